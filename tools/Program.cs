@@ -1,0 +1,2 @@
+return 0;
+namespace Dovoru.Tools { }
