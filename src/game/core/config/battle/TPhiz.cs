@@ -1,0 +1,15 @@
+namespace Varnell.Core;
+
+/// <summary>An emoji that players show in a battle.</summary>
+[Table("Phiz")]
+public sealed class TPhiz : TBase
+{
+    public int Type;
+    public string Phiz = "";
+
+    [TemplateName]
+    public string Dyphiz = "";
+
+    /// <summary>Milliseconds.</summary>
+    public int Time;
+}

@@ -1,0 +1,4 @@
+namespace Varnell.Core;
+
+/// <summary>The column holds the name of a template.</summary>
+public sealed class TemplateNameAttribute : ReferenceAttribute;

@@ -1,0 +1,16 @@
+namespace Varnell.Core;
+
+/// <summary>A tile face of a theme, or a special tile.</summary>
+[Table("Tiles")]
+public sealed class TTiles : TBase
+{
+    public int Theme;
+    public int Color;
+
+    [SpriteName(Constant.TEXTURE_DYNAMIC, "icons", Required = true)]
+    public string Image = "";
+
+    /// <summary>The item that clearing the tile collects.</summary>
+    [RefersTo<TItem>]
+    public string ItemID = "";
+}
