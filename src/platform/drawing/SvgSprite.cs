@@ -1,0 +1,62 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Dovoru.Platform;
+
+/// <summary>A sprite from an SVG file. Its size and slice are read at once from the root tag; the costly parse waits for the first painting.</summary>
+internal sealed partial class SvgSprite : Sprite
+{
+    private readonly string file;
+    private readonly Lazy<SKPicture> picture;
+
+    public SvgSprite(string file) : base(Path.GetFileNameWithoutExtension(file))
+    {
+        this.file = file;
+        picture = new Lazy<SKPicture>(Parse);
+        string text = File.ReadAllText(file);
+        Size = Numbers(ViewBoxAttribute().Match(text)) is [_, _, > 0 and var width, > 0 and var height] ? new Vector2(width, height) : Vector2.One;
+        Slice = Numbers(SliceAttribute().Match(text)) is [var left, var top, var right, var bottom] ? new Border(left, top, right, bottom) : default;
+    }
+
+    public override Vector2 Size { get; }
+
+    internal override bool IsSlow => true;
+
+    public override void Preload()
+    {
+        if (!picture.IsValueCreated)
+        {
+            // A file that doesn't parse is reported when it is painted: the lazy value keeps the exception.
+            _ = Task.Run(() => picture.Value);
+        }
+    }
+
+    internal override void Paint(SKCanvas canvas) => canvas.DrawPicture(picture.Value);
+
+    private static float[] Numbers(Match attribute) =>
+    [
+        .. attribute.Groups[1].Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out float number) ? number : 0),
+    ];
+
+    [GeneratedRegex("viewBox=[\"']([^\"']*)")]
+    private static partial Regex ViewBoxAttribute();
+
+    [GeneratedRegex("data-slice=[\"']([^\"']*)")]
+    private static partial Regex SliceAttribute();
+
+    // The drawing is recorded anew so that the document, which is many times larger, can go.
+    private SKPicture Parse()
+    {
+        using var svg = new SKSvg();
+        using var stream = File.OpenRead(file);
+        var drawing = svg.Load(stream) ?? throw new InvalidDataException($"{file} holds no drawing.");
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(Size.X, Size.Y));
+        canvas.Scale(Size.X / drawing.CullRect.Width, Size.Y / drawing.CullRect.Height);
+        drawing.Playback(canvas);
+        return recorder.EndRecording();
+    }
+}

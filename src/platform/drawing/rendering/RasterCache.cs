@@ -1,0 +1,134 @@
+using SkiaSharp;
+
+namespace Dovoru.Platform;
+
+/// <summary>Holds the images of artworks within a limit of bytes, dropping those first that have gone longest unused.</summary>
+internal sealed class RasterCache : IDisposable
+{
+    private const int FramesBetweenSweeps = 30;
+
+    private readonly Dictionary<RasterKey, Raster> rasters = [];
+    private readonly Dictionary<Artwork, List<Raster>> plainRasters = [];
+    private readonly List<Raster> idle = [];
+    private long frame;
+
+    public long Bytes { get; private set; }
+
+    /// <summary>How many images have been made in all.</summary>
+    public int MadeCount { get; private set; }
+
+    public Raster? Find(in RasterKey key) => rasters.TryGetValue(key, out var raster) ? Use(raster) : null;
+
+    /// <summary>The plain image that stands in best for one of this size: a finished one before others, then the nearest, a larger one preferred.</summary>
+    public Raster? FindNearest(Artwork art, Vector2 pixels)
+    {
+        if (!plainRasters.TryGetValue(art, out var candidates))
+        {
+            return null;
+        }
+
+        var best = candidates[0];
+        foreach (var candidate in candidates)
+        {
+            best = Mismatch(candidate, pixels) < Mismatch(best, pixels) ? candidate : best;
+        }
+
+        return Use(best);
+    }
+
+    public bool IsMaking(Artwork art) =>
+        plainRasters.TryGetValue(art, out var candidates) && candidates.Exists(static raster => !raster.Making.IsCompleted);
+
+    /// <summary>The plain image of this size, which is started if it is not there yet.</summary>
+    public Raster Request(Artwork art, Vector2 pixels)
+    {
+        var key = new RasterKey(art, pixels);
+        return Find(key) ?? Start(key);
+    }
+
+    public Raster Add(in RasterKey key, SKBitmap bitmap) => Add(key, Task.FromResult(Raster.ToImage(bitmap)));
+
+    /// <summary>Drops what is over the limit and the texts that have left the screen, but nothing that this frame uses.</summary>
+    public void EndFrame(long byteLimit)
+    {
+        if (Bytes > byteLimit || frame % FramesBetweenSweeps == 0)
+        {
+            Sweep(byteLimit);
+        }
+
+        frame++;
+    }
+
+    public void Dispose()
+    {
+        frame++;
+        Sweep(byteLimit: -1);
+    }
+
+    private static float Mismatch(Raster raster, Vector2 pixels)
+    {
+        const float Unfinished = 1000;
+        const float BlurPenalty = 3;
+        var ratio = raster.Key.Pixels / pixels;
+        float octaves = MathF.Log2(MathF.Min(ratio.X, ratio.Y));
+        return (octaves < 0 ? -octaves * BlurPenalty : octaves) + (raster.Image is null ? Unfinished : 0);
+    }
+
+    private Raster Start(RasterKey key)
+    {
+        SKImage Make() => Raster.ToImage(key.Art.Rasterise(key.Pixels));
+
+        var raster = Add(key, key.Art.IsSlow ? Task.Run(Make) : Task.FromResult(Make()));
+        plainRasters.TryAdd(key.Art, []);
+        plainRasters[key.Art].Add(raster);
+        return raster;
+    }
+
+    private Raster Add(in RasterKey key, Task<SKImage> making)
+    {
+        var raster = rasters[key] = new Raster(key, making);
+        Bytes += raster.Bytes;
+        MadeCount++;
+        return Use(raster);
+    }
+
+    private Raster Use(Raster raster)
+    {
+        raster.LastUsed = frame;
+        return raster;
+    }
+
+    private void Sweep(long byteLimit)
+    {
+        foreach (var raster in rasters.Values)
+        {
+            if (raster.LastUsed < frame && raster.Making.IsCompleted)
+            {
+                idle.Add(raster);
+            }
+        }
+
+        idle.Sort(static (a, b) => a.LastUsed.CompareTo(b.LastUsed));
+        foreach (var raster in idle)
+        {
+            if (Bytes > byteLimit || (!raster.Key.Art.Recurs && frame - raster.LastUsed > FramesBetweenSweeps))
+            {
+                Remove(raster);
+            }
+        }
+
+        idle.Clear();
+    }
+
+    private void Remove(Raster raster)
+    {
+        rasters.Remove(raster.Key);
+        if (plainRasters.TryGetValue(raster.Key.Art, out var siblings) && siblings.Remove(raster) && siblings.Count == 0)
+        {
+            plainRasters.Remove(raster.Key.Art);
+        }
+
+        Bytes -= raster.Bytes;
+        raster.Image?.Dispose();
+    }
+}

@@ -1,0 +1,133 @@
+using SkiaSharp;
+
+namespace Dovoru.Platform;
+
+/// <summary>
+/// Decides which image an artwork is drawn from. One that keeps its size for two frames gets an image of exactly that size, with
+/// its shade and slices worked in, so that painting it is a plain blend. One that is changing borrows the nearest image.
+/// </summary>
+internal sealed class RasterChooser(RasterCache cache, StampPainter painter)
+{
+    private const float LongestSide = 4096;
+    private const float LongestChangingSide = 1024;
+    private const float TolerableBlur = 1.25f;
+    private const float Headroom = 1.3f;
+    private const float StepsPerPixel = 32;
+
+    private HashSet<RasterKey> askedNow = [];
+    private HashSet<RasterKey> askedBefore = [];
+
+    /// <summary>Takes everything to be at rest and waits for its image: for screenshots.</summary>
+    public bool IsSynchronous { get; init; }
+
+    /// <summary>False when a later frame may look better although the scene stays as it is.</summary>
+    public bool IsSettled { get; private set; }
+
+    /// <summary>The images that this frame had to do without.</summary>
+    public List<Raster> Awaited { get; } = [];
+
+    /// <summary>The size rounded up to whole pixels, so that neighbours leave no gap, where the artwork allows it.</summary>
+    public static Vector2 Snap(Artwork art, Vector2 pixels)
+    {
+        const float Slack = 0.05f;
+        var whole = new Vector2(MathF.Ceiling(pixels.X - Slack), MathF.Ceiling(pixels.Y - Slack));
+        return Vector2.Max(art.FillsWholePixels ? whole : Quantise(pixels), Vector2.One);
+    }
+
+    public void BeginFrame()
+    {
+        (askedBefore, askedNow) = (askedNow, askedBefore);
+        askedNow.Clear();
+        Awaited.Clear();
+        IsSettled = true;
+    }
+
+    /// <summary>The best plain image to be had now.</summary>
+    /// <param name="art">What is to be drawn.</param>
+    /// <param name="pixels">Its size in this frame.</param>
+    /// <param name="unscaled">Its size without the scale of its nodes, which is where most tweens end.</param>
+    /// <param name="isExact">Whether the image is made for this very size.</param>
+    public Raster Plain(Artwork art, Vector2 pixels, Vector2 unscaled, out bool isExact)
+    {
+        var snapped = Snap(art, pixels);
+        var wanted = Limit(snapped, LongestSide);
+        bool isAtRest = IsSteady(new RasterKey(art, Quantise(pixels)))
+            || (Quantise(pixels) == Quantise(unscaled) && (cache.FindNearest(art, wanted)?.Key.Pixels ?? wanted) == wanted);
+        var raster = isAtRest ? cache.Request(art, wanted) : RequestForChanging(art, pixels, unscaled);
+        if (IsSynchronous)
+        {
+            Task.WaitAny(raster.Making);
+        }
+
+        bool isMade = raster.Making.IsCompleted;
+        IsSettled &= isAtRest && isMade;
+        raster = isMade ? raster : cache.FindNearest(art, pixels)!;
+        isExact = isAtRest && raster.Key.Pixels == snapped;
+        NoteIfAbsent(raster);
+        return raster;
+    }
+
+    /// <summary>The image of a stamp with its slices and shade worked in; null while they are changing.</summary>
+    public SKImage? Finished(Raster plain, in Stamp stamp)
+    {
+        var key = plain.Key with { StretchedTo = stamp.Size, Shade = stamp.Shade.WithoutAlpha };
+        bool isSteady = IsSteady(key);
+        IsSettled &= isSteady;
+        if (cache.Find(key) is { } known)
+        {
+            return known.Image;
+        }
+
+        if (!isSteady || MathF.Max(stamp.Size.X, stamp.Size.Y) > LongestSide)
+        {
+            return null;
+        }
+
+        var bitmap = Skia.NewBitmap(stamp.Size);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            var whole = new Rect(0, 0, bitmap.Width, bitmap.Height);
+            painter.Paint(canvas, stamp with { Bounds = whole, Matrix = Matrix3x2.Identity, Shade = key.Shade, Cut = default });
+        }
+
+        return cache.Add(key, bitmap).Image;
+    }
+
+    private static Vector2 Quantise(Vector2 pixels) => Vector2.Round(pixels * StepsPerPixel) / StepsPerPixel;
+
+    private static Vector2 Limit(Vector2 pixels, float longestSide) => pixels * MathF.Min(1, longestSide / MathF.Max(pixels.X, pixels.Y));
+
+    private bool IsSteady(in RasterKey key)
+    {
+        askedNow.Add(key);
+        return IsSynchronous || askedBefore.Contains(key);
+    }
+
+    private Raster RequestForChanging(Artwork art, Vector2 pixels, Vector2 unscaled)
+    {
+        var needed = Limit(pixels, LongestChangingSide);
+        var nearest = cache.FindNearest(art, needed);
+        if (nearest is not null && (Serves(nearest.Key.Pixels, needed) || cache.IsMaking(art)))
+        {
+            return nearest;
+        }
+
+        bool isFirstUse = nearest is null && Serves(unscaled, needed);
+        return cache.Request(art, Snap(art, isFirstUse ? Limit(unscaled, LongestSide) : needed * Headroom));
+    }
+
+    private static bool Serves(Vector2 image, Vector2 needed) => Vector2.LessThanOrEqualAll(needed, image * TolerableBlur);
+
+    private void NoteIfAbsent(Raster raster)
+    {
+        if (!raster.Making.IsCompleted)
+        {
+            Awaited.Add(raster);
+        }
+        else if (raster.Making.Exception is { } failure && !raster.IsFailureReported)
+        {
+            raster.IsFailureReported = true;
+            Log.Error($"Cannot draw \"{raster.Key.Art}\": {failure.GetBaseException().Message}");
+        }
+    }
+}

@@ -1,0 +1,153 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Dovoru.Platform;
+
+/// <summary>
+/// Brings a canvas up to date with a draw list in two steps: <see cref="Prepare"/> finds what differs from the last frame, and
+/// <see cref="Paint"/> redraws just that.
+/// </summary>
+internal sealed class Renderer : IDisposable
+{
+    private const long LeastCacheBytes = 20 << 20;
+    private const int CacheBytesPerWindowPixel = 32;
+    private const int MostHeldFrames = 10;
+    private const float ConspicuousShare = 0.04f;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(5);
+    private static readonly SKColor Surround = new(0x14, 0x1f, 0x3d);
+
+    private readonly StampPainter painter = new();
+    private readonly RasterChooser chooser;
+    private readonly StampMaker maker;
+    private readonly Damage damage = new();
+    private readonly DrawList lastList = new();
+    private List<Stamp> shown = [];
+    private List<Stamp> next = [];
+    private (Rect View, Rect Viewport, Rect Window) lastFrame;
+    private bool isCanvasStale = true;
+    private int heldFrames;
+
+    /// <param name="isSynchronous">Waits for every image, so that each frame is final; otherwise art is rasterised in the background.</param>
+    public Renderer(bool isSynchronous = false)
+    {
+        chooser = new RasterChooser(Cache, painter) { IsSynchronous = isSynchronous };
+        maker = new StampMaker(chooser);
+    }
+
+    public RasterCache Cache { get; } = new();
+
+    /// <summary>The areas that <see cref="Paint"/> redraws, in pixels from the top left.</summary>
+    public ReadOnlySpan<Rect> ChangedAreas => damage.Areas;
+
+    /// <summary>Forgets what the canvas shows, so that the next frame is drawn in full.</summary>
+    public void Invalidate() => isCanvasStale = true;
+
+    /// <summary>Works out a frame; false when the canvas can stay as it is.</summary>
+    /// <param name="list">What to show.</param>
+    /// <param name="view">The visible part of the world.</param>
+    /// <param name="viewport">Where it goes in the window.</param>
+    /// <param name="windowSize">In pixels.</param>
+    public bool Prepare(DrawList list, in Rect view, in Rect viewport, Vector2 windowSize)
+    {
+        var frame = (view, viewport, Window: new Rect(Vector2.Zero, windowSize));
+        isCanvasStale |= frame != lastFrame;
+        damage.Clear();
+        if (!isCanvasStale && chooser.IsSettled && list.Commands.SequenceEqual(lastList.Commands))
+        {
+            return false;
+        }
+
+        lastFrame = frame;
+        lastList.CopyFrom(list);
+        MakeStamps(list);
+        if (ShouldHoldFrame())
+        {
+            return false;
+        }
+
+        if (isCanvasStale)
+        {
+            damage.Add(frame.Window);
+        }
+        else
+        {
+            damage.AddDifferences(CollectionsMarshal.AsSpan(shown), CollectionsMarshal.AsSpan(next));
+        }
+
+        (shown, next) = (next, shown);
+        isCanvasStale = false;
+        Cache.EndFrame(Math.Max(LeastCacheBytes, (long)(windowSize.X * windowSize.Y) * CacheBytesPerWindowPixel));
+        return !damage.Areas.IsEmpty;
+    }
+
+    /// <summary>Redraws the changed areas of a canvas that still holds the last frame.</summary>
+    public void Paint(SKCanvas canvas)
+    {
+        foreach (ref readonly var area in damage.Areas)
+        {
+            PaintArea(canvas, area);
+        }
+    }
+
+    /// <summary>Redraws all of a canvas that keeps nothing between frames.</summary>
+    public void PaintAll(SKCanvas canvas) => PaintArea(canvas, lastFrame.Window);
+
+    public void Dispose()
+    {
+        Cache.Dispose();
+        painter.Dispose();
+    }
+
+    private void MakeStamps(DrawList list)
+    {
+        chooser.BeginFrame();
+        maker.Make(list, lastFrame.View, lastFrame.Viewport, next);
+        if (chooser.Awaited.Count > 0 && Task.WaitAny([Task.WhenAll(chooser.Awaited.Select(raster => raster.Making))], Patience) == 0)
+        {
+            chooser.Awaited.Clear();
+            maker.Make(list, lastFrame.View, lastFrame.Viewport, next);
+        }
+    }
+
+    // Keeping the last picture for a moment looks better than a page without its background.
+    private bool ShouldHoldFrame()
+    {
+        float missing = 0;
+        foreach (var raster in chooser.Awaited)
+        {
+            missing += raster.Key.Pixels.X * raster.Key.Pixels.Y;
+        }
+
+        bool isConspicuous = missing > ConspicuousShare * lastFrame.Viewport.Width * lastFrame.Viewport.Height;
+        heldFrames = isConspicuous ? heldFrames + 1 : 0;
+        return heldFrames is > 0 and <= MostHeldFrames && shown.Count > 0;
+    }
+
+    private void PaintArea(SKCanvas canvas, in Rect area)
+    {
+        var stamps = CollectionsMarshal.AsSpan(shown);
+        int backmost = stamps.Length - 1;
+        while (backmost >= 0 && !stamps[backmost].Hides(area))
+        {
+            backmost--;
+        }
+
+        canvas.Save();
+        canvas.ClipRect(area.ToSkia());
+        if (backmost < 0)
+        {
+            canvas.Clear(Surround);
+        }
+
+        foreach (ref readonly var stamp in stamps[Math.Max(backmost, 0)..])
+        {
+            if (stamp.Bounds.Overlaps(area))
+            {
+                painter.Paint(canvas, stamp);
+            }
+        }
+
+        canvas.Restore();
+    }
+}

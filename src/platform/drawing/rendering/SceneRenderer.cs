@@ -1,0 +1,19 @@
+namespace Dovoru.Platform;
+
+/// <summary>Feeds a host's scene to a renderer, frame by frame.</summary>
+internal sealed class SceneRenderer(GameHost host, Renderer renderer)
+{
+    private readonly DrawList list = new();
+    private bool wasHeld;
+
+    /// <summary>Works out the present frame; false when the window can keep its picture.</summary>
+    public bool Prepare(Vector2 windowSize)
+    {
+        list.Clear();
+        host.Walker.Draw(list);
+
+        // One frame without a view that is about to appear would flicker; views that keep coming must not freeze the picture.
+        wasHeld = host.Walker.IsViewPending && !wasHeld;
+        return !wasHeld && renderer.Prepare(list, Camera.View, Camera.Viewport, windowSize);
+    }
+}

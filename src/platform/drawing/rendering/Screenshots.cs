@@ -1,0 +1,25 @@
+using SkiaSharp;
+
+namespace Dovoru.Platform;
+
+/// <summary>Renders the running game to PNG without a window. Keep one for many pictures: it remembers the art that it has rasterised.</summary>
+public sealed class Screenshots : IDisposable
+{
+    private readonly Renderer renderer = new(isSynchronous: true);
+    private readonly DrawList list = new();
+
+    /// <summary>The present frame at the size that was last given to <see cref="GameHost.Resize"/>, without the bars of a very wide window.</summary>
+    public byte[] Take(GameHost host)
+    {
+        var size = Camera.Viewport.Size;
+        list.Clear();
+        host.Walker.Draw(list);
+        renderer.Prepare(list, Camera.View, new Rect(Vector2.Zero, size), size);
+        using var bitmap = Skia.NewBitmap(size);
+        using var canvas = new SKCanvas(bitmap);
+        renderer.PaintAll(canvas);
+        return Skia.EncodePng(bitmap);
+    }
+
+    public void Dispose() => renderer.Dispose();
+}

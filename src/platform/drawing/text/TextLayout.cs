@@ -1,0 +1,103 @@
+namespace Dovoru.Platform;
+
+/// <summary>A text broken into lines at the largest font size at which it fits its room.</summary>
+internal sealed class TextLayout
+{
+    // In ems. They are the same for every typeface, so that a fallback character never moves its line.
+    public const float LineHeight = 1.1f;
+    public const float Ascent = 0.9f;
+    private const float LinePitch = 1.25f;
+    private const float Tolerance = 0.01f;
+
+    private readonly Letter[] letters;
+    private readonly List<Line> lines = [];
+    private bool splitsWord;
+
+    public TextLayout(in TextRequest request)
+    {
+        Request = request;
+        letters = RichText.Read(request);
+        Arrange(request.FontSize);
+        while ((IsOverflowing || splitsWord) && FontSize > request.MinFontSize)
+        {
+            Arrange(MathF.Max(FontSize - 1, request.MinFontSize));
+        }
+    }
+
+    public TextRequest Request { get; }
+    public float FontSize { get; private set; }
+    public Vector2 Size { get; private set; }
+    public IReadOnlyList<Line> Lines => lines;
+
+    /// <summary>A single line may be a little taller than its room, since its letters leave a margin above and below.</summary>
+    public bool IsOverflowing => Exceeds(Size.X, Request.Room.X) || Exceeds(lines.Count == 1 ? Size.Y / LineHeight : Size.Y, Request.Room.Y);
+
+    public ReadOnlySpan<Letter> LettersOf(Line line) => letters.AsSpan(line.Start, line.Length);
+
+    private static bool Exceeds(float length, float room) => room > 0 && length > room + Tolerance;
+
+    private void Arrange(float fontSize)
+    {
+        FontSize = fontSize;
+        Size = Vector2.Zero;
+        splitsWord = false;
+        lines.Clear();
+        for (int start = 0; start < letters.Length;)
+        {
+            int end = FindLineEnd(start);
+            AddLine(start, end);
+            start = end;
+        }
+    }
+
+    private int FindLineEnd(int start)
+    {
+        float width = 0;
+        int lastBreak = start;
+        for (int index = start; index < letters.Length; index++)
+        {
+            if (letters[index].Character.Value == '\n')
+            {
+                return index + 1;
+            }
+
+            if (index > start && LineBreaks.IsAllowedBefore(letters, index))
+            {
+                lastBreak = index;
+            }
+
+            width += letters[index].Advance * FontSize;
+            if (Request.Wrap && index > start && !letters[index].IsSpace && Exceeds(width, Request.Room.X))
+            {
+                splitsWord |= lastBreak == start;
+                return lastBreak > start ? lastBreak : index;
+            }
+        }
+
+        return letters.Length;
+    }
+
+    private void AddLine(int start, int end)
+    {
+        bool isLast = end == letters.Length;
+        while (!isLast && end > start && letters[end - 1].IsSpace)
+        {
+            end--;
+        }
+
+        float width = 0;
+        float em = end > start ? 0 : FontSize;
+        foreach (var letter in letters.AsSpan(start..end))
+        {
+            width += letter.Advance * FontSize;
+            em = MathF.Max(em, letter.Scale * FontSize);
+        }
+
+        float top = lines.Count == 0 ? 0 : Size.Y + (LinePitch * Request.LineSpacing - LineHeight) * em;
+        lines.Add(new Line(start, end - start, width, top + Ascent * em));
+        Size = new Vector2(MathF.Max(Size.X, width), top + LineHeight * em);
+    }
+
+    /// <summary>A run of letters; its baseline is measured down from the top of the text.</summary>
+    public readonly record struct Line(int Start, int Length, float Width, float Baseline);
+}
