@@ -11,10 +11,15 @@ public sealed class Screenshots : IDisposable
     /// <summary>The present frame at the size that was last given to <see cref="GameHost.Resize"/>, without the bars of a very wide window.</summary>
     public byte[] Take(GameHost host)
     {
-        var size = Camera.Viewport.Size;
         list.Clear();
         host.Walker.Draw(list);
-        renderer.Prepare(list, Camera.View, new Rect(Vector2.Zero, size), size);
+        return Take(list, Camera.View, Camera.Viewport.Size);
+    }
+
+    /// <summary>The part of a list that lies in <paramref name="view"/>, at a size in pixels.</summary>
+    public byte[] Take(DrawList commands, in Rect view, Vector2 size)
+    {
+        renderer.Prepare(commands, view, new Rect(Vector2.Zero, size), size);
         using var bitmap = Skia.NewBitmap(size);
         using var canvas = new SKCanvas(bitmap);
         renderer.PaintAll(canvas);

@@ -1,0 +1,25 @@
+namespace Dovoru.Platform.Tests;
+
+public sealed class AssetsTests
+{
+    private const string Icon = "textures_static/app/icon";
+
+    [Fact]
+    public void NamesIgnoreCaseAndCannotLeaveTheContent()
+    {
+        Assert.NotNull(Assets.TrySprite(Icon));
+        Assert.Same(Assets.TrySprite(Icon), Assets.TrySprite("Textures_Static", "APP", "Icon"));
+        Assert.Null(Assets.TryText("font/../../Dovoru.slnx"));
+    }
+
+    [Fact]
+    public void ASpriteSurvivesPngAndADamagedFileIsRefused()
+    {
+        byte[] png = Assets.TrySprite(Icon)!.ToPng();
+        var sprite = Sprite.FromPng(png)!;
+
+        Assert.Equal((new Vector2(128), 0, 1), (sprite.Size, sprite.AlphaAt(Vector2.Zero), sprite.AlphaAt(new Vector2(0.5f))));
+        Assert.Null(Sprite.FromPng(png[..(png.Length / 2)]));
+        Assert.Null(Sprite.FromPng([]));
+    }
+}

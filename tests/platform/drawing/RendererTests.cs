@@ -1,0 +1,131 @@
+using SkiaSharp;
+
+namespace Dovoru.Platform.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Vector2 Window = new(211, 211);
+    private static readonly Rect View = new(-1.5f, -1.5f, 3, 3);
+    private static readonly Artwork Ball = new Box(new Vector2(40), 20, new Color(1, 0.8f, 0), new Color(0, 0.3f, 1));
+
+    private readonly Renderer renderer = new();
+    private readonly SKBitmap window = Skia.NewBitmap(Window);
+    private readonly DrawList list = new();
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        window.Dispose();
+    }
+
+    [Fact]
+    public void PartialRedrawGivesThePixelsOfAFullOne()
+    {
+        var random = new Random(7);
+        var items = Enumerable.Range(0, 30).Select(_ => RandomItem(random)).ToList();
+        for (int frame = 0; frame < 300; frame++)
+        {
+            var taken = items[random.Next(items.Count)];
+            items.Remove(taken);
+            items.Insert(random.Next(items.Count), random.Next(3) == 0 ? taken : RandomItem(random));
+            Draw(items.Take(items.Count - random.Next(3)));
+
+            using var full = Skia.NewBitmap(Window);
+            using var canvas = new SKCanvas(full);
+            renderer.PaintAll(canvas);
+            int worst = full.Bytes.Zip(window.Bytes, (a, b) => Math.Abs(a - b)).Max();
+            Assert.True(worst <= 2, $"Frame {frame} is off by {worst}.");
+        }
+    }
+
+    [Fact]
+    public void OnlyWhatChangedIsRedrawn()
+    {
+        Item[] items = [new(Ball, new Vector2(-100, 0)), new(Ball, new Vector2(100, 0))];
+        Settle(items);
+        Assert.False(Draw(items));
+
+        items[1] = items[1] with { Place = new Vector2(100, 10) };
+        Assert.True(Draw(items));
+        Assert.All(renderer.ChangedAreas.ToArray(), area => Assert.True(area.Min.X > Window.X / 2 && area.Height < 40));
+    }
+
+    [Fact]
+    public void AScaleTweenReusesImagesAndEndsSharp()
+    {
+        for (int frame = 1; frame <= 60; frame++)
+        {
+            Draw([new Item(Ball, Vector2.Zero, Scale: frame / 20f)]);
+        }
+
+        Assert.InRange(renderer.Cache.MadeCount, 1, 5);
+
+        Settle([new Item(Ball, Vector2.Zero, Scale: 3)]);
+        using var screenshots = new Screenshots();
+        using var sharp = SKBitmap.Decode(screenshots.Take(list, View, Window));
+        Assert.Equal(sharp.Pixels, window.Pixels);
+    }
+
+    [Theory]
+    [InlineData(FillMethod.Horizontal, false, "TL BL")]
+    [InlineData(FillMethod.Horizontal, true, "TR BR")]
+    [InlineData(FillMethod.Vertical, false, "BL BR")]
+    [InlineData(FillMethod.Radial, false, "TR BR")]
+    [InlineData(FillMethod.Radial, true, "TL BL")]
+    public void HalfAFillShowsTheRightQuarters(FillMethod method, bool isReversed, string expected)
+    {
+        Draw([new Item(null, Vector2.Zero, Scale: 7, Cut: new Cut(0.5f, method, isReversed))]);
+
+        (string Name, int X, int Y)[] quarters = [("TL", 50, 50), ("TR", 160, 50), ("BL", 50, 160), ("BR", 160, 160)];
+        Assert.Equal(expected, string.Join(' ', quarters.Where(q => window.GetPixel(q.X, q.Y) == SKColors.White).Select(q => q.Name)));
+    }
+
+    [Fact]
+    public void TheCacheDropsTheLongestUnusedButNothingOnScreen()
+    {
+        using var cache = new RasterCache();
+        var keys = Enumerable.Range(100, 3).Select(side => new RasterKey(Ball, new Vector2(side))).ToArray();
+        foreach (var key in keys)
+        {
+            cache.Request(key.Art, key.Pixels);
+            cache.EndFrame(byteLimit: 90_000);
+        }
+
+        Assert.Null(cache.Find(keys[0]));
+        Assert.NotNull(cache.Find(keys[1]));
+        cache.EndFrame(byteLimit: 0);
+        Assert.NotNull(cache.Find(keys[1]));
+        Assert.Null(cache.Find(keys[2]));
+    }
+
+    private static Item RandomItem(Random random) => new(
+        random.Next(4) == 0 ? null : Ball,
+        new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * 300,
+        random.GetItems([1, 1, -1, 0.63f, 1.7f], 1)[0],
+        random.Next(4) == 0 ? random.NextSingle() : 0,
+        new Shade(new Color(1, random.Next(2), 1, random.Next(1, 3) / 2f), IsGrey: random.Next(5) == 0));
+
+    private void Settle(Item[] items)
+    {
+        Draw(items);
+        Draw(items);
+    }
+
+    private bool Draw(IEnumerable<Item> items)
+    {
+        list.Clear();
+        foreach (var item in items)
+        {
+            var world = Matrix3x2.CreateScale(item.Scale) * Matrix3x2.CreateRotation(item.Turn) * Matrix3x2.CreateTranslation(item.Place)
+                * Matrix3x2.CreateScale(1 / Camera.CanvasUnitsPerWorldUnit);
+            list.Add(item.Art, Rect.Around(Vector2.Zero, Ball.Size), new DrawState(world, 1, View, false), item.Shade ?? Shade.None, cut: item.Cut);
+        }
+
+        using var canvas = new SKCanvas(window);
+        bool isChanged = renderer.Prepare(list, View, new Rect(Vector2.Zero, Window), Window);
+        renderer.Paint(canvas);
+        return isChanged;
+    }
+
+    private sealed record Item(Artwork? Art, Vector2 Place, float Scale = 1, float Turn = 0, Shade? Shade = null, Cut Cut = default);
+}

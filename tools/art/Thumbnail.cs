@@ -1,0 +1,41 @@
+using SkiaSharp;
+
+namespace Dovoru.Tools;
+
+/// <summary>A sprite as a small grey picture on white, for judging art by numbers.</summary>
+internal sealed class Thumbnail
+{
+    private const int Side = 24;
+
+    private readonly float[] greys;
+
+    private Thumbnail(SKColor[] pixels)
+    {
+        IsEmpty = pixels.All(pixel => pixel.Alpha == 0);
+        greys = [.. pixels.Select(pixel => float.Lerp(1, Brightness(pixel), pixel.Alpha / 255f))];
+    }
+
+    public bool IsEmpty { get; }
+
+    /// <summary>Null, with the reason, for a sprite that cannot be drawn.</summary>
+    public static Thumbnail? TryMake(Sprite sprite, out string failure)
+    {
+        failure = "";
+        try
+        {
+            using var bitmap = sprite.Rasterise(new Vector2(Side));
+            return new Thumbnail(bitmap.Pixels);
+        }
+        catch (Exception exception)
+        {
+            // The parser throws many kinds of exception, and to the artist they all mean the same.
+            failure = exception.Message;
+            return null;
+        }
+    }
+
+    /// <summary>The root mean square difference in brightness, from 0 for the same picture to 1.</summary>
+    public float DistanceTo(Thumbnail other) => MathF.Sqrt(greys.Zip(other.greys, (a, b) => (a - b) * (a - b)).Average());
+
+    private static float Brightness(SKColor pixel) => Vector3.Dot(new Vector3(pixel.Red, pixel.Green, pixel.Blue) / 255, Shade.Luminance);
+}
