@@ -6,6 +6,8 @@ internal sealed class SceneRenderer(GameHost host, Renderer renderer)
     private readonly DrawList list = new();
     private bool wasHeld;
 
+    public Renderer Renderer => renderer;
+
     /// <summary>Works out the present frame; false when the window can keep its picture.</summary>
     public bool Prepare(Vector2 windowSize)
     {

@@ -1,0 +1,95 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Dovoru.Desktop;
+
+/// <summary>Runs a game in the window until it quits: events, the steps that are due, a picture, and sleep.</summary>
+internal sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDisposable
+{
+    private const int MinimisedNapMilliseconds = 1000;
+
+    private readonly WindowInput input = new(window, host.Input);
+    private readonly SceneRenderer scene = new(host, new Renderer());
+    private FramePacer pacer = new(TimeProvider.System);
+    private Vector2 size;
+
+    /// <summary>Raised about once a second while the game is minimised and takes no steps.</summary>
+    public event Action? Napped;
+
+    public void Run()
+    {
+        while (!host.IsQuitRequested)
+        {
+            if (host.IsInBackground)
+            {
+                SDL_WaitEventTimeout(null, MinimisedNapMilliseconds);
+                Log.Guard(Napped);
+            }
+            else
+            {
+                Advance();
+                SDL_DelayNS((ulong)Math.Max(0, pacer.UntilNextStep.TotalNanoseconds));
+            }
+
+            HandleEvents();
+        }
+    }
+
+    public void Dispose() => scene.Renderer.Dispose();
+
+    private void Advance()
+    {
+        if (window.PixelSize != size)
+        {
+            size = window.PixelSize;
+            host.Resize((int)size.X, (int)size.Y);
+        }
+
+        int steps = pacer.TakeDueSteps();
+        for (int step = 0; step < steps && !host.IsQuitRequested; step++)
+        {
+            host.Step();
+        }
+
+        if (steps > 0 && scene.Prepare(size))
+        {
+            window.Present(scene.Renderer, size);
+        }
+
+        window.ShowIconOnceReady();
+    }
+
+    private void HandleEvents()
+    {
+        SDL_Event report;
+        while (SDL_PollEvent(&report))
+        {
+            switch (report.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    host.RequestQuit();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    host.SetBackground(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED when host.IsInBackground:
+                    Resume();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                    scene.Renderer.Invalidate();
+                    break;
+                default:
+                    input.Handle(report);
+                    break;
+            }
+        }
+    }
+
+    private void Resume()
+    {
+        SDL_SetWindowTitle(window.Handle, App.ProductName);
+        pacer = new FramePacer(TimeProvider.System);
+        scene.Renderer.Invalidate();
+        host.SetBackground(false);
+    }
+}

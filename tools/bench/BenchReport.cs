@@ -1,0 +1,21 @@
+namespace Dovoru.Tools;
+
+/// <summary>Prints the benchmark as a Markdown table, each scene beside the floor of the same run.</summary>
+internal sealed class BenchReport
+{
+    private readonly TextWriter output;
+    private readonly Timings floor;
+
+    public BenchReport(TextWriter output, Timings floor)
+    {
+        this.output = output;
+        this.floor = floor;
+        output.WriteLine($"| In software at {BenchWindow.Width} x {BenchWindow.Height} | Median ms | Floors | 99% ms | Worst ms | Bytes allocated |");
+        output.WriteLine("|---|--:|--:|--:|--:|--:|");
+        Add("Floor: a bare loop over a background and 200 tiles", floor);
+    }
+
+    public void Add(string scene, Timings timings) => output.WriteLine(
+        $"| {scene} | {timings.Median:0.00} | {timings.Median / floor.Median:0.00} | {timings.Percentile(99):0.00} | {timings.Worst:0.00} "
+        + $"| {timings.BytesEach} |");
+}

@@ -1,0 +1,48 @@
+using SkiaSharp;
+
+namespace Dovoru.Tools;
+
+/// <summary>Steps a game and draws it as the software window does, into a bitmap.</summary>
+internal sealed class BenchWindow : IDisposable
+{
+    public const int Width = 540;
+    public const int Height = 960;
+
+    private readonly GameHost host;
+    private readonly SceneRenderer scene;
+    private readonly SKSurface surface = NewSurface();
+
+    public BenchWindow(GameHost host)
+    {
+        this.host = host;
+        scene = new SceneRenderer(host, new Renderer());
+        host.Resize(Width, Height);
+    }
+
+    public int FramesDrawn { get; private set; }
+
+    public static SKSurface NewSurface() => SKSurface.Create(Skia.Format(Width, Height));
+
+    /// <summary>One step, with only what changed redrawn.</summary>
+    public void Frame()
+    {
+        host.Step();
+        if (scene.Prepare(new Vector2(Width, Height)))
+        {
+            scene.Renderer.Paint(surface.Canvas);
+            FramesDrawn++;
+        }
+    }
+
+    public void FullFrame()
+    {
+        scene.Renderer.Invalidate();
+        Frame();
+    }
+
+    public void Dispose()
+    {
+        scene.Renderer.Dispose();
+        surface.Dispose();
+    }
+}
