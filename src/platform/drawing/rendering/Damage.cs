@@ -17,6 +17,7 @@ internal sealed class Damage
     /// <summary>Pairs off equal stamps in order and adds the bounds of all the others. Missing a pair costs time, never correctness.</summary>
     public void AddDifferences(ReadOnlySpan<Stamp> before, ReadOnlySpan<Stamp> after)
     {
+        var all = after;
         while (!before.IsEmpty && !after.IsEmpty && before[^1] == after[^1])
         {
             before = before[..^1];
@@ -39,6 +40,7 @@ internal sealed class Damage
 
         AddFirst(ref before, before.Length);
         AddFirst(ref after, after.Length);
+        TakeInSlanted(all);
     }
 
     public void Add(Rect area)
@@ -53,6 +55,32 @@ internal sealed class Damage
     }
 
     private static int IndexNearby(ReadOnlySpan<Stamp> stamps, in Stamp wanted) => stamps[..Math.Min(LookAhead, stamps.Length)].IndexOf(wanted);
+
+    // A slanted edge falls on slightly other pixels when it is cut by a clip, so such a stamp is redrawn whole or not at all.
+    private void TakeInSlanted(ReadOnlySpan<Stamp> stamps)
+    {
+        for (int index = 0; index < stamps.Length; index++)
+        {
+            if (stamps[index].HasSlantedEdges && CutsThrough(stamps[index].Bounds))
+            {
+                Add(stamps[index].Bounds);
+                index = -1;
+            }
+        }
+    }
+
+    private bool CutsThrough(in Rect bounds)
+    {
+        foreach (var area in areas)
+        {
+            if (area.Overlaps(bounds))
+            {
+                return area.Intersect(bounds) != bounds;
+            }
+        }
+
+        return false;
+    }
 
     private void AddFirst(ref ReadOnlySpan<Stamp> stamps, int count)
     {

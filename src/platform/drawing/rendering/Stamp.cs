@@ -14,6 +14,8 @@ internal readonly record struct Stamp(Rect Bounds, SKImage? Image, Vector2 Size,
 {
     public bool IsPixelAligned => Matrix is { M11: 1, M12: 0, M21: 0, M22: 1 } && float.IsInteger(Matrix.M31) && float.IsInteger(Matrix.M32);
 
+    public bool HasSlantedEdges => Matrix.M12 != 0 || Matrix.M21 != 0 || Cut is { Amount: > 0, Method: FillMethod.Radial };
+
     /// <summary>True when nothing painted earlier shows through it anywhere in the area.</summary>
     public bool Hides(in Rect area) =>
         Bounds.Intersect(area) == area && Shade.Tint.A >= 1 && Cut.Amount == 0 && IsPixelAligned
