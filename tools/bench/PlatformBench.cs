@@ -4,7 +4,6 @@ namespace Dovoru.Tools;
 internal static class PlatformBench
 {
     private const int ColliderCount = 999;
-    private const int Runs = 600;
 
     public static void MeasureDrawing(GameHost host, BenchReport report)
     {
@@ -13,8 +12,8 @@ internal static class PlatformBench
         report.Add("200 tiles and 20 texts, redrawn in full", Timings.OfSteady(window.FullFrame));
 
         int drawnBefore = window.FramesDrawn;
-        var unchanged = Timings.Of(window.Frame, Runs);
-        report.Add($"The same, unchanged ({window.FramesDrawn - drawnBefore} of {Runs} frames drawn)", unchanged);
+        var unchanged = Timings.OfSteady(window.Frame);
+        report.Add($"The same, unchanged ({window.FramesDrawn - drawnBefore} frames drawn)", unchanged);
 
         report.Add("The same, one tile turning", Timings.OfSteady(() =>
         {

@@ -101,7 +101,7 @@ internal sealed unsafe class GameWindow : IDisposable
         height,
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN | extra);
 
-    private GlPresenter? OpenWithGl(int width, int height, bool allowEmulation)
+    private IPresenter? OpenWithGl(int width, int height, bool allowEmulation)
     {
         GlPresenter.RequestFormat();
         Handle = Create(width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL);

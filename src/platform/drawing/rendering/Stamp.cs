@@ -14,6 +14,11 @@ internal readonly record struct Stamp(Rect Bounds, SKImage? Image, Vector2 Size,
 {
     public bool IsPixelAligned => Matrix is { M11: 1, M12: 0, M21: 0, M22: 1 } && float.IsInteger(Matrix.M31) && float.IsInteger(Matrix.M32);
 
+    /// <summary>True for most stamps at rest: the whole image, pixel for pixel, in its own colours.</summary>
+    public bool IsPlainBlend =>
+        Image is not null && IsPixelAligned && Middle.IsEmpty && Shade == Shade.None && Cut.Amount == 0
+        && Bounds == new Rect(Matrix.M31, Matrix.M32, MathF.Ceiling(Size.X), MathF.Ceiling(Size.Y));
+
     public bool HasSlantedEdges => Matrix.M12 != 0 || Matrix.M21 != 0 || Cut is { Amount: > 0, Method: FillMethod.Radial };
 
     /// <summary>True when nothing painted earlier shows through it anywhere in the area.</summary>

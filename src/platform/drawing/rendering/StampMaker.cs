@@ -99,7 +99,7 @@ internal sealed class StampMaker(RasterChooser chooser)
         var stamp = isExact && IsUpright(toPixels) ? PlaceSnapped(command, toPixels, size) : PlaceFreely(command, toPixels, size);
         stamp = stamp with { Image = image, Middle = sliced is null || size == plain.Key.Pixels ? default : Middle(sliced, image) };
         bool isPlain = stamp.Middle.IsEmpty && stamp.Shade.WithoutAlpha == Shade.None;
-        return !isPlain && isExact && chooser.Finished(plain, stamp) is { } finished
+        return !isPlain && (isExact || sliced is null) && chooser.Finished(plain, stamp) is { } finished
             ? stamp with { Image = finished, Middle = default, Shade = Color.White.WithAlpha(stamp.Shade.Tint.A) }
             : stamp;
     }

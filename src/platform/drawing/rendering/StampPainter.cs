@@ -12,6 +12,12 @@ internal sealed class StampPainter : IDisposable
 
     public void Paint(SKCanvas canvas, in Stamp stamp)
     {
+        if (stamp.IsPlainBlend)
+        {
+            canvas.DrawImage(stamp.Image, stamp.Bounds.Min.X, stamp.Bounds.Min.Y, SKSamplingOptions.Default);
+            return;
+        }
+
         canvas.Save();
         canvas.ClipRect(stamp.Bounds.ToSkia());
         canvas.Concat(stamp.Matrix.ToSkia());
@@ -21,7 +27,7 @@ internal sealed class StampPainter : IDisposable
         }
 
         var area = SKRect.Create(stamp.Size.X, stamp.Size.Y);
-        paint.IsAntialias = stamp.Image is null && !stamp.IsPixelAligned;
+        paint.IsAntialias = stamp.HasSlantedEdges;
         paint.Color = stamp.Image is null ? stamp.Shade.Apply(Color.White).ToSkia() : Color.White.WithAlpha(stamp.Shade.Tint.A).ToSkia();
         paint.ColorFilter = stamp.Image is null ? null : FilterFor(stamp.Shade.WithoutAlpha);
         if (stamp.Image is null)

@@ -6,7 +6,7 @@ internal sealed class TextLayout
     // In ems. They are the same for every typeface, so that a fallback character never moves its line.
     public const float LineHeight = 1.1f;
     public const float Ascent = 0.9f;
-    private const float LinePitch = 1.25f;
+    private const float LinePitch = 1.38f;
     private const float Tolerance = 0.01f;
 
     private readonly Letter[] letters;
