@@ -1,0 +1,42 @@
+namespace Dovoru.Platform;
+
+/// <summary>
+/// Addresses and keys, by names such as "SERVER_KEY": lines of NAME=value in the data folder's settings file, overridden by
+/// environment variables DOVORU_NAME, overridden in turn by the command line.
+/// </summary>
+public sealed class Settings
+{
+    public const string FileName = "settings.ini";
+
+    private const string EnvironmentPrefix = "DOVORU_";
+
+    private readonly Dictionary<string, string> values = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>The empty text for a setting that is not set.</summary>
+    public string this[string name] { get => values.GetValueOrDefault(name, ""); set => values[name] = value; }
+
+    public static Settings Load(string dataFolder)
+    {
+        var settings = new Settings();
+        string path = Path.Combine(dataFolder, FileName);
+        foreach (string line in File.Exists(path) ? File.ReadAllLines(path) : [])
+        {
+            if (line.Split('=', 2, StringSplitOptions.TrimEntries) is [var name, var value] && !name.StartsWith('#'))
+            {
+                settings[name] = value;
+            }
+        }
+
+        foreach (string variable in Environment.GetEnvironmentVariables().Keys)
+        {
+            if (variable.StartsWith(EnvironmentPrefix, StringComparison.Ordinal))
+            {
+                settings[variable[EnvironmentPrefix.Length..]] = Environment.GetEnvironmentVariable(variable)!;
+            }
+        }
+
+        return settings;
+    }
+
+    public string Get(string name, string fallback) => this[name] is { Length: > 0 } value ? value : fallback;
+}

@@ -1,0 +1,34 @@
+using System.Reflection;
+
+namespace Dovoru.Platform;
+
+/// <summary>A dormant tree, built at its first use, of which the scene gets copies.</summary>
+public sealed class Template
+{
+    private readonly MethodInfo builder;
+
+    internal Template(TemplateAttribute attribute, MethodInfo builder)
+    {
+        Name = attribute.Name;
+        Package = attribute.Package;
+        this.builder = builder;
+    }
+
+    public string Name { get; }
+    public string Package { get; }
+
+    /// <summary>The dormant original. Read it, never change it.</summary>
+    public Node Root => field ??= Build();
+
+    /// <summary>A new instance. It wakes at the top of the scene and then moves under <paramref name="parent"/>.</summary>
+    public Node Instantiate(Node? parent = null) => Root.Copy(parent);
+
+    private Node Build()
+    {
+        object[] arguments = builder.GetParameters().Length == 0 ? [] : [Name];
+        var root = ((ISceneObject)builder.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null)!).Node;
+        root.Name = Name;
+        Layout.RebuildNow(root);
+        return root;
+    }
+}

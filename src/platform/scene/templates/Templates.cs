@@ -1,0 +1,41 @@
+using System.Reflection;
+
+namespace Dovoru.Platform;
+
+/// <summary>Every template of the game, by package and name, ignoring case.</summary>
+public sealed class Templates
+{
+    public const string DefaultPackage = "prefabs";
+    public const string EffectPackage = "effect";
+
+    private const BindingFlags OwnStatics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private readonly Dictionary<string, Template> byKey = new(StringComparer.OrdinalIgnoreCase);
+
+    internal Templates(IEnumerable<Assembly> assemblies)
+    {
+        var builders = assemblies.SelectMany(assembly => assembly.GetTypes())
+            .SelectMany(type => type.GetMethods(OwnStatics))
+            .Where(method => method.ReturnType.IsAssignableTo(typeof(ISceneObject)));
+        foreach (var builder in builders)
+        {
+            foreach (var attribute in builder.GetCustomAttributes<TemplateAttribute>())
+            {
+                if (!byKey.TryAdd(Key(attribute.Package, attribute.Name), new Template(attribute, builder)))
+                {
+                    throw new InvalidOperationException($"Two templates are named \"{attribute.Name}\".");
+                }
+            }
+        }
+    }
+
+    public static IEnumerable<Template> All => GameHost.Current.Templates.byKey.Values;
+
+    public static Template? Find(string name, string package = DefaultPackage) =>
+        GameHost.Current.Templates.byKey.GetValueOrDefault(Key(package, name));
+
+    public static Template Get(string name, string package = DefaultPackage) =>
+        Find(name, package) ?? throw new KeyNotFoundException($"The package \"{package}\" has no template \"{name}\".");
+
+    private static string Key(string package, string name) => $"{package}/{name}";
+}

@@ -1,0 +1,4 @@
+namespace Dovoru.Platform;
+
+/// <summary>Keeps a child out of its parent's row, column or grid, as a background or a badge needs.</summary>
+public sealed class IgnoreLayout : Component;
