@@ -92,7 +92,8 @@ public sealed class Input
         switch (report.Kind)
         {
             case ReportKind.Key:
-                if (keys.Contains(report.Key))
+                // One key in a frame, so that an editor sees them in their order.
+                if (keys.Count > 0)
                 {
                     return false;
                 }
