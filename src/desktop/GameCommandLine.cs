@@ -1,0 +1,83 @@
+using System.CommandLine;
+using System.CommandLine.Invocation;
+using System.Globalization;
+
+namespace Dovoru.Desktop;
+
+/// <summary>The game's options, for any command that starts it.</summary>
+public sealed class GameCommandLine
+{
+    public const int UsageExitCode = 2;
+
+    private const string TimeFormat = "yyyy-MM-dd HH:mm";
+    private const int SmallestSide = 100;
+    private const int LargestSide = 8192;
+
+    private readonly Option<string> dataFolder = new("--data-dir") { Description = "Where the save and the settings are kept.", HelpName = "DIR" };
+    private readonly Option<(int, int)?> window = new("--window") { Description = "The window's size.", HelpName = "WxH" };
+    private readonly Option<RendererChoice> renderer = new("--renderer") { Description = "How to draw.", HelpName = "auto|gl|software" };
+    private readonly Option<Uri> server = new("--server") { Description = "A game server, in place of the built-in one.", HelpName = "URL" };
+    private readonly Option<string> link = new("--link") { Description = "Start as if opened by an invitation link.", HelpName = "ID" };
+    private readonly Option<bool> debug = new("--debug") { Description = "For testers: the debug tools and the full log." };
+    private readonly Option<DateTime?> now = new("--now") { Description = "For testers: the time to start at.", HelpName = TimeFormat };
+    private readonly Option<int?> seed = new("--seed") { Description = "For testers: the seed of all random draws.", HelpName = "N" };
+    private readonly Option<bool> offline = new("--offline") { Description = "For testers: play without a network." };
+
+    /// <summary>Adds the options to a command.</summary>
+    public GameCommandLine(Command command)
+    {
+        ParseWith(dataFolder, text => text.Trim().Length > 0 ? Path.GetFullPath(text) : null, "a folder");
+        ParseWith(window, ParseSize, $"a size such as 540x960, from {SmallestSide} to {LargestSide} a side");
+        ParseWith(server, ParseAddress, "an http or https address");
+        ParseWith(now, ParseTime, "a time such as \"2030-12-24 18:00\"");
+        Option[] options = [dataFolder, window, renderer, server, link, debug, now, seed, offline];
+        Array.ForEach(options, command.Options.Add);
+    }
+
+    /// <summary>Runs a command. Arguments that are unknown or malformed get the usage and <see cref="UsageExitCode"/>.</summary>
+    public static int Invoke(Command command, string[] arguments)
+    {
+        var parsed = command.Parse(arguments);
+        int exitCode = parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        return parsed.Action is ParseErrorAction ? UsageExitCode : exitCode;
+    }
+
+    public GameOptions Read(ParseResult parsed) => new()
+    {
+        DataFolder = parsed.GetValue(dataFolder),
+        Window = parsed.GetValue(window),
+        Renderer = parsed.GetValue(renderer),
+        Server = parsed.GetValue(server),
+        Link = parsed.GetValue(link),
+        IsDebug = parsed.GetValue(debug),
+        Now = parsed.GetValue(now),
+        Seed = parsed.GetValue(seed),
+        IsOffline = parsed.GetValue(offline),
+    };
+
+    private static void ParseWith<T>(Option<T> option, Func<string, T?> parse, string expected)
+    {
+        option.Arity = ArgumentArity.ExactlyOne;
+        option.CustomParser = argument =>
+        {
+            var value = parse(argument.Tokens[0].Value);
+            if (value is null)
+            {
+                argument.AddError($"{option.Name} takes {expected}.");
+            }
+
+            return value;
+        };
+    }
+
+    private static (int, int)? ParseSize(string text) =>
+        text.Split('x', 'X') is [var first, var second] && ParseSide(first) is { } width && ParseSide(second) is { } height ? (width, height) : null;
+
+    private static int? ParseSide(string text) => int.TryParse(text, out int side) && side is >= SmallestSide and <= LargestSide ? side : null;
+
+    private static Uri? ParseAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
+
+    private static DateTime? ParseTime(string text) =>
+        DateTime.TryParseExact(text, TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time) ? time : null;
+}

@@ -1,0 +1,51 @@
+using System.CommandLine;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Dovoru.Journeys;
+
+public sealed class DesktopTests
+{
+    [Theory]
+    [InlineData("--bogus")]
+    [InlineData("--window")]
+    [InlineData("--window", "540")]
+    [InlineData("--window", "0x960")]
+    [InlineData("--renderer", "crayon")]
+    [InlineData("--server", "file:///etc")]
+    [InlineData("--now", "tomorrow")]
+    [InlineData("--seed", "1.5")]
+    public void AMalformedOptionStartsNothingAndExitsWithTwo(params string[] arguments) => Assert.Equal((2, null), Parse(arguments));
+
+    [Fact]
+    public void OptionsAreRead() => Assert.Equal(
+        (0, new GameOptions { Window = (540, 960), Renderer = RendererChoice.Gl, Now = new DateTime(2030, 12, 24, 18, 0, 0), Seed = 7 }),
+        Parse("--window", "540x960", "--renderer", "gl", "--now", "2030-12-24 18:00", "--seed", "7"));
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void TheGameStepsSixtyTimesASecondOnAnyDisplayAndForgetsAStall(int displayRate)
+    {
+        var time = new FakeTimeProvider();
+        var pacer = new FramePacer(time);
+        int StepsAfter(double seconds)
+        {
+            time.Advance(TimeSpan.FromSeconds(seconds));
+            return pacer.TakeDueSteps();
+        }
+
+        Assert.InRange(Enumerable.Range(0, 10 * displayRate).Sum(_ => StepsAfter(1.0 / displayRate)), 600, 601);
+        Assert.InRange(StepsAfter(5), 2, 5);
+        Assert.Equal(0, StepsAfter(0));
+    }
+
+    private static (int ExitCode, GameOptions? Options) Parse(params string[] arguments)
+    {
+        GameOptions? options = null;
+        var command = new RootCommand();
+        var commandLine = new GameCommandLine(command);
+        command.SetAction(parsed => { options = commandLine.Read(parsed); });
+        return (GameCommandLine.Invoke(command, arguments), options);
+    }
+}
