@@ -1,0 +1,84 @@
+using System.Collections;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Dovoru.Platform;
+
+/// <summary>Decides which members of a type <see cref="Json"/> reads and writes, and in which order.</summary>
+internal sealed class JsonContracts(bool fieldsOnly) : IJsonTypeInfoResolver
+{
+    private const BindingFlags OwnPublic = BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly;
+
+    private readonly DefaultJsonTypeInfoResolver standard = new();
+
+    public JsonTypeInfo GetTypeInfo(Type type, JsonSerializerOptions options)
+    {
+        var contract = JsonTypeInfo.CreateJsonTypeInfo(type, options);
+        if (contract.Kind != JsonTypeInfoKind.Object || Nullable.GetUnderlyingType(type) != null)
+        {
+            return standard.GetTypeInfo(type, options);
+        }
+
+        bool hasPlainConstructor = type.GetConstructor(OwnPublic | BindingFlags.NonPublic, Type.EmptyTypes) != null;
+        contract.CreateObject = hasPlainConstructor
+            ? () => Activator.CreateInstance(type, nonPublic: true)!
+            : () => RuntimeHelpers.GetUninitializedObject(type);
+
+        IEnumerable<JsonPropertyInfo> properties = fieldsOnly ? [] : PropertiesOf(type).Select(property => Describe(contract, property));
+        var fields = FieldsOf(type).Select(field => Describe(contract, field));
+        foreach (var member in properties.Concat(fields).DistinctBy(member => member.Name))
+        {
+            contract.Properties.Add(member);
+        }
+
+        return contract;
+    }
+
+    private static IEnumerable<Type> BaseFirst(Type? type) => type == null ? [] : BaseFirst(type.BaseType).Append(type);
+
+    private static bool IsData(MemberInfo member, Type type) =>
+        !member.IsDefined(typeof(JsonIgnoreAttribute)) && !type.IsAssignableTo(typeof(Delegate));
+
+    private static IEnumerable<PropertyInfo> PropertiesOf(Type type) => BaseFirst(type)
+        .SelectMany(level => level.GetProperties(OwnPublic).OrderBy(property => property.MetadataToken))
+        .Where(property => property.GetGetMethod() != null && property.GetIndexParameters().Length == 0)
+        .Where(property => IsData(property, property.PropertyType));
+
+    private static JsonPropertyInfo Describe(JsonTypeInfo contract, PropertyInfo property)
+    {
+        var member = contract.CreateJsonPropertyInfo(property.PropertyType, property.Name);
+        member.Get = property.GetValue;
+        member.Set = property.CanWrite ? property.SetValue : null;
+        return member;
+    }
+
+    private static object? EmptyValueOf(Type type) => type switch
+    {
+        _ when type == typeof(string) => "",
+        { IsArray: true } => Array.CreateInstanceFromArrayType(type, 0),
+        _ when type.IsAssignableTo(typeof(IList)) => Activator.CreateInstance(type),
+        _ => null,
+    };
+
+    private IEnumerable<FieldInfo> FieldsOf(Type type) => BaseFirst(type)
+        .SelectMany(level => level.GetFields(OwnPublic).OrderBy(field => field.MetadataToken))
+        .Where(field => IsData(field, field.FieldType) && !(fieldsOnly && field.FieldType.IsAssignableTo(typeof(IDictionary))));
+
+    private JsonPropertyInfo Describe(JsonTypeInfo contract, FieldInfo field)
+    {
+        var member = contract.CreateJsonPropertyInfo(field.FieldType, field.Name);
+        object? empty = fieldsOnly ? EmptyValueOf(field.FieldType) : null;
+        member.Get = owner => field.GetValue(owner) ?? empty;
+        member.Set = (owner, value) =>
+        {
+            if (value != null || !fieldsOnly)
+            {
+                field.SetValue(owner, value);
+            }
+        };
+        return member;
+    }
+}

@@ -1,0 +1,118 @@
+using System.Diagnostics.CodeAnalysis;
+using Microsoft.Data.Sqlite;
+
+namespace Dovoru.Platform;
+
+/// <summary>One SQLite table of keys and values. A value's kind is its storage class: text, integer or real.</summary>
+internal sealed class SaveDatabase : IDisposable
+{
+    public static readonly string[] SideFileSuffixes = ["-wal", "-shm", "-journal"];
+
+    private const int NoSuchTable = 1;
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+
+    private readonly SqliteConnection connection;
+
+    private SaveDatabase(string path)
+    {
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
+        connection.Open();
+    }
+
+    public static SaveDatabase Create(string path)
+    {
+        // Made under another name, or a kill at this moment would leave what looks like a damaged save.
+        string draft = path + ".new";
+        File.Delete(draft);
+        using (var empty = new SaveDatabase(draft))
+        {
+            empty.Run("CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, value)");
+        }
+
+        File.Move(draft, path);
+        var database = new SaveDatabase(path);
+        database.UseWriteAheadLog();
+        return database;
+    }
+
+    /// <summary>False when the file is damaged. Any other trouble is thrown, so that a sound save is never set aside.</summary>
+    public static bool TryOpen(string path, [NotNullWhen(true)] out SaveDatabase? database, out Dictionary<string, object> values)
+    {
+        SaveDatabase? opened = null;
+        database = null;
+        values = [];
+        try
+        {
+            opened = new SaveDatabase(path);
+            if (opened.Run("PRAGMA integrity_check") is "ok")
+            {
+                values = opened.ReadAll();
+                opened.UseWriteAheadLog();
+                (database, opened) = (opened, null);
+            }
+
+            return database != null;
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is NoSuchTable or Corrupt or NotADatabase)
+        {
+            return false;
+        }
+        finally
+        {
+            opened?.Dispose();
+        }
+    }
+
+    public void Write(Dictionary<string, object?> changes)
+    {
+        using var transaction = connection.BeginTransaction();
+        foreach (var (key, value) in changes)
+        {
+            using var command = connection.CreateCommand();
+            command.CommandText = value == null ? "DELETE FROM prefs WHERE key = $key" : "REPLACE INTO prefs VALUES ($key, $value)";
+            command.Parameters.AddWithValue("$key", key);
+            command.Parameters.AddWithValue("$value", value is null or float.NaN ? DBNull.Value : value);
+            command.ExecuteNonQuery();
+        }
+
+        transaction.Commit();
+    }
+
+    public void CopyTo(string path)
+    {
+        using var copy = new SaveDatabase(path);
+        connection.BackupDatabase(copy.connection);
+    }
+
+    public void Dispose() => connection.Dispose();
+
+    private void UseWriteAheadLog() => Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+
+    private Dictionary<string, object> ReadAll()
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT key, value FROM prefs";
+        using var rows = command.ExecuteReader();
+        var values = new Dictionary<string, object>();
+        while (rows.Read())
+        {
+            values[rows.GetString(0)] = rows.GetValue(1) switch
+            {
+                long whole => (int)whole,
+                double real => (float)real,
+                DBNull => float.NaN,
+                var text => text,
+            };
+        }
+
+        return values;
+    }
+
+    private object? Run(string statement)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = statement;
+        return command.ExecuteScalar();
+    }
+}

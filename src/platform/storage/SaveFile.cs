@@ -1,0 +1,118 @@
+using Microsoft.Data.Sqlite;
+
+namespace Dovoru.Platform;
+
+/// <summary>The save on disk: the folder's lock, the database, and the copy from the last good start.</summary>
+internal sealed class SaveFile : IDisposable
+{
+    public const string FileName = "save.db";
+    public const string BackupName = "save.backup.db";
+
+    private readonly string path;
+    private readonly string backupPath;
+    private readonly FileStream folderLock;
+    private SaveDatabase? database;
+
+    private SaveFile(string folder)
+    {
+        path = Path.Combine(folder, FileName);
+        backupPath = Path.Combine(folder, BackupName);
+        Directory.CreateDirectory(folder);
+        folderLock = Lock(folder);
+    }
+
+    public SaveRecovery Recovery { get; private set; }
+
+    public static SaveFile Open(string folder, out Dictionary<string, object> values)
+    {
+        SaveFile? file = null;
+        try
+        {
+            file = new SaveFile(folder);
+            values = file.Load();
+            return file;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            file?.Dispose();
+            throw new DataFolderException($"Cannot save in {folder}. Make it writable, or choose another folder with --data-dir.", error);
+        }
+    }
+
+    public void Write(Dictionary<string, object?> changes) => database!.Write(changes);
+
+    public void Dispose()
+    {
+        database?.Dispose();
+        folderLock.Dispose();
+    }
+
+    private static FileStream Lock(string folder)
+    {
+        string lockPath = Path.Combine(folder, "save.lock");
+        try
+        {
+            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException error) when (File.Exists(lockPath))
+        {
+            throw new DataFolderException($"Dovoru is already running on {folder}. Close it, or choose another folder with --data-dir.", error);
+        }
+    }
+
+    private static void SetAside(string damaged)
+    {
+        string target = Enumerable.Range(1, int.MaxValue).Select(n => $"{damaged}.damaged-{n}").First(name => !File.Exists(name));
+        File.Move(damaged, target);
+
+        // A log left behind would be replayed into the file that takes the damaged one's place.
+        foreach (string suffix in SaveDatabase.SideFileSuffixes.Where(suffix => File.Exists(damaged + suffix)))
+        {
+            File.Move(damaged + suffix, target + suffix, overwrite: true);
+        }
+    }
+
+    private Dictionary<string, object> Load()
+    {
+        if (!File.Exists(path))
+        {
+            return StartAfresh();
+        }
+
+        if (SaveDatabase.TryOpen(path, out database, out var values))
+        {
+            RenewBackup();
+            return values;
+        }
+
+        SetAside(path);
+        if (File.Exists(backupPath))
+        {
+            File.Copy(backupPath, path);
+            if (SaveDatabase.TryOpen(path, out database, out values))
+            {
+                Recovery = SaveRecovery.RestoredBackup;
+                return values;
+            }
+
+            SetAside(path);
+        }
+
+        Recovery = SaveRecovery.StartedAfresh;
+        return StartAfresh();
+    }
+
+    private Dictionary<string, object> StartAfresh()
+    {
+        database = SaveDatabase.Create(path);
+        return [];
+    }
+
+    private void RenewBackup()
+    {
+        string draft = backupPath + ".new";
+        File.Delete(draft);
+        database!.CopyTo(draft);
+        File.Move(draft, backupPath, overwrite: true);
+    }
+}

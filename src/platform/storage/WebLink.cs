@@ -1,0 +1,129 @@
+namespace Dovoru.Platform;
+
+/// <summary>Sends requests through the handler that the host was given. Trouble comes back as a reply, never as an exception.</summary>
+/// <param name="handler">It must not follow redirects by itself. Without one, no connection succeeds.</param>
+/// <param name="isReachable">Asked before each request, on any thread.</param>
+public sealed class WebLink(HttpMessageHandler? handler, Func<bool> isReachable) : IDisposable
+{
+    private const int MaxRedirects = 5;
+    private static readonly TimeSpan LongestHold = TimeSpan.FromMilliseconds(250);
+    private static readonly TimeSpan LongestSettling = TimeSpan.FromSeconds(10);
+
+    private readonly HttpMessageInvoker? invoker = handler == null ? null : new(handler, disposeHandler: false);
+    private readonly CancellationTokenSource closing = new();
+    private readonly ManualResetEventSlim betweenFrames = new(initialState: true);
+    private readonly List<Download> downloads = [];
+    private readonly List<Func<bool>> senders = [];
+    private volatile Thread? steppingThread;
+
+    /// <summary>Blocks until the exchange is over. May be called from any thread.</summary>
+    public WebReply Send(WebCall call)
+    {
+        // Under a host that settles, replies arrive between frames only, so that a run repeats exactly.
+        // The hold is limited because a frame may itself be waiting for room in the sender's queue.
+        if (Thread.CurrentThread != steppingThread)
+        {
+            betweenFrames.Wait(LongestHold);
+        }
+
+        return Exchange(call).GetAwaiter().GetResult();
+    }
+
+    public Download Start(WebCall call)
+    {
+        var download = new Download(Task.Run(() => Exchange(call)));
+        downloads.Add(download);
+        return download;
+    }
+
+    /// <summary>
+    /// Announces a thread that calls <see cref="Send"/>. <paramref name="isBusy"/> is true from the queuing of a request until
+    /// its result has been handed over, except while that thread is waiting for the main thread.
+    /// </summary>
+    public void AddSender(Func<bool> isBusy) => senders.Add(isBusy);
+
+    /// <summary>Waits for every request under way. The headless host calls it before each step.</summary>
+    public void Settle()
+    {
+        steppingThread = Thread.CurrentThread;
+        betweenFrames.Set();
+        if (!IsIdle() && !SpinWait.SpinUntil(IsIdle, LongestSettling))
+        {
+            Log.Error("A web request did not finish.");
+        }
+
+        betweenFrames.Reset();
+    }
+
+    /// <summary>Called by the host at the start of each frame.</summary>
+    public void Step() => downloads.RemoveAll(static download => download.TryFinish());
+
+    public void Dispose()
+    {
+        closing.Cancel();
+        betweenFrames.Set();
+    }
+
+    private static HttpRequestMessage ToMessage(WebCall call, Uri address)
+    {
+        var message = new HttpRequestMessage(call.Body == null ? HttpMethod.Get : HttpMethod.Post, address);
+        message.Content = call.Body == null ? null : new ByteArrayContent(call.Body);
+        foreach (var (name, value) in call.Headers)
+        {
+            if (!message.Headers.TryAddWithoutValidation(name, value))
+            {
+                message.Content?.Headers.TryAddWithoutValidation(name, value);
+            }
+        }
+
+        return message;
+    }
+
+    private bool IsIdle() => downloads.TrueForAll(static download => download.Exchange.IsCompleted) && !senders.Exists(static isBusy => isBusy());
+
+    private async Task<WebReply> Exchange(WebCall call)
+    {
+        if (invoker == null || !isReachable())
+        {
+            return WebReply.Failed(WebFailure.ConnectFailed);
+        }
+
+        using var limit = CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
+        limit.CancelAfter(call.Timeout);
+        try
+        {
+            return await Fetch(call, new Uri(call.Url), call.FollowRedirects ? MaxRedirects : 0, limit.Token).ConfigureAwait(false);
+        }
+        catch (Exception error)
+        {
+            return WebReply.Failed(Classify(error));
+        }
+    }
+
+    private async Task<WebReply> Fetch(WebCall call, Uri address, int redirectsLeft, CancellationToken limit)
+    {
+        using var message = ToMessage(call, address);
+        using var response = await invoker!.SendAsync(message, limit).ConfigureAwait(false);
+        int status = (int)response.StatusCode;
+        if (redirectsLeft > 0 && status is >= 300 and < 400 && response.Headers.Location is { } location)
+        {
+            bool keepsBody = status is 307 or 308;
+            var next = keepsBody ? call : call with { Body = null };
+            return await Fetch(next, new Uri(address, location), redirectsLeft - 1, limit).ConfigureAwait(false);
+        }
+
+        return new WebReply(status, await response.Content.ReadAsByteArrayAsync(limit).ConfigureAwait(false));
+    }
+
+    private WebFailure Classify(Exception error) => error switch
+    {
+        OperationCanceledException => closing.IsCancellationRequested ? WebFailure.Cancelled : WebFailure.Timeout,
+        HttpRequestException { HttpRequestError: HttpRequestError.NameResolutionError } => WebFailure.NameNotResolved,
+        HttpRequestException { HttpRequestError: HttpRequestError.ConnectionError } => WebFailure.ConnectFailed,
+        HttpRequestException { HttpRequestError: HttpRequestError.SecureConnectionError } => WebFailure.SecureChannelFailed,
+        HttpRequestException { HttpRequestError: HttpRequestError.ResponseEnded } => WebFailure.ConnectionClosed,
+        HttpRequestException { HttpRequestError: HttpRequestError.InvalidResponse } => WebFailure.ProtocolViolation,
+        IOException => WebFailure.ReceiveFailed,
+        _ => WebFailure.Unknown,
+    };
+}
