@@ -1,0 +1,12 @@
+namespace Varnell.Core;
+
+/// <summary>The player's progress in one level.</summary>
+public sealed class DLevelInfo
+{
+    public int Star;
+    public int Level = 1;
+    public bool IsLock = true;
+
+    /// <summary>The failures since the last win.</summary>
+    public int FailCount;
+}

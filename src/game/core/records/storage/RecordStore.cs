@@ -1,0 +1,70 @@
+using System.Text.Json;
+
+namespace Varnell.Core;
+
+/// <summary>Reads stored texts so that one that is damaged costs the player that record and nothing else.</summary>
+public static class RecordStore
+{
+    public const string DamagedSuffix = "_DAMAGED";
+
+    /// <summary>Parses the text under a key. Gives null without one, and also for a damaged one, which is set aside.</summary>
+    public static T? Load<T>(string key, Func<string, T?> parse) where T : class =>
+        ParseOrSetAside(key, Prefs.GetString(key), parse, () => Prefs.Delete(key));
+
+    /// <summary>
+    /// The same for a text kept inside a record. A damaged text is copied to a key made from <paramref name="name"/>, and then
+    /// <paramref name="discard"/> must remove it from where it was.
+    /// </summary>
+    public static T? ParseOrSetAside<T>(string name, string? text, Func<string, T?> parse, Action discard)
+    {
+        if (string.IsNullOrEmpty(text))
+        {
+            return default;
+        }
+
+        try
+        {
+            return parse(text);
+        }
+        catch (JsonException fault)
+        {
+            var keptUnder = UnusedKey(name + DamagedSuffix);
+            Prefs.SetString(keptUnder, text);
+            discard();
+            Log.Error($"The record {name} cannot be read and starts anew. Its text is kept under {keptUnder}. {fault.Message}");
+            return default;
+        }
+    }
+
+    /// <summary>Whether a text from outside would be accepted. An empty one is.</summary>
+    public static bool CanParse<T>(string? text, Func<string, T> parse)
+    {
+        try
+        {
+            if (!string.IsNullOrEmpty(text))
+            {
+                parse(text);
+            }
+
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>For parsers: valid JSON that holds null where data belongs is damaged too.</summary>
+    public static T Require<T>(T? value) where T : class => value ?? throw new JsonException("A value is missing.");
+
+    static string UnusedKey(string stem)
+    {
+        var key = stem;
+        for (var number = 2; Prefs.Has(key); number++)
+        {
+            key = $"{stem}_{number}";
+        }
+
+        return key;
+    }
+}
