@@ -79,8 +79,12 @@ public sealed partial class GameData
         }
     }
 
-    /// <summary>Saves at once: the day changes only once, so a reset that was lost would cost the player that day's box.</summary>
-    public void ResetDailyBox() => Change(ref mBoxDailyStatu, 0);
+    /// <summary>Stored with the next change that saves.</summary>
+    public void ResetDailyBox()
+    {
+        mBoxDailyStatu = 0;
+        Queue(mBoxDailyStatu);
+    }
 
     public void SetFreeVideoStatus(int status)
     {

@@ -1,0 +1,21 @@
+namespace Varnell.Core;
+
+/// <summary>An item and a count: one entry of a reward. Making one for an id that the item table lacks fails.</summary>
+public sealed class ItemProp(string id, int num)
+{
+    public string id = id;
+    public int num = num;
+    public TItem config = Configs.Item[id];
+
+    public ItemProp(string id, string num) : this(id, int.Parse(num))
+    {
+    }
+
+    public ItemProp(int id, int num) : this(id.ToString(), num)
+    {
+    }
+
+    public short type => (short)config.ItemType;
+
+    public Sprite? sprite => ItemManager.instance.GetItemSprite(id);
+}
