@@ -12,7 +12,7 @@ public static class TableReader
 {
     public static List<T> Read<T>(string package, string name) where T : TBase, new()
     {
-        IReadOnlyList<string> files = []; // PENDING: Assets.Texts($"{package}/{name}")
+        var files = Assets.Texts($"{package}/{name}");
         if (files.Count == 0)
         {
             throw new InvalidDataException($"The table \"{package}/{name}\" is missing.");

@@ -75,5 +75,5 @@ public sealed partial class ItemManager
         return dialog;
     }
 
-    static T Open<T>() where T : QZDialog => JumpManager.instance.ShowDialog(typeof(T).Name, DialogAniType.Normal).Get<T>()!;
+    static T Open<T>() where T : QZDialog => JumpManager.instance.ShowDialog(typeof(T).Name, DialogAniType.Normal).Require<T>();
 }

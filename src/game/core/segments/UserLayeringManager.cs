@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Varnell.Core;
 
 /// <summary>
@@ -95,7 +93,7 @@ public sealed class UserLayeringManager : SingleManager<UserLayeringManager>
     /// <summary>Starts a routine that does nothing but wait.</summary>
     public void DoTest() => StartRoutine(WaitAtRandom());
 
-    static IEnumerable WaitAtRandom()
+    static IEnumerator<Wait> WaitAtRandom()
     {
         for (var round = 0; round < 999; round++)
         {

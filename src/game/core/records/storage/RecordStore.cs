@@ -31,7 +31,7 @@ public static class RecordStore
             var keptUnder = UnusedKey(name + DamagedSuffix);
             Prefs.SetString(keptUnder, text);
             discard();
-            Log.Error($"The record {name} cannot be read and starts anew. Its text is kept under {keptUnder}. {fault.Message}");
+            Log.Warning($"The record {name} cannot be read and starts anew. Its text is kept under {keptUnder}. {fault.Message}");
             return default;
         }
     }

@@ -1,0 +1,19 @@
+namespace Varnell.Levels;
+
+/// <summary>Adapts the number of tile types to how the player fares.</summary>
+public sealed class DynamicLevelHelper
+{
+    public void WinGame(LevelOverData data)
+    {
+        // PENDING: score the win
+    }
+
+    public void LoseGame()
+    {
+        // PENDING: count the loss
+    }
+
+    public int GetChangeColors() => 0; // PENDING: the change that the total score asks for
+
+    public int GetFailSubColors(int failCount) => 0; // PENDING: the change that the level's failures ask for
+}

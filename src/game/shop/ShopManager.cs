@@ -1,0 +1,8 @@
+namespace Varnell.Shops;
+
+/// <summary>The shop service.</summary>
+public sealed class ShopManager : SingleTon<ShopManager>
+{
+    // PENDING: purchases, shelves and the other helpers
+    public SubscriptionHelper cSubscriptionHelper => field ??= new();
+}

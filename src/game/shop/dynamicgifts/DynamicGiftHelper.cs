@@ -1,0 +1,15 @@
+namespace Varnell.Shops;
+
+/// <summary>Offers gifts that suit what the player buys.</summary>
+public sealed class DynamicGiftHelper
+{
+    public void OnPurchased(string shopId)
+    {
+        // PENDING: record the purchase and work out the gift score again
+    }
+
+    public void CalculateGiftScore()
+    {
+        // PENDING: raise or lower the gift score
+    }
+}

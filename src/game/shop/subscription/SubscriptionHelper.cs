@@ -1,0 +1,7 @@
+namespace Varnell.Shops;
+
+/// <summary>The weekly subscription.</summary>
+public sealed class SubscriptionHelper
+{
+    public bool IsRemoveAds() => false; // PENDING: whether today's row of an active subscription removes advertisements
+}

@@ -1,0 +1,14 @@
+using System.Text.Json;
+
+namespace Dovoru.Tools;
+
+/// <summary>A row as it stands in its file, before the game's reader has forgiven anything.</summary>
+public sealed record TableRow(string File, JsonElement Cells)
+{
+    public string Id => this[nameof(TBase.ID)];
+
+    /// <summary>A cell as text; empty when the row leaves it out.</summary>
+    public string this[string column] => Cells.TryGetProperty(column, out var cell) ? cell.ToString() : "";
+
+    public LintFault Fault(string column, string message) => new(File, Id, column, message);
+}
