@@ -9,6 +9,8 @@ public sealed class Tables(string contentFolder)
         .Where(type => type.IsDefined(typeof(TableAttribute)))
         .ToDictionary(type => type, type => new Table(contentFolder, type));
 
+    public string ContentFolder { get; } = contentFolder;
+
     public IEnumerable<Table> All => byRowType.Values;
 
     public Table this[Type rowType] => byRowType[rowType];

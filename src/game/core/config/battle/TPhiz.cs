@@ -7,7 +7,7 @@ public sealed class TPhiz : TBase
     public int Type;
     public string Phiz = "";
 
-    [TemplateName]
+    [TemplateName(Constant.EFFECT)]
     public string Dyphiz = "";
 
     /// <summary>Milliseconds.</summary>
