@@ -1,0 +1,52 @@
+namespace Dovoru.Game.Tests;
+
+public sealed class ChapterMapTests : RecordTest
+{
+    [Fact]
+    public void Winning_a_chapters_last_level_opens_the_next_with_its_gift()
+    {
+        Assert.Equal(DMaxMap.NoChapter, Map.UnlockMap(9));
+        Assert.True(Map.GetMapByMapID(2)!.isLock);
+
+        Assert.Equal("10002", Map.UnlockMap(10));
+        Map.UnLockLevel(11);
+        Map.Set(10, 3);
+        Reload();
+
+        Assert.Equal((false, false), (Map.GetMapByMapID(2)!.isLock, Map.Get(11)!.IsLock));
+    }
+
+    [Fact]
+    public void A_win_clears_the_failures_and_three_stars_are_kept()
+    {
+        Map.Set(1, 3);
+        Map.AddFailCount(10060);
+        Assert.Equal(1, Map.Get(1)!.FailCount);
+
+        Map.Set(1, 1);
+        Map.Set(10060, 2);
+
+        Assert.Equal((0, 3, 2), (Map.Get(1)!.FailCount, Map.GetAllStarCount(), Player.infiniteStarCount));
+    }
+
+    [Fact]
+    public void The_hand_written_text_equals_the_general_writers()
+    {
+        Map.Set(1, 2);
+        Map.AddFailCount(2);
+
+        Assert.Equal(Json.WriteFields(new Serialization<string, DMapInfo>(Map.mMaps)), Map.ToJson());
+    }
+
+    [Fact]
+    public void An_older_versions_map_is_converted_once()
+    {
+        Prefs.SetString(DMaxMap.LOCAL_KEY, """{"keys":["9"],"values":[{"mapID":9,"Data":[{"Star":2,"Level":1,"IsLock":false,"FailCount":4}]}]}""");
+
+        Reload();
+
+        Assert.Equal((2, 0), (Map.Get(1)!.Star, Map.Get(1)!.FailCount));
+        Assert.Equal(Configs.Level.Count, Map.mMaps.Values.Sum(chapter => chapter.Data.Count));
+        Assert.False(Prefs.Has(DMaxMap.LOCAL_KEY));
+    }
+}
