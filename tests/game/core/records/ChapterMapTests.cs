@@ -30,7 +30,7 @@ public sealed class ChapterMapTests : RecordTest
     }
 
     [Fact]
-    public void The_hand_written_text_equals_the_general_writers()
+    public void The_text_follows_changes_to_a_chapter_that_was_written_before()
     {
         Map.Set(1, 2);
         Map.AddFailCount(2);

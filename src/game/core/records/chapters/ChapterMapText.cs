@@ -1,15 +1,14 @@
-using System.Text;
 using System.Text.Json;
 
 namespace Varnell.Core;
 
 /// <summary>
-/// The stored texts of the chapter map. The map has an entry for each of ten thousand levels and is written within a frame after
-/// every level, so its text is put together by hand, in a buffer that is kept.
+/// The stored texts of the chapter map. The map has an entry for each of ten thousand levels and is saved within a frame after
+/// every level, so each chapter's text is kept, and written anew only when the chapter has changed.
 /// </summary>
 public sealed class ChapterMapText
 {
-    readonly StringBuilder text = new();
+    readonly Dictionary<string, WrittenChapter> written = [];
 
     public static Dictionary<string, DMapInfo> ParseMap(string json)
     {
@@ -20,50 +19,34 @@ public sealed class ChapterMapText
 
     public static List<int> ParseStars(string json) => RecordStore.Require(Json.Read<List<int>>(json));
 
+    public static string WriteStars(IEnumerable<DLevelInfo> levels) => $"[{string.Join(',', levels.Select(level => level.Star))}]";
+
     /// <summary>The same text as that of a <see cref="Serialization{TKey, TValue}"/> of the chapters.</summary>
     public string WriteMap(Dictionary<string, DMapInfo> chapters)
     {
-        text.Clear().Append("{\"keys\":").Append(Json.Write(chapters.Keys.ToList())).Append(",\"values\":[");
-        foreach (var chapter in chapters.Values)
+        List<string> pieces = ["{\"keys\":", Json.Write(chapters.Keys.ToList()), ",\"values\":["];
+        var separator = "";
+        foreach (var (id, chapter) in chapters)
         {
-            AppendChapter(chapter);
+            if (!written.TryGetValue(id, out var last) || !last.Matches(chapter))
+            {
+                written[id] = last = new WrittenChapter(chapter);
+            }
+
+            pieces.AddRange(separator, last.Text);
+            separator = ",";
         }
 
-        return CloseList().Append('}').ToString();
+        return string.Concat([.. pieces, "]}"]);
     }
 
-    public string WriteStars(IEnumerable<DLevelInfo> levels)
+    sealed class WrittenChapter(DMapInfo chapter)
     {
-        text.Clear().Append('[');
-        foreach (var level in levels)
-        {
-            text.Append(level.Star).Append(',');
-        }
+        readonly (int, bool) head = (chapter.mapID, chapter.isLock);
+        readonly List<DLevelInfo> levels = chapter.Data.ConvertAll(level => level with { });
 
-        return CloseList().ToString();
+        public string Text { get; } = Json.WriteFields(chapter);
+
+        public bool Matches(DMapInfo now) => head == (now.mapID, now.isLock) && levels.SequenceEqual(now.Data);
     }
-
-    void AppendChapter(DMapInfo chapter)
-    {
-        text.Append("{\"mapID\":").Append(chapter.mapID).Append(",\"isLock\":").Append(Word(chapter.isLock)).Append(",\"Data\":[");
-        foreach (var level in chapter.Data)
-        {
-            text.Append("{\"Star\":").Append(level.Star).Append(",\"Level\":").Append(level.Level);
-            text.Append(",\"IsLock\":").Append(Word(level.IsLock)).Append(",\"FailCount\":").Append(level.FailCount).Append("},");
-        }
-
-        CloseList().Append("},");
-    }
-
-    StringBuilder CloseList()
-    {
-        if (text[^1] == ',')
-        {
-            text.Length--;
-        }
-
-        return text.Append(']');
-    }
-
-    static string Word(bool value) => value ? "true" : "false";
 }

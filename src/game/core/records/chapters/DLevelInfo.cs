@@ -1,7 +1,7 @@
 namespace Varnell.Core;
 
 /// <summary>The player's progress in one level.</summary>
-public sealed class DLevelInfo
+public sealed record DLevelInfo
 {
     public int Star;
     public int Level = 1;

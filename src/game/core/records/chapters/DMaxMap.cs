@@ -38,6 +38,9 @@ public sealed class DMaxMap
         else if (RecordStore.Load(LOCAL_KEY_NEWMAP, ChapterMapText.ParseMap) is { } stored)
         {
             mMaps = stored;
+
+            // Has the texts ready while the game still loads, so that the first win is saved as quickly as any other.
+            ToJson();
         }
         else
         {
@@ -154,9 +157,9 @@ public sealed class DMaxMap
         return stars + Player.infiniteStarCount;
     }
 
-    public string GetStarsToMax(int maxLevel) => text.WriteStars(AllLevels.Where(info => info.Level <= maxLevel));
+    public string GetStarsToMax(int maxLevel) => ChapterMapText.WriteStars(AllLevels.Where(info => info.Level <= maxLevel));
 
-    public string getStars() => text.WriteStars(AllLevels);
+    public string getStars() => ChapterMapText.WriteStars(AllLevels);
 
     static TLevel? RowOf(int level) => Configs.Level.GetValueOrDefault(level.ToString());
 

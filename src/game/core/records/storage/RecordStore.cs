@@ -55,7 +55,7 @@ public static class RecordStore
     }
 
     /// <summary>For parsers: valid JSON that holds null where data belongs is damaged too.</summary>
-    public static T Require<T>(T? value) where T : class => value ?? throw new JsonException("A value is missing.");
+    public static T Require<T>(T? value) => value ?? throw new JsonException("A value is missing.");
 
     static string UnusedKey(string stem)
     {

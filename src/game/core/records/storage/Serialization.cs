@@ -1,6 +1,3 @@
-using System.Text.Json;
-using System.Text.Json.Serialization;
-
 namespace Varnell.Core;
 
 /// <summary>The stored form of a list: {"target":[...]}.</summary>
@@ -15,38 +12,25 @@ public sealed class Serialization<T>(List<T> target)
     public List<T> ToList() => target;
 }
 
-/// <summary>The stored form of a dictionary: {"keys":[...],"values":[...]}. Of a repeated key the last value counts.</summary>
-public sealed class Serialization<TKey, TValue>(IDictionary<TKey, TValue> target) : IJsonOnSerializing, IJsonOnDeserialized
-    where TKey : notnull
+/// <summary>The stored form of a dictionary, as it is when this is made: {"keys":[...],"values":[...]}.</summary>
+public sealed class Serialization<TKey, TValue>(IDictionary<TKey, TValue> target) where TKey : notnull
 {
-    public List<TKey> keys = [];
-    public List<TValue> values = [];
-
-    IDictionary<TKey, TValue> target = target;
+    public List<TKey> keys = [.. target.Keys];
+    public List<TValue> values = [.. target.Values];
 
     public Serialization() : this(new Dictionary<TKey, TValue>())
     {
     }
 
-    public Dictionary<TKey, TValue> ToDictionary() => target as Dictionary<TKey, TValue> ?? new(target);
-
-    void IJsonOnSerializing.OnSerializing()
+    /// <summary>Keys or values without a partner are dropped, and of a repeated key the last value counts.</summary>
+    public Dictionary<TKey, TValue> ToDictionary()
     {
-        keys = [.. target.Keys];
-        values = [.. target.Values];
-    }
-
-    void IJsonOnDeserialized.OnDeserialized()
-    {
-        target = new Dictionary<TKey, TValue>();
+        var dictionary = new Dictionary<TKey, TValue>();
         foreach (var (key, value) in keys.Zip(values))
         {
-            if (key == null || value == null)
-            {
-                throw new JsonException("A stored dictionary holds null.");
-            }
-
-            target[key] = value;
+            dictionary[RecordStore.Require(key)] = RecordStore.Require(value);
         }
+
+        return dictionary;
     }
 }
