@@ -6,6 +6,9 @@ public static class HttpCode
     public const int SUCCESS = 200;
     public const int EXCEPTION = 401;
 
-    public const int TIMEOUT = 14;
-    public const int UNKNOWN_ERROR = 16;
+    /// <summary>The server answered with an error status, which is not passed on.</summary>
+    public const int ERROR_STATUS = 7;
+
+    public const int TIMEOUT = (int)WebFailure.Timeout;
+    public const int UNKNOWN_ERROR = (int)WebFailure.Unknown;
 }

@@ -50,9 +50,9 @@ public static class CommonTool
 
     public static void ExcuteIfElse(bool bCondition, Action? fnDoIf, Action? fnDoElse) => (bCondition ? fnDoIf : fnDoElse)?.Invoke();
 
-    public static string ToJson(object? oData) => JSON_WRITE(oData);
+    public static string ToJson(object? oData) => Json.Write(oData);
 
-    public static T? ToObject<T>(string sJson) => JSON_READ<T>(sJson);
+    public static T? ToObject<T>(string sJson) => Json.Read<T>(sJson);
 
     /// <summary>A deep copy, made by writing the object out and reading it back.</summary>
     public static T ClonObject<T>(T RealObject) => ToObject<T>(ToJson(RealObject))!;

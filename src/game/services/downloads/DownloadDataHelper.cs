@@ -1,0 +1,70 @@
+using System.Text.Json;
+
+namespace Varnell.Services;
+
+/// <summary>Holds the data file, at first its built-in copy and then the downloaded one, and keeps a house advertisement ready.</summary>
+public sealed class DownloadDataHelper
+{
+    const string BuiltInCopy = "configs/DownloadData_v7";
+    const string RemotePath = "/ads/quillmark/DownloadData_Android_v7.json";
+    const int FallbackAdId = 1;
+
+    public DownloadData cDownloadData { get; private set; } = new();
+
+    /// <summary>The advertisement whose video is stored and which is shown next.</summary>
+    public GameAdsData? nextAdsData { get; private set; }
+
+    public void FetchData()
+    {
+        ParseData(Assets.Text(BuiltInCopy));
+        LoadNextAds();
+        DownloadManager.instance.DownloadFile(ServerSettings.ResourceHost + RemotePath, OnDownloaded);
+    }
+
+    /// <summary>Puts a data set in force. A text that is not one changes nothing and answers false.</summary>
+    public bool ParseData(string? sJson)
+    {
+        try
+        {
+            cDownloadData = RecordStore.Require(Json.ReadFields<DownloadData>(sJson));
+            return true;
+        }
+        catch (JsonException fault)
+        {
+            Log.Warning($"The data file cannot be read, so the data in force stays. {fault.Message}");
+            return false;
+        }
+    }
+
+    public GameAdsData GetShowAds()
+    {
+        var shown = nextAdsData ?? cDownloadData.ValidAds.Find(ad => ad.ID == FallbackAdId) ?? cDownloadData.defaultAd;
+        nextAdsData = null;
+        LoadNextAds();
+        return shown;
+    }
+
+    public void LoadNextAds() => DownloadNextAds(RandomAdsDataByWeight());
+
+    public GameAdsData RandomAdsDataByWeight()
+    {
+        var ads = cDownloadData.ValidAds;
+        var draw = Rng.Range(0, cDownloadData.totalWeight);
+        return ads.Find(ad => ad.randomWeight <= draw) ?? cDownloadData.defaultAd;
+    }
+
+    public void DownloadNextAds(GameAdsData adsData)
+    {
+        DownloadManager.instance.DownloadFileIfNotExist(adsData.Video_Link, _ => nextAdsData = adsData);
+        DownloadManager.instance.DownloadFileIfNotExist(adsData.Icon_Link);
+    }
+
+    void OnDownloaded(string path)
+    {
+        if (ParseData(DataFiles.ReadText(path)))
+        {
+            UIEventManager.instance.NotifyEvent(UIEventID.DATA_DOWNLOADED);
+            LoadNextAds();
+        }
+    }
+}
