@@ -19,7 +19,7 @@ public sealed class Main : Component
     protected override void OnWake()
     {
         LoginManager.instance.Login();
-        JumpManager.instance.cMoreHelper.RequestServer();
+        JumpManager.instance.MoreHelper.RequestServer();
         Node.Require<GameSceneManager>().LoadGameobject();
     }
 

@@ -1,9 +1,7 @@
-using System.Text.Json.Serialization;
-
 namespace Varnell.Services;
 
 /// <summary>What can be changed without a release: the house advertisements, the gap between interstitials and the tuning block.</summary>
-public sealed class DownloadData : IJsonOnDeserialized
+public sealed class DownloadData
 {
     const long DefaultInsertSafeTime = 1800;
 
@@ -39,13 +37,17 @@ public sealed class DownloadData : IJsonOnDeserialized
     /// <summary>The least number of seconds between two interstitials.</summary>
     public long GetInsertSafeTime() => insertSafeTime > 0 ? insertSafeTime : DefaultInsertSafeTime;
 
-    // A null among the rows is valid JSON, but would trip every reader later on.
-    void IJsonOnDeserialized.OnDeserialized()
+    /// <summary>Reads a data file. A null among its rows is valid JSON, but is refused here since it would trip every reader.</summary>
+    /// <exception cref="System.Text.Json.JsonException">The text is not a data file.</exception>
+    public static DownloadData Parse(string? json)
     {
-        var lists = typeof(DLayeringData).GetFields().Select(member => member.GetValue(LayingData)).Append(ads);
+        var data = RecordStore.Require(Json.ReadFields<DownloadData>(json));
+        var lists = typeof(DLayeringData).GetFields().Select(member => member.GetValue(data.LayingData)).Append(data.ads);
         foreach (var row in lists.OfType<object?[]>().SelectMany(rows => rows))
         {
             RecordStore.Require(row);
         }
+
+        return data;
     }
 }

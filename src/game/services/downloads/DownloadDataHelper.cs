@@ -26,7 +26,7 @@ public sealed class DownloadDataHelper
     {
         try
         {
-            cDownloadData = RecordStore.Require(Json.ReadFields<DownloadData>(sJson));
+            cDownloadData = DownloadData.Parse(sJson);
             return true;
         }
         catch (JsonException fault)

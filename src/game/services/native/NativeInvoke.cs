@@ -78,14 +78,14 @@ public sealed class NativeInvoke : Component
 
     public void OnComplateLogin(string channel)
     {
-        GameServicesHelper.SetLoginChanel(LoginChannel.Named(channel));
+        GameServicesHelper.SetLoginChanel(ChannelNamed(channel));
         OnLoginHandle?.Invoke();
         QZTrack.QZTrackBindAccount(channel, LoggedIn);
     }
 
     public void OnComplateLoginOut(string channel)
     {
-        GameServicesHelper.SetLoginChanel(LoginChannel.Local);
+        GameServicesHelper.SetLoginChanel(LoginChanel.local);
         GM.GetInstance().mGameData.SetBindAccout();
         OnLogOutHandle?.Invoke();
         QZTrack.QZTrackBindAccount(channel, LoggedOut);
@@ -106,6 +106,8 @@ public sealed class NativeInvoke : Component
         m_instance = this;
         NativeBridge.Receiver = (message, argument) => HandlerOf(message)?.Invoke(argument);
     }
+
+    static LoginChanel ChannelNamed(string name) => Enum.GetValues<LoginChanel>().FirstOrDefault(channel => channel.ToString() == name);
 
     static ImpressionData? ReadImpression(string json)
     {

@@ -1,0 +1,14 @@
+namespace Varnell.Shops;
+
+/// <summary>The wrapper around the store.</summary>
+public sealed class Store
+{
+    static Store? instance;
+
+    public static Store getInstance() => instance ??= new Store();
+
+    public void Init(IapManager iapListener)
+    {
+        // PENDING: load the catalogue
+    }
+}
