@@ -1,10 +1,4 @@
-// PENDING: other projects see a namespace only when it holds a type; delete this file once each has one of its own.
-namespace QZFramework { internal static class NamespaceAnchor; }
-namespace Varnell.Ui { internal static class NamespaceAnchor; }
-namespace Varnell.Levels { internal static class NamespaceAnchor; }
-namespace Varnell.Battles { internal static class NamespaceAnchor; }
-namespace Varnell.Modes { internal static class NamespaceAnchor; }
-namespace Varnell.Meta { internal static class NamespaceAnchor; }
-namespace Varnell.Events { internal static class NamespaceAnchor; }
-namespace Varnell.Shops { internal static class NamespaceAnchor; }
-namespace Varnell.Services { internal static class NamespaceAnchor; }
+// PENDING: other projects see a namespace only when it holds a type; delete this file once this one has a type of its own.
+namespace Varnell.Modes;
+
+static class NamespaceAnchor;

@@ -22,6 +22,8 @@ public sealed class GameHost : IDisposable
             Random = new RandomSource(setup.Seed);
             RandomForLooks = new RandomSource(~setup.Seed);
             Templates = new Templates(setup.TemplateAssemblies);
+            Web = new WebLink(setup.WebHandler, () => setup.Device.IsNetworkReachable);
+            Prefs = new PrefStore(setup.DataFolder);
         }
         catch
         {
@@ -35,6 +37,8 @@ public sealed class GameHost : IDisposable
     public HostSetup Setup { get; }
     public Log Log { get; } = new();
     public Input Input { get; } = new();
+    public WebLink Web { get; }
+
     public SceneWalker Walker { get; } = new();
     public bool IsInBackground { get; private set; }
     public bool IsQuitRequested { get; private set; }
@@ -45,6 +49,10 @@ public sealed class GameHost : IDisposable
     internal RandomSource Random { get; }
     internal RandomSource RandomForLooks { get; }
     internal Templates Templates { get; }
+
+    internal PrefStore Prefs { get; }
+
+    internal TweenRunner Tweens { get; } = new();
     internal Scene Scene { get; } = new();
     internal Camera Camera { get; } = new();
     internal Physics Physics { get; } = new();
@@ -63,16 +71,19 @@ public sealed class GameHost : IDisposable
     public void Step()
     {
         Clock.Advance();
+        Web.Step();
         Scene.RunFirstFrames();
         RunPosted();
         Input.Step();
         Scene.RunSteps();
         Scene.Timers.FireDue();
         Scene.Routines.Resume(isEndOfFrame: false);
+        Tweens.Step(Clock.DeltaTime, Clock.UnscaledDeltaTime);
         Scene.RunLateSteps();
         Scene.Routines.Resume(isEndOfFrame: true);
         Scene.DestroyDoomed();
         Layout.RefreshAll(Scene.Root);
+        Prefs.Commit();
     }
 
     public void Resize(int pixelWidth, int pixelHeight)
@@ -114,6 +125,8 @@ public sealed class GameHost : IDisposable
         }
         finally
         {
+            Web.Dispose();
+            Prefs.Dispose();
             Running = null;
         }
     }

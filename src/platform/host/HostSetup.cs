@@ -9,6 +9,9 @@ public sealed record HostSetup
     public required string ContentFolder { get; init; }
     public required IDevice Device { get; init; }
     public required TimeProvider Calendar { get; init; }
+    /// <summary>Carries web requests. Without one, no connection succeeds.</summary>
+    public HttpMessageHandler? WebHandler { get; init; }
+
     public int Seed { get; init; }
     public bool IsDebug { get; init; }
     public Settings Settings { get; init; } = new();

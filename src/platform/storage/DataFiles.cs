@@ -9,7 +9,7 @@ namespace Dovoru.Platform;
 public static class DataFiles
 {
     /// <summary>The writable data folder, with forward slashes and none at the end.</summary>
-    public static string Folder => WithForwardSlashes(Path.TrimEndingDirectorySeparator(Path.GetFullPath(GameHost.Current.DataFolder)));
+    public static string Folder => WithForwardSlashes(Path.TrimEndingDirectorySeparator(Path.GetFullPath(App.DataFolder)));
 
     /// <summary>The full path of a file or folder in the data folder.</summary>
     /// <exception cref="UnauthorizedAccessException">The path leads out of the data folder.</exception>

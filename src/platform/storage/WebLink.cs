@@ -112,7 +112,10 @@ public sealed class WebLink(HttpMessageHandler? handler, Func<bool> isReachable)
             return await Fetch(next, new Uri(address, location), redirectsLeft - 1, limit).ConfigureAwait(false);
         }
 
-        return new WebReply(status, await response.Content.ReadAsByteArrayAsync(limit).ConfigureAwait(false));
+        return new WebReply(status, await response.Content.ReadAsByteArrayAsync(limit).ConfigureAwait(false))
+        {
+            Date = response.Headers.NonValidated.TryGetValues("Date", out var date) ? date.ToString() : null,
+        };
     }
 
     private WebFailure Classify(Exception error) => error switch

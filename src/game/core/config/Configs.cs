@@ -105,7 +105,7 @@ public static class Configs
         DynamicGift = ReadJson<TDynamicGift>();
         DynamicGiftLevel = ReadJson<TDynamicGiftLevel>();
         DynamicGiftTrig = ReadJson<TDynamicGiftTrig>();
-        // PENDING: ChannelCheck.DoChannelAction(null, null, LoadChinaVariants, null);
+        ChannelCheck.DoChannelAction(google: null, china: LoadChinaVariants);
     }
 
     public static Dictionary<string, T> ReadJson<T>(string name) where T : TBase, new() => ReadJson<T>(Package, name);

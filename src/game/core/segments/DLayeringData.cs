@@ -15,7 +15,7 @@ public sealed class DLayeringData
     Dictionary<int, List<TDynamicLevel>>? _dynamicData;
 
     /// <summary>The block in force. Every download brings a new one, so don't keep it.</summary>
-    public static DLayeringData? Current => null; // PENDING: the data set of DownloadManager
+    public static DLayeringData? Current => DownloadManager.instance.cDownloadHelper.cDownloadData.LayingData;
 
     /// <summary>Groups the rules of the dynamic difficulty by type. The first look-up does so by itself.</summary>
     public void Load() => _dynamicData = dynamicLevel?.GroupBy(row => row.Type).ToDictionary(rows => rows.Key, rows => rows.ToList());

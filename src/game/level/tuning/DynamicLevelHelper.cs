@@ -3,6 +3,8 @@ namespace Varnell.Levels;
 /// <summary>Adapts the number of tile types to how the player fares.</summary>
 public sealed class DynamicLevelHelper
 {
+    public int TotalScore => 0; // PENDING: the stored and the extra score
+
     public void WinGame(LevelOverData data)
     {
         // PENDING: score the win

@@ -56,7 +56,7 @@ public static partial class QZTrack
     static TrackParam Offer(string name, string shopId, string price) => Build(name).PutLevel().Put("ID", shopId).Put("price", price).PutCurrency();
 
     static TrackParam PutGift(this TrackParam param, TDynamicGift? gift) => gift is null ? param : param
-        .Put("DynamicGiftScore", UserLayeringManager.instance.GiftHelper.GiftScore)
+        .Put("DynamicGiftScore", UserLayeringManager.instance.GiftHelper.GiftData.score)
         .Put("DynamicGiftType", gift.Type).Put("DynamicGiftTrigID", gift.TrigID).Put("DynamicGiftID", gift.ID);
 
     static double PriceOf(string shopId) =>

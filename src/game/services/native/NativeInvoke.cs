@@ -94,7 +94,7 @@ public sealed class NativeInvoke : Component
     public void FirstLoginRewards(string message)
     {
         var game = GM.GetInstance();
-        if (!game.mGameData.mIsBindAccount)
+        if (game.mGameData.mIsBindAccount == 0)
         {
             game.mGameData.SetBindAccout();
             game.mUserItem.Add(Constant.ITEM_ID_GOLD, FirstLoginGold, true, "facebook");

@@ -3,6 +3,8 @@ namespace Varnell.Shops;
 /// <summary>Offers gifts that suit what the player buys.</summary>
 public sealed class DynamicGiftHelper
 {
+    public DDynamicGiftData GiftData { get; } = new();
+
     public void OnPurchased(string shopId)
     {
         // PENDING: record the purchase and work out the gift score again

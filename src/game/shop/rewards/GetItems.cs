@@ -3,6 +3,8 @@ namespace Varnell.Shops;
 /// <summary>The dialog that shows and grants a reward.</summary>
 public sealed class GetItems : QZDialog
 {
+    public Action? fnStartCallBack;
+    public Action? fnDestroyCallBack;
     public Action? fnNormalCloseCallBack;
     public Action? fnVideoCloseCallBack;
 

@@ -2,6 +2,8 @@ namespace Dovoru.Game.Tests;
 
 public sealed class DamagedRecordTests : RecordTest
 {
+    protected override bool ExpectsErrors => true;
+
     public static TheoryData<string> Keys =>
     [
         GameData.LOCAL_KEY, DUserItem.LOCAL_KEY, DMaxMap.LOCAL_KEY_NEWMAP, DAdsTimer.LOCAL_KEY, DUserTask.LOCAL_KEY, DUserMail.LOCAL_KEY,

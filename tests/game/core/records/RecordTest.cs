@@ -1,0 +1,15 @@
+namespace Dovoru.Game.Tests;
+
+/// <summary>The base of the tests of the player's records.</summary>
+public abstract class RecordTest : HostedTest
+{
+    protected const string Gold = Constant.ITEM_ID_GOLD;
+
+    protected static DMaxMap Map => GM.mInstance.mMaxMap;
+
+    /// <summary>Reads all records anew from what is stored.</summary>
+    protected static void Reload() => GM.Initialize();
+
+    protected static void Download(string layering) =>
+        Assert.True(DownloadManager.instance.cDownloadHelper.ParseData($$"""{"layering":{{layering}}}"""));
+}
