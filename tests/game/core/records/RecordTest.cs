@@ -10,6 +10,8 @@ public abstract class RecordTest : HostedTest
     /// <summary>Reads all records anew from what is stored.</summary>
     protected static void Reload() => GM.Initialize();
 
+    protected static List<SingleOperate> QueuedOperations() => Json.Read<PackOperate>(Prefs.GetString(DataManager.LIST_LOCALKEY))!.data;
+
     protected static void Download(string layering) =>
         Assert.True(DownloadManager.instance.cDownloadHelper.ParseData($$"""{"layering":{{layering}}}"""));
 }
