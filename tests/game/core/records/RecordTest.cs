@@ -8,7 +8,11 @@ public abstract class RecordTest : HostedTest
     protected static DMaxMap Map => GM.mInstance.mMaxMap;
 
     /// <summary>Reads all records anew from what is stored.</summary>
-    protected static void Reload() => GM.Initialize();
+    protected static void Reload()
+    {
+        GM.mInstance = new GM();
+        GM.mInstance.Init();
+    }
 
     protected static List<SingleOperate> QueuedOperations() => Json.Read<PackOperate>(Prefs.GetString(DataManager.LIST_LOCALKEY))!.data;
 
