@@ -1,4 +1,5 @@
 using System.Net.Http;
+using System.Reflection;
 using Dovoru.StandIns;
 using Microsoft.Extensions.Time.Testing;
 
@@ -55,13 +56,13 @@ public abstract class HostedTest : IDisposable
         },
         TimeSpan.FromSeconds(20)));
 
-    protected void Restart()
+    protected void Restart(Assembly? templates = null)
     {
         Host.Dispose();
-        Start();
+        Start(templates);
     }
 
-    void Start()
+    void Start(Assembly? templates = null)
     {
         StaticState.Reset(typeof(GM).Assembly);
         Host = new GameHost(new HostSetup
@@ -71,7 +72,7 @@ public abstract class HostedTest : IDisposable
             Device = Device,
             Calendar = calendar,
             WebHandler = sockets,
-            TemplateAssemblies = [typeof(GM).Assembly],
+            TemplateAssemblies = [templates ?? typeof(GM).Assembly],
             LogListener = entry =>
             {
                 if (entry.Level == LogLevel.Error)
