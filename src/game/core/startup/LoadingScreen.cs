@@ -18,14 +18,14 @@ static class LoadingScreen
         return loading.With(new HitArea()).Holding(Sky(), Meadow(), Title(), Bar(loading), FailureNote(loading));
     }
 
-    static Node Sky() => Box(0x4fb4f4, 0xfff3d0).Named("Sky").Stretched().Holding(
+    static Node Sky() => Box(0x45b0f7, 0xffffff).Named("Sky").Stretched().Holding(
         Glow(560).At(200, 440),
         Glow(400).At(200, 440),
         Glow(270).At(200, 440),
         Disc(0xfffbe0, 0xffe27a, 170).At(200, 440),
         Cloud().At(-230, 480),
         Cloud().At(300, 350).Scaled(0.75f),
-        Cloud().At(-300, -10).Scaled(0.6f));
+        Cloud().At(30, -60).Scaled(0.55f));
 
     // Pinned to the bottom, so that a tall window shows more sky and never the end of the grass.
     static Node Meadow() => new Node("Meadow").At(Anchor.Bottom, 0, 0).Sized(0).Holding(

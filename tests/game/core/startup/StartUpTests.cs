@@ -10,7 +10,6 @@ public sealed class StartUpTests : HostedTest
         Step(25);
         Assert.InRange(loading.mImage.AnchorMax.X, 0.2f, 0.9f);
         Assert.Null(GameSceneManager.GetInstance());
-        Host.Resize(540, 960); System.IO.File.WriteAllBytes("/tmp/core/loading.png", new Screenshots().Take(Host)); // SHOT
 
         StepUntil(() => !loading.IsAlive());
 
