@@ -1,2 +1,15 @@
-return 0;
-namespace Dovoru.Tools { }
+using System.CommandLine;
+using Dovoru.Tools;
+
+var lint = new Command("lint", "Checks all content.");
+lint.SetAction(_ => Lint.Run(Console.Out));
+
+var directory = new Argument<string>("DIR");
+var only = new Option<string>("--only") { Description = "Only the pictures whose names contain this.", HelpName = "NAME" };
+var gallery = new Command("gallery", "Writes contact sheets of all art.") { directory, only }; // PENDING: every page and dialog
+gallery.SetAction(parsed => Console.WriteLine($"Sheets written: {ContactSheets.Write(parsed.GetRequiredValue(directory), parsed.GetValue(only))}"));
+
+var bench = new Command("bench", "Measures frames beside the floor of the same run.");
+bench.SetAction(_ => Bench.Run(Console.Out));
+
+return GameCommandLine.Invoke(new RootCommand("Tools for those who work on Dovoru.") { lint, gallery, bench }, args);

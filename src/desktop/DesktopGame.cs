@@ -1,3 +1,5 @@
+using Varnell.Core;
+
 namespace Dovoru.Desktop;
 
 /// <summary>Plays the game in a window, from start to quit.</summary>
@@ -11,7 +13,7 @@ internal static class DesktopGame
             Run(options);
             return 0;
         }
-        catch (StartupException problem)
+        catch (Exception problem) when (problem is StartupException or DataFolderException)
         {
             Console.Error.WriteLine(problem.Message);
             return 1;
@@ -23,10 +25,12 @@ internal static class DesktopGame
         RequireContent();
         using var window = new GameWindow(options.Window, options.Renderer);
         using var signals = new QuitSignals();
-        using var host = new GameHost(MakeSetup(options, window)); // PENDING: GameComposition starts the game and its stand-ins
+        var device = new DesktopDevice(window, options.IsOffline);
+        var calendar = options.Now is { } start ? new ShiftedCalendar(start) : TimeProvider.System;
+        using var host = GameComposition.CreateHost(options, device, calendar, entry => Print(entry, options.IsDebug));
         using var loop = new GameLoop(window, host);
         Log.Info($"{App.ProductName} {App.Version}, drawing with {window.RendererName}.");
-        loop.Run();
+        loop.Run(GameScene.Start);
     }
 
     private static void RequireContent()
@@ -36,26 +40,6 @@ internal static class DesktopGame
             throw new StartupException($"The game's content is missing. Put its content folder back at {Assets.Root}.");
         }
     }
-
-    private static HostSetup MakeSetup(GameOptions options, GameWindow window)
-    {
-        string dataFolder = options.DataFolder ?? DefaultDataFolder();
-        return new HostSetup
-        {
-            DataFolder = dataFolder,
-            ContentFolder = Assets.Root,
-            Device = new DesktopDevice(window, options.IsOffline),
-            Calendar = options.Now is { } start ? new ShiftedCalendar(start) : TimeProvider.System,
-            Seed = options.Seed ?? Random.Shared.Next(),
-            IsDebug = options.IsDebug,
-            Settings = Settings.Load(dataFolder),
-            LogListener = entry => Print(entry, options.IsDebug),
-        };
-    }
-
-    private static string DefaultDataFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        App.ProductName);
 
     private static void Print(LogEntry entry, bool isDebug)
     {

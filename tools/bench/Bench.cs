@@ -6,12 +6,7 @@ internal static class Bench
     public static void Run(TextWriter output)
     {
         var report = new BenchReport(output, SampleBoard.MeasureFloor());
-        InEmptyHost(host => PlatformBench.MeasureDrawing(host, report));
-        InEmptyHost(_ => PlatformBench.MeasureOverlaps(report));
-    }
-
-    private static void InEmptyHost(Action<GameHost> measure)
-    {
-        // PENDING: use the headless host
+        EmptyHost.Run(host => PlatformBench.MeasureDrawing(host, report));
+        EmptyHost.Run(_ => PlatformBench.MeasureOverlaps(report));
     }
 }

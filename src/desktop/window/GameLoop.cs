@@ -16,8 +16,11 @@ internal sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDispo
     /// <summary>Raised about once a second while the game is minimised and takes no steps.</summary>
     public event Action? Napped;
 
-    public void Run()
+    /// <summary>Fits the camera, so that the game builds its first screen at the window's real size, and then starts it.</summary>
+    public void Run(Action startGame)
     {
+        FollowWindowSize();
+        startGame();
         while (!host.IsQuitRequested)
         {
             if (host.IsInBackground)
@@ -37,14 +40,18 @@ internal sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDispo
 
     public void Dispose() => scene.Renderer.Dispose();
 
-    private void Advance()
+    private void FollowWindowSize()
     {
         if (window.PixelSize != size)
         {
             size = window.PixelSize;
             host.Resize((int)size.X, (int)size.Y);
         }
+    }
 
+    private void Advance()
+    {
+        FollowWindowSize();
         int steps = pacer.TakeDueSteps();
         for (int step = 0; step < steps && !host.IsQuitRequested; step++)
         {

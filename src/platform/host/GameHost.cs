@@ -102,6 +102,9 @@ public sealed class GameHost : IDisposable
             IsInBackground = isInBackground;
             Input.CancelAll();
             Scene.Broadcast(component => component.RunBackgroundChanged(isInBackground));
+
+            // No frame follows while the game is in the background, and it may never come back.
+            Prefs.Commit();
         }
     }
 

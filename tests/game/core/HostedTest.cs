@@ -16,7 +16,7 @@ public abstract class HostedTest : IDisposable
 
     protected GameHost Host { get; private set; } = null!;
 
-    protected QuietDevice Device { get; } = new();
+    protected HeadlessDevice Device { get; } = new();
 
     /// <summary>The errors logged so far. Those that a test leaves here fail it.</summary>
     protected List<string> Errors { get; } = [];
@@ -83,28 +83,5 @@ public abstract class HostedTest : IDisposable
         });
         NativeHelpers.Install();
         GM.Initialize();
-    }
-
-    protected sealed class QuietDevice : IDevice
-    {
-        public string Locale { get; set; } = "en-US";
-
-        public bool IsNetworkReachable { get; set; }
-
-        public void Open(Uri address)
-        {
-        }
-
-        public void CopyToClipboard(string text)
-        {
-        }
-
-        public void Notify(string title, string text)
-        {
-        }
-
-        public void SetTextEntry(bool isOn)
-        {
-        }
     }
 }

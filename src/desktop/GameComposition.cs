@@ -1,0 +1,48 @@
+using Dovoru.StandIns;
+using Varnell.Core;
+
+namespace Dovoru.Desktop;
+
+/// <summary>Puts the platform, the stand-ins and the game together, in the same way with a window and without.</summary>
+public static class GameComposition
+{
+    private static readonly SocketsHttpHandler Sockets = new() { AllowAutoRedirect = false };
+
+    public static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        App.ProductName);
+
+    /// <summary>A host with the stand-ins and an empty scene; <see cref="GameScene.Start"/> starts the game in it.</summary>
+    /// <exception cref="DataFolderException">The data folder is in use or cannot be written.</exception>
+    public static GameHost CreateHost(GameOptions options, IDevice device, TimeProvider calendar, Action<LogEntry> logListener)
+    {
+        string dataFolder = options.DataFolder ?? DefaultDataFolder;
+        StaticState.Reset(typeof(GM).Assembly);
+        var host = new GameHost(new HostSetup
+        {
+            DataFolder = dataFolder,
+            ContentFolder = Assets.Root,
+            Device = device,
+            Calendar = calendar,
+            Seed = options.Seed ?? Random.Shared.Next(),
+            IsDebug = options.IsDebug,
+            Settings = ReadSettings(dataFolder, options),
+            TemplateAssemblies = [typeof(GM).Assembly],
+            WebHandler = options.Server is null ? null : Sockets, // PENDING: the in-process link to the local server
+            LogListener = logListener,
+        });
+        NativeHelpers.Install(); // PENDING: options.Link goes to the stand-in for app links
+        return host;
+    }
+
+    private static Settings ReadSettings(string dataFolder, GameOptions options)
+    {
+        var settings = Settings.Load(dataFolder);
+        if (options.Server is not null)
+        {
+            settings["SERVER_URL"] = options.Server.AbsoluteUri;
+        }
+
+        return settings;
+    }
+}

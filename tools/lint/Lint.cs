@@ -1,0 +1,15 @@
+namespace Dovoru.Tools;
+
+/// <summary>Checks all content.</summary>
+internal static class Lint
+{
+    /// <summary>Prints every fault and gives the exit code.</summary>
+    public static int Run(TextWriter output)
+    {
+        List<LintFault> faults = [.. UndrawableArt.Check(), .. LookAlikeFaces.Check()];
+        EmptyHost.Run(_ => faults.AddRange(TableRule.CheckAll(Assets.Root)));
+        faults.ForEach(output.WriteLine);
+        output.WriteLine($"Faults in the content: {faults.Count}");
+        return faults.Count == 0 ? 0 : 1;
+    }
+}
