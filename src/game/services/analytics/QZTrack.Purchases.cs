@@ -45,7 +45,8 @@ public static partial class QZTrack
     public static void QZTrackGiftTriggerClick(string sShopID, string sPrice, string? sPlacement, TDynamicGift? giftConfig = null) =>
         Offer("qz_gift_click", sShopID, sPrice).Put("placement", sPlacement).PutGift(giftConfig).SendTo(Platform.TK_FIR);
 
-    public static void QZTrackPurchaseClick(string shopId, string price) => Offer("qz_purchase_click", shopId, price).SendTo(Platform.TK_FIR);
+    public static void QZTrackPurchaseClick(string shopId, string price) =>
+        Offer("qz_purchase_click", shopId, price).SendTo(Platform.TK_FIR);
 
     /// <summary>The store has begun the purchase. It has no event of its own and counts as a second click.</summary>
     public static void QZTrackPurchaseStart(string shopId, string price) => QZTrackPurchaseClick(shopId, price);
@@ -53,7 +54,8 @@ public static partial class QZTrack
     internal static TrackParam Purchase(string name, TShop goods) =>
         Build(name).Put("id", goods.ID).PutLevel().Put("price", goods.ShopPrice).PutCurrency();
 
-    static TrackParam Offer(string name, string shopId, string price) => Build(name).PutLevel().Put("ID", shopId).Put("price", price).PutCurrency();
+    static TrackParam Offer(string name, string shopId, string price) =>
+        Build(name).PutLevel().Put("ID", shopId).Put("price", price).PutCurrency();
 
     static TrackParam PutGift(this TrackParam param, TDynamicGift? gift) => gift is null ? param : param
         .Put("DynamicGiftScore", UserLayeringManager.instance.GiftHelper.GiftData.score)

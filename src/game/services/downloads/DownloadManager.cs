@@ -9,7 +9,7 @@ public sealed partial class DownloadManager : SingleManager<DownloadManager>
 
     public DownloadDataHelper cDownloadHelper => field ??= new DownloadDataHelper();
 
-    /// <summary>Where an address's file is kept. Addresses come from outside, so only a web address with a plain file name has a place.</summary>
+    /// <summary>Where an address's file is kept. Addresses come from outside: only http(s) with a plain file name has a place.</summary>
     public static string? PathOf(string? url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var address)
         && address.Scheme is "http" or "https"
