@@ -19,6 +19,7 @@ internal sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDispo
     /// <summary>Fits the camera, so that the game builds its first screen at the window's real size, and then starts it.</summary>
     public void Run(Action startGame)
     {
+        window.Show();
         FollowWindowSize();
         startGame();
         while (!host.IsQuitRequested)

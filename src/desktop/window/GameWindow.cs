@@ -23,7 +23,6 @@ internal sealed unsafe class GameWindow : IDisposable
         bool triesGl = choice == RendererChoice.Gl || (choice == RendererChoice.Auto && GlPresenter.MayHaveHardware);
         presenter = (triesGl ? OpenWithGl(width, height, allowEmulation: choice == RendererChoice.Gl) : null) ?? OpenWithSoftware(width, height);
         SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
-        SDL_ShowWindow(Handle);
 
         // In the background, because the first SVG is slow. It also warms the parser up for the game's own art.
         icon = Task.Run(() => Assets.TrySprite(IconPath) is { } sprite ? sprite.Rasterise(sprite.Size) : null);
@@ -50,6 +49,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Pixels to one unit of the mouse's coordinates.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    /// <summary>The window is hidden until then, so that it doesn't flash up when the game cannot start.</summary>
+    public void Show() => SDL_ShowWindow(Handle);
 
     public void Present(Renderer renderer, Vector2 size) => presenter.Present(renderer, (int)size.X, (int)size.Y);
 
