@@ -9,7 +9,7 @@ namespace Dovoru.Platform;
 /// </summary>
 internal sealed class Renderer : IDisposable
 {
-    private const long LeastCacheBytes = 20 << 20;
+    private const long LeastCacheBytes = 16 << 20;
     private const int CacheBytesPerWindowPixel = 32;
     private const int MostHeldFrames = 10;
     private const float ConspicuousShare = 0.04f;
