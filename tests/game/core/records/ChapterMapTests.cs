@@ -41,7 +41,8 @@ public sealed class ChapterMapTests : RecordTest
     [Fact]
     public void An_older_versions_map_is_converted_once()
     {
-        Prefs.SetString(DMaxMap.LOCAL_KEY, """{"keys":["9"],"values":[{"mapID":9,"Data":[{"Star":2,"Level":1,"IsLock":false,"FailCount":4}]}]}""");
+        Prefs.SetString(
+            DMaxMap.LOCAL_KEY, """{"keys":["9"],"values":[{"mapID":9,"Data":[{"Star":2,"Level":1,"IsLock":false,"FailCount":4}]}]}""");
 
         Reload();
 

@@ -26,7 +26,8 @@ public sealed class DamagedRecordTests : RecordTest
             Reload();
         }
 
-        Assert.Equal(damages, Prefs.Keys.Where(kept => kept.Contains(RecordStore.DamagedSuffix)).Order().Select(kept => Prefs.GetString(kept)));
+        var keptKeys = Prefs.Keys.Where(kept => kept.Contains(RecordStore.DamagedSuffix)).Order();
+        Assert.Equal(damages, keptKeys.Select(kept => Prefs.GetString(kept)));
         Assert.Equal(key == GameData.LOCAL_KEY ? 1 : 7, Player.Level);
         Assert.Equal(key == DUserItem.LOCAL_KEY ? 0 : 120, Wallet.Get(Gold));
     }

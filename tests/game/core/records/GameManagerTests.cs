@@ -7,7 +7,7 @@ public sealed class GameManagerTests : RecordTest
     {
         Wallet.Add(Constant.ITEM_ID_NOADS, 1);
         GM.mInstance.mUserMail.SetNewMailGID(7);
-        var save = new AllLocalData { other = "{\"Level\":11}", item = "{\"keys\":[\"10022\",\"10018\"],\"values\":[900]}", map = "[3,3,2]" };
+        var save = new AllLocalData { other = "{\"Level\":11}", item = """{"keys":["10022","10018"],"values":[900]}""", map = "[3,3,2]" };
 
         Assert.True(GM.mInstance.RefreshAllLocalData(save));
         Reload();

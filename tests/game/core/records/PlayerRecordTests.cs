@@ -108,7 +108,8 @@ public sealed class PlayerRecordTests : RecordTest
 
         Reload();
         var version = GM.mInstance.mVersionData;
-        Assert.Equal((true, "0.1", "0.9", false), (version.VersionChanged, version.sInstallVersion, version.sPreviousVerson, version.bAnnouncementPush));
+        Assert.Equal((true, false), (version.VersionChanged, version.bAnnouncementPush));
+        Assert.Equal(("0.1", "0.9"), (version.sInstallVersion, version.sPreviousVerson));
 
         Reload();
         Assert.False(GM.mInstance.mVersionData.VersionChanged);

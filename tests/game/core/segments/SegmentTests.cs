@@ -27,7 +27,9 @@ public sealed class SegmentTests : RecordTest
     [InlineData(0, EUserTag.Old, 99, true)]
     public void A_feature_reaches_its_share_of_the_players(int isPublish, EUserTag tag, int bucket, bool isOn)
     {
-        Download($$"""{"featurePublish":[{"FeatureID":10003,"IsPublish":{{isPublish}},"NewRatio":50,"OldRatio":10},{"FeatureID":10003}]}""");
+        Download($$"""
+            {"featurePublish":[{"FeatureID":10003,"IsPublish":{{isPublish}},"NewRatio":50,"OldRatio":10},{"FeatureID":10003}]}
+            """);
         Segments.UserData.SetUserTag(tag);
         Segments.UserData.SetLayeringTag(bucket);
 

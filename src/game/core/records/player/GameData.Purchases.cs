@@ -44,7 +44,7 @@ public sealed partial class GameData
 
     public void ResetSubscribeReward() => ClearEntries(listRewards);
 
-    /// <summary>Forgets the rewards whose keys start with a text. The server can only drop a whole list, so the rest is sent anew.</summary>
+    /// <summary>Forgets the rewards whose keys start so. The server can only drop a whole list, so the rest is sent anew.</summary>
     public void ResetSubscribeReward(string sExpireKey)
     {
         var kept = listRewards.FindAll(entry => !entry.key.StartsWith(sExpireKey, StringComparison.Ordinal));
