@@ -1,7 +1,126 @@
 namespace Varnell.Ui;
 
-/// <summary>Music and sound effects.</summary>
-public sealed class AudioManager : SingleManager<AudioManager>
+/// <summary>Plays the music and the sound effects, and keeps the two mute switches.</summary>
+public class AudioManager : SingleManager<AudioManager>
 {
-    // PENDING: playing
+    public const string ASSETBUNDLE_NAME = "sounds";
+    public const string LocalKey_Effect = "QZAudio_Effect";
+    public const string LocalKey_Music = "QZAudio_Music";
+    public const string ButtonSound = "eff_common_btn_02";
+    public const string Music = "sound_bg";
+
+    const float MusicVolume = 0.7f;
+    const float EffectVolume = 0.8f;
+
+    /// <summary>One source for each effect, so that different effects sound together and a repeat cuts off its predecessor.</summary>
+    readonly Dictionary<string, AudioSource> mAudios = [];
+    long lastEffectFrame = -1;
+    bool isClickRequested;
+
+    public AudioSource? musicAudio { get; private set; }
+
+    public bool IsMuteEffect
+    {
+        get => Prefs.GetInt(LocalKey_Effect) != 0;
+        set
+        {
+            Prefs.SetInt(LocalKey_Effect, value ? 1 : 0);
+            if (value)
+            {
+                StopAllEffect();
+            }
+        }
+    }
+
+    public bool IsMuteMusic
+    {
+        get => Prefs.GetInt(LocalKey_Music) != 0;
+        set
+        {
+            Prefs.SetInt(LocalKey_Music, value ? 1 : 0);
+            StopAllMusic();
+            ReplayAllMusic();
+        }
+    }
+
+    public override void Init()
+    {
+        AssetManager.instance.LoadAssetBundle(ASSETBUNDLE_NAME);
+        musicAudio = AddAudioSource(MusicVolume);
+    }
+
+    /// <summary>A missing clip leaves the present music playing.</summary>
+    public void PlayeMusic(string fileName, bool isLoop = true)
+    {
+        if (!IsMuteMusic && musicAudio is not null && LoadClip(fileName) is { } clip)
+        {
+            musicAudio.Clip = clip;
+            musicAudio.Loop = isLoop;
+            musicAudio.Volume = MusicVolume;
+            musicAudio.Play();
+        }
+    }
+
+    /// <summary>Plays the music from its start, unless it is muted.</summary>
+    public void ReplayAllMusic()
+    {
+        if (musicAudio?.Clip is null)
+        {
+            PlayeMusic(Music, true);
+        }
+        else if (!IsMuteMusic)
+        {
+            musicAudio.Play();
+        }
+    }
+
+    public void StopAllMusic() => musicAudio?.Stop();
+
+    /// <summary>An effect that is still playing starts again only with <paramref name="allowRepeat"/>.</summary>
+    public void PlayEffect(string fileName, bool allowRepeat = true)
+    {
+        if (IsMuteEffect)
+        {
+            return;
+        }
+
+        lastEffectFrame = Clock.Frame;
+        if (!mAudios.TryGetValue(fileName, out var source))
+        {
+            source = mAudios[fileName] = AddAudioSource(EffectVolume);
+            source.Clip = LoadClip(fileName);
+        }
+
+        if (allowRepeat || !source.IsPlaying)
+        {
+            source.Play();
+        }
+    }
+
+    public void PlayEffect2(string fileName, bool allowRepeat = true) => PlayEffect(fileName, allowRepeat);
+
+    /// <summary>Plays the button sound late in this frame, unless the button's handler has played a sound of its own.</summary>
+    public void RequestClickSound() => isClickRequested = true;
+
+    public void StopAllEffect()
+    {
+        foreach (var source in mAudios.Values)
+        {
+            source.Stop();
+        }
+    }
+
+    public AudioSource AddAudioSource(float volume) => Node.Add(new AudioSource { Volume = volume });
+
+    protected override void OnLateStep()
+    {
+        if (isClickRequested && lastEffectFrame != Clock.Frame)
+        {
+            PlayEffect(ButtonSound, true);
+        }
+
+        isClickRequested = false;
+    }
+
+    static AudioClip? LoadClip(string fileName) => AssetManager.instance.LoadAsset<AudioClip>(ASSETBUNDLE_NAME, fileName);
 }

@@ -1,0 +1,4 @@
+namespace Varnell.Ui;
+
+/// <summary>A row object of a <see cref="TableView"/>, numbered in the order of making.</summary>
+public sealed record TableCell(int uid, Node obj);
