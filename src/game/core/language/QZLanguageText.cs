@@ -20,9 +20,10 @@ public sealed class QZLanguageText : LanguageFollower
 
     Label? m_text => IsAwake ? Node.Get<Label>() : null;
 
+    /// <summary>Without an id the label keeps what code has written into it.</summary>
     public void Set()
     {
-        if (m_text is { } label)
+        if (m_id != "" && m_text is { } label)
         {
             Fill(label, Language.GetText(m_id));
         }

@@ -40,6 +40,7 @@ public static class GameScene
             edges.gBottom = new Node("Bottom").At(Anchor.Bottom, 0, 0),
             Templates.Get("LobbyCenter").Root.CopyDormant(),
             screens.DialogPage = new Node("DialogPage").Stretched().Sorted(DialogOrder),
-            screens.ToastPage = new Node("ToastPage").Stretched().Sorted(ToastOrder));
+            screens.ToastPage = new Node("ToastPage").Stretched().Sorted(ToastOrder).With(new ToastManager())
+                .Holding(GameNotification.Create()));
     }
 }

@@ -24,7 +24,7 @@ public static partial class Kit
     /// <summary>A brown text of any size, which wraps and then shrinks to stay inside its box.</summary>
     public static Label Text(string name, string? textId, float fontSize, float width, float height) =>
         new Label { FontSize = fontSize, Color = Palette.Ink }.OnNode(name).Sized(width, height)
-            .With(new QZLanguageText { m_id = textId ?? "" });
+            .With(new QZLanguageText { m_id = textId ?? "", m_isFontStyle = false, m_isScale = false });
 
     /// <summary>A number in golden picture digits; with <paramref name="times"/> it is led by an "x".</summary>
     public static QZImageNumber Digits(bool times = false) => View<QZImageNumber>(number =>
