@@ -2,10 +2,11 @@ namespace Dovoru.Game.Tests;
 
 public sealed class ItemTipsTests : HostedTest
 {
-    readonly Node canvas = Canvas.Create("Canvas");
+    readonly Node canvas;
 
     public ItemTipsTests()
     {
+        canvas = Canvas.Create("Canvas");
         var screens = new GameSceneManager { DialogPage = new Node("DialogPage").Stretched() };
         Scene.Root.Holding(canvas.With(screens).Holding(screens.DialogPage));
     }
