@@ -38,6 +38,7 @@ public sealed class GameHost : IDisposable
     public Log Log { get; } = new();
     public Input Input { get; } = new();
     public WebLink Web { get; }
+    public SoundMixer Sound { get; } = new();
 
     public SceneWalker Walker { get; } = new();
     public bool IsInBackground { get; private set; }
