@@ -6,7 +6,7 @@ internal static class Lint
     /// <summary>Prints every fault and gives the exit code.</summary>
     public static int Run(TextWriter output)
     {
-        List<LintFault> faults = [.. UndrawableArt.Check(), .. LookAlikeFaces.Check()];
+        List<LintFault> faults = [.. UndrawableArt.Check(), .. LookAlikeFaces.Check(), .. ClipsAndClicks.Check()];
         EmptyHost.Run(_ => faults.AddRange(TableRule.CheckAll(Assets.Root)));
         faults.ForEach(output.WriteLine);
         output.WriteLine($"Faults in the content: {faults.Count}");

@@ -14,10 +14,8 @@ public sealed class SoundClip(string name, int sampleRate, short[] samples)
     /// <summary>In seconds.</summary>
     public float Length => (float)samples.Length / sampleRate;
 
-    /// <summary>The clip of that name in the package "sounds"; a missing one is logged and gives null.</summary>
-    public static SoundClip? Load(string name) => Assets.Bytes($"sounds/{name}") is { } bytes ? FromWav(name, bytes) : null;
-
-    public static SoundClip? TryLoad(string name) => Assets.Exists($"sounds/{name}") ? Load(name) : null;
+    /// <summary>The clip at "package/name", or null.</summary>
+    public static SoundClip? TryLoad(string path) => Assets.TryBytes(path) is { } bytes ? FromWav(Path.GetFileName(path), bytes) : null;
 
     /// <summary>Reads what <see cref="ToWav"/> writes: 16-bit mono with the plain header.</summary>
     public static SoundClip FromWav(string name, byte[] wav)

@@ -16,7 +16,7 @@ public sealed record AssetBundle(string Name)
             var type when type == typeof(Template) => Templates.Find(assetName, Name),
             var type when type == typeof(Node) => Templates.Find(assetName, Name)?.Root,
             var type when type == typeof(Sprite) => Assets.TrySprite(path),
-            var type when type == typeof(AudioClip) => AudioClip.TryLoad(path),
+            var type when type == typeof(SoundClip) => SoundClip.TryLoad(path),
             var type when type == typeof(string) => Assets.TryText(path),
             _ => null,
         };

@@ -13,11 +13,11 @@ public class AudioManager : SingleManager<AudioManager>
     const float EffectVolume = 0.8f;
 
     /// <summary>One source for each effect, so that different effects sound together and a repeat cuts off its predecessor.</summary>
-    readonly Dictionary<string, AudioSource> mAudios = [];
+    readonly Dictionary<string, SoundSource> mAudios = [];
     long lastEffectFrame = -1;
     bool isClickRequested;
 
-    public AudioSource? musicAudio { get; private set; }
+    public SoundSource? musicAudio { get; private set; }
 
     public bool IsMuteEffect
     {
@@ -55,7 +55,7 @@ public class AudioManager : SingleManager<AudioManager>
         if (!IsMuteMusic && musicAudio is not null && LoadClip(fileName) is { } clip)
         {
             musicAudio.Clip = clip;
-            musicAudio.Loop = isLoop;
+            musicAudio.Loops = isLoop;
             musicAudio.Volume = MusicVolume;
             musicAudio.Play();
         }
@@ -110,7 +110,7 @@ public class AudioManager : SingleManager<AudioManager>
         }
     }
 
-    public AudioSource AddAudioSource(float volume) => Node.Add(new AudioSource { Volume = volume });
+    public SoundSource AddAudioSource(float volume) => Node.Add(new SoundSource { Volume = volume });
 
     protected override void OnLateStep()
     {
@@ -122,5 +122,5 @@ public class AudioManager : SingleManager<AudioManager>
         isClickRequested = false;
     }
 
-    static AudioClip? LoadClip(string fileName) => AssetManager.instance.LoadAsset<AudioClip>(ASSETBUNDLE_NAME, fileName);
+    static SoundClip? LoadClip(string fileName) => AssetManager.instance.LoadAsset<SoundClip>(ASSETBUNDLE_NAME, fileName);
 }

@@ -8,8 +8,8 @@ public class QZAudio : Component
 
     const float MusicVolume = 0.4f;
 
-    public AudioClip? audioClip;
-    public AudioSource? Audio;
+    public SoundClip? audioClip;
+    public SoundSource? Audio;
     public bool isMusic;
 
     public static bool IsMuteEffect
@@ -51,7 +51,7 @@ public class QZAudio : Component
         }
     }
 
-    public AudioSource Init() => Audio = Node.Get<AudioSource>() ?? Node.Add(new AudioSource { Clip = audioClip });
+    public SoundSource Init() => Audio = Node.Get<SoundSource>() ?? Node.Add(new SoundSource { Clip = audioClip });
 
     public void Play() => PlayEffect("", false);
 
@@ -85,11 +85,11 @@ public class QZAudio : Component
         mEffectAudio.Remove(this);
     }
 
-    AudioSource Load(string fileName, bool isLoop)
+    SoundSource Load(string fileName, bool isLoop)
     {
         var source = Init();
-        source.Clip = AssetManager.instance.LoadAsset<AudioClip>(AudioManager.ASSETBUNDLE_NAME, fileName) ?? source.Clip;
-        source.Loop = isLoop;
+        source.Clip = AssetManager.instance.LoadAsset<SoundClip>(AudioManager.ASSETBUNDLE_NAME, fileName) ?? source.Clip;
+        source.Loops = isLoop;
         return source;
     }
 }
