@@ -13,7 +13,8 @@ public sealed class GameCommandLine
     private const int SmallestSide = 100;
     private const int LargestSide = 8192;
 
-    private readonly Option<string> dataFolder = new("--data-dir") { Description = "Where the save and the settings are kept.", HelpName = "DIR" };
+    private readonly Option<string> dataFolder =
+        new("--data-dir") { Description = "Where the save and the settings are kept.", HelpName = "DIR" };
     private readonly Option<(int, int)?> window = new("--window") { Description = "The window's size.", HelpName = "WxH" };
     private readonly Option<RendererChoice> renderer = new("--renderer") { Description = "How to draw.", HelpName = "auto|gl|software" };
     private readonly Option<Uri> server = new("--server") { Description = "A game server, in place of the built-in one.", HelpName = "URL" };
@@ -71,7 +72,9 @@ public sealed class GameCommandLine
     }
 
     private static (int, int)? ParseSize(string text) =>
-        text.Split('x', 'X') is [var first, var second] && ParseSide(first) is { } width && ParseSide(second) is { } height ? (width, height) : null;
+        text.Split('x', 'X') is [var first, var second] && ParseSide(first) is { } width && ParseSide(second) is { } height
+            ? (width, height)
+            : null;
 
     private static int? ParseSide(string text) => int.TryParse(text, out int side) && side is >= SmallestSide and <= LargestSide ? side : null;
 

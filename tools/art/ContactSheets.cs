@@ -1,6 +1,9 @@
 namespace Dovoru.Tools;
 
-/// <summary>Writes a contact sheet of every folder of art. A theme's sheet has no captions, so that its faces are judged as a player sees them.</summary>
+/// <summary>
+/// Writes a contact sheet of every folder of art. A theme's sheet has no captions, so that its faces are judged as a player
+/// sees them.
+/// </summary>
 internal static class ContactSheets
 {
     private const string TileBody = "textures_static/board/tile_body";

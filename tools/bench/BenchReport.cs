@@ -10,7 +10,8 @@ internal sealed class BenchReport
     {
         this.output = output;
         this.floor = floor;
-        output.WriteLine($"| In software at {BenchWindow.Width} x {BenchWindow.Height} | Median ms | Floors | 99% ms | Worst ms | Bytes allocated |");
+        output.WriteLine(
+            $"| In software at {BenchWindow.Width} x {BenchWindow.Height} | Median ms | Floors | 99% ms | Worst ms | Bytes allocated |");
         output.WriteLine("|---|--:|--:|--:|--:|--:|");
         Add("Floor: a bare loop over a background and 200 tiles", floor);
     }

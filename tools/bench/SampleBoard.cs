@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Dovoru.Tools;
 
-/// <summary>A background, 200 tiles and 20 texts without any of the game: the measure of the platform alone, and of the floor under it.</summary>
+/// <summary>
+/// A background, 200 tiles and 20 texts without any of the game: the measure of the platform alone, and of the floor under it.
+/// </summary>
 internal static class SampleBoard
 {
     private const int TileCount = 200;

@@ -1,6 +1,9 @@
 namespace Dovoru.Desktop;
 
-/// <summary>Keeps the game at its fixed rate of steps whatever the display does. After a stall it catches up a few steps and forgets the rest.</summary>
+/// <summary>
+/// Keeps the game at its fixed rate of steps whatever the display does. After a stall it catches up a few steps and forgets the
+/// rest.
+/// </summary>
 internal sealed class FramePacer(TimeProvider time)
 {
     private const int MostStepsAtOnce = 4;

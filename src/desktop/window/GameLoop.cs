@@ -10,6 +10,7 @@ internal sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDispo
 
     private readonly WindowInput input = new(window, host.Input);
     private readonly SceneRenderer scene = new(host, new Renderer());
+    private readonly Speaker speaker = new(host.Sound);
     private FramePacer pacer = new(TimeProvider.System);
     private Vector2 size;
 
@@ -21,6 +22,7 @@ internal sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDispo
     {
         window.Show();
         FollowWindowSize();
+        speaker.SetPlaying(true);
         startGame();
         while (!host.IsQuitRequested)
         {
@@ -39,7 +41,11 @@ internal sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDispo
         }
     }
 
-    public void Dispose() => scene.Renderer.Dispose();
+    public void Dispose()
+    {
+        speaker.Dispose();
+        scene.Renderer.Dispose();
+    }
 
     private void FollowWindowSize()
     {
@@ -79,6 +85,7 @@ internal sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDispo
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                     host.SetBackground(true);
+                    speaker.SetPlaying(false);
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED when host.IsInBackground:
                     Resume();
@@ -98,6 +105,7 @@ internal sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDispo
         SDL_SetWindowTitle(window.Handle, App.ProductName);
         pacer = new FramePacer(TimeProvider.System);
         scene.Renderer.Invalidate();
+        speaker.SetPlaying(true);
         host.SetBackground(false);
     }
 }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Dovoru.Platform;
 
-/// <summary>Anything that the renderer turns into pixels once and then reuses: a sprite, a laid-out text or a box. It never changes.</summary>
+/// <summary>
+/// Anything that the renderer turns into pixels once and then reuses: a sprite, a laid-out text or a box. It never changes.
+/// </summary>
 public abstract class Artwork
 {
     private protected Artwork()

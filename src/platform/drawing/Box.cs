@@ -14,7 +14,8 @@ public sealed class Box(Vector2 size, float radius, Color top, Color bottom) : A
 
     internal override void Paint(SKCanvas canvas)
     {
-        using var gradient = SKShader.CreateLinearGradient(default, new SKPoint(0, size.Y), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+        using var gradient = SKShader.CreateLinearGradient(
+            default, new SKPoint(0, size.Y), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = gradient, IsAntialias = radius > 0 };
         float corner = MathF.Min(radius, MathF.Min(size.X, size.Y) / 2);
         canvas.DrawRoundRect(0, 0, size.X, size.Y, corner, corner, paint);

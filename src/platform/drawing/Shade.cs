@@ -1,6 +1,9 @@
 namespace Dovoru.Platform;
 
-/// <summary>How a picture's colours are changed: first greyed, then multiplied by the tint, then moved towards white by <paramref name="Brighten"/>.</summary>
+/// <summary>
+/// How a picture's colours are changed: first greyed, then multiplied by the tint, then moved towards white by
+/// <paramref name="Brighten"/>.
+/// </summary>
 public readonly record struct Shade(Color Tint, bool IsGrey = false, float Brighten = 0)
 {
     /// <summary>How much red, green and blue add to the brightness that the eye sees.</summary>

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Dovoru.Platform;
 
-/// <summary>Conversions to the drawing library's types, and the one pixel format that all bitmaps share so that copying between them is quick.</summary>
+/// <summary>
+/// Conversions to the drawing library's types, and the one pixel format that all bitmaps share so that copying between them is
+/// quick.
+/// </summary>
 internal static class Skia
 {
     public static SKImageInfo Format(int width, int height) => new(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);

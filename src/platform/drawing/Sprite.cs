@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Dovoru.Platform;
 
-/// <summary>A picture with a name and a native size, from the content folder (see <see cref="Assets"/>) or from an image file's bytes.</summary>
+/// <summary>
+/// A picture with a name and a native size, from the content folder (see <see cref="Assets"/>) or from an image file's bytes.
+/// </summary>
 public abstract class Sprite : Artwork
 {
     private const int MaskSide = 64;

@@ -5,7 +5,10 @@ using Svg.Skia;
 
 namespace Dovoru.Platform;
 
-/// <summary>A sprite from an SVG file. Its size and slice are read at once from the root tag; the costly parse waits for the first painting.</summary>
+/// <summary>
+/// A sprite from an SVG file. Its size and slice are read at once from the root tag; the costly parse waits for the first
+/// painting.
+/// </summary>
 internal sealed partial class SvgSprite : Sprite
 {
     private readonly string file;
@@ -16,8 +19,12 @@ internal sealed partial class SvgSprite : Sprite
         this.file = file;
         picture = new Lazy<SKPicture>(Parse);
         string text = File.ReadAllText(file);
-        Size = Numbers(ViewBoxAttribute().Match(text)) is [_, _, > 0 and var width, > 0 and var height] ? new Vector2(width, height) : Vector2.One;
-        Slice = Numbers(SliceAttribute().Match(text)) is [var left, var top, var right, var bottom] ? new Border(left, top, right, bottom) : default;
+        Size = Numbers(ViewBoxAttribute().Match(text)) is [_, _, > 0 and var width, > 0 and var height]
+            ? new Vector2(width, height)
+            : Vector2.One;
+        Slice = Numbers(SliceAttribute().Match(text)) is [var left, var top, var right, var bottom]
+            ? new Border(left, top, right, bottom)
+            : default;
     }
 
     public override Vector2 Size { get; }

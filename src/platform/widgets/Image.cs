@@ -43,8 +43,8 @@ public class Image : Graphic, IMeasurable
     public override bool Contains(Vector2 localPoint)
     {
         var area = Area();
-        return base.Contains(localPoint)
-            && (HitAlpha == 0 || Sprite is null || (area.Contains(localPoint) && Sprite.AlphaAt((localPoint - area.Min) / area.Size) >= HitAlpha));
+        return base.Contains(localPoint) && (HitAlpha == 0 || Sprite is null
+            || (area.Contains(localPoint) && Sprite.AlphaAt((localPoint - area.Min) / area.Size) >= HitAlpha));
     }
 
     protected internal override void Draw(DrawList list, in DrawState state)

@@ -6,7 +6,8 @@ public sealed class TextInputTests : HostedTest
     public void EditsWholeCharactersInOrderUntilAClickElsewhere()
     {
         var label = new Label().OnNode();
-        var input = new Image { IsHittable = true }.OnNode().Sized(300, 60).Holding(label).Node.Add(new TextInput { Label = label, MaxLength = 5 });
+        var input = new Image { IsHittable = true }.OnNode().Sized(300, 60).Holding(label)
+            .Node.Add(new TextInput { Label = label, MaxLength = 5 });
         Scene.Root.Holding(Canvas.Create("Canvas").Holding(input));
         string? ended = null;
         input.EditEnded.Add(text => ended = text);

@@ -118,7 +118,8 @@ public sealed class RendererTests : IDisposable
         {
             var world = Matrix3x2.CreateScale(item.Scale) * Matrix3x2.CreateRotation(item.Turn) * Matrix3x2.CreateTranslation(item.Place)
                 * Matrix3x2.CreateScale(1 / Camera.CanvasUnitsPerWorldUnit);
-            list.Add(item.Art, Rect.Around(Vector2.Zero, Ball.Size), new DrawState(world, 1, View, false), item.Shade ?? Shade.None, cut: item.Cut);
+            var state = new DrawState(world, 1, View, false);
+            list.Add(item.Art, Rect.Around(Vector2.Zero, Ball.Size), state, item.Shade ?? Shade.None, cut: item.Cut);
         }
 
         using var canvas = new SKCanvas(window);

@@ -36,7 +36,8 @@ public sealed class TextLayoutTests
         var (red, green) = (Color.Rgb(0xff0000), Color.Rgb(0x00ff00));
 
         Assert.Equal("abcd<x>", LinesOf(layout));
-        Assert.Equal([(red, 1), (green, 2), (red, 2), (null, 1)], layout.LettersOf(layout.Lines[0])[..4].ToArray().Select(l => (l.Color, l.Scale)));
+        Assert.Equal([(red, 1), (green, 2), (red, 2), (null, 1)],
+            layout.LettersOf(layout.Lines[0])[..4].ToArray().Select(l => (l.Color, l.Scale)));
         Assert.Equal(2 * LayOut("a").Size.Y, layout.Size.Y);
         Assert.Equal(Text, LinesOf(new TextLayout(layout.Request with { IsRich = false })));
     }

@@ -1,6 +1,8 @@
 namespace Dovoru.Tools;
 
-/// <summary>No two faces of a theme look nearly alike in grey, where neither dimming nor colour blindness leaves their colours to go by.</summary>
+/// <summary>
+/// No two faces of a theme look nearly alike in grey, where neither dimming nor colour blindness leaves their colours to go by.
+/// </summary>
 public static class LookAlikeFaces
 {
     // The closest faces that are still easily told apart are about 0.17 from each other.

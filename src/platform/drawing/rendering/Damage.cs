@@ -14,7 +14,9 @@ internal sealed class Damage
 
     public void Clear() => areas.Clear();
 
-    /// <summary>Pairs off equal stamps in order and adds the bounds of all the others. Missing a pair costs time, never correctness.</summary>
+    /// <summary>
+    /// Pairs off equal stamps in order and adds the bounds of all the others. Missing a pair costs time, never correctness.
+    /// </summary>
     public void AddDifferences(ReadOnlySpan<Stamp> before, ReadOnlySpan<Stamp> after)
     {
         var all = after;

@@ -19,7 +19,10 @@ internal sealed class RasterCache : IDisposable
 
     public Raster? Find(in RasterKey key) => rasters.TryGetValue(key, out var raster) ? Use(raster) : null;
 
-    /// <summary>The plain image that stands in best for one of this size: a finished one before others, then the nearest, a larger one preferred.</summary>
+    /// <summary>
+    /// The plain image that stands in best for one of this size: a finished one before others, then the nearest, a larger one
+    /// preferred.
+    /// </summary>
     public Raster? FindNearest(Artwork art, Vector2 pixels)
     {
         if (!plainRasters.TryGetValue(art, out var candidates))

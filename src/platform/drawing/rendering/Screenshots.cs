@@ -2,13 +2,17 @@ using SkiaSharp;
 
 namespace Dovoru.Platform;
 
-/// <summary>Renders the running game to PNG without a window. Keep one for many pictures: it remembers the art that it has rasterised.</summary>
+/// <summary>
+/// Renders the running game to PNG without a window. Keep one for many pictures: it remembers the art that it has rasterised.
+/// </summary>
 public sealed class Screenshots : IDisposable
 {
     private readonly Renderer renderer = new(isSynchronous: true);
     private readonly DrawList list = new();
 
-    /// <summary>The present frame at the size that was last given to <see cref="GameHost.Resize"/>, without the bars of a very wide window.</summary>
+    /// <summary>
+    /// The present frame at the size that was last given to <see cref="GameHost.Resize"/>, without the bars of a very wide window.
+    /// </summary>
     public byte[] Take(GameHost host)
     {
         list.Clear();

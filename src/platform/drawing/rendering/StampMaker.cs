@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Dovoru.Platform;
 
-/// <summary>Turns draw commands into stamps: finds their place in the window, picks their images and snaps what is at rest to whole pixels.</summary>
+/// <summary>
+/// Turns draw commands into stamps: finds their place in the window, picks their images and snaps what is at rest to whole
+/// pixels.
+/// </summary>
 internal sealed class StampMaker(RasterChooser chooser)
 {
     private const float NegligibleSkew = 1e-4f;

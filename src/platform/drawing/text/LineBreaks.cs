@@ -1,6 +1,9 @@
 namespace Dovoru.Platform;
 
-/// <summary>Where a line may end: after spaces and hyphens, and between Chinese or Japanese characters unless punctuation would be stranded.</summary>
+/// <summary>
+/// Where a line may end: after spaces and hyphens, and between Chinese or Japanese characters unless punctuation would be
+/// stranded.
+/// </summary>
 internal static class LineBreaks
 {
     private const string NeverFirst = "、。，．・：；？！ー～…）」』】》〉”’ぁぃぅぇぉっゃゅょァィゥェォッャュョ々,.:;?!)%»";

@@ -65,7 +65,8 @@ internal sealed class TextBlock : Artwork
         foreach (var letter in letters)
         {
             float em = letter.Scale * fontSize;
-            var cell = new Rect(pen.X, pen.Y - (TextLayout.LineHeight - TextLayout.Ascent) * em, letter.Advance * fontSize, TextLayout.LineHeight * em);
+            float descent = (TextLayout.LineHeight - TextLayout.Ascent) * em;
+            var cell = new Rect(pen.X, pen.Y - descent, letter.Advance * fontSize, TextLayout.LineHeight * em);
             if (letter.Glyph.Shape is not null)
             {
                 var move = mover?.MoveGlyph(cell.Center) ?? Matrix3x2.Identity;
@@ -98,7 +99,8 @@ internal sealed class TextBlock : Artwork
             canvas.DrawText(placed.Glyph.Shape, 0, 0, paint);
 
             // Stroked apart from the fill: a combined stroke and fill leaves holes where a glyph's contours cross.
-            paint.StrokeWidth = (placed.Glyph.ExtraWeight + (Look.IsBold && placed.Glyph.ExtraWeight > 0 ? BoldWeight : 0) + 2 * spread) * Typeface.Em;
+            float weight = placed.Glyph.ExtraWeight + (Look.IsBold && placed.Glyph.ExtraWeight > 0 ? BoldWeight : 0);
+            paint.StrokeWidth = (weight + 2 * spread) * Typeface.Em;
             if (paint.StrokeWidth > 0)
             {
                 paint.Style = SKPaintStyle.Stroke;

@@ -11,7 +11,8 @@ internal sealed class Typeface(SKTypeface face, float extraWeight)
     /// <summary>The size at which glyphs are made; they are scaled when painted.</summary>
     public const float Em = 100;
 
-    private readonly SKFont font = new(face, Em) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+    private readonly SKFont font =
+        new(face, Em) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
 
     public bool Has(Rune character) => font.ContainsGlyph(character.Value);
 

@@ -1,0 +1,61 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Dovoru.Desktop;
+
+/// <summary>
+/// Plays the mixer's sound on the default audio device, which pulls it on a thread of its own. Without one the game is silent.
+/// </summary>
+internal sealed unsafe class Speaker : IDisposable
+{
+    private const int Channels = 2;
+    private const int SamplesInAChunk = 512 * Channels;
+
+    private readonly SDL_AudioStream* stream;
+    private GCHandle<SoundMixer> mixer;
+
+    public Speaker(SoundMixer source)
+    {
+        mixer = new GCHandle<SoundMixer>(source);
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
+            var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = SoundMixer.SampleRate };
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<SoundMixer>.ToIntPtr(mixer));
+        }
+
+        source.HasSpeaker = stream is not null;
+        if (!source.HasSpeaker)
+        {
+            Log.Info($"No sound: {SDL_GetError()}");
+        }
+    }
+
+    /// <summary>A speaker starts paused.</summary>
+    public void SetPlaying(bool isPlaying)
+    {
+        if (stream is not null)
+        {
+            _ = isPlaying ? SDL_ResumeAudioStreamDevice(stream) : SDL_PauseAudioStreamDevice(stream);
+        }
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(stream);
+        mixer.Dispose();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint mixer, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll)
+    {
+        const int ChunkBytes = SamplesInAChunk * sizeof(float);
+        float* chunk = stackalloc float[SamplesInAChunk];
+        for (int fed = 0; fed < bytesNeeded; fed += ChunkBytes)
+        {
+            GCHandle<SoundMixer>.FromIntPtr(mixer).Target.Mix(new Span<float>(chunk, SamplesInAChunk));
+            SDL_PutAudioStreamData(stream, (nint)chunk, ChunkBytes);
+        }
+    }
+}
