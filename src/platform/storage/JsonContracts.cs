@@ -26,6 +26,8 @@ internal sealed class JsonContracts(bool fieldsOnly) : IJsonTypeInfoResolver
         contract.CreateObject = hasPlainConstructor
             ? () => Activator.CreateInstance(type, nonPublic: true)!
             : () => RuntimeHelpers.GetUninitializedObject(type);
+        contract.OnSerializing = static record => (record as IJsonOnSerializing)?.OnSerializing();
+        contract.OnDeserialized = static record => (record as IJsonOnDeserialized)?.OnDeserialized();
 
         IEnumerable<JsonPropertyInfo> properties = fieldsOnly ? [] : PropertiesOf(type).Select(property => Describe(contract, property));
         var fields = FieldsOf(type).Select(field => Describe(contract, field));

@@ -1,0 +1,13 @@
+namespace Dovoru.Platform.Tests;
+
+public sealed class DataFilesTests : RunningHost
+{
+    [Fact]
+    public void WritesStayInTheDataFolderAndOffTheSave()
+    {
+        DataFiles.WriteText("heads/a.png", "x");
+        Assert.Equal("x", DataFiles.ReadText(Assert.Single(DataFiles.List("heads"))));
+        string[] refused = ["../a", "heads/../../a", DataFiles.Folder + "-twin/a", "save.db", "."];
+        Assert.All(refused, path => Assert.Throws<UnauthorizedAccessException>(() => DataFiles.WriteText(path, "x")));
+    }
+}

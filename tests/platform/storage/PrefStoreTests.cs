@@ -1,0 +1,77 @@
+using Microsoft.Data.Sqlite;
+
+namespace Dovoru.Platform.Tests;
+
+public sealed class PrefStoreTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("dovoru-").FullName;
+
+    private string SavePath => Path.Combine(folder, SaveFile.FileName);
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void ValuesKeepTheirKindsAcrossARestartAndASecondGameIsRefused()
+    {
+        using (var store = new PrefStore(folder))
+        {
+            store.Set("text", "12");
+            store.Set("whole", 12);
+            store.Set("real", 12f);
+            store.Set("gone", 1);
+            store.Commit();
+            store.Delete("gone");
+            Assert.Contains("already running", Assert.Throws<DataFolderException>(() => new PrefStore(folder)).Message);
+        }
+
+        using var reopened = new PrefStore(folder);
+        Assert.Equal([12f, "12", 12], reopened.Keys.Select(reopened.Get));
+    }
+
+    [Theory]
+    [InlineData("not a database at all", true, SaveRecovery.RestoredBackup)]
+    [InlineData("", true, SaveRecovery.RestoredBackup)]
+    [InlineData("not a database at all", false, SaveRecovery.StartedAfresh)]
+    public void ADamagedSaveIsSetAside(string damage, bool hasBackup, SaveRecovery expected)
+    {
+        using (var store = new PrefStore(folder))
+        {
+            store.Set("gold", 5);
+        }
+
+        if (hasBackup)
+        {
+            new PrefStore(folder).Dispose();
+        }
+
+        File.WriteAllText(SavePath, damage);
+        using var reopened = new PrefStore(folder);
+        Assert.Equal(expected, reopened.Recovery);
+        Assert.Equal(hasBackup ? 5 : null, reopened.Get("gold"));
+        Assert.Equal(damage, File.ReadAllText(SavePath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void AFailedWriteIsReportedAndTriedAgain()
+    {
+        using (var store = new PrefStore(folder))
+        {
+            using var blocker = new SqliteConnection($"Data Source={SavePath};Pooling=False");
+            blocker.Open();
+            using var block = blocker.BeginTransaction();
+            store.Set("gold", 1);
+            store.Set("hints", 1);
+            Assert.True(SpinWait.SpinUntil(
+                () =>
+                {
+                    store.Commit();
+                    return store.IsFailingToSave;
+                },
+                TimeSpan.FromSeconds(20)));
+            store.Set("gold", 2);
+        }
+
+        using var reopened = new PrefStore(folder);
+        Assert.Equal([2, 1], reopened.Keys.Select(reopened.Get));
+    }
+}

@@ -1,0 +1,63 @@
+namespace Dovoru.Platform.Tests;
+
+public sealed class TweenTests : RunningHost
+{
+    private readonly List<string> heard = [];
+
+    [Fact]
+    public void EveryEaseIsContinuous() => Assert.All(Enum.GetValues<Ease>(), ease =>
+        Assert.All(Enumerable.Range(0, 1000), i => Assert.InRange(ease.At((i + 1) / 1000f) - ease.At(i / 1000f), -0.05f, 0.05f)));
+
+    [Fact]
+    public void StepsStartFromWhereTheLastEndedAndEndExactlyAlsoWhenInactive()
+    {
+        var node = Live().Inactive();
+        Tweens.Sequence().Append(node.TweenLocalMoveX(10, 0.5f)).Append(node.TweenLocalMoveX(20.1f, 0.5f)).Join(node.TweenScale(3, 0.5f))
+            .OnComplete(Hear("done"));
+        Wait(0.75f);
+        Assert.Equal(10 + 10.1f * 0.75f, node.LocalPosition.X, 0.01f);
+        Wait(0.25f);
+        Assert.Equal((20.1f, 3, "done"), (node.LocalPosition.X, node.Scale.X, Assert.Single(heard)));
+    }
+
+    [Theory]
+    [InlineData(LoopType.Restart, 5, 20)]
+    [InlineData(LoopType.Yoyo, 15, 20)]
+    [InlineData(LoopType.Incremental, 25, 60)]
+    public void ASequenceLoops(LoopType type, float inSecondLoop, float atEnd)
+    {
+        var node = Live();
+        Tween To(float x) => node.TweenLocalMoveX(x, 0.5f).SetEase(Ease.Linear);
+        Tweens.Sequence().Append(To(10)).Append(To(20)).SetLoops(3, type).OnStepComplete(Hear("loop"));
+        Wait(1.25f);
+        Assert.Equal(inSecondLoop, node.LocalPosition.X, 0.01f);
+        Wait(2);
+        Assert.Equal((atEnd, 3), (node.LocalPosition.X, heard.Count));
+    }
+
+    [Fact]
+    public void EmptyTweensCompleteInnerFirstAndShortLoopsTickSeveralTimes()
+    {
+        Tweens.Sequence().Append(Tweens.Sequence().OnComplete(Hear("inner"))).Append(Tweens.After(0, Hear("zero"))).OnComplete(Hear("outer"));
+        Tweens.Sequence().AppendInterval(0.005f).AppendCallback(Hear("tick")).SetLoops(Tween.Endless);
+        Assert.Empty(heard);
+        Host.Step();
+        Assert.Equal(["inner", "zero", "outer", "tick", "tick", "tick"], heard);
+    }
+
+    [Fact]
+    public void KilledAndOrphanedTweensEndQuietlyAndAThrowingCallbackStopsNothing()
+    {
+        var node = Live();
+        node.TweenScale(2, 0.1f).SetTarget("other").OnComplete(Hear("orphan"));
+        node.Destroy();
+        Tweens.Sequence(this).AppendCallback(() => Tweens.Kill(this)).AppendCallback(Hear("late")).OnComplete(Hear("killed"));
+        Tweens.Sequence().AppendCallback(() => throw new InvalidOperationException()).AppendCallback(Hear("on"));
+        Wait(0.2f);
+        Assert.Equal(["on"], heard);
+        Assert.Single(Errors);
+        Errors.Clear();
+    }
+
+    private Action Hear(string word) => () => heard.Add(word);
+}
