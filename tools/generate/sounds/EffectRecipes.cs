@@ -10,10 +10,12 @@ internal static class EffectRecipes
     {
         ["eff_common_btn_01"] = new Score().Run(Marimba, "G5 C5", 0, 0.05f, 0.16f),
         ["eff_common_btn_02"] = new Score().Note(Round, "G4", 0, 0.09f, 0.7f, "G5").Note(Marimba, "E5", 0.025f, 0.16f),
-        ["eff_merge_click"] = new Score().Note(Wood, "C5", 0, 0.09f).Note(Marimba, "C6", 0.008f, 0.14f, 0.5f),
+        // A level starts.
+        ["eff_merge_click"] = new Score().Run(Pluck, "C4 G4 C5 E5 G5", 0, 0.045f, 0.3f).Echo(),
         ["eff_battle_set"] = new Score().Note(Wood, "G4", 0, 0.1f).Noise(1400, 600, 0, 0.05f, 0.5f),
         ["eff_battle_NOclick"] = new Score().Run(Wood, "E4 C4", 0, 0.09f, 0.13f),
-        ["eff_connect_move"] = new Score().Noise(600, 1800, 0, 0.2f, 0.6f, attack: 0.07f).Note(Round, "D5", 0.03f, 0.18f, 0.5f, "A5"),
+        // A tile is picked up.
+        ["eff_connect_move"] = new Score().Note(Round, "C5", 0, 0.07f, 0.7f, "A5").Note(Wood, "A5", 0.015f, 0.11f),
         ["eff_sudoku_select"] = new Score().Run(Wood, "C5 E5 D5 G5 E5 A5 G5 C6", 0, 0.055f, 0.07f),
         ["Voice_ItemArrive"] = new Score().Note(Round, "C5", 0, 0.07f, 0.6f, "C6").Note(Bell, "G6", 0.03f, 0.3f, 0.7f),
     };
@@ -25,14 +27,15 @@ internal static class EffectRecipes
         ["eff_common_popup"] = new Score().Note(Round, "C4", 0, 0.14f, 1, "C5").Run(Bell, "G5 C6", 0.08f, 0.08f, 0.45f, 0.7f).Echo(),
         ["eff_common_openbox"] = new Score().Run(Wood, "C4 G4", 0, 0.09f, 0.12f).Noise(700, 3000, 0.1f, 0.5f, 0.25f, attack: 0.2f)
             .Run(Bell, "C5 E5 G5 C6 E6 G6", 0.22f, 0.06f, 0.9f, 0.6f).Echo(),
-        ["eff_shoot_comp"] = new Score().Run(Pluck, "G4 C5 E5 G5 . E5", 0, 0.1f, 0.4f).Run(Bell, "C5 G5 C6 E6", 0.62f, 0.015f, 1.3f, 0.5f)
-            .Note(Round, "C3", 0.62f, 1, 0.7f).Echo(),
+        // Tiles are cleared. It comes every few seconds, so it is brief.
+        ["eff_shoot_comp"] = new Score().Note(Round, "G4", 0, 0.08f, 0.8f, "G5").Run(Bell, "C6 E6 G6", 0.03f, 0.04f, 0.4f, 0.7f).Echo(0.06f),
         ["Voice_Game_CBroken"] = new Score().Noise(2800, 900, 0, 0.1f, 0.6f).Run(Glass, "G5 C6 E6 G6", 0.01f, 0.04f, 0.35f, 0.7f).Echo(),
         ["Voice_Progress"] = new Score().Run(Marimba, "C5 D5 E5 G5 A5 C6 D6 E6", 0, 0.085f, 0.22f),
         ["Voice_RoseStory_GrowUp"] = new Score().Run(Pluck, "C4 E4 G4 A4 C5 D5 E5 G5 A5", 0, 0.08f, 0.8f, 0.6f)
             .Run(Bell, "C6 E6 G6", 0.76f, 0.05f, 1.2f, 0.6f).Echo(),
         ["eff_battle_Countdown"] = new Score().Note(Bell, "G5", 0, 0.4f).Note(Wood, "G4", 0, 0.1f, 0.6f),
-        ["eff_battle_Eliminate"] = new Score().Note(Round, "G4", 0, 0.08f, 0.8f, "G5").Run(Bell, "C6 E6 G6", 0.03f, 0.035f, 0.5f, 0.7f).Echo(),
+        // The "go" after the countdown.
+        ["eff_battle_Eliminate"] = new Score().Run(Bell, "C5 G5 C6 E6", 0, 0.012f, 0.9f).Note(Round, "C3", 0, 0.6f).Echo(),
         ["eff_battle_Dead"] = new Score().Run(Pluck, "E5 D5 C5", 0, 0.2f, 0.5f).Run(Pluck, "A4 E4 A3", 0.62f, 0.02f, 1.1f, 0.6f).Echo(),
         ["eff_battle_Revival"] = new Score().Note(Pad, "C4", 0, 1, 1, "C5").Run(Bell, "G4 C5 G5 C6 G6", 0.1f, 0.1f, 0.8f, 0.6f).Echo(),
         ["eff_battle_Tips"] = new Score().Run(Bell, "A5 E6 D6 A6", 0, 0.075f, 0.45f).Echo(),
