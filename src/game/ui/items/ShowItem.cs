@@ -35,11 +35,18 @@ public class ShowItem : Component
 
     /// <summary>A dormant cell.</summary>
     public static ShowItem Create() => Kit.View<ShowItem>(cell => Kit.Stack(170, 200,
-        cell.root = Kit.Stack(170, 200,
+        cell.animator = cell.root = Kit.Stack(170, 200,
             Kit.Glow(240).At(0, 20),
             cell.imgIcon = Kit.Picture().At(0, 20),
             cell.textNum = Kit.Number(width: 170).Font(40).At(0, -68),
-            cell.progressObj = Kit.Bar(150, cell.imgProgressBar = Kit.Fill(), cell.textProgress = Kit.Number()).At(0, -68)).Named("Root")));
+            cell.progressObj = Kit.Bar(150, cell.imgProgressBar = Kit.Fill(), cell.textProgress = Kit.Number()).At(0, -68))
+            .Named("Root")
+            .With(new Animator(
+                new Motion("Obtain").While(Obtain).Scale("Icon", (0, 0.6f), (PauseBeforeCount, 1, Ease.OutBack)),
+                new Motion("Integrate").While(Integrate)
+                    .Scale("Glow", (0, 1), (2.4f, 2), (3, 1))
+                    .Turn("Icon", (0, 0), (IntegrateSeconds, -1080, Ease.InCubic))
+                    .Scale("Icon", (0, 1), (IntegrateSeconds, 0.2f, Ease.InBack), (3, 1, Ease.OutBack))))));
 
     public void SetData(ItemProp prop, bool itemIntegrated = false)
     {

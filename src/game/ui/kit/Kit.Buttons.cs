@@ -62,6 +62,10 @@ public static partial class Kit
         Pressing<Button>(Piece("round", tone).Sized(size, size * 1.07f).Holding(Glyph(symbol, size * 0.58f).At(0, size * 0.04f)))
             .Calling(onClick).Named(symbol.ToString());
 
+    /// <summary>The red cross, with a white rim that sets it off from a red ribbon.</summary>
+    public static Button CloseButton(Action? onClick = null) =>
+        Tappable(Piece("close").Holding(Glyph(Symbol.Close, 44).At(0, 4)), onClick).Named("Close");
+
     /// <summary>A modest choice, such as "No thanks": just a text.</summary>
     public static Button LinkButton(string? textId, Action? onClick = null, float width = 320) =>
         Tappable(Caption(textId, width).Font(29).Inked(Tone.Quiet).Sized(width, 48), onClick);

@@ -53,7 +53,7 @@ public static partial class Kit
                 Panel = Layer("Content", Backdrop(tone)).With(new HitArea()),
                 Ribbon = Header(tone, title),
                 Title = title,
-                Close = RoundButton(Tone.Alert, Symbol.Close).At(Anchor.Right, -66, 8),
+                Close = CloseButton().At(Anchor.Right, -66, 8),
                 OnClose = dialog.OnClickCloseWnd,
             };
             dialog.bIsFullScreen = true;
@@ -104,11 +104,12 @@ public static partial class Kit
         return new DialogFrame
         {
             Panel = Panel(look.Frame).Padded(new Padding(50, 112, 50, 64)),
-            Ribbon = Ribbon(look.Ribbon, title).Floating(Anchor.Top, 0, RibbonRise - 70).Sized(PanelWidth + 44, 140),
+            Ribbon = Ribbon(look.Ribbon, title).Floating(Anchor.Top, 0, RibbonRise - 70).Sized(PanelWidth + 84, 140),
             Title = title,
-            Close = RoundButton(Tone.Alert, Symbol.Close, size: 80).Floating(Anchor.TopRight, -26, 22),
+            Close = CloseButton().Floating(Anchor.TopRight, -14, 20),
         };
     }
 
-    static Node Spotlit(Node hero) => Stack(hero.Width, hero.Height + HeroOverlap + RibbonRise / 2, Rays(720), Glow(420), hero.At(0, 4)).Named("Hero");
+    static Node Spotlit(Node hero) =>
+        Stack(hero.Width, hero.Height + HeroOverlap + RibbonRise / 2, Rays(720), Glow(420), hero.At(0, 4), Sparkles(380, 200)).Named("Hero");
 }
