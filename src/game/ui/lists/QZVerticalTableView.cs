@@ -32,6 +32,9 @@ public class QZVerticalTableView : Component, IBeginDrag, IDrag, IEndDrag, IWhee
     int mUpdateBottomIdx;
     float mDragTime;
 
+    /// <summary>Kept from the last move, since a mouse has mostly stopped by the frame of its release.</summary>
+    float lastDelta;
+
     /// <summary>The data row in the bottom container.</summary>
     int mUpdateUpIdx => mUpdateBottomIdx + mCelles.Count - 1;
 
@@ -85,13 +88,13 @@ public class QZVerticalTableView : Component, IBeginDrag, IDrag, IEndDrag, IWhee
         mDragTime = 0;
     }
 
-    public void OnDrag(PointerEvent pointer) => MoveCells(pointer.Delta.Y);
+    public void OnDrag(PointerEvent pointer) => MoveCells(lastDelta = pointer.Delta.Y);
 
     public void OnEndDrag(PointerEvent pointer)
     {
         if (mDragTime is > 0 and <= LongestFlick && mUpdateBottomIdx > 0)
         {
-            InertiaScroll(mDragTime, pointer.Delta.Y);
+            InertiaScroll(mDragTime, lastDelta);
         }
         else
         {

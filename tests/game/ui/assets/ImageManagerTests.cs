@@ -1,0 +1,36 @@
+namespace Dovoru.Game.Tests;
+
+public sealed class ImageManagerTests : PeerTest
+{
+    [Theory]
+    [InlineData(404)]
+    [InlineData(200)]
+    public void AnAnswerThatIsNoPictureIsNeitherShownNorStored(int status)
+    {
+        using var peer = Serve(_ => (status, "Sorry"));
+        ImageManager.instance.Init();
+
+        ImageManager.instance.GetHead(peer.Url, _ => Errors.Add("A picture was handed out."), 100, 100);
+        StepUntil(() => !peer.Requests.IsEmpty);
+        Host.Web.Settle();
+        Step(3);
+
+        Assert.Empty(DataFiles.List("HeadIcon"));
+    }
+
+    [Fact]
+    public void ASavedPictureIsKnownAfterARestartAndStaysInItsFolder()
+    {
+        const string url = @"http://example.org/..\..\me.png";
+        ImageManager.instance.Init();
+        ImageManager.instance.SavePngFile(url, Art.Icon("gold")!);
+        Restart();
+        ImageManager.instance.Init();
+        var image = new Image();
+
+        ImageManager.instance.SetHead(url, 100, 100, image);
+
+        Assert.NotNull(image.Sprite);
+        Assert.EndsWith("HeadIcon/httpexampleorgmepng.png", Assert.Single(DataFiles.List("HeadIcon")));
+    }
+}
