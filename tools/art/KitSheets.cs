@@ -67,7 +67,9 @@ internal static class KitSheets
         Kit.LinkButton(Texts.NoThanks));
 
     static Node Figures() => Kit.Column(34,
-        Kit.Row(40, Kit.Counter(Kit.Picture("gold"), Kit.Number("1,280"), () => { }), Kit.Counter(Kit.Picture("star"), Kit.Number("27"), width: 150)),
+        Kit.Row(40,
+            Kit.Counter(Kit.Picture("gold"), Kit.Number("1,280"), () => { }),
+            Kit.Counter(Kit.Picture("star"), Kit.Number("27"), width: 150)),
         Kit.Title(Texts.Rewards),
         Kit.Bar(400, Kit.Fill(Tone.Gold, 0.7f), onScene: true),
         Kit.Row(
@@ -77,7 +79,8 @@ internal static class KitSheets
             Kit.Seal(Kit.Number("-70%"))),
         Kit.Row(Kit.Digits(times: true).Also(digits => digits.SetNumber(1234567890)), Kit.Hand()),
         Kit.Row(Kit.Bubble(Kit.Paragraph(Texts.TapToContinue, 300)), Kit.Tag(Tone.Go, Kit.Caption(Texts.New)), Kit.Spinner()),
-        Kit.Tray(720, 150, Kit.Row(6, Enumerable.Range(0, 7).Select(slot => (slot < 3 ? Kit.Tile(Kit.Picture("heart"), 88) : Kit.Slot()).Node)).At(0, 6)),
+        Kit.Tray(720, 150, Kit.Row(6,
+            Enumerable.Range(0, 7).Select(slot => (slot < 3 ? Kit.Tile(Kit.Picture("heart"), 88) : Kit.Slot()).Node)).At(0, 6)),
         Kit.Button(Tone.Go, Texts.Play, width: 400, height: 140));
 
     static Node Result() => Kit.Dialog<QZDialog>(Texts.Rewards, _ => Kit.Column(
