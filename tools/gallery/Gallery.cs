@@ -1,0 +1,36 @@
+namespace Dovoru.Tools;
+
+/// <summary>Photographs every screen and all art, for <c>./dev gallery</c>.</summary>
+internal sealed class Gallery(string folder, string locale, (int Width, int Height)? window, TextWriter output)
+{
+    /// <summary>Returns the exit code: 1 when a screen could not be shown.</summary>
+    public int Write(string? only)
+    {
+        Directory.CreateDirectory(folder);
+        int sheets = ContactSheets.Write(folder, only) + KitSheets.Write(folder, only);
+        bool[] results = [.. GalleryScreen.Named(only).Select(TryPhotograph)];
+        output.WriteLine($"{results.Count(isWritten => isWritten)} of {results.Length} screens and {sheets} sheets are in {folder}.");
+        return results.Contains(false) ? 1 : 0;
+    }
+
+    private bool TryPhotograph(GalleryScreen screen)
+    {
+        try
+        {
+            screen.Visit(locale, window, game =>
+            {
+                game.Screenshot(Path.Combine(folder, screen.Name + ".png"));
+                foreach (var label in game.ShownLabels().Where(label => label.IsOverflowing))
+                {
+                    output.WriteLine($"{screen.Name}: \"{label.Text}\" overflows {label.Node.Path}");
+                }
+            });
+            return true;
+        }
+        catch (Exception failure)
+        {
+            output.WriteLine($"{screen.Name}: {(failure is DriverException ? failure.Message : failure)}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,33 @@
+using System.Globalization;
+using System.Reflection;
+
+namespace Dovoru.Tools;
+
+/// <summary>One page or dialog of the game, and the way there.</summary>
+internal sealed class GalleryScreen(ScreenAttribute about, Action<GameDriver> open)
+{
+    public string Name => about.Name;
+
+    public static IEnumerable<GalleryScreen> Named(string? part) =>
+        from method in typeof(GalleryScreen).Assembly.GetTypes()
+            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+        let about = method.GetCustomAttribute<ScreenAttribute>()
+        where about is not null && about.Name.Contains(part ?? "", StringComparison.OrdinalIgnoreCase)
+        orderby about.Name
+        select new GalleryScreen(about, method.CreateDelegate<Action<GameDriver>>());
+
+    /// <summary>Starts a game of its own, opens the screen and lends it out.</summary>
+    public void Visit(string locale, (int Width, int Height)? window, Action<GameDriver> look)
+    {
+        DateTime? now = about.Now is null ? null : DateTime.Parse(about.Now, CultureInfo.InvariantCulture);
+        using var game = GameDriver.Start(new DriverSetup
+        {
+            Level = about.Level,
+            Locale = locale,
+            Options = new GameOptions { Now = now, Window = window },
+        });
+        open(game);
+        game.Wait(about.Settle);
+        look(game);
+    }
+}
