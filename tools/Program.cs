@@ -1,20 +1,64 @@
 using System.CommandLine;
 using Dovoru.Tools;
 
-var lint = new Command("lint", "Checks all content.");
-lint.SetAction(_ => Lint.Run(Console.Out));
+var tools = new RootCommand("Tools for those who work on Dovoru.")
+{
+    LintVerb(),
+    GenerateVerb(),
+    GalleryVerb(),
+    DriveVerb(),
+    BenchVerb(),
+};
+return GameCommandLine.Invoke(tools, args);
 
-var generate = new Command("generate", "Rebuilds generated content from its recipes.");
-generate.SetAction(_ => SoundGenerator.Write(Assets.Root));
+static Command LintVerb()
+{
+    var lint = new Command("lint", "Checks all content.");
+    lint.SetAction(_ => Lint.Run(Console.Out));
+    return lint;
+}
 
-var directory = new Argument<string>("DIR");
-var only = new Option<string>("--only") { Description = "Only the pictures whose names contain this.", HelpName = "NAME" };
-var gallery = new Command("gallery", "Writes contact sheets of all art.") { directory, only }; // PENDING: every page and dialog
-gallery.SetAction(parsed => Console.WriteLine($"Sheets written: {WriteSheets(parsed.GetRequiredValue(directory), parsed.GetValue(only))}"));
+static Command GenerateVerb()
+{
+    var generate = new Command("generate", "Rebuilds generated content from its recipes.");
+    generate.SetAction(_ =>
+    {
+        SoundGenerator.Write(Assets.Root);
+    });
+    return generate;
+}
 
-var bench = new Command("bench", "Measures frames beside the floor of the same run.");
-bench.SetAction(_ => Bench.Run(Console.Out));
+static Command GalleryVerb()
+{
+    var folder = new Argument<string>("DIR");
+    var only = new Option<string>("--only") { Description = "Only the pictures whose names contain this.", HelpName = "NAME" };
+    var language = new Option<string>("--lang") { Description = "A locale such as de or zh-TW.", DefaultValueFactory = _ => "en" };
+    var window = GameCommandLine.WindowOption();
+    var gallery = new Command("gallery", "Writes a picture of every screen, and contact sheets of all art.") { folder, only, language, window };
+    gallery.SetAction(parsed =>
+        new Gallery(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(language), parsed.GetValue(window), Console.Out)
+            .Write(parsed.GetValue(only)));
+    return gallery;
+}
 
-return GameCommandLine.Invoke(new RootCommand("Tools for those who work on Dovoru.") { lint, generate, gallery, bench }, args);
+static Command DriveVerb()
+{
+    var file = new Argument<FileInfo>("FILE") { Description = $"Lines of: {DriveScript.Verbs}.", Arity = ArgumentArity.ZeroOrOne };
+    var level = new Option<int>("--level") { Description = "Begin with a save at this level.", DefaultValueFactory = _ => 1, HelpName = "N" };
+    var drive = new Command("drive", "Plays the game without a window, from a file or standard input.") { file.AcceptExistingOnly(), level };
+    var options = new GameCommandLine(drive);
+    drive.SetAction(parsed =>
+    {
+        using var lines = parsed.GetValue(file)?.OpenText() ?? Console.In;
+        using var game = GameDriver.Start(new DriverSetup { Options = options.Read(parsed), Level = parsed.GetValue(level) });
+        return new DriveScript(game, Console.Out).Run(lines);
+    });
+    return drive;
+}
 
-static int WriteSheets(string folder, string? name) => ContactSheets.Write(folder, name) + KitSheets.Write(folder, name);
+static Command BenchVerb()
+{
+    var bench = new Command("bench", "Measures frames beside the floor of the same run.");
+    bench.SetAction(_ => Bench.Run(Console.Out));
+    return bench;
+}

@@ -15,7 +15,7 @@ public sealed class GameCommandLine
 
     private readonly Option<string> dataFolder =
         new("--data-dir") { Description = "Where the save and the settings are kept.", HelpName = "DIR" };
-    private readonly Option<(int, int)?> window = new("--window") { Description = "The window's size.", HelpName = "WxH" };
+    private readonly Option<(int, int)?> window = WindowOption();
     private readonly Option<RendererChoice> renderer = new("--renderer") { Description = "How to draw.", HelpName = "auto|gl|software" };
     private readonly Option<Uri> server = new("--server") { Description = "A game server, in place of the built-in one.", HelpName = "URL" };
     private readonly Option<string> link = new("--link") { Description = "Start as if opened by an invitation link.", HelpName = "ID" };
@@ -28,7 +28,6 @@ public sealed class GameCommandLine
     public GameCommandLine(Command command)
     {
         ParseWith(dataFolder, text => text.Trim().Length > 0 ? Path.GetFullPath(text) : null, "a folder");
-        ParseWith(window, ParseSize, $"a size such as 540x960, from {SmallestSide} to {LargestSide} a side");
         ParseWith(server, ParseAddress, "an http or https address");
         ParseWith(now, ParseTime, "a time such as \"2030-12-24 18:00\"");
         Option[] options = [dataFolder, window, renderer, server, link, debug, now, seed, offline];
@@ -41,6 +40,13 @@ public sealed class GameCommandLine
         var parsed = command.Parse(arguments);
         int exitCode = parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
         return parsed.Action is ParseErrorAction ? UsageExitCode : exitCode;
+    }
+
+    public static Option<(int, int)?> WindowOption()
+    {
+        var window = new Option<(int, int)?>("--window") { Description = "The window's size.", HelpName = "WxH" };
+        ParseWith(window, ParseSize, $"a size such as 540x960, from {SmallestSide} to {LargestSide} a side");
+        return window;
     }
 
     public GameOptions Read(ParseResult parsed) => new()
