@@ -7,4 +7,6 @@ public sealed class ActivityManager : SingleTon<ActivityManager>
     {
         // PENDING: schedule the events
     }
+
+    public bool GetActivityShowStatu(string name) => false; // PENDING: whether the event is open and unlocked
 }

@@ -28,9 +28,14 @@ public static class GameScene
     static Node BuildFramework() => new("Framework");
 
     // The screens wake first: all else on this root and on the canvas looks for them.
-    static Node BuildGameControl(GameSceneManager screens) => new Node("GameControl")
-        .With(screens, new Main(), new MainScene())
-        .Holding(screens.GameRoot = new Node("GameRoot"));
+    static Node BuildGameControl(GameSceneManager screens)
+    {
+        var level = new MainScene();
+        return new Node("GameControl").With(screens, new Main(), level).Holding(
+            screens.GameRoot = new Node("GameRoot").Holding(
+                level.mNodeGame = new Node("NodeGame"),
+                level.mMiniGameNode = new Node("MiniGameNode")));
+    }
 
     static Node BuildCanvas(GameSceneManager screens)
     {

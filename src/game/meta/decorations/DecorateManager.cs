@@ -7,4 +7,6 @@ public sealed class DecorateManager : SingleTon<DecorateManager>
     {
         // PENDING: load the decorations
     }
+
+    public DecorateEffectHelper ClickEffect { get; } = new();
 }

@@ -7,7 +7,8 @@ public sealed class TTiles : TBase
     public int Theme;
     public int Color;
 
-    [SpriteName(Constant.TEXTURE_DYNAMIC, "icons", Required = true)]
+    /// <summary>The face as "atlas/name": the same drawing that the classic board shows.</summary>
+    [SpriteName(Constant.TEXTURE_STATIC, "", Required = true)]
     public string Image = "";
 
     /// <summary>The item that clearing the tile collects.</summary>
