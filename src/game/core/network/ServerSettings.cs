@@ -16,6 +16,10 @@ public static class ServerSettings
     /// <summary>Where the data file and the mail notice lie.</summary>
     public static string ResourceHost => Host("RESOURCE_URL", GameHost);
 
+    public static string WechatHost => Host("WECHAT_API_URL", "https://sign-in.localhost");
+
+    public static string IdentityHost => Host("IDENTITY_URL", LocalServer);
+
     /// <summary>Sites whose date header tells the time, in the order in which they are asked.</summary>
     public static IReadOnlyList<string> TimeSources =>
         [.. Enumerable.Range(1, TimeSourceCount).Select(number => App.Settings.Get($"TIME_URL_{number}", GameHost + "/"))];

@@ -106,10 +106,13 @@ public sealed partial class GM
         other = mGameData.GetLocalData(),
     });
 
+    public bool CanRead(AllLocalData allData) =>
+        mGameData.CanRead(allData.other) && mUserItem.CanRead(allData.item) && mMaxMap.CanRead(allData.map);
+
     /// <summary>Installs the server's copy of the save. If any of it can't be read, changes nothing and answers false.</summary>
     public bool RefreshAllLocalData(AllLocalData allData)
     {
-        if (!mGameData.CanRead(allData.other) || !mUserItem.CanRead(allData.item) || !mMaxMap.CanRead(allData.map))
+        if (!CanRead(allData))
         {
             Log.Warning("The server's copy of the save cannot be read, so the one on this device stays.");
             return false;

@@ -12,6 +12,9 @@ public sealed class DataManager : SingleManager<DataManager>
     public const string LIST_LOCALKEY = "DATA_WILL_SEND_LIST";
     public const string PACK_LOCALKEY = "DATA_SEND_PACK";
 
+    /// <summary>A second pack, which a login closed while the first was still unconfirmed.</summary>
+    public const string NEXT_PACK_LOCALKEY = "DATA_SEND_NEXT_PACK";
+
     const float MIN_UPDATE_DURATION = 1;
 
     /// <summary>The moment in July 2020 from which sequence numbers count milliseconds.</summary>
@@ -22,8 +25,8 @@ public sealed class DataManager : SingleManager<DataManager>
     int syncTimer;
     bool initalized;
 
-    /// <summary>A reply does not name its pack, so a second post would let the late reply to one pack confirm the next.</summary>
-    bool isPostUnanswered;
+    /// <summary>The pack whose post has no reply yet. A reply does not name its pack, so only one is posted at a time.</summary>
+    string? postedPack;
 
     public HeartBeatData heartBeatData { get; } = new();
 
@@ -76,7 +79,8 @@ public sealed class DataManager : SingleManager<DataManager>
     {
         base.OnRemove();
         HttpEventManager.instance.RemoveEvent(HttpCMD.SYNC_HANDLE, OnSyncHandle);
-        initalized = isPostUnanswered = false;
+        initalized = false;
+        postedPack = null;
         syncTimer = 0;
         _collectedInfoList.data.Clear();
     }
@@ -104,23 +108,24 @@ public sealed class DataManager : SingleManager<DataManager>
     /// <summary>Sends the pack in flight, first making one of the waiting changes if there is none. False when nothing was sent.</summary>
     public bool SyncHandle()
     {
-        if (!initalized || isPostUnanswered || (Prefs.GetString(PACK_LOCALKEY) == "" && !TryMakePack()))
+        if (!initalized || postedPack is not null || (Prefs.GetString(PACK_LOCALKEY) == "" && !TryMakePack()))
         {
             return false;
         }
 
-        HttpManager.instance.HttpPost(HttpCMD.SYNC_HANDLE, Prefs.GetString(PACK_LOCALKEY));
-        isPostUnanswered = true;
+        postedPack = Prefs.GetString(PACK_LOCALKEY);
+        HttpManager.instance.HttpPost(HttpCMD.SYNC_HANDLE, postedPack);
         return true;
     }
 
     public void OnSyncHandle(int code, string data)
     {
-        isPostUnanswered = false;
-        if (code == HttpCode.SUCCESS)
+        if (code == HttpCode.SUCCESS && postedPack is not null)
         {
-            Prefs.SetString(PACK_LOCALKEY, "");
+            Confirm([postedPack]);
         }
+
+        postedPack = null;
     }
 
     /// <summary>A heartbeat's reply is the account service's to read; nothing in it concerns the queue.</summary>
@@ -129,12 +134,29 @@ public sealed class DataManager : SingleManager<DataManager>
     }
 
     /// <summary>The texts that the server has not confirmed, oldest first.</summary>
-    public List<string> GetAllCached() =>
-        [.. new[] { Prefs.GetString(PACK_LOCALKEY), Prefs.GetString(LIST_LOCALKEY) }.Where(text => text != "")];
+    public List<string> GetAllCached() => StoredTexts(PACK_LOCALKEY, NEXT_PACK_LOCALKEY, LIST_LOCALKEY);
+
+    /// <summary>
+    /// The texts for a login, bind or heartbeat to carry. The waiting changes become a pack first: the server can recognise what
+    /// it has had only if a text, once sent, never changes. While two packs are unconfirmed, later changes go on waiting.
+    /// </summary>
+    public List<string> SealForRequest()
+    {
+        InitData();
+        if (Prefs.GetString(NEXT_PACK_LOCALKEY) == "")
+        {
+            TryMakePack();
+        }
+
+        return StoredTexts(PACK_LOCALKEY, NEXT_PACK_LOCALKEY);
+    }
+
+    /// <summary>Forgets the packs that the server has received. What was recorded since stays.</summary>
+    public void Confirm(IEnumerable<string> packs) => StorePacks([.. StoredTexts(PACK_LOCALKEY, NEXT_PACK_LOCALKEY).Except(packs)]);
 
     public void ClearAllCached()
     {
-        Prefs.SetString(PACK_LOCALKEY, "");
+        StorePacks([]);
         ClearWaiting();
     }
 
@@ -155,6 +177,14 @@ public sealed class DataManager : SingleManager<DataManager>
             syncTimer = 0;
             SyncHandle();
         }
+    }
+
+    static List<string> StoredTexts(params string[] keys) => [.. keys.Select(key => Prefs.GetString(key)).Where(text => text != "")];
+
+    static void StorePacks(List<string> packs)
+    {
+        Prefs.SetString(PACK_LOCALKEY, packs.ElementAtOrDefault(0));
+        Prefs.SetString(NEXT_PACK_LOCALKEY, packs.ElementAtOrDefault(1));
     }
 
     void InitData()
@@ -178,7 +208,7 @@ public sealed class DataManager : SingleManager<DataManager>
             return false;
         }
 
-        StoreWaiting(PACK_LOCALKEY);
+        StoreWaiting(Prefs.GetString(PACK_LOCALKEY) == "" ? PACK_LOCALKEY : NEXT_PACK_LOCALKEY);
         ClearWaiting();
         return true;
     }

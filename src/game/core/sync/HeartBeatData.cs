@@ -8,7 +8,7 @@ public sealed class HeartBeatData
 
     public void Reset()
     {
-        op = DataManager.instance.GetAllCached();
+        op = DataManager.instance.SealForRequest();
         hash = MD5._32(GetCheckData());
     }
 

@@ -13,6 +13,13 @@ public static partial class Utils
     public static void CallAndroiSDKdFunc(string className, string methodName, params object?[] args) =>
         CallAndroiSDKdFunc<object>(className, methodName, out _, args);
 
+    /// <summary>The same, giving the result back.</summary>
+    public static R? AskNative<R>(string className, string methodName, params object?[] args)
+    {
+        CallAndroiSDKdFunc<R>(className, methodName, out var output, args);
+        return output;
+    }
+
     /// <summary>Calls a method of the object in the static field <paramref name="objectName"/>.</summary>
     public static void CallAndroidObjectFunc<R>(
         string packageName, string className, string objectName, string methodName, out R? output, params object?[] args) =>

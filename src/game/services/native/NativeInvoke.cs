@@ -78,7 +78,7 @@ public sealed class NativeInvoke : Component
 
     public void OnComplateLogin(string channel)
     {
-        GameServicesHelper.SetLoginChanel(ChannelNamed(channel));
+        GameServicesHelper.SetLoginChanel(channel);
         OnLoginHandle?.Invoke();
         QZTrack.QZTrackBindAccount(channel, LoggedIn);
     }
@@ -106,8 +106,6 @@ public sealed class NativeInvoke : Component
         m_instance = this;
         NativeBridge.Receiver = (message, argument) => HandlerOf(message)?.Invoke(argument);
     }
-
-    static LoginChanel ChannelNamed(string name) => Enum.GetValues<LoginChanel>().FirstOrDefault(channel => channel.ToString() == name);
 
     static ImpressionData? ReadImpression(string json)
     {

@@ -47,7 +47,7 @@ public sealed class SyncTests : PeerTest
         Assert.True(Sync.SyncHandle());
         Wallet.Set("10018", 7);
         Assert.False(Sync.SyncHandle());
-        LoginManager.instance.OnlineMode = true;
+        LoginManager.instance.SetOnlineStatus(true);
         StepUntil(() => replies.Count == 3);
 
         var bodies = peer.Requests.Select(request => request.Body).ToArray();

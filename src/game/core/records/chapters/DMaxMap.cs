@@ -105,7 +105,8 @@ public sealed class DMaxMap
         }
 
         Save();
-        DataManager.instance.ColletDataFixInfo(GameDataType.MAP, level.ToString(), GameDataRule.LIST, DataOperate.Set, star, "");
+        var kept = Get(level)?.Star ?? star;
+        DataManager.instance.ColletDataFixInfo(GameDataType.MAP, level.ToString(), GameDataRule.LIST, DataOperate.Set, kept, "");
     }
 
     /// <summary>Endless levels have no entries, and count their failures on level 1.</summary>
