@@ -64,8 +64,8 @@ public sealed class AnalyticsTests : HostedTest
         Log.Error("a fault");
         Errors.Clear();
 
-        Assert.Contains("a fault", DataFiles.ReadText(FirebaseHelper.FileName));
-        Assert.DoesNotContain("expected trouble", DataFiles.ReadText(FirebaseHelper.FileName));
+        Assert.Contains("a fault", DataFiles.ReadText(Dovoru.StandIns.FirebaseHelper.FileName));
+        Assert.DoesNotContain("expected trouble", DataFiles.ReadText(Dovoru.StandIns.FirebaseHelper.FileName));
     }
 
     [Fact]
