@@ -20,7 +20,7 @@ public sealed class LobbyTop : BaseUI
 
     public void OnRefreshGoldCount() => textGold.Text = OwnGold.Text;
 
-    public void OnRefreshTicketCount() => textTicket.Text = $"{GM.GetInstance().mUserItem.Get(Constant.TICKET)}";
+    public void OnRefreshTicketCount() => textTicket.Text = $"{GM.GetInstance().mUserItem.Get(Constant.ITEM_ID_BATTLE_TICKET)}";
 
     public void OnRefreshItem(object? param)
     {
@@ -63,7 +63,7 @@ public sealed class LobbyTop : BaseUI
         OnRefreshUserInfo(null);
         OnRefreshItem(null);
         OnRefreshDot(null);
-        ItemTips.BindClick(objGoldIcon, Constant.GOLD);
+        ItemTips.BindClick(objGoldIcon, Constant.ITEM_ID_GOLD);
         AddUIEvent(UIEventID.PAGE_CHANGE, OnRefreshView);
         AddUIEvent(UIEventID.REFRESH_ITEM, OnRefreshItem);
         AddUIEvent(UIEventID.REFRESH_USERINFO, OnRefreshUserInfo);

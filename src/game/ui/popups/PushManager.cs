@@ -24,7 +24,7 @@ public sealed class PushManager : SingleTon<PushManager>
         new AnnouncementPush().Init();
         // PENDING: new LoginPushHelper().Init();
         // PENDING: new FixedActivityPush().Init();
-        if (FeaturePublishHelper.EnableDynamicGift)
+        if (UserLayeringManager.instance.PublishHelper.EnableDynamicGift)
         {
             // PENDING: new DynamicGiftPushHelper().Init();
         }
