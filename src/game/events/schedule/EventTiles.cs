@@ -1,0 +1,8 @@
+namespace Varnell.Events;
+
+/// <summary>What the events read of the tiles that they put on the classic boards.</summary>
+static class EventTiles
+{
+    /// <summary>The triples of a tile that were cleared in the level that has just been won.</summary>
+    public static int ClearedTriples(int tile) => 0; // PENDING: ask the level's collect helper
+}
