@@ -5,4 +5,8 @@ public sealed class ShopManager : SingleTon<ShopManager>
 {
     // PENDING: purchases, shelves and the other helpers
     public SubscriptionHelper cSubscriptionHelper => field ??= new();
+
+    public ExchangeShopHelper ExchangeShop => field ??= new();
+
+    public TimeShopHelper TimeShop => field ??= new();
 }

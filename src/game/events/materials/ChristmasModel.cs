@@ -31,7 +31,7 @@ public sealed class ChristmasModel : ActivityModel, IBasePush
     public string MatID => mMatID;
     public int MatNum => ItemManager.instance.GetItemNum(mMatID);
 
-    int CollectedTile => cConfig.Name == ActivityName.Christmas ? ESpecialTileID.Christmas : ESpecialTileID.Spring;
+    ESpecialTileID CollectedTile => cConfig.Name == ActivityName.Christmas ? ESpecialTileID.Christmas : ESpecialTileID.Spring;
 
     public override void Open()
     {

@@ -106,7 +106,7 @@ public sealed class ActivityManager : SingleTon<ActivityManager>
 
     void OnRefreshDot(object? _) => DotManager.instance.RefreshDot(DotType.ActivityManager);
 
-    void RegDot() => DotManager.instance.RegDotManager(DotType.ActivityManager, new()
+    void RegDot() => DotManager.instance.RegDotManager(DotType.ActivityManager, new Dictionary<string, DotBase>
     {
         [DOTEVENT.ACTIVITY_MAIN] = new DotBase(""),
         [DOTEVENT.ACTIVITY_ANIMAL] = new DotBase(DOTEVENT.ACTIVITY_MAIN, DotAnimalCount),

@@ -42,7 +42,7 @@ public sealed class GameTaskTip : Component
         }
 
         content.Text = GetTaskContent(task);
-        imgTile.Sprite = EventTiles.OpenTileFace;
+        imgTile.Sprite = TileHelper.GetSpecialTileSprite(TileThemes.SpecialFaces, TileHelper.GetOpenActivityTileID());
         Node.SetActive(true);
     }
 }

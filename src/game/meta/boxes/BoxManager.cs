@@ -7,4 +7,8 @@ public sealed class BoxManager : SingleTon<BoxManager>
     {
         // PENDING: load the boxes
     }
+
+    public List<TBox> GetBoxConfig(string boxType) => []; // PENDING: the rows of that type
+
+    public TBox? GetRandomBox(string boxType) => null; // PENDING: a weighted draw
 }

@@ -15,4 +15,6 @@ public sealed class DressManager : SingleTon<DressManager>
     public int GetDressType(string itemId) => ItemType.I_DRESS_ICON; // PENDING: the type of the chip's dress
 
     public Sprite? GetDressSprite(string itemId) => null; // PENDING: the sprite of the chip's dress
+
+    public int GetMyPhotoConfig() => 0; // PENDING: the avatar code
 }

@@ -7,4 +7,8 @@ public sealed class TaskManager : SingleTon<TaskManager>
     {
         // PENDING: load the tasks
     }
+
+    public TaskHelper GetTaskClass(int type) => new(); // PENDING: the list of that class
+
+    public TaskInfo? GetTaskInfo(string key) => null; // PENDING: the task of that row
 }
