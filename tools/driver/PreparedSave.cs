@@ -20,6 +20,7 @@ internal static class PreparedSave
     private static void ReachLevel(GM game, int level)
     {
         game.mGameData.SetLevel(level);
+        game.mGameData.unLockPart();
         game.mMaxMap.Clear(level);
         for (int won = 1; won < level && game.mMaxMap.Get(won) is { } info; won++)
         {

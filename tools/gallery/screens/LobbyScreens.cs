@@ -8,4 +8,7 @@ internal static class LobbyScreens
 
     [Screen("lobby-main")]
     static void Regular(GameDriver game) => game.WaitFor<MainPage>();
+
+    [Screen("lobby-settings")]
+    static void Settings(GameDriver game) => game.Click("LobbyTop/Settings");
 }

@@ -46,6 +46,6 @@ public static class GameScene
             Templates.Get("LobbyCenter").Root.CopyDormant(),
             screens.DialogPage = new Node("DialogPage").Stretched().Sorted(DialogOrder),
             screens.ToastPage = new Node("ToastPage").Stretched().Sorted(ToastOrder).With(new ToastManager())
-                .Holding(GameNotification.Create()));
+                .Holding(GameNotification.Create(), SaveNotice.Create()));
     }
 }
