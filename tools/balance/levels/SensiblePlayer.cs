@@ -1,0 +1,119 @@
+namespace Dovoru.Tools;
+
+/// <summary>
+/// Plays one deal without props, seeing only the faces that show. It goes for the triple that puts the fewest other tiles into the
+/// tray, and thinks no further ahead than that.
+/// </summary>
+internal sealed class SensiblePlayer(BoardCover cover, int[] types)
+{
+    private const int Triple = 3;
+    private const int TypeLimit = 32;
+
+    private readonly List<int> tray = [];
+    private TileSet board = TileSet.Of(Enumerable.Range(0, cover.TileCount));
+
+    /// <summary>The share of games won on a board, each with a new deal.</summary>
+    public static double WinRate(BoardCover cover, int typeCount, int games, RandomSource random) =>
+        Enumerable.Range(0, games).Count(_ => new SensiblePlayer(cover, Deal(cover, typeCount, random)).Wins()) / (double)games;
+
+    public bool Wins()
+    {
+        while (!board.IsEmpty && tray.Count < TraySlots)
+        {
+            Take(Choose());
+        }
+
+        return board.IsEmpty;
+    }
+
+    private int Choose()
+    {
+        Span<Plan> plans = stackalloc Plan[TypeLimit];
+        foreach (int type in tray)
+        {
+            plans[type].Held++;
+        }
+
+        Span<int> reachable = stackalloc int[cover.TileCount];
+        reachable = reachable[..ListReachable(reachable)];
+        foreach (int entry in reachable)
+        {
+            int tile = TileOf(entry);
+            plans[types[tile]].Include(cover.Above(tile, board) | TileSet.Of(tile));
+        }
+
+        return NextStep(Cheapest(plans), plans, reachable);
+    }
+
+    /// <summary>Lists the visible tiles that could be dug out with the room in the tray: shallowest first, and among equals topmost.</summary>
+    private int ListReachable(Span<int> entries)
+    {
+        int count = 0;
+        for (int tile = 0; tile < cover.TileCount; tile++)
+        {
+            if (board.Contains(tile) && cover.Above(tile, board).Count is var depth && depth < TraySlots - tray.Count && cover.IsVisible(tile, board))
+            {
+                entries[count++] = (depth + 1) * TileSet.Capacity - 1 - tile;
+            }
+        }
+
+        entries[..count].Sort();
+        return count;
+    }
+
+    private static int TileOf(int entry) => TileSet.Capacity - 1 - entry % TileSet.Capacity;
+
+    private Plan Cheapest(Span<Plan> plans)
+    {
+        (Plan Plan, int Cost) best = (default, int.MaxValue);
+        foreach (var plan in plans)
+        {
+            int taps = plan.Tiles.Count;
+            int strays = taps - plan.Found;
+            bool fits = plan.Held + plan.Found == Triple && tray.Count + taps <= TraySlots;
+            int cost = (fits ? 0 : 100 + 20 * (Triple - plan.Held - plan.Found)) + 10 * strays + taps - plan.Held;
+            best = plan.Found > 0 && cost < best.Cost ? (plan, cost) : best;
+        }
+
+        return best.Plan;
+    }
+
+    /// <summary>Among the plan's free tiles, one that joins the most of its kind in the tray.</summary>
+    private int NextStep(Plan plan, Span<Plan> plans, Span<int> reachable)
+    {
+        int best = -1;
+        foreach (int entry in reachable)
+        {
+            int tile = TileOf(entry);
+            if (plan.Tiles.Contains(tile) && cover.Above(tile, board).IsEmpty && (best < 0 || plans[types[tile]].Held > plans[types[best]].Held))
+            {
+                best = tile;
+            }
+        }
+
+        return best;
+    }
+
+    private void Take(int tile)
+    {
+        board -= TileSet.Of(tile);
+        TRAY
+    }
+
+    /// <summary>The shallowest tiles that would complete one type's triple, with all that lies on them.</summary>
+    private struct Plan
+    {
+        public int Held;
+        public int Found;
+        public TileSet Tiles;
+
+        public void Include(TileSet tileAndCovers)
+        {
+            if (Held + Found < Triple)
+            {
+                Found++;
+                Tiles |= tileAndCovers;
+            }
+        }
+    }
+}
