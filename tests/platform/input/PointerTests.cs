@@ -2,8 +2,10 @@ namespace Dovoru.Platform.Tests;
 
 public sealed class PointerTests : RunningHost
 {
-    private readonly Node canvas = Live(Canvas.Create("Canvas"));
+    private readonly Node canvas;
     private readonly List<string> clicks = [];
+
+    public PointerTests() => canvas = Live(Canvas.Create("Canvas"));
 
     [Fact]
     public void The_topmost_hittable_graphic_wins_by_sorting_even_when_transparent_and_clips_limit_it()

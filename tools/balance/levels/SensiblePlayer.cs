@@ -4,9 +4,10 @@ namespace Dovoru.Tools;
 /// Plays one deal without props, seeing only the faces that show. It goes for the triple that puts the fewest other tiles into the
 /// tray, and thinks no further ahead than that.
 /// </summary>
-internal sealed class SensiblePlayer(BoardCover cover, int[] types)
+internal sealed class SensiblePlayer(BoardCover cover, List<int> types)
 {
-    private const int Triple = 3;
+    private const int Triple = TrayRule.Triple;
+    private const int TraySlots = 7;
     private const int TypeLimit = 32;
 
     private readonly List<int> tray = [];
@@ -14,11 +15,13 @@ internal sealed class SensiblePlayer(BoardCover cover, int[] types)
 
     /// <summary>The share of games won on a board, each with a new deal.</summary>
     public static double WinRate(BoardCover cover, int typeCount, int games, RandomSource random) =>
-        Enumerable.Range(0, games).Count(_ => new SensiblePlayer(cover, Deal(cover, typeCount, random)).Wins()) / (double)games;
+        Enumerable.Range(0, games)
+            .Select(_ => Deal.Types(Constant.ITEM_ID_THEMEID, cover.TileCount, typeCount, random))
+            .Average(types => new SensiblePlayer(cover, types).Wins() ? 1 : 0);
 
     public bool Wins()
     {
-        while (!board.IsEmpty && tray.Count < TraySlots)
+        while (!board.IsEmpty && !TrayRule.IsLost(tray, TraySlots))
         {
             Take(Choose());
         }
@@ -97,7 +100,11 @@ internal sealed class SensiblePlayer(BoardCover cover, int[] types)
     private void Take(int tile)
     {
         board -= TileSet.Of(tile);
-        TRAY
+        tray.Insert(TrayRule.PlaceFor(tray, types[tile]), types[tile]);
+        if (TrayRule.FirstTriple(tray) is >= 0 and var start)
+        {
+            tray.RemoveRange(start, Triple);
+        }
     }
 
     /// <summary>The shallowest tiles that would complete one type's triple, with all that lies on them.</summary>
