@@ -7,6 +7,7 @@ var tools = new RootCommand("Tools for those who work on Dovoru.")
     GenerateVerb(),
     GalleryVerb(),
     DriveVerb(),
+    BalanceVerb(),
     BenchVerb(),
 };
 return GameCommandLine.Invoke(tools, args);
@@ -20,11 +21,14 @@ static Command LintVerb()
 
 static Command GenerateVerb()
 {
-    var generate = new Command("generate", "Rebuilds generated content from its recipes.");
-    generate.SetAction(_ =>
+    var generators = new Dictionary<string, Action<string>>
     {
-        SoundGenerator.Write(Assets.Root);
-    });
+        ["sounds"] = folder => SoundGenerator.Write(folder),
+        ["levels"] = LevelGenerator.Write,
+    };
+    var kinds = KindsArgument(generators.Keys);
+    var generate = new Command("generate", "Rebuilds generated content from its recipes.") { kinds };
+    generate.SetAction(parsed => Array.ForEach(parsed.GetRequiredValue(kinds), kind => generators[kind](Assets.Root)));
     return generate;
 }
 
@@ -56,9 +60,24 @@ static Command DriveVerb()
     return drive;
 }
 
+static Command BalanceVerb()
+{
+    var checks = new Dictionary<string, Func<bool>>
+    {
+        ["levels"] = () => LevelBalance.Run(Console.Out, Path.Combine(Assets.Root, "..", "docs", "win-rates.svg")),
+    };
+    var kinds = KindsArgument(checks.Keys);
+    var balance = new Command("balance", "Plays the game as a sensible player, and prints how often it wins.") { kinds };
+    balance.SetAction(parsed => parsed.GetRequiredValue(kinds).Count(kind => !checks[kind]()) == 0 ? 0 : 1);
+    return balance;
+}
+
 static Command BenchVerb()
 {
     var bench = new Command("bench", "Measures frames beside the floor of the same run.");
     bench.SetAction(_ => Bench.Run(Console.Out));
     return bench;
 }
+
+static Argument<string[]> KindsArgument(IEnumerable<string> kinds) =>
+    new Argument<string[]>("KIND") { Description = "All of them unless given.", DefaultValueFactory = _ => [.. kinds] }.AcceptOnlyFromAmong([.. kinds]);

@@ -39,7 +39,7 @@ internal static class LevelBalance
             AssetManager.instance.Init();
             Configs.LoadConfig();
             levels = [.. Configs.Level.Values];
-            covers = levels.Select(level => level.Map).Distinct().ToDictionary(name => name, name => new BoardCover(BoardShape.Load(name)));
+            covers = levels.Select(level => level.Map).Distinct().ToDictionary(name => name, name => new BoardCover(BoardShape.Load(name)!));
         });
 
         return [.. levels.AsParallel().AsOrdered().Select((level, index) =>

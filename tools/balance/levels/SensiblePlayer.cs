@@ -11,6 +11,7 @@ internal sealed class SensiblePlayer(BoardCover cover, List<int> types)
     private const int TypeLimit = 32;
 
     private readonly List<int> tray = [];
+    private readonly List<int> left = [.. Enumerable.Range(0, cover.TileCount)];
     private TileSet board = TileSet.Of(Enumerable.Range(0, cover.TileCount));
 
     /// <summary>The share of games won on a board, each with a new deal.</summary>
@@ -52,9 +53,9 @@ internal sealed class SensiblePlayer(BoardCover cover, List<int> types)
     private int ListReachable(Span<int> entries)
     {
         int count = 0;
-        for (int tile = 0; tile < cover.TileCount; tile++)
+        foreach (int tile in left)
         {
-            if (board.Contains(tile) && cover.Above(tile, board).Count is var depth && depth < TraySlots - tray.Count && cover.IsVisible(tile, board))
+            if (cover.Above(tile, board).Count is var depth && depth < TraySlots - tray.Count && cover.IsVisible(tile, board))
             {
                 entries[count++] = (depth + 1) * TileSet.Capacity - 1 - tile;
             }
@@ -100,6 +101,7 @@ internal sealed class SensiblePlayer(BoardCover cover, List<int> types)
     private void Take(int tile)
     {
         board -= TileSet.Of(tile);
+        left.Remove(tile);
         tray.Insert(TrayRule.PlaceFor(tray, types[tile]), types[tile]);
         if (TrayRule.FirstTriple(tray) is >= 0 and var start)
         {

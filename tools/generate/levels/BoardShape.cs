@@ -24,10 +24,10 @@ internal sealed class BoardShape(IEnumerable<IEnumerable<Spot>> layers)
     /// <summary>A board from one drawing for each layer; see <see cref="Draw"/>.</summary>
     public static BoardShape Of(params string[] drawings) => new(drawings.Select(Draw));
 
-    /// <summary>A shipped map.</summary>
-    public static BoardShape Load(string name) =>
-        new(Json.ReadFields<MapJon>(Assets.Text($"mapconfigs/{name}"))!.l.Select(layer =>
-            layer.t.Select(tile => new Spot(layer.p[0] + tile[0], layer.p[1] + tile[1]))));
+    /// <summary>A shipped map, or null when its file is not one.</summary>
+    public static BoardShape? Load(string name) => MapJon.Parse(Assets.Text($"mapconfigs/{name}") ?? "") is { } map
+        ? new(map.l.Select(layer => layer.t.Select(tile => new Spot(layer.p[0] + tile[0], layer.p[1] + tile[1]))))
+        : null;
 
     /// <summary>
     /// Reads rows of "#" (a tile) and "." (none), joined by spaces. Every row is centred, so a row or a drawing that is one

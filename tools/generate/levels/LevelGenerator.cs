@@ -7,7 +7,7 @@ internal static class LevelGenerator
     private const int BoardsPerSilhouette = 12;
     private const int FewestTiles = 54;
     private const int MostTiles = 210;
-    private const int MostAttempts = 200;
+    private const int MostAttempts = 40;
     private const int ButterflyInterval = 25;
     private const int StarsPerLevel = 3;
 
