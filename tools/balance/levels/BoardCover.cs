@@ -28,18 +28,16 @@ internal sealed class BoardCover
     /// <summary>All that must be taken before this tile can be.</summary>
     public TileSet Above(int tile, TileSet board) => above[tile] & board;
 
-    /// <summary>A face can be made out when a quarter of it shows.</summary>
+    /// <summary>A face can be made out when half of it shows.</summary>
     public bool IsVisible(int tile, TileSet board)
     {
+        int shown = 0;
         foreach (var covers in overQuarters[tile])
         {
-            if ((covers & board).IsEmpty)
-            {
-                return true;
-            }
+            shown += (covers & board).IsEmpty ? 1 : 0;
         }
 
-        return false;
+        return shown >= 2;
     }
 
     private static bool Hides(Spot cover, Spot point) => Math.Abs(cover.X - point.X) < Spot.HalfStep && Math.Abs(cover.Y - point.Y) < Spot.HalfStep;

@@ -8,6 +8,8 @@ internal sealed class LevelPlan(IReadOnlyList<RatedBoard> boards, RandomSource r
 
     private const int FamilyDistance = 8;
     private const int EndlessStart = 201;
+    private const float Chance = 0.2f;
+    private const double WearPerUse = 0.015;
 
     // Ten levels make a wave with two crests, each followed by a short, easy level. A step is a win rate and a share of the full size.
     private static readonly (double WinRate, double Size)[] Wave =
@@ -16,6 +18,7 @@ internal sealed class LevelPlan(IReadOnlyList<RatedBoard> boards, RandomSource r
     ];
 
     private readonly Dictionary<int, RatedBoard> chosen = [];
+    private readonly Dictionary<RatedBoard, int> uses = [];
 
     /// <summary>Call it for the levels in order.</summary>
     public (string Map, int Types) Choose(int level)
@@ -23,11 +26,17 @@ internal sealed class LevelPlan(IReadOnlyList<RatedBoard> boards, RandomSource r
         var (winRate, size) = Wave[(level - 1) % Wave.Length];
         winRate = double.Lerp(1, winRate, Math.Min(1, 0.55 + level / 250.0));
         size *= Math.Min(210, 100 + level * 0.5) * random.Range(0.88f, 1.08f);
+        int mostTypes = 11 + level / 15;
 
         var recentFamilies = Recent(level, FamilyDistance).Select(board => board.Family).ToHashSet();
         var board = chosen[level] = boards.Except(Recent(level, RepeatDistance)).Where(board => !recentFamilies.Contains(board.Family))
-            .MinBy(board => Math.Abs(board.TileCount / size - 1) + 2 * Math.Abs(board.Nearest(winRate).WinRate - winRate) + random.Range(0, 0.25f))!;
-        return (board.Name, board.Nearest(winRate).Types);
+            .MinBy(board => Misfit(board) + random.Range(0, Chance))!;
+        uses[board] = uses.GetValueOrDefault(board) + 1;
+        return (board.Name, board.Nearest(winRate, mostTypes).Types);
+
+        double Misfit(RatedBoard board) => Math.Abs(board.TileCount / size - 1)
+            + 3 * Math.Abs(board.Nearest(winRate, mostTypes).WinRate - winRate)
+            + WearPerUse * uses.GetValueOrDefault(board);
     }
 
     // After the last level the game goes on with those from EndlessStart, so the last ones are their neighbours too.

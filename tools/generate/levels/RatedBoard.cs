@@ -4,8 +4,8 @@ namespace Dovoru.Tools;
 internal sealed class RatedBoard
 {
     private const int FewestTypes = 6;
-    private const int MostTypes = 20;
-    private const int Games = 300;
+    private const int MostTypes = 18;
+    private const int Games = 250;
     private const double Hopeless = 0.25;
 
     private readonly List<(int Types, double WinRate)> ratings = [];
@@ -25,5 +25,6 @@ internal sealed class RatedBoard
     public BoardShape Shape { get; }
     public int TileCount { get; }
 
-    public (int Types, double WinRate) Nearest(double winRate) => ratings.MinBy(rating => Math.Abs(rating.WinRate - winRate));
+    public (int Types, double WinRate) Nearest(double winRate, int mostTypes) =>
+        ratings.TakeWhile(rating => rating.Types <= mostTypes).MinBy(rating => Math.Abs(rating.WinRate - winRate));
 }
