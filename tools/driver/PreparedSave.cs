@@ -4,6 +4,7 @@ namespace Dovoru.Tools;
 internal static class PreparedSave
 {
     private const int StarsOfAWin = 3;
+    private const int PropsLeftByGuide = 3;
 
     public static void Write(DriverSetup setup)
     {
@@ -28,5 +29,26 @@ internal static class PreparedSave
         }
 
         game.mMaxMap.Save();
+        PassGuides(game, level);
+    }
+
+    /// <summary>Each of the first levels has its guide, and the three that teach a prop leave some of it.</summary>
+    private static void PassGuides(GM game, int level)
+    {
+        for (int step = GuideStep.Tiles; step <= GuideStep.Shuffle && step < level; step++)
+        {
+            game.mGameData.FinishGuide(step);
+        }
+
+        foreach (var (index, prop) in DUserItem.LevelProps.Take(level - GuideUnlock.PROP_BACK_LEVEL).Index())
+        {
+            game.mUserItem.Set(prop, PropsLeftByGuide);
+            game.mGameData.SetGuideRewardIdx(index + 1);
+        }
+
+        if (level > GuideUnlock.NEWMAP_LEVEL)
+        {
+            game.mGameData.FinishGuide(GuideStep.ChapterMap);
+        }
     }
 }

@@ -9,4 +9,6 @@ public sealed class ShopManager : SingleTon<ShopManager>
     public ExchangeShopHelper ExchangeShop => field ??= new();
 
     public TimeShopHelper TimeShop => field ??= new();
+
+    public GoldPigHelper cGoldPigHelper => field ??= new();
 }

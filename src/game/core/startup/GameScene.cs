@@ -33,7 +33,7 @@ public static class GameScene
         var level = new MainScene();
         return new Node("GameControl").With(screens, new Main(), level).Holding(
             screens.GameRoot = new Node("GameRoot").Holding(
-                level.mNodeGame = new Node("NodeGame"),
+                level.mNodeGame = new Node("NodeGame").Scaled(MainScene.GameScale),
                 level.mMiniGameNode = new Node("MiniGameNode")));
     }
 

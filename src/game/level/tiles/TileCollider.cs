@@ -177,11 +177,20 @@ public sealed class TileCollider : Component
         (mNewObj, mTargetTile) = (null, null);
     }
 
-    /// <summary>Ends a copy's way back: its board tile shows again in its place.</summary>
-    public void GiveBack()
+    /// <summary>Flies a copy back to its board tile, which then shows again in its place. The speed is in units a second.</summary>
+    public Tween FlyBack(float speed, Ease ease = Ease.OutQuad)
     {
-        mTarget?.Node.SetActive(true);
-        Node.DestroyNow();
+        var home = mTarget!.Node;
+        var seconds = Vector2.Distance(Node.LocalPosition, Node.Parent!.ToLocal(home.WorldPosition)) / speed;
+        return Tweens.Sequence()
+            .Append(Node.TweenMove(home.WorldPosition, seconds).SetEase(ease))
+            .Join(Node.TweenScale(home.WorldScale / Node.Parent.WorldScale, seconds))
+            .AppendCallback(() =>
+            {
+                home.SetActive(true);
+                Node.SetActive(false);
+                Node.Destroy();
+            });
     }
 
     protected override void OnWake() => (View, boxCollider2D) = (Node.Require<SpriteView>(), Node.Require<BoxCollider>());

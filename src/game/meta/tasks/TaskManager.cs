@@ -11,4 +11,11 @@ public sealed class TaskManager : SingleTon<TaskManager>
     public TaskHelper GetTaskClass(int type) => new(); // PENDING: the list of that class
 
     public TaskInfo? GetTaskInfo(string key) => null; // PENDING: the task of that row
+
+    public void NotifyTaskFinishEvent(TaskType type, int value, int target)
+    {
+        // PENDING: advance the tasks
+    }
+
+    public TaskDataHelper DataHelper { get; } = new();
 }

@@ -7,4 +7,29 @@ public sealed class Configration : SingleTon<Configration>
     {
         // PENDING: prepare the banner
     }
+
+    public void InitBannerTilePos(Node tile)
+    {
+        // PENDING: the banner
+    }
+
+    public void SetBannerTilePos(Node tile)
+    {
+        // PENDING: the banner
+    }
+
+    public void InitBannerBottomPos(Node bottom)
+    {
+        // PENDING: the banner
+    }
+
+    public void SetBannerBottomPos(Node bottom)
+    {
+        // PENDING: the banner
+    }
+
+    public void ShowBanner(bool bShow)
+    {
+        // PENDING: the banner
+    }
 }

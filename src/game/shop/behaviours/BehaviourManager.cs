@@ -7,4 +7,9 @@ public sealed class BehaviourManager : SingleTon<BehaviourManager>
     {
         // PENDING: count the behaviour that the parameters describe
     }
+
+    public void DoBehaviour(int intID, int intCount)
+    {
+        // PENDING: count the behaviour
+    }
 }

@@ -14,4 +14,14 @@ public sealed class DynamicGiftHelper
     {
         // PENDING: raise or lower the gift score
     }
+
+    public void TrigGift(GiftTime giftTime, string placement, Action? buySuccess = null, Action? buyFail = null)
+    {
+        // PENDING: offer the gift
+    }
+
+    public void TrigReFill(GiftTime giftTime, string placement)
+    {
+        // PENDING: offer the refill
+    }
 }

@@ -4,4 +4,6 @@ namespace Varnell.Shops;
 public sealed class SubscriptionHelper
 {
     public bool IsRemoveAds() => false; // PENDING: whether today's row of an active subscription removes advertisements
+
+    public bool IsUnlockExtraSlot() => false;
 }

@@ -33,7 +33,7 @@ public sealed partial class MainPage : BaseLobbyPage
 
     public void RefreshMapUi()
     {
-        if (Configs.Level.GetValueOrDefault($"{Player.GETCurrentLevel()}") is { } level) // PENDING: LevelMapHelper.GETLevelConfig
+        if (LevelMapHelper.GETLevelConfig(Player.GETCurrentLevel()) is { } level)
         {
             mUiLevel.Text = $"{level.MapID} - {level.LevelID}";
             mUiMapName.Localised().SetText(Configs.Map[$"{int.Parse(level.MapID) + FirstMapRow}"].MapName);
@@ -46,7 +46,7 @@ public sealed partial class MainPage : BaseLobbyPage
 
     public void OnClickStartGame()
     {
-        // PENDING: MainScene.OnClickStartGame();
+        MainScene.GetInstance().OnClickStartGame();
     }
 
     public void OnClickMiniMap()

@@ -47,7 +47,7 @@ public sealed class JumpManager : SingleTon<JumpManager>
     public void JumpToPage(LobbyPageType pageType, Action? callBack = null)
     {
         CloseAllWnd();
-        // PENDING: MainScene.OnGoHomeHandle?.Invoke(1);
+        MainScene.OnGoHomeHandle?.Invoke(HomeReturn.Plain);
         GameSceneManager.GetInstance().LobbyCenter?.JumpToPage(pageType, callBack);
     }
 
@@ -63,7 +63,7 @@ public sealed class JumpManager : SingleTon<JumpManager>
 
     public void StartFastGame()
     {
-        // PENDING: MainScene.OnStartMiniGame(1);
+        MainScene.GetInstance().OnStartMiniGame(Constant.MINIGAME_ID_001);
         QZTrack.QZTrackInEvent("fast", "in");
     }
 

@@ -1,0 +1,29 @@
+namespace Varnell.Levels;
+
+/// <summary>Small operations that the level's controller, page and dialogs share.</summary>
+public static class LevelUtils
+{
+    public static int FormatCurrency(int value) => Math.Max(value, 0);
+
+    public static LevelOverData GETLevelOverData(Node? map)
+    {
+        var board = map?.Get<MapControl>();
+        return new LevelOverData
+        {
+            Level = MainScene.GetInstance().mCurLevel,
+            GameTime = GM.GetInstance().GameTime,
+            Colors = board?.mMaxTypeCount ?? 0,
+            LayersCount = board?.LayersCount ?? 0,
+            TilesCount = board?.TilesCount ?? 0,
+        };
+    }
+
+    /// <summary>Opens a dialog and holds the level until it has closed.</summary>
+    public static T PauseFor<T>(string template, DialogAniType animation = DialogAniType.Normal) where T : QZDialog
+    {
+        GM.GetInstance().IsPuase = true;
+        var dialog = Utils.ShowDialog<T>(template, animation, GameSceneManager.GetInstance().DialogPage);
+        dialog.OnClosedHandle += _ => GM.GetInstance().IsPuase = false;
+        return dialog;
+    }
+}

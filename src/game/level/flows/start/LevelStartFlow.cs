@@ -1,0 +1,21 @@
+namespace Varnell.Levels;
+
+/// <summary>Lets the player play, and tells all who count levels.</summary>
+public sealed class LevelStartFlow : LevelFlow
+{
+    public override void DoAction()
+    {
+        Game.IsStartGame = true;
+        Game.GameTime = 0;
+        Controller.ShowGuide();
+        QZTrack.QZTrackLevelStart(Level);
+        if (Level == Game.mGameData.GETCurrentLevel())
+        {
+            BehaviourManager.instance.DoBehaviour(LevelBehaviour.Started, 1);
+        }
+
+        UIEventManager.instance.NotifyEvent(UIEventID.START_LEVEL, Level);
+        Page.RefreshTestInfo();
+        Succeed();
+    }
+}

@@ -1,0 +1,19 @@
+namespace Varnell.Levels;
+
+/// <summary>Fills the star box and opens the finish dialog.</summary>
+public sealed class ShwoFinishDialogFlow : LevelFlow
+{
+    public override void DoAction()
+    {
+        var starsBefore = Game.mGameData.BoxStars;
+        Game.mGameData.AddBoxStars(Page.GetStarCount());
+        var finish = Open<FinishNew>("FinishNew", DialogAniType.Empty);
+        finish.mPreStarCount = starsBefore;
+        finish.mLevel = Level;
+        finish.mIsFirstWin = Controller.IsFirstWin;
+        Game.IsStartGame = Game.IsRunProgress = false;
+        Page.ShowCelebrate(false);
+        Succeed();
+        UIEventManager.instance.NotifyEvent(UIEventID.PASS_LEVEL_OVER);
+    }
+}
