@@ -1,0 +1,79 @@
+using System.Net;
+
+namespace Dovoru.Server;
+
+/// <summary>Logging in, binding, and the uploads that follow when the server holds no save for the account.</summary>
+internal sealed class AccountCommands(Players players, SyncCommands sync, MailCommands mail, RankCommands ranks)
+{
+    private const int NewPlayer = 0;
+    private const int KnownPlayer = 1;
+    private const int UploadWanted = 401;
+    private const int SyncSeconds = 5;
+    private const int LastChannel = 4;
+    private const int LongestUserId = 256;
+
+    public object Login(Envelope request)
+    {
+        long uid = Receive(request);
+        if (players.SaveOf(uid) is null)
+        {
+            players.AwaitUpload(request.Uid, uid);
+            return Describe(uid, UploadWanted, save: null);
+        }
+
+        players.AwaitNoUpload(request.Uid);
+        return Describe(uid, KnownPlayer, save: null);
+    }
+
+    public object Bind(Envelope request)
+    {
+        long uid = Receive(request);
+        mail.Welcome(uid);
+        var save = players.SaveOf(uid);
+        return Describe(uid, save is null ? NewPlayer : KnownPlayer, save);
+    }
+
+    /// <summary>It belongs to the login that was told to upload, since the game may have no id yet, or that of an earlier account.</summary>
+    public object? UploadAfterLogin(Envelope request) => Upload(players.AwaitedFrom(request.Uid) ?? request.Uid, request);
+
+    public object? UploadAfterBind(Envelope request) => Upload(request.Uid, request);
+
+    private object? Upload(long uid, Envelope request)
+    {
+        players.Require(uid);
+        players.Upload(uid, request.Read<Save>().Checked());
+        return null;
+    }
+
+    /// <summary>Gives the account's player. The packs go to the player in the envelope, who differs when the game changes accounts.</summary>
+    private long Receive(Envelope request)
+    {
+        var login = request.Read<LoginRequest>();
+        Refusal.Unless(login is { Channel: >= 1 and <= LastChannel, Id.Length: > 0 and <= LongestUserId }, HttpStatusCode.BadRequest);
+        long uid = players.FindOrCreate($"{login.Channel}:{login.Id}");
+        if (players.Exists(request.Uid))
+        {
+            sync.Apply(request.Uid, login.Op ?? []);
+        }
+
+        return uid;
+    }
+
+    private object Describe(long uid, int bind, Save? save)
+    {
+        var season = ranks.SeasonBoard(uid);
+        return new
+        {
+            bind,
+            reply = save,
+            uid,
+            rank_last = season.LowestListedScore,
+            rank_idx = season.Place,
+            mail_gid = mail.NewestGroup(uid),
+            hs = 0,
+            ops = SyncSeconds,
+        };
+    }
+
+    private sealed record LoginRequest(int Channel, string Id, List<string>? Op = null);
+}

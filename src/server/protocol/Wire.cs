@@ -1,0 +1,30 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Dovoru.Server;
+
+/// <summary>JSON and digests as the game writes them.</summary>
+internal static class Wire
+{
+    /// <summary>A record's members are required unless they have a default, and never null unless their type allows it.</summary>
+    public static readonly JsonSerializerOptions Options = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    public static T Read<T>(string text) => Required(JsonSerializer.Deserialize<T>(text, Options));
+
+    public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
+
+    /// <summary>For the elements of a list, which the reader lets be null.</summary>
+    public static T Required<T>(T? value) => value ?? throw new JsonException("A value is missing.");
+
+    public static string Md5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
+
+    public static byte[] Sha256(string text) => SHA256.HashData(Encoding.UTF8.GetBytes(text));
+}

@@ -1,0 +1,39 @@
+using System.Data;
+using Microsoft.Data.Sqlite;
+
+namespace Dovoru.Server;
+
+/// <summary>Runs statements inside a transaction. The holes of an interpolated statement become parameters, never text.</summary>
+internal sealed class Store(SqliteConnection connection)
+{
+    /// <summary>Gives the number of rows changed.</summary>
+    public int Execute(FormattableString statement)
+    {
+        using var command = Prepare(statement);
+        return command.ExecuteNonQuery();
+    }
+
+    public List<T> Query<T>(FormattableString statement, Func<IDataRecord, T> read)
+    {
+        using var command = Prepare(statement);
+        using var reader = command.ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read())
+        {
+            rows.Add(read(reader));
+        }
+
+        return rows;
+    }
+
+    /// <summary>The first column of the first row, if there is one.</summary>
+    public long? Number(FormattableString statement) => Query<long?>(statement, row => row.GetInt64(0)).FirstOrDefault();
+
+    private SqliteCommand Prepare(FormattableString statement)
+    {
+        var command = connection.CreateCommand();
+        object[] names = [.. statement.GetArguments().Select((value, index) => command.Parameters.AddWithValue($"$p{index}", value).ParameterName)];
+        command.CommandText = string.Format(statement.Format, names);
+        return command;
+    }
+}
