@@ -6,6 +6,8 @@ namespace Dovoru.Desktop;
 /// <summary>Puts the platform, the stand-ins and the game together, in the same way with a window and without.</summary>
 public static class GameComposition
 {
+    private const string ServerSetting = "SERVER_URL";
+
     private static readonly SocketsHttpHandler Sockets = new() { AllowAutoRedirect = false };
 
     public static string DefaultDataFolder => Path.Combine(
@@ -17,6 +19,7 @@ public static class GameComposition
     public static GameHost CreateHost(GameOptions options, IDevice device, TimeProvider calendar, Action<LogEntry> logListener)
     {
         string dataFolder = options.DataFolder ?? DefaultDataFolder;
+        var settings = ReadSettings(dataFolder, options);
         StaticState.Reset(typeof(GM).Assembly);
         var host = new GameHost(new HostSetup
         {
@@ -26,9 +29,9 @@ public static class GameComposition
             Calendar = calendar,
             Seed = options.Seed ?? Random.Shared.Next(),
             IsDebug = options.IsDebug,
-            Settings = ReadSettings(dataFolder, options),
+            Settings = settings,
             TemplateAssemblies = [typeof(GM).Assembly],
-            WebHandler = options.Server is null ? null : Sockets, // PENDING: the in-process link to the local server
+            WebHandler = settings[ServerSetting] == "" ? LocalServerLink.Create(dataFolder, settings, calendar, Sockets) : Sockets,
             LogListener = logListener,
         });
         NativeHelpers.Install(); // PENDING: options.Link goes to the stand-in for app links
@@ -40,7 +43,7 @@ public static class GameComposition
         var settings = Settings.Load(dataFolder);
         if (options.Server is not null)
         {
-            settings["SERVER_URL"] = options.Server.AbsoluteUri;
+            settings[ServerSetting] = options.Server.AbsoluteUri;
         }
 
         return settings;

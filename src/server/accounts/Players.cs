@@ -12,8 +12,6 @@ internal sealed class Players(Store store)
     /// <summary>Leaves 47 bits, which every JSON reader holds exactly.</summary>
     private const int UidShift = 17;
 
-    public static bool IsGuest(long uid) => uid <= 0;
-
     public bool Exists(long uid) => store.Number($"SELECT 1 FROM players WHERE uid = {uid}") is not null;
 
     public void Require(long uid) => Refusal.Unless(Exists(uid), HttpStatusCode.NotFound);

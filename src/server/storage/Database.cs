@@ -8,7 +8,10 @@ internal sealed class Database(string folder)
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
 
-    private const string Schema = """
+    private readonly Lock turn = new();
+    private readonly string path = Path.Combine(folder, "server.db");
+
+    private static FormattableString Schema => $"""
         CREATE TABLE IF NOT EXISTS players (
             uid INTEGER PRIMARY KEY, account TEXT NOT NULL UNIQUE, save TEXT, upload BLOB, mail_group INTEGER NOT NULL DEFAULT 0);
         CREATE TABLE IF NOT EXISTS awaited_uploads (sender INTEGER PRIMARY KEY, uid INTEGER NOT NULL);
@@ -18,9 +21,6 @@ internal sealed class Database(string folder)
             board TEXT NOT NULL, uid INTEGER NOT NULL, nick TEXT NOT NULL, photo INTEGER NOT NULL, score INTEGER NOT NULL,
             PRIMARY KEY (board, uid));
         """;
-
-    private readonly Lock turn = new();
-    private readonly string path = Path.Combine(folder, "server.db");
 
     /// <summary>A damaged file is set aside and the server starts empty: each game uploads its save again at its next login.</summary>
     public T Transact<T>(Func<Store, T> work, Action<string>? onTrouble)
@@ -48,7 +48,7 @@ internal sealed class Database(string folder)
         connection.Open();
         using var transaction = connection.BeginTransaction();
         var store = new Store(connection);
-        store.Execute($"{Schema:raw}");
+        store.Execute(Schema);
         var result = work(store);
         transaction.Commit();
         return result;
