@@ -11,8 +11,8 @@ internal sealed class GalleryScreen(ScreenAttribute about, Action<GameDriver> op
     public static IEnumerable<GalleryScreen> Named(string? part) =>
         from method in typeof(GalleryScreen).Assembly.GetTypes()
             .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-        let about = method.GetCustomAttribute<ScreenAttribute>()
-        where about is not null && about.Name.Contains(part ?? "", StringComparison.OrdinalIgnoreCase)
+        from about in method.GetCustomAttributes<ScreenAttribute>()
+        where about.Name.Contains(part ?? "", StringComparison.OrdinalIgnoreCase)
         orderby about.Name
         select new GalleryScreen(about, method.CreateDelegate<Action<GameDriver>>());
 

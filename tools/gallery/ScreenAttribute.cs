@@ -4,7 +4,7 @@ namespace Dovoru.Tools;
 /// Marks a static method that takes a <see cref="GameDriver"/> from the lobby to one screen. The gallery photographs that screen,
 /// and lint reads its texts in every language.
 /// </summary>
-[AttributeUsage(AttributeTargets.Method)]
+[AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
 internal sealed class ScreenAttribute(string name) : Attribute
 {
     public string Name { get; } = name;

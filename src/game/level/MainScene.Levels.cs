@@ -116,7 +116,25 @@ public sealed partial class MainScene
         IsUnLockNewMap = false;
         EnterChapterOf(Game.GetNextLevel(mCurLevel));
         var map = LevelUtils.PauseFor<MaxMap>("MaxMap", DialogAniType.Empty);
-        map.Move(mCurMap - 1, mCurMap, () => ShowChapterGift(map));
+        map.Move(mCurMap - 1, mCurMap, () => ShowChapterGift(map, mUnLockNewItem));
+    }
+
+    /// <summary>Shows a chapter's gift above the map, which closes with it. Without a gift the map stays open.</summary>
+    public static void ShowChapterGift(MaxMap map, string itemId, Action? then = null)
+    {
+        if (itemId == NoUnlockItem)
+        {
+            return;
+        }
+
+        var gift = Open<Review>("Review", DialogAniType.Normal);
+        gift.mID = itemId;
+        gift.ShowCollection();
+        gift.OnClosedHandle += _ =>
+        {
+            map.Close(DialogAniType.Empty);
+            then?.Invoke();
+        };
     }
 
     /// <summary>What the current level would pay for its stars.</summary>
@@ -185,19 +203,6 @@ public sealed partial class MainScene
     }
 
     void EnterChapterOf(int level) => mCurMap = Game.mMaxMap.GetMapByLevel(level)?.mapID ?? mCurMap;
-
-    void ShowChapterGift(MaxMap map)
-    {
-        if (mUnLockNewItem == NoUnlockItem)
-        {
-            return;
-        }
-
-        var gift = Open<Review>("Review", DialogAniType.Normal);
-        gift.mID = mUnLockNewItem;
-        gift.ShowCollection();
-        gift.OnClosedHandle += _ => map.Close(DialogAniType.Empty);
-    }
 
     /// <summary>Returns the seconds that the flight takes.</summary>
     float FlyBoardIn()

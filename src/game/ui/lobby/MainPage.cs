@@ -4,7 +4,6 @@ namespace Varnell.Ui;
 public sealed partial class MainPage : BaseLobbyPage
 {
     const int FirstMapRow = 1000;
-    const int ChapterGuideStep = 5;
     const string GuideBackground = "10002";
 
     public Node[] mMainUI = [];
@@ -44,15 +43,15 @@ public sealed partial class MainPage : BaseLobbyPage
 
     public void RefreshMiniGameLock() => mUiMiniGameLock.SetActive(!Player.IsUnlockPart());
 
-    public void OnClickStartGame()
-    {
-        MainScene.GetInstance().OnClickStartGame();
-    }
+    public void OnClickStartGame() => MainScene.GetInstance().OnClickStartGame();
 
     public void OnClickMiniMap()
     {
-        Jumps.ShowDialog("MaxMap", DialogAniType.Empty);
-        // PENDING: the chapter guide
+        var map = Jumps.ShowDialog<MaxMap>("MaxMap", DialogAniType.Empty);
+        if (MainScene.GetInstance().EndGuide(GuideStep.ChapterMap))
+        {
+            map.Move(1, 2, () => MainScene.ShowChapterGift(map, GuideBackground, then: OnClickStartGame));
+        }
     }
 
     public void OnClickPart()
