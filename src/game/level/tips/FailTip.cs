@@ -1,9 +1,31 @@
 namespace Varnell.Levels;
 
-/// <summary>The short scene after a lost level.</summary>
-public sealed class FailTip : Component
+/// <summary>The mascot's sigh over a full tray.</summary>
+public sealed class FailTip : BaseFinishTip
 {
-    public static FailTip Create() => new FailTip().OnNode();
+    const float ExitTime = 0.9f;
 
-    public void Play(Action done) => done(); // PENDING: the scene
+    /// <summary>For the level page's template.</summary>
+    public static FailTip Create() => Kit.View<FailTip>(tip =>
+        tip.Stage(Mascot.Sad().Scaled(1.4f), Kit.Ribbon(Tone.Quiet, Kit.Title(ResultTexts.TrayFull)), tipTime: 0.85f, ExitTime));
+
+    public void Play(Action? fnComplete)
+    {
+        m_fnComplete = fnComplete;
+        Show(true);
+    }
+
+    public void DoDelayJump() => JumpTimeLine(ExitTime);
+
+    protected override void DoStageAniFinish(string key)
+    {
+        if (key == nameof(FinishTipType.TASK_TIP))
+        {
+            DoDelayJump();
+        }
+        else
+        {
+            base.DoStageAniFinish(key);
+        }
+    }
 }

@@ -1,7 +1,143 @@
 namespace Varnell.Levels;
 
-/// <summary>The older fail dialog.</summary>
-public sealed class Fail : QZDialog
+/// <summary>The older dialog of a lost level, with a revive for a video or a fixed price. No flow opens it.</summary>
+public sealed class Fail : FailDialog
 {
-    public int mLevel; // PENDING: the dialog
+    public const int MAX_REVIVE_COUNT = 99;
+
+    const int LastLevelWithoutNativeAd = 4;
+
+    public Node mNativeAd = null!;
+    public Label mUiText = null!;
+    public Node mUiClose = null!;
+    public Node mReviveDescObj = null!;
+    public Node mUiHomeObj = null!;
+    public Node mUiAgainRightObj = null!;
+    public Node mUiAgainLeftObj = null!;
+    public Node mUiADRelifeObj = null!;
+    public Node mUiGlodRelifeObj = null!;
+    public Label textGoldCount = null!;
+    public Color[] mUIGoldRelifeTextcolors = PriceColors;
+    public ChristmasTip mChristmasTip = null!;
+    public int mLevel = 1;
+
+    int goldRelifeCount = -1;
+
+    public void RefreshUI()
+    {
+        bool canRevive = Controller.mReviveCount < MAX_REVIVE_COUNT;
+        bool offersVideo = (AdsUtil.IsQZRewardAdLoaded() || Gold < goldRelifeCount) && !Player.IsRemoveAllAds();
+        mUiHomeObj.SetActive(!canRevive);
+        mUiAgainRightObj.SetActive(!canRevive);
+        mUiAgainLeftObj.SetActive(canRevive);
+        mReviveDescObj.SetActive(canRevive);
+        mUiADRelifeObj.SetActive(canRevive && offersVideo);
+        mUiGlodRelifeObj.SetActive(canRevive && !offersVideo);
+        textGoldCount.Showing($"{goldRelifeCount}").Color = mUIGoldRelifeTextcolors[0];
+    }
+
+    public void OnClickRelife() => AdsManager.GetInstance().Play(AdsManager.AdType.Relive, () =>
+    {
+        Revive();
+        ReportVideo();
+    });
+
+    public void OnClickClose() => WinningStreakModel.DoKeepGameFunc(GiveUp, null, null);
+
+    public void OnClickReplay() => WinningStreakModel.DoKeepGameFunc(Replay, null, AdsUtil.RemoveNativeAd);
+
+    protected override void OnStart()
+    {
+        mChristmasTip.Load(false);
+        mUiText.Text = NumberOf(mLevel) ?? mUiText.Text;
+        goldRelifeCount = FirstRevivePrice;
+        RefreshUI();
+        ResultParts.Bob(mReviveDescObj);
+        AddUIEvent(UIEventID.REFRESH_ITEM, _ => RefreshUI());
+        UITool.AddSoundClick(mUiGlodRelifeObj, ReviveForGold);
+        OnClickAndroidBack = OnClickClose;
+        OnWillCloseHandle = _ => AdsUtil.RemoveNativeAd();
+        OnClosedHandle = _ =>
+        {
+            Player.IsPuase = false;
+            GoHome();
+        };
+        if (mLevel > LastLevelWithoutNativeAd && !Player.IsRemoveAds())
+        {
+            WhenOpened(() => Utils.ShowNativeAds(mNativeAd));
+        }
+    }
+
+    void ReviveForGold()
+    {
+        if (IsAniPlaying)
+        {
+            return;
+        }
+
+        if (TryPay(goldRelifeCount, RevivePlacement))
+        {
+            Revive();
+        }
+        else
+        {
+            AdsUtil.RemoveNativeAd();
+            OpenShop("Shop");
+        }
+    }
+
+    void Revive()
+    {
+        Controller.mReviveCount++;
+        ClearLoss();
+        CloseThen(DialogAniType.Empty, ResumeLevel);
+        Configration.instance.ShowBanner(true);
+    }
+
+    void GiveUp()
+    {
+        if (!IsAniPlaying)
+        {
+            PlayPacedInterstitial(AdsManager.AdType.Close);
+            AbandonLevel();
+            Configration.instance.ShowBanner(false);
+            AnnounceGivingUp();
+        }
+    }
+
+    void Replay()
+    {
+        if (IsAniPlaying)
+        {
+            return;
+        }
+
+        PlayPacedInterstitial(AdsManager.AdType.Replay);
+        Player.IsDie = false;
+        CloseThen(DialogAniType.Empty, () => MainScene.OnReplayHandle?.Invoke(mLevel));
+        Configration.instance.ShowBanner(true);
+        QZTrack.QZTrackLevelReStart(mLevel);
+        AnnounceGivingUp();
+    }
+
+    [Template("Fail"), Template("Fail_JP_iOS")]
+    static Node Build() => Kit.Dialog<Fail>(ResultTexts.TrayFull, (dialog, frame) =>
+    {
+        dialog.isDisableSpace = true;
+        dialog.mUiClose = frame.Close;
+        frame.OnClose = dialog.OnClickClose;
+        frame.Hero = Mascot.Sad();
+        frame.Footer = Kit.Column(dialog.mChristmasTip = ChristmasTip.Create(), dialog.mNativeAd = ResultParts.NativeAdRoom());
+        return Kit.Column(
+            14,
+            dialog.mUiText = Kit.Heading(),
+            ResultParts.FullTray(),
+            Kit.Stack(Kit.InnerWidth, 96, dialog.mReviveDescObj = Kit.Paragraph(ResultTexts.ReviveHint)),
+            Kit.Row(
+                dialog.mUiHomeObj = Kit.Button(Tone.Quiet, Symbol.Home, dialog.OnClickClose, 100),
+                dialog.mUiAgainLeftObj = Kit.Button(Tone.Quiet, Symbol.Replay, dialog.OnClickReplay, 100),
+                dialog.mUiAgainRightObj = Kit.Button(Tone.Go, Symbol.Replay, Texts.Retry, dialog.OnClickReplay, 420),
+                dialog.mUiADRelifeObj = Kit.VideoButton(ResultTexts.Revive, dialog.OnClickRelife, 420),
+                dialog.mUiGlodRelifeObj = Kit.PriceButton(dialog.textGoldCount = Kit.Number(), width: 420).Named("GoldRelife")));
+    }, look: Look.Calm);
 }

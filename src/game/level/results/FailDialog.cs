@@ -1,0 +1,34 @@
+namespace Varnell.Levels;
+
+/// <summary>What the dialogs of a lost level have in common.</summary>
+public abstract class FailDialog : LevelDialog
+{
+    protected const string RevivePlacement = "revive";
+
+    const int DefaultRevivePrice = 300;
+
+    protected static MainScene Controller => MainScene.GetInstance();
+
+    protected static int FirstRevivePrice => Configs.Constant[UserConst.RevivalPrice].Value is > 0 and var price ? price : DefaultRevivePrice;
+
+    protected static void ClearLoss()
+    {
+        Player.IsPuase = false;
+        Player.IsDie = false;
+    }
+
+    protected static void ResumeLevel() => MainScene.OnRelifeHandle?.Invoke();
+
+    protected static void AnnounceGivingUp() => UIEventManager.instance.NotifyEvent(UIEventID.PASS_LEVEL_FAIL);
+
+    protected static void ReportVideo() => TaskManager.instance.NotifyTaskFinishEvent(TaskType.WATCH_VIDEO, 1, 0);
+
+    protected void AbandonLevel()
+    {
+        Player.IsDie = false;
+        Close();
+        Controller.TileCollectHelper.ClearCollection();
+    }
+
+    protected override void OnRemove() => Tweens.Kill(this);
+}

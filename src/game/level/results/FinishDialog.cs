@@ -1,0 +1,119 @@
+namespace Varnell.Levels;
+
+/// <summary>The star box and the ways onward, which both dialogs of a won level have.</summary>
+public abstract class FinishDialog : LevelDialog
+{
+    const int MapGuideStep = 5;
+    const int HomeToMapGuide = 2;
+    const int HomeToNewChapter = 3;
+
+    public Image? mBoxProgress;
+    public Label? mUiProgressValue;
+    public Node? mNativeAd;
+
+    /// <summary>The level just won.</summary>
+    public int mLevel = 1;
+
+    /// <summary>The stars in the box before this win.</summary>
+    public int mPreStarCount;
+
+    public bool IsIgnoreAds;
+
+    protected static bool HasOpenedChapter => MainScene.GetInstance() is { IsUnLockNewMap: true };
+
+    protected abstract int DefaultBoxSize { get; }
+
+    public static float GetPercent(float progress, float max) => Math.Min(progress / max, 1);
+
+    public int GETStarBoxOpenNum() =>
+        UserLayeringManager.instance.PublishHelper.EnableBoxOutput && UserConst.GET(UserConst.StarBoxOpenNumber) is > 0 and var size
+            ? size
+            : DefaultBoxSize;
+
+    public void RefreshProgress()
+    {
+        int size = GETStarBoxOpenNum();
+        mBoxProgress?.FillAmount = GetPercent(Math.Max(mPreStarCount, 0), size);
+        mUiProgressValue?.Text = $"{mPreStarCount}/{size}";
+    }
+
+    public void OnClickReplay()
+    {
+        if (!IsAniPlaying)
+        {
+            PlayPacedInterstitial(AdsManager.AdType.Replay);
+            Leave(DialogAniType.Normal, () => MainScene.OnReplayHandle?.Invoke(mLevel));
+        }
+    }
+
+    public void OnClickNewMap()
+    {
+        if (TakesClick())
+        {
+            PlayInterstitialIf(Player.mAdsControl.IsPlayButtonAD(), AdsManager.AdType.Home);
+            Leave(DialogAniType.Normal, GoToNewChapter);
+        }
+    }
+
+    /// <summary>The star box opens by itself, never on a tap.</summary>
+    public void OnClickBox()
+    {
+    }
+
+    public void PlayAdAndGift()
+    {
+        if (Player.mAdsControl.mIsOpenAd && !IsIgnoreAds)
+        {
+            AdsManager.GetInstance().Play(AdsManager.AdType.Finish, ShowNoAdsGift, ShowNoAdsGift);
+        }
+        else
+        {
+            ShowNoAdsGift();
+        }
+    }
+
+    public void ShowNoAdsGift()
+    {
+        if (Player.mAdsControl.IsShowRemoveAdsGift())
+        {
+            UserLayeringManager.instance.GiftHelper.TrigGift(DynamicGiftHelper.GiftTime.NoAds, "noAds");
+            Player.mAdsControl.ShowNoAdsGift();
+        }
+    }
+
+    protected override void OnStart()
+    {
+        OnClosedHandle = _ => Player.IsPuase = false;
+        isDisableSpace = true;
+    }
+
+    protected void LeaveForHome()
+    {
+        PlayPacedInterstitial(AdsManager.AdType.Home);
+        Leave(DialogAniType.Normal, GoHome);
+        Configration.instance.ShowBanner(false);
+    }
+
+    protected void LeaveForNextLevel() => Leave(DialogAniType.Empty, () =>
+    {
+        if (HasOpenedChapter)
+        {
+            GoToNewChapter();
+            Configration.instance.ShowBanner(false);
+        }
+        else
+        {
+            MainScene.OnNextLevel?.Invoke(Player.GetNextLevel(mLevel));
+            Configration.instance.ShowBanner(true);
+        }
+    });
+
+    static void GoToNewChapter() =>
+        MainScene.OnGoHomeHandle?.Invoke(Player.mGameData.IsGuide(MapGuideStep) ? HomeToMapGuide : HomeToNewChapter);
+
+    void Leave(DialogAniType closing, Action then) => CloseThen(closing, () =>
+    {
+        Player.IsPuase = false;
+        then();
+    });
+}

@@ -1,0 +1,116 @@
+namespace Varnell.Levels;
+
+/// <summary>The gold and the event material of a won level, in the older finish dialog.</summary>
+public sealed class FinishRewards : Component
+{
+    const float mTextObjMaxHigt = 144;
+    const float mTextMaxHigt = 119;
+    const float TipWidth = 420;
+    const float TipDelay = 0.6f;
+    const int RoseTile = 9010;
+    const int SpringTile = 9011;
+    const int TilesInTriple = 3;
+
+    public Node m_objGoldText = null!;
+    public Node m_objActivityText = null!;
+    public Node m_objActivityIcon = null!;
+    public Sprite? m_spRose;
+    public Node mItemTip = null!;
+    public QZLanguageText mText = null!;
+    public Node mTextObj = null!;
+    public ScrollView mTextSrollRect = null!;
+    public Node m_objRoseStoryIcon = null!;
+    public Node m_objSpringDayIcon = null!;
+
+    public static FinishRewards Create() => Kit.View<FinishRewards>(view =>
+    {
+        view.m_spRose = Art.Icon("rose");
+        view.m_objRoseStoryIcon = view.m_objSpringDayIcon = view.m_objActivityIcon = Kit.Picture(size: 72);
+        view.mTextObj = view.mText = Kit.Paragraph(width: TipWidth - 24).Font(24).Localised();
+        view.mTextSrollRect = Kit.Scroll(TipWidth, mTextObjMaxHigt, view.mTextObj);
+        return Kit.Row(
+            40,
+            Kit.Row(6, Kit.Picture("gold", 72), view.m_objGoldText = Kit.Number().Font(40).Hugging()),
+            Kit.Row(6, view.m_objActivityIcon, view.m_objActivityText = Kit.Number().Font(40).Hugging()),
+            view.mItemTip = Kit.Bubble(view.mTextSrollRect).Floating(Anchor.TopRight, -80, 16).Inactive());
+    });
+
+    public void Refresh(int intGoldCount)
+    {
+        m_objGoldText.Parent!.SetActive(intGoldCount > 0);
+        EngineHelper.SetTextContent(m_objGoldText, $"{intGoldCount:N0}");
+        ShowActivityReward();
+    }
+
+    static int TriplesOf(int tile) => MainScene.GetInstance().TileCollectHelper.GetCollectionGroup(tile);
+
+    /// <summary>Counts a showing of the event's tip, and tells whether it is the first.</summary>
+    static bool CountShowing(string activity, bool onlyFirst)
+    {
+        var records = GM.GetInstance().mOtherData;
+        var shown = records.GetData<ShowData>(OtherDataType.FINISH_ACTIVITY_TIP) ?? new();
+        bool isFirst = shown.IsFirstShow(activity);
+        if (isFirst || !onlyFirst)
+        {
+            shown.AddShowCount(activity);
+            records.SaveData(OtherDataType.FINISH_ACTIVITY_TIP, shown);
+        }
+
+        return isFirst;
+    }
+
+    void ShowActivityReward()
+    {
+        var activities = ActivityManager.instance;
+        if (activities.GetActivityShowStatu(ActivityName.RoseStory))
+        {
+            ShowMaterial(TriplesOf(RoseTile), m_spRose);
+            ShowActivityTip(ActivityName.RoseStory, "10061", m_objRoseStoryIcon);
+        }
+        else if (activities.GetActivityShowStatu(ActivityName.SpringDay))
+        {
+            ShowMaterial(TilesInTriple * TriplesOf(SpringTile), TileThemes.FaceOf(Configs.Tiles[$"{SpringTile}"]));
+            ShowActivityTip(ActivityName.SpringDay, "10062", m_objSpringDayIcon);
+        }
+        else if (activities.GetActivityRealStatu(ActivityName.SpringDayShop))
+        {
+            CountShowing(ActivityName.SpringDayShop, onlyFirst: false);
+        }
+        else
+        {
+            m_objActivityText.Parent!.SetActive(false);
+        }
+    }
+
+    void ShowMaterial(int count, Sprite? icon)
+    {
+        EngineHelper.SetTextContent(m_objActivityText, count);
+        EngineHelper.SetImageSprite(m_objActivityIcon, icon);
+    }
+
+    void ShowActivityTip(string activity, string itemId, Node icon)
+    {
+        if (CountShowing(activity, onlyFirst: true))
+        {
+            StartRoutine(ShowTip(Configs.Item[itemId]));
+        }
+        else
+        {
+            ItemTips.BindClick(icon, itemId);
+        }
+    }
+
+    IEnumerator<Wait> ShowTip(TItem item)
+    {
+        mItemTip.Inactive().SetScale(0);
+        yield return Wait.Seconds(TipDelay);
+
+        mItemTip.Scaled(0.8f).SetActive(true);
+        Tweens.Sequence(this).Append(mItemTip.TweenScale(1.05f, 0.2f)).Append(mItemTip.TweenScale(1, 0.1f).SetEase(Ease.InOutBack));
+        mText.SetUserText($"{Utils.GetColorText(Language.GetText(item.ItemName), "df5d00")}\n{Language.GetText(item.ItemDes)}");
+        yield return Wait.Seconds(0);
+
+        mTextSrollRect.IsVertical = mTextObj.Height > mTextMaxHigt;
+        mTextObj.Pinned(mTextSrollRect.IsVertical ? Anchor.TopRight : Anchor.Center);
+    }
+}
