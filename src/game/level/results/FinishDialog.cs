@@ -76,7 +76,7 @@ public abstract class FinishDialog : LevelDialog
     {
         if (Player.mAdsControl.IsShowRemoveAdsGift())
         {
-            UserLayeringManager.instance.GiftHelper.TrigGift(DynamicGiftHelper.GiftTime.NoAds, "noAds");
+            UserLayeringManager.instance.GiftHelper.TrigGift(GiftTime.NoAds, "noAds");
             Player.mAdsControl.ShowNoAdsGift();
         }
     }

@@ -1,12 +1,17 @@
 namespace Varnell.Shops;
 
-/// <summary>The moments at which a gift is offered.</summary>
+/// <summary>The moments at which a dynamic gift is offered. The tables and the saves hold these numbers.</summary>
 public enum GiftTime
 {
-    // PENDING: the other moments
+    RefreshNotEnough = 1,
+    RecallNotEnough = 2,
+    HintNotEnough = 3,
     GoldNotEnough = 4,
+    LobbyGiftA = 5,
+    LobbyGiftB = 6,
     HintUsedOut = 7,
     RecallUsedOut = 8,
     RefreshUsedOut = 9,
     NeverGiveUp = 10,
+    NoAds = 11,
 }

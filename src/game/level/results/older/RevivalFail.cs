@@ -61,7 +61,7 @@ public sealed class RevivalFail : FailDialog
         }
         else
         {
-            UserLayeringManager.instance.GiftHelper.TrigGift(DynamicGiftHelper.GiftTime.GoldNotEnough, RevivePlacement, ReviveForGold);
+            UserLayeringManager.instance.GiftHelper.TrigGift(GiftTime.GoldNotEnough, RevivePlacement, ReviveForGold);
         }
     }
 
