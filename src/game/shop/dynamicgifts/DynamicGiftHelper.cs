@@ -12,7 +12,7 @@ public sealed class DynamicGiftHelper
 
     public DynamicGiftHelper()
     {
-        UIEventManager.instance.RegEvent(UIEventID.DATA_DOWNLOADED, _ => InitData());
+        UIEventManager.instance.AddEvent(UIEventID.DATA_DOWNLOADED, _ => InitData());
         InitData();
     }
 

@@ -25,7 +25,7 @@ public sealed class DynamicGiftPushHelper : IBasePush
         _giftPushB = DynamicGiftPushData.Load(GiftTime.LobbyGiftB);
         Save();
         PushManager.instance.RegEvent(GiftPushHelper.PushId, this);
-        UIEventManager.instance.RegEvent(UIEventID.IAP_COMPLATE, OnPurchaseSuccess);
+        UIEventManager.instance.AddEvent(UIEventID.IAP_COMPLATE, OnPurchaseSuccess);
     }
 
     public void Save() => Array.ForEach(Slots, slot => slot.Save());

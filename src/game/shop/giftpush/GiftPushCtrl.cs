@@ -11,8 +11,8 @@ public sealed class GiftPushCtrl
     public GiftPushCtrl(int intType, List<TGiftPush> listPush, List<TGiftLevel> listLevel)
     {
         cModel = new GiftPushModel(intType, listPush, listLevel);
-        UIEventManager.instance.RegEvent(UIEventID.DO_BEHAVIOUR, OnDoBehaviour);
-        UIEventManager.instance.RegEvent(UIEventID.IAP_COMPLATE, OnPurchaseSucess);
+        UIEventManager.instance.AddEvent(UIEventID.DO_BEHAVIOUR, OnDoBehaviour);
+        UIEventManager.instance.AddEvent(UIEventID.IAP_COMPLATE, OnPurchaseSucess);
     }
 
     public int intCurWeight => cModel.cData.intCurWeight;

@@ -17,7 +17,10 @@ public sealed partial class MainPage
     /// <summary>The offers.</summary>
     static IEnumerable<Node> RightIcons(MainPage page) =>
     [
-        // PENDING: no ads, subscription, gift push, dynamic gifts
+        // PENDING: no ads, subscription
+        GiftPushIcon.Create(),
+        DynamicGiftIcon.Create(GiftTime.LobbyGiftA),
+        DynamicGiftIcon.Create(GiftTime.LobbyGiftB),
 
         page.btnMoreGame = Kit.SideIcon(Kit.Picture("gift_purple"), Kit.Caption("TXT_NO_250004"), page.OnClickMoreGame).Inactive(),
     ];

@@ -5,6 +5,8 @@ public sealed class PushManager : SingleTon<PushManager>
 {
     public const int MAX_PUSH_COUNT = 3;
 
+    public readonly GiftPushHelper cGiftPush = new();
+
     Dictionary<string, BasePushCtrl> m_dicAllPush = [];
     List<PushSequence> m_listSequence = [];
     List<BasePushCtrl> m_listCurPush = [];
@@ -20,13 +22,13 @@ public sealed class PushManager : SingleTon<PushManager>
     public void LoadPush()
     {
         // PENDING: new ActivityPush().Init();
-        // PENDING: new GiftPushHelper().Init();
+        cGiftPush.Init();
         new AnnouncementPush().Init();
         // PENDING: new LoginPushHelper().Init();
         // PENDING: new FixedActivityPush().Init();
         if (UserLayeringManager.instance.PublishHelper.EnableDynamicGift)
         {
-            // PENDING: new DynamicGiftPushHelper().Init();
+            new DynamicGiftPushHelper().Init();
         }
     }
 
