@@ -11,4 +11,17 @@ public sealed class ShopManager : SingleTon<ShopManager>
     public TimeShopHelper TimeShop => field ??= new();
 
     public GoldPigHelper cGoldPigHelper => field ??= new();
+
+    public enum ShopPlacement { PAGE, DIALOG, ICON_NOADS, GIFT_PUSH, GIFT_TRIG, ITEM_PACK }
+
+    public void OnClickShopItem(string sID, ShopPlacement eShopPlacement)
+    {
+        // PENDING: start the purchase
+    }
+
+    public string GetPriceByShopID(string sShopID) => Configs.Shop[sShopID].ShopPrice; // PENDING: the store's price
+
+    public string GetPriceCurrency(string StoreID) => "$"; // PENDING: the store's currency
+
+    public double GetPriceDouble(string StoreID) => 0; // PENDING: the store's price
 }

@@ -15,11 +15,11 @@ public abstract class LevelDialog : QZDialog
         Configs.Level.TryGetValue(level.ToString(), out var row) ? $"{row.MapID} - {row.LevelID}" : null;
 
     protected static T Open<T>(string template, DialogAniType opening) where T : QZDialog =>
-        Utils.ShowDialog<T>(template, opening, GameSceneManager.GetInstance().DialogPage);
+        JumpManager.instance.ShowDialog<T>(template, opening);
 
     protected static Shop OpenShop(string template)
     {
-        var shop = JumpManager.instance.ShowDialog(template, DialogAniType.Normal).Require<Shop>();
+        var shop = Open<Shop>(template, DialogAniType.Normal);
         shop.SetTab(0);
         return shop;
     }
@@ -54,7 +54,7 @@ public abstract class LevelDialog : QZDialog
 
     protected static void PlayPacedInterstitial(AdsManager.AdType placement) => PlayInterstitialIf(Player.mAdsControl.mIsOpenAd, placement);
 
-    protected static void GoHome() => MainScene.OnGoHomeHandle?.Invoke(1);
+    protected static void GoHome() => MainScene.OnGoHomeHandle?.Invoke(HomeReturn.Plain);
 
     /// <summary>The player's gold, in the top left corner of a dialog's veil.</summary>
     protected static Node GoldCounter(Label value) =>

@@ -3,7 +3,6 @@ namespace Varnell.Levels;
 /// <summary>The sea of the chapter map: an island for each chapter along a winding route, and the marker of the current one.</summary>
 public sealed class MiniMap : Component
 {
-    const int ChapterCount = 40;
     const float ChapterSpacing = 400;
     const float Sway = 150;
     const int StonesBetweenIslands = 9;
@@ -15,7 +14,16 @@ public sealed class MiniMap : Component
     public Node[] m_infos = [];
     public Node mUiCrood = null!;
 
-    static string[] Islands => ["orchard", "beach", "peaks", "desert", "forest", "lighthouse", "snow", "windmill"];
+    /// <summary>The picture of each chapter, to suit its name.</summary>
+    static string[] Islands =>
+    [
+        "orchard", "beach", "windmill", "lighthouse", "orchard", "forest", "peaks", "orchard", "forest", "peaks",
+        "windmill", "forest", "desert", "orchard", "windmill", "snow", "forest", "windmill", "lighthouse", "peaks",
+        "windmill", "desert", "beach", "forest", "orchard", "peaks", "desert", "windmill", "forest", "beach",
+        "snow", "desert", "orchard", "beach", "peaks", "lighthouse", "snow", "peaks", "orchard", "lighthouse",
+    ];
+
+    static int ChapterCount => Configs.Map.Count;
 
     public Node? GetMapByID(int idx) => m_maps.ElementAtOrDefault(idx);
 
@@ -61,7 +69,7 @@ public sealed class MiniMap : Component
         int id = index + 1;
         var island = Kit.Tappable(Island(index), () => map.OnClickMap(id)).Named("Island");
         var number = Kit.Tag(Tone.Alert, Kit.Number($"{id}"), 62, 62).At(-150, -112);
-        var gift = Configs.Map.GetValueOrDefault($"{MaxMap.BASE_MAPID + id}") is { UnlockItem: not "-1" } row
+        var gift = MaxMap.RowOf(id) is { UnlockItem: not MainScene.NoUnlockItem } row
             ? Kit.Tappable(Kit.Cell(Kit.Picture(Configs.Item[row.UnlockItem].ItemIcon), size: 84), () => map.OnClickReview(id))
                 .Named("Review").At(160, -40)
             : null;

@@ -27,7 +27,7 @@ public abstract class FailDialog : LevelDialog
     {
         Player.IsDie = false;
         Close();
-        Controller.TileCollectHelper.ClearCollection();
+        Controller.cCollectHelper.ClearCollection();
     }
 
     protected override void OnRemove() => Tweens.Kill(this);

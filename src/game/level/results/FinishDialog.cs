@@ -3,10 +3,6 @@ namespace Varnell.Levels;
 /// <summary>The star box and the ways onward, which both dialogs of a won level have.</summary>
 public abstract class FinishDialog : LevelDialog
 {
-    const int MapGuideStep = 5;
-    const int HomeToMapGuide = 2;
-    const int HomeToNewChapter = 3;
-
     public Image? mBoxProgress;
     public Label? mUiProgressValue;
     public Node? mNativeAd;
@@ -19,7 +15,7 @@ public abstract class FinishDialog : LevelDialog
 
     public bool IsIgnoreAds;
 
-    protected static bool HasOpenedChapter => MainScene.GetInstance() is { IsUnLockNewMap: true };
+    protected static bool HasOpenedChapter => MainScene.IsUnLockNewMap;
 
     protected abstract int DefaultBoxSize { get; }
 
@@ -109,7 +105,7 @@ public abstract class FinishDialog : LevelDialog
     });
 
     static void GoToNewChapter() =>
-        MainScene.OnGoHomeHandle?.Invoke(Player.mGameData.IsGuide(MapGuideStep) ? HomeToMapGuide : HomeToNewChapter);
+        MainScene.OnGoHomeHandle?.Invoke(Player.mGameData.IsGuide(GuideStep.ChapterMap) ? HomeReturn.IntoMapGuide : HomeReturn.WithNewChapter);
 
     void Leave(DialogAniType closing, Action then) => CloseThen(closing, () =>
     {

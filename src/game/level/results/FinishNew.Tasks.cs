@@ -4,7 +4,6 @@ namespace Varnell.Levels;
 public sealed partial class FinishNew
 {
     const int NormalTasks = 1;
-    const string TaskFeature = "10";
     const float TaskBarSeconds = 0.2f;
 
     public List<Node> uiTasks = [];
@@ -28,7 +27,7 @@ public sealed partial class FinishNew
     /// <summary>Claims a finished task, and adds what it pays to <paramref name="taskRewards"/>.</summary>
     public void CheckTaskStatus(int site, TaskInfo info, Dictionary<string, int> taskRewards)
     {
-        if (info.data.statu == 1)
+        if (info.data.statu == TaskStatu.Click)
         {
             info.reward.ForEach(item => taskRewards[item.id] = taskRewards.GetValueOrDefault(item.id) + item.num);
             TaskManager.instance.ApplyClickNormalTask(site);
@@ -60,7 +59,7 @@ public sealed partial class FinishNew
 
     void RefreshTaskUI()
     {
-        int count = UnlockManager.instance.IsUnlock(TaskFeature) ? CurrentTasks.Count : 0;
+        int count = UnlockManager.instance.IsUnlock(UnlockID.TASK) ? CurrentTasks.Count : 0;
         foreach (var (site, row) in uiTasks.Index())
         {
             row.SetActive(site < count);

@@ -101,7 +101,7 @@ public sealed partial class FinishNew : FinishDialog
     protected override void OnRemove()
     {
         Tweens.Kill(this);
-        MainScene.GetInstance()?.TileCollectHelper.ClearCollection();
+        MainScene.GetInstance()?.cCollectHelper.ClearCollection();
     }
 
     void RefreshGold() => EngineHelper.SetTextContent(uiGold.Find("value"), Gold);

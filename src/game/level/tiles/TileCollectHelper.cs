@@ -19,7 +19,7 @@ public sealed class TileCollectHelper
             ItemManager.instance.ItemCollect.SaveItem(CollectType.IN_GAME, TileHelper.GetTileItemId(intTileType), intCollectNum);
         }
 
-        BehaviourManager.instance.DoBehaviour(LevelBehaviour.TilesCleared, intCollectNum);
+        BehaviourManager.instance.DoBehaviour(BehaviourID.Level_Eliminate, intCollectNum);
     }
 
     public int GetCollectionGroup(int intTileType) => m_dicCollectionData.GetValueOrDefault(intTileType);

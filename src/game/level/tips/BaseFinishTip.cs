@@ -3,8 +3,6 @@ namespace Varnell.Levels;
 /// <summary>A short scene over the board before a result dialog. Its timeline stops at each marker until the tip lets it go on.</summary>
 public abstract class BaseFinishTip : BaseUI
 {
-    /// <summary>Above the tray's tiles and below the dialogs.</summary>
-    const int SortingOrder = 1900;
     const float EnterSeconds = 0.3f;
     const float ExitSeconds = 0.2f;
 
@@ -67,7 +65,7 @@ public abstract class BaseFinishTip : BaseUI
         m_cNPCTip = Kit.Stack(0, 0, character).Named("NPC").At(0, 230).Add<NPCTip>();
         var veil = Kit.Veil().Tinted(Palette.Night.WithAlpha(0.45f));
         return Kit.Layer(GetType().Name, [veil, m_cNPCTip, banner.Named("Banner").Sized(640, 140).At(0, -10), .. extras])
-            .With(m_cTimeLine).Sorted(SortingOrder).Inactive();
+            .With(m_cTimeLine).Inactive();
     }
 
     void OnStageComplete(object? stage) => ResumeTimeLine();

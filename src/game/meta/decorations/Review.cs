@@ -9,4 +9,6 @@ public sealed class Review : QZDialog
     {
         // PENDING: the collection mode
     }
+
+    public bool mIsLock;
 }

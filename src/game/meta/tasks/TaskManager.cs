@@ -18,4 +18,11 @@ public sealed class TaskManager : SingleTon<TaskManager>
     }
 
     public TaskDataHelper DataHelper { get; } = new();
+
+    public TaskInfo ApplyGetNormalTaskInfo(int site) => GetTaskClass(1).mNowTask[site];
+
+    public void ApplyClickNormalTask(int site)
+    {
+        // PENDING: claim the task
+    }
 }

@@ -22,6 +22,7 @@ public sealed class TaskInfo
 {
     public TaskData data = new();
     public int site, goalValue, target, skipAim;
+    public TaskType type;
     public string txtContent = "";
     public List<ItemProp> reward = [];
 }

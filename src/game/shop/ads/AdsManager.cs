@@ -5,8 +5,33 @@ public sealed class AdsManager
 {
     public enum AdType
     {
-        None = 0,
-        FreeVideo = 6,
+        None,
+        Relive,
+        Multi,
+        Task,
+        Box,
+        Theme,
+        FreeVideo,
+        PigVideo,
+        SlotVideo,
+        MiniGameBox,
+        FastDouble,
+        BattleBox,
+        RefreshTask,
+        DailyBox,
+        ChangeNickName,
+        ExtraSlot,
+        GoldBanner,
+        MultiStar,
+        Finish,
+        FinishNew,
+        FailNew,
+        Replay,
+        Close,
+        Home,
+        Other,
+        BattleFinish,
+        ChangeToFront,
     }
 
     public static AdsManager GetInstance() => new();

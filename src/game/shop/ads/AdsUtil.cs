@@ -12,4 +12,8 @@ public static class AdsUtil
     {
         // PENDING: remove it
     }
+
+    public static bool IsQZRewardAdLoaded() => false; // PENDING: ask the helper
+
+    public static bool IsQZIntertitialAdLoaded() => false; // PENDING: ask the helper
 }

@@ -49,7 +49,7 @@ public sealed class DynamicGiftHelper
             GiftTime.RefreshNotEnough => Constant.ITEM_ID_PROP_REFRESH,
             GiftTime.RecallNotEnough => Constant.ITEM_ID_PROP_BACK,
             GiftTime.HintNotEnough => Constant.ITEM_ID_PROP_TIPS,
-            GiftTime.GoldNotEnough => MainScene.NoItemId,
+            GiftTime.GoldNotEnough => MainScene.GetInstance().NoItemId,
             _ => null,
         };
         if (!string.IsNullOrEmpty(itemId) && !Player.IsRemoveAllAds())
@@ -152,7 +152,7 @@ public sealed class DynamicGiftHelper
         var video = JumpManager.instance.ShowDialog<FreeItem>("FreeVideo", DialogAniType.Normal);
         video.LoadUI(itemId);
         video.OnWillCloseHandle = _ => Player.IsPuase = false;
-        MainScene.NoItemId = "";
+        MainScene.GetInstance().NoItemId = "";
     }
 
     TDynamicGift? Choose(GiftTime giftTime, string placement)
@@ -184,15 +184,5 @@ public sealed class DynamicGiftHelper
             _giftLevelConfigs.TryAdd(rule.Level, []);
             _giftLevelConfigs[rule.Level][rule.Condition] = rule;
         }
-    }
-
-    public void TrigGift(GiftTime giftTime, string placement, Action? buySuccess = null, Action? buyFail = null)
-    {
-        // PENDING: offer the gift
-    }
-
-    public void TrigReFill(GiftTime giftTime, string placement)
-    {
-        // PENDING: offer the refill
     }
 }

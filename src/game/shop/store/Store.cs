@@ -11,4 +11,9 @@ public sealed class Store
     {
         // PENDING: load the catalogue
     }
+
+    public void InitiatePurchase(string storeId, string shopId, string price)
+    {
+        // PENDING: start the purchase
+    }
 }

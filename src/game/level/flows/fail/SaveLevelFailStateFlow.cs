@@ -10,7 +10,7 @@ public sealed class SaveLevelFailStateFlow : LevelFlow
         Game.mMaxMap.AddFailCount(Level);
         QZTrack.QZTrackLevelFail(Level, Game.GameTime, Controller.leftTilesCount, Difficulties.Dealt, Difficulties.Base);
         Game.GameTime = 0;
-        BehaviourManager.instance.DoBehaviour(LevelBehaviour.Failed, 1);
+        BehaviourManager.instance.DoBehaviour(BehaviourID.Level_Lose, 1);
         Succeed();
     }
 }

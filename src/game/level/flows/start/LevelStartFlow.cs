@@ -11,7 +11,7 @@ public sealed class LevelStartFlow : LevelFlow
         QZTrack.QZTrackLevelStart(Level);
         if (Level == Game.mGameData.GETCurrentLevel())
         {
-            BehaviourManager.instance.DoBehaviour(LevelBehaviour.Started, 1);
+            BehaviourManager.instance.DoBehaviour(BehaviourID.Level_EnterNew, 1);
         }
 
         UIEventManager.instance.NotifyEvent(UIEventID.START_LEVEL, Level);

@@ -67,7 +67,7 @@ public sealed class SaveLevelStateFlow : LevelFlow
 
     static void CountWin()
     {
-        BehaviourManager.instance.DoBehaviour(LevelBehaviour.Won, 1);
+        BehaviourManager.instance.DoBehaviour(BehaviourID.Level_Win, 1);
         Game.mMaxMap.Set(Level, Page.GetStarCount());
         Game.mGameData.unLockPart();
         Game.mAdsControl.OpenAd(Level);

@@ -42,7 +42,7 @@ public sealed class FinishRewards : Component
         ShowActivityReward();
     }
 
-    static int TriplesOf(int tile) => MainScene.GetInstance().TileCollectHelper.GetCollectionGroup(tile);
+    static int TriplesOf(int tile) => MainScene.GetInstance().cCollectHelper.GetCollectionGroup(tile);
 
     /// <summary>Counts a showing of the event's tip, and tells whether it is the first.</summary>
     static bool CountShowing(string activity, bool onlyFirst)
