@@ -1,105 +1,22 @@
 namespace Varnell.Levels;
 
-/// <summary>
-/// A tile of the classic level. A tile on the board never moves: a touch makes a floating copy of it, and when that copy leaves
-/// for the tray the tile is only hidden, so that an undo can show it again.
-/// </summary>
-public sealed class TileCollider : Component
+/// <summary>A tile of the classic level.</summary>
+public sealed class TileCollider : BoardTile<TileCollider>
 {
     public const string TemplateName = "Tile2D";
 
     const string LiftSound = "eff_connect_move";
-    const int LiftedOrder = 999;
     const int LiftedGuideOrder = 1100;
     const float LiftGrowth = 1.05f;
     const float LiftSeconds = 0.15f;
 
-    /// <summary>The index of the tile's layer.</summary>
-    public int mSelfIdx;
-
-    public bool IsGrey;
-    public int mType = 1;
-    public bool mIsDelete;
-    public ETileMoveState mMoveState = ETileMoveState.None;
-    public bool mIsDisClick;
-
-    /// <summary>A hint brought this tile or completed its group, so neither an undo nor another hint takes it.</summary>
-    public bool mIsTips;
-
     public bool mIsGuideTile;
 
-    /// <summary>On a copy, the board tile that it stands for.</summary>
-    public TileCollider? mTarget;
-
-    /// <summary>On a board tile, its copy while a finger holds it.</summary>
-    public TileCollider? mNewObj;
-
-    /// <summary>On a board tile, itself while a finger holds it.</summary>
-    public TileCollider? mTargetTile;
-
-    [NotCopied]
-    readonly List<BoxCollider> overLapColliders = new(capacity: 16);
-
-    BoxCollider boxCollider2D = null!;
-
-    public SpriteView View { get; private set; } = null!;
-
-    public bool IsOnBoard => Node.IsActiveSelf;
+    public override bool IsAboveWidgets => mIsGuideTile;
 
     bool IsInPlay => GM.GetInstance() is { IsStartGame: true, IsPuase: false } game && (mIsGuideTile || !game.IsGuide) && QZDialog.isEmpty();
 
-    public void Init() => mSelfIdx = GetParentIdx();
-
-    public int GetParentIdx() => Node.Parent is { Parent: not null } layer ? layer.SiblingIndex : -1;
-
-    public void SetType(int id)
-    {
-        mType = id;
-        RefreshStype();
-    }
-
-    /// <summary>Shows the type in the player's current theme.</summary>
-    public void RefreshStype() => View.Face = TileThemes.FaceOf(mType) ?? View.Face;
-
-    /// <summary>Without a layer the tile stays on its own.</summary>
-    public void UpdateZOrder(int order, SortLayer? layer = null) =>
-        Node.Sorting = new Sorting(order, layer ?? Node.Sorting?.Layer ?? SortLayer.Default);
-
-    public void RefreshCovering()
-    {
-        SetOverLapColliders();
-        if (IsCollider() && !isTopObj())
-        {
-            SetGray();
-        }
-        else
-        {
-            Reset();
-        }
-    }
-
-    public void SetOverLapColliders() => boxCollider2D.FindOverlaps(overLapColliders);
-
-    public bool IsCollider() => overLapColliders.Count > 0;
-
-    public bool isTopObj()
-    {
-        foreach (var other in overLapColliders)
-        {
-            if (other.Node.Get<TileCollider>()?.mSelfIdx > mSelfIdx)
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
-
-    public void SetGray() => (IsGrey, View.Color) = (true, TileLook.Covered);
-
-    public void Reset() => (IsGrey, View.Color) = (false, Color.White);
-
-    public void OnTouchBegin()
+    public override void OnTouchBegin()
     {
         if (!IsInPlay || IsGrey || !IsOnBoard)
         {
@@ -111,7 +28,7 @@ public sealed class TileCollider : Component
         (mNewObj, mTargetTile) = (CloneNewTile(), this);
     }
 
-    public void OnTouchEnd()
+    public override void OnTouchEnd()
     {
         var level = MainScene.GetInstance();
         if (!mNewObj.IsAlive() || !IsOnBoard || !IsInPlay || level.IsFullClears())
@@ -126,17 +43,6 @@ public sealed class TileCollider : Component
         level.OnTileMouseUpHandle(mType, copy);
     }
 
-    public void OnTouchCancel() => DestoryNewTile();
-
-    /// <summary>For a host whose mouse is not a finger.</summary>
-    public void OnMouseDown() => UnlessTouched(OnTouchBegin);
-
-    /// <inheritdoc cref="OnMouseDown"/>
-    public void OnMouseUp() => UnlessTouched(OnTouchEnd);
-
-    /// <inheritdoc cref="OnMouseDown"/>
-    public void OnMouseExit() => UnlessTouched(OnTouchCancel);
-
     /// <summary>The copy that floats under a finger.</summary>
     public TileCollider CloneNewTile()
     {
@@ -150,58 +56,8 @@ public sealed class TileCollider : Component
         return copy;
     }
 
-    /// <summary>Makes a copy that swells above the board, and neither covers other tiles nor takes touches.</summary>
-    public TileCollider Lift(float growth, float seconds)
-    {
-        var parent = MainScene.GetInstance().mNodeGame;
-        var copy = Templates.Get(TemplateName).Instantiate(parent).Require<TileCollider>();
-        copy.Node.WorldPosition = Node.WorldPosition;
-        copy.Node.Scale = Node.WorldScale / parent.WorldScale;
-        copy.UpdateZOrder(LiftedOrder);
-        copy.SetType(mType);
-        copy.mIsDisClick = true;
-        copy.mTarget = this;
-        copy.boxCollider2D.IsEnabled = false;
-        copy.Node.TweenScale(copy.Node.Scale * growth, seconds);
-        return copy;
-    }
-
-    public void DestoryNewTile()
-    {
-        if (mNewObj.IsAlive())
-        {
-            mNewObj.Node.KillTweens();
-            mNewObj.Node.Destroy();
-        }
-
-        (mNewObj, mTargetTile) = (null, null);
-    }
-
-    /// <summary>Flies a copy back to its board tile, which then shows again in its place. The speed is in units a second.</summary>
-    public Tween FlyBack(float speed, Ease ease = Ease.OutQuad)
-    {
-        var home = mTarget!.Node;
-        var seconds = Vector2.Distance(Node.LocalPosition, Node.Parent!.ToLocal(home.WorldPosition)) / speed;
-        return Tweens.Sequence()
-            .Append(Node.TweenMove(home.WorldPosition, seconds).SetEase(ease))
-            .Join(Node.TweenScale(home.WorldScale / Node.Parent.WorldScale, seconds))
-            .AppendCallback(() =>
-            {
-                home.SetActive(true);
-                Node.SetActive(false);
-                Node.Destroy();
-            });
-    }
-
-    protected override void OnWake() => (View, boxCollider2D) = (Node.Require<SpriteView>(), Node.Require<BoxCollider>());
-
-    static void UnlessTouched(Action react)
-    {
-        if (Input.Touches.IsEmpty)
-        {
-            react();
-        }
-    }
+    /// <summary>Makes a copy that swells above the board.</summary>
+    public TileCollider Lift(float growth, float seconds) => Lift(TemplateName, MainScene.GetInstance().mNodeGame, growth, seconds);
 
     [Template(TemplateName)]
     static Node Build() => TileLook.Build().With(new TileCollider());
