@@ -8,5 +8,6 @@ internal static class Bench
         var report = new BenchReport(output, SampleBoard.MeasureFloor());
         EmptyHost.Run(host => PlatformBench.MeasureDrawing(host, report));
         EmptyHost.Run(_ => PlatformBench.MeasureOverlaps(report));
+        LevelBench.Measure(report);
     }
 }

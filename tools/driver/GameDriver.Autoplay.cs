@@ -37,7 +37,7 @@ public sealed partial class GameDriver
         while (Classic.Board is { } board && !board.IsGameOver())
         {
             FollowGuide();
-            foreach (var tile in PlanWin(board).TakeWhile(_ => !Player.IsGuide))
+            foreach (var tile in PlanWin().TakeWhile(_ => !Player.IsGuide))
             {
                 WaitUntil(() => IsLevelReady && !Classic.Tray.IsFull(), "room in the tray");
                 Tap(tile);
@@ -77,8 +77,10 @@ public sealed partial class GameDriver
         Step();
     }
 
-    private List<TileCollider> PlanWin(MapControl board)
+    /// <summary>The tiles that are left, in an order that wins.</summary>
+    public List<TileCollider> PlanWin()
     {
+        var board = Classic.Board!;
         var solver = new BoardSolver(board.TilesLeft, Classic.Tray.intMaxCount);
         return solver.Solve(Classic.Tray.Types, NarrowBeam) ?? solver.Solve(Classic.Tray.Types, WideBeam) ?? StackDeal(board);
     }

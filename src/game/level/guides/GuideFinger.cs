@@ -10,7 +10,7 @@ public static class GuideFinger
     public const string Clicked = "Complete";
 
     public static Node Create() => new Node("Finger")
-        .Holding(Kit.Piece("ring").Named("Ring").Sized(130).Tinted(Color.Clear), Kit.Hand().Named("img").Turned(40).At(14, -14))
+        .Holding(Kit.Piece("ring").Named("Ring").Sized(130).Tinted(Color.Clear), Kit.Hand().Named("img").Turned(65).At(18, -10))
         .With(new Animator(new Motion(Click)
             .Scale("img", (0, 1), (0.2f, 0.82f), (0.45f, 1))
             .Scale("Ring", (0.2f, 0.3f), (0.8f, 1.2f, Ease.OutCubic))

@@ -35,8 +35,9 @@ public sealed class NewGuide : QZDialog
     [NotCopied]
     readonly List<Sorting?> savedSortings = [];
 
+    /// <summary>Each lifted widget leaves a blank of its size behind, so that its neighbours in a row stay where they are.</summary>
     [NotCopied]
-    readonly List<(Vector2 Position, Vector2 Scale, int Index)> savedPlaces = [];
+    readonly List<Node> blanks = [];
 
     Vector2 mOffset;
 
@@ -77,10 +78,10 @@ public sealed class NewGuide : QZDialog
     /// <summary>Puts back all that was lifted.</summary>
     public void Restore()
     {
-        foreach (var (widget, place) in mChangeLayerObjs.Zip(savedPlaces))
+        foreach (var (widget, blank) in mChangeLayerObjs.Zip(blanks))
         {
-            widget.SetParent(mOrignParent);
-            (widget.LocalPosition, widget.Scale, widget.SiblingIndex) = place;
+            PutInPlaceOf(blank, widget);
+            blank.DestroyNow();
         }
 
         foreach (var (tile, sorting) in mChangeSortObjs.Zip(savedSortings))
@@ -88,7 +89,7 @@ public sealed class NewGuide : QZDialog
             tile.Sorting = sorting;
         }
 
-        savedPlaces.Clear();
+        blanks.Clear();
         savedSortings.Clear();
     }
 
@@ -96,7 +97,8 @@ public sealed class NewGuide : QZDialog
     {
         foreach (var widget in mChangeLayerObjs)
         {
-            savedPlaces.Add((widget.LocalPosition, widget.Scale, widget.SiblingIndex));
+            blanks.Add(new Node("Blank"));
+            PutInPlaceOf(widget, blanks[^1]);
             widget.SetParent(mUiRoot, keepWorld: true);
         }
 
@@ -110,12 +112,20 @@ public sealed class NewGuide : QZDialog
     // The window may change its shape, and the lobby may still be sliding into place.
     protected override void OnLateStep()
     {
-        for (var i = 0; i < savedPlaces.Count; i++)
+        for (var i = 0; i < blanks.Count; i++)
         {
-            mChangeLayerObjs[i].WorldPosition = mOrignParent!.ToWorld(savedPlaces[i].Position);
+            mChangeLayerObjs[i].WorldPosition = blanks[i].WorldPosition;
         }
 
         FollowTarget();
+    }
+
+    void PutInPlaceOf(Node model, Node node)
+    {
+        node.SetParent(mOrignParent);
+        (node.AnchorMin, node.AnchorMax, node.Pivot) = (model.AnchorMin, model.AnchorMax, model.Pivot);
+        (node.AnchoredPosition, node.SizeDelta, node.Scale) = (model.AnchoredPosition, model.SizeDelta, model.Scale);
+        node.SiblingIndex = model.SiblingIndex;
     }
 
     void FollowTarget()
@@ -138,7 +148,7 @@ public sealed class NewGuide : QZDialog
         guide.isIgnore = true;
         return Kit.Layer("Content",
             guide.mUiRoot = Kit.Layer("Root"),
-            guide.mUiDialog = Kit.Bubble(Kit.Row(Kit.Picture("hint", 96), guide.mUiTxt = Kit.Paragraph(Texts.Help, 460).Bold())),
+            guide.mUiDialog = Kit.Bubble(Kit.Row(Kit.Picture("avatar_fox", 104), guide.mUiTxt = Kit.Paragraph(Texts.Help, 460).Bold())),
             guide.mUiFinger = GuideFinger.Create().Sorted(FingerOrder, CONSTANT_SORTLAYER));
     }).Tinted(Palette.Night.WithAlpha(MaskAlpha));
 }

@@ -1,0 +1,54 @@
+namespace Dovoru.Tools;
+
+/// <summary>The benchmark's scenes in the real game, on the level with the largest board.</summary>
+internal static class LevelBench
+{
+    private const int Builds = 60;
+
+    /// <summary>A very fast player's pace: six tiles a second.</summary>
+    private const int FramesPerTap = 10;
+
+    public static void Measure(BenchReport report)
+    {
+        using var game = GameDriver.Start(level: GuideUnlock.NEWMAP_LEVEL + 1);
+        using var window = new BenchWindow(game.Host);
+        var level = LevelWithLargestBoard();
+        game.Classic.OnClickSelectLevel(int.Parse(level.ID));
+        game.WaitForLevel();
+
+        report.Add($"The largest board ({game.Classic.Board!.TilesCount} tiles), redrawn in full", Timings.OfSteady(window.FullFrame));
+        report.Add("The same, finding the covered tiles", Timings.OfSteady(game.Classic.Board.RefreshCovering));
+        report.Add("The same, building and dealing it", Timings.OfSteady(() => Deal(game, level), Builds));
+        game.Step(2);
+        report.Add("The same, played fast", MeasurePlay(game, window));
+    }
+
+    private static TLevel LevelWithLargestBoard() => Configs.Level.Values.DistinctBy(level => level.Map)
+        .MaxBy(level => MapJon.Parse(Assets.Text($"{MapBuilder.Package}/{level.Map}")!)!.l.Sum(layer => layer.t.Count))!;
+
+    private static void Deal(GameDriver game, TLevel level)
+    {
+        game.Classic.TryDeal(new MapBuilder(), level, keepTopOrder: false);
+        game.Host.Step();
+    }
+
+    private static Timings MeasurePlay(GameDriver game, BenchWindow window)
+    {
+        var points = game.PlanWin().ConvertAll(tile => GameDriver.PointOf(tile.Node));
+        int frame = 0;
+        return Timings.Of(runs: points.Count * FramesPerTap, action: () =>
+        {
+            var (tap, phase) = Math.DivRem(frame++, FramesPerTap);
+            if (phase == 0)
+            {
+                game.Host.Input.QueueDown(Input.MouseFinger, points[tap]);
+            }
+            else if (phase == FramesPerTap / 2)
+            {
+                game.Host.Input.QueueUp(Input.MouseFinger, points[tap]);
+            }
+
+            window.Frame();
+        });
+    }
+}
