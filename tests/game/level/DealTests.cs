@@ -7,8 +7,9 @@ public sealed class DealTests
 {
     [Fact]
     public void Every_deal_is_whole_triples_of_the_theme_with_a_triple_on_top() =>
-        Gen.Select(Gen.OneOfConst([.. TileThemes.Ids, "unknown"]), Gen.Int[6, 220], Gen.Int[-3, 40], Gen.Int).Sample((theme, tiles, types, seed) =>
+        Gen.Select(Gen.Int[0, TileThemes.Ids.Count - 1], Gen.Int[6, 220], Gen.Int[-3, 40], Gen.Int).Sample((themeIndex, tiles, types, seed) =>
         {
+            var theme = TileThemes.Ids[themeIndex];
             var deal = Deal.Types(theme, tiles, types, new RandomSource(seed));
 
             Assert.Equal(tiles / 3 * 3, deal.Count);

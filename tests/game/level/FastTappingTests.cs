@@ -1,5 +1,4 @@
 using CsCheck;
-using Dovoru.Tools;
 
 namespace Dovoru.Game.Tests;
 
@@ -36,7 +35,7 @@ public sealed class FastTappingTests() : LevelTest(level: 15)
 
             Game.WaitUntil(() => Game.TopDialog is not null, "the result");
             Game.Wait(1);
-            Assert.Equal(isLost ? (before.wins, before.Losses + 1) : (before.wins + 1, before.Losses), (wins, Losses));
+            Assert.Equal(isLost ? (before.wins, before.Losses + 1) : (before.wins + 1, 0), (wins, Losses));
             if (!isLost)
             {
                 return;

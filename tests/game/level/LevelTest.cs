@@ -1,5 +1,3 @@
-using Dovoru.Tools;
-
 namespace Dovoru.Game.Tests;
 
 /// <summary>A running classic level whose tiles a test can choose, with plenty of every prop.</summary>

@@ -1,5 +1,3 @@
-using Dovoru.Tools;
-
 namespace Dovoru.Game.Tests;
 
 public sealed class PlayTests : LevelTest
