@@ -1,10 +1,21 @@
 namespace Varnell.Meta;
 
-/// <summary>Shows the player's tap effect.</summary>
+/// <summary>Plays the player's tap effect.</summary>
 public sealed class DecorateEffectHelper
 {
+    const float EffectSeconds = 0.5f;
+
+    Dictionary<string, SkinData> mEffectDic = [];
+
+    public DecorateEffectHelper() => InitData();
+
+    public void InitData() => mEffectDic = DecorateManager.instance.GetEffectDatas().ToDictionary(effect => effect.ID);
+
     public void ShowEffect(Node transform)
     {
-        // PENDING: show the chosen effect
+        if (mEffectDic.TryGetValue(GM.GetInstance().mGameData.EffectID, out var effect))
+        {
+            EffectManager.instance.ShowEffect(effect.resouceName, EffectSeconds, transform.WorldPosition);
+        }
     }
 }

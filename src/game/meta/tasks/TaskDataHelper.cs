@@ -1,10 +1,11 @@
 namespace Varnell.Meta;
 
-/// <summary>The task record's helper.</summary>
+/// <summary>Remembers the daily task as it was before a level, so that its progress can be shown rising afterwards.</summary>
 public sealed class TaskDataHelper
 {
-    public void SaveInfo()
-    {
-        // PENDING: keep a copy of the current task
-    }
+    TaskInfo? m_cInfo;
+
+    public void SaveInfo() => m_cInfo = TaskManager.instance.ApplyGetNormalTaskInfo(0).Copy();
+
+    public TaskInfo? GetSaveInfo() => m_cInfo;
 }

@@ -20,7 +20,7 @@ public sealed class TDecorate : TBase
     [SpriteName("background", "")]
     public string ReviewRes = "";
 
-    [SpriteName(Constant.TEXTURE_STATIC, "5_skin")]
+    [SpriteName(Constant.TEXTURE_DYNAMIC, "icons")]
     public string Review = "";
 
     /// <summary>A background's picture, the row of a theme's background, or a tap effect's template.</summary>

@@ -36,6 +36,19 @@ public static class RecordStore
         }
     }
 
+    /// <summary>The same for a list of texts. When one is damaged, <paramref name="store"/> gets the list without it.</summary>
+    public static List<T> ParseEach<T>(string name, List<string> texts, Func<string, T?> parse, Action<List<string>> store)
+    {
+        List<string> sound = [.. texts];
+        return [.. texts.Select(text => ParseOrSetAside(name, text, parse, () => Discard(text))).OfType<T>()];
+
+        void Discard(string text)
+        {
+            sound.Remove(text);
+            store(sound);
+        }
+    }
+
     /// <summary>Whether a text from outside would be accepted. An empty one is.</summary>
     public static bool CanParse<T>(string? text, Func<string, T> parse)
     {

@@ -16,7 +16,7 @@ public sealed class ResetLevelStatesFlow : LevelFlow
         Game.IsStartGame = Game.IsRunProgress = Game.IsDie = Game.IsPuase = false;
         Controller.cCollectHelper.ClearCollection();
         UnlockProps(Level);
-        TaskManager.instance.DataHelper.SaveInfo();
+        TaskManager.instance.TaskDataHelper.SaveInfo();
         Succeed();
     }
 
