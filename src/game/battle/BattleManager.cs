@@ -7,4 +7,9 @@ public sealed class BattleManager : SingleTon<BattleManager>
     {
         // PENDING: load the battle tables
     }
+
+    public void LoadBattleScoreConfig()
+    {
+        // PENDING: find the ladder row of the present score
+    }
 }
