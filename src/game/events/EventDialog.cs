@@ -6,6 +6,16 @@ public abstract class EventDialog : QZDialog
     /// <summary>True without a model too.</summary>
     protected abstract bool HasEnded { get; }
 
+    /// <summary>To be called every frame: a dialog that is still opening cannot close yet.</summary>
+    public static void CloseAsEnded(QZDialog dialog)
+    {
+        if (!dialog.IsAniPlaying && s_listDialogs.Contains(dialog))
+        {
+            ToastManager.Show(EventTexts.Ended);
+            dialog.Close(DialogAniType.Empty);
+        }
+    }
+
     protected static bool IsOver(ActivityModel? model) => model is null
         || ActivityManager.instance.GetActivityModel(model.cConfig.Name) != model
         || ActivityManager.instance.GetActivityLastTime(model.cConfig.Name) <= 0;
@@ -23,10 +33,9 @@ public abstract class EventDialog : QZDialog
         {
             ShowTime();
         }
-        else if (!IsAniPlaying)
+        else
         {
-            ToastManager.Show(EventTexts.Ended);
-            Close(DialogAniType.Empty);
+            CloseAsEnded(this);
         }
     }
 }

@@ -1,0 +1,35 @@
+namespace Varnell.Events;
+
+/// <summary>A row of an exchange shop's list.</summary>
+public abstract class ExchangeRow : ListItemBase
+{
+    public const int Columns = 3;
+
+    public ExchangeShopItem[] allItems = [];
+
+    List<ExchangeShopData> mAllData = [];
+
+    public void RefreshUI(List<ExchangeShopData> data)
+    {
+        (mAllData, OnDataChanged) = (data, Fill);
+        Fill();
+    }
+
+    protected static T Create<T>(Func<ExchangeShopItem> offer) where T : ExchangeRow, new() => Kit.View<T>(row =>
+    {
+        row.allItems = [.. Enumerable.Range(0, Columns).Select(_ => offer())];
+        return Kit.Stack(Kit.InnerWidth, ExchangeShopItem.Height, Kit.Row(10, row.allItems.Select(item => item.Node)));
+    });
+
+    void Fill()
+    {
+        foreach (var (index, item) in allItems.Index())
+        {
+            item.Show(index < mAllData.Count);
+            if (index < mAllData.Count)
+            {
+                item.RefreshUI(mAllData[index]);
+            }
+        }
+    }
+}

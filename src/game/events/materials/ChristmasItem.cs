@@ -1,0 +1,19 @@
+namespace Varnell.Events;
+
+/// <summary>An offer of the Christmas shop. A price that the player cannot pay is red.</summary>
+public sealed class ChristmasItem : ExchangeShopItem
+{
+    static Color mColorWhite => Color.White;
+    static Color mColorRed => Tone.Alert.Top();
+
+    public static ChristmasItem Create() => Kit.View<ChristmasItem>(item =>
+        item.BuildCard(Tone.Quiet, item.objIcon = Kit.Picture(size: 100), Kit.Shade(148, 56)));
+
+    public override void RefreshUI(ExchangeShopData data)
+    {
+        base.RefreshUI(data);
+        objLimit.Text = $"{Language.GetText(LimitText)}:{data.curCount}/{data.config.Limit}";
+        objMatNum.Color = IsMatEnough ? mColorWhite : mColorRed;
+        objBg.IsGrey = IsLimitOut;
+    }
+}

@@ -1,0 +1,125 @@
+namespace Varnell.Events;
+
+/// <summary>What the slot machine and the slot event share: three reels, a paid spin, and its result.</summary>
+public abstract class SlotDialog : QZDialog
+{
+    protected const float CabinetHeight = 440;
+
+    const string AUDIO_STOPDU = "eff_common_popup";
+    const float FirstRelease = 2;
+    const float ReleaseGap = 1;
+
+    /// <summary>Seconds for a row while a reel spins.</summary>
+    public float normalTime = 0.08f;
+
+    /// <summary>Seconds for a row while a reel seeks its symbol.</summary>
+    public float finalTime = 0.1f;
+
+    /// <summary>Seconds between the last reel's stop and the result.</summary>
+    public float stopTime = 0.55f;
+
+    public SlotReel[] m_Award = [];
+    public OwnGold m_ownGold = null!;
+    public Button m_slotButton = null!;
+
+    protected SlotModel? mModel;
+
+    /// <summary>From the start of a spin until its reward has been collected.</summary>
+    public bool LOCK_CLICK { get; private set; }
+
+    public void OnClickStartSlot()
+    {
+        if (!LOCK_CLICK && mModel is not null && TryPay())
+        {
+            LOCK_CLICK = true;
+            m_slotButton.IsInteractable = false;
+            StartReels(mModel.GetRandomData());
+            OnSpinStarted();
+        }
+    }
+
+    public void OnClickGold() => JumpManager.instance.ShowShop(DialogAniType.Normal);
+
+    public void OnClickClose()
+    {
+        AudioManager.instance.PlayEffect(AudioManager.ButtonSound);
+        if (!LOCK_CLICK && !IsAniPlaying)
+        {
+            Leave();
+        }
+    }
+
+    protected abstract bool TryPay();
+
+    protected abstract void OnSpinStarted();
+
+    protected abstract void OnResult();
+
+    protected virtual void OnCollected()
+    {
+    }
+
+    protected virtual void Leave() => Close(DialogAniType.Empty);
+
+    /// <summary>Opens the shop instead when the player is short of gold.</summary>
+    protected bool TryPayGold(int price)
+    {
+        if (!ItemManager.instance.CheckItemEnough(Constant.ITEM_ID_GOLD, price))
+        {
+            OnClickGold();
+            return false;
+        }
+
+        GM.GetInstance().mUserItem.Sub(Constant.ITEM_ID_GOLD, price, true, "slot");
+        return true;
+    }
+
+    protected void LoadReels(SlotModel model, int mCenterIdx)
+    {
+        mModel = model;
+        Array.ForEach(m_Award, reel => reel.Load(model.mAllAward, mCenterIdx));
+    }
+
+    /// <summary>The cabinet with its reels, and above the dialog's body the gold counter.</summary>
+    protected Node BuildCabinet(DialogFrame frame, string picture, Node lights)
+    {
+        frame.OnClose = OnClickClose;
+        frame.Footer = m_ownGold = OwnGold.Create();
+        m_Award = [.. Enumerable.Range(0, SlotModel.Reels).Select(_ => SlotReel.Create())];
+        return EventKit.Picture(picture, 600, CabinetHeight).Holding(
+            Kit.Row(8, m_Award.Select(reel => reel.Node)),
+            EventKit.Picture("pay_line", 540, 60),
+            lights);
+    }
+
+    protected override void OnAwake()
+    {
+        // A tap beside the dialog must not throw away a spin that has been paid for.
+        isDisableSpace = true;
+        OnClickAndroidBack = OnClickClose;
+    }
+
+    void StartReels(Dictionary<int, int> draws)
+    {
+        double started = Clock.Time;
+        foreach (var (index, reel) in m_Award.Index())
+        {
+            bool IsHeld() => Clock.Time < started + FirstRelease + index * ReleaseGap || (index > 0 && m_Award[index - 1].IsSpinning);
+
+            Action? onStopped = reel == m_Award[^1] ? () => Tweens.After(stopTime, () => ShowResult(draws), Node) : null;
+            reel.Spin(draws[m_Award.Length - 1 - index], normalTime, finalTime, IsHeld, onStopped);
+        }
+    }
+
+    void ShowResult(Dictionary<int, int> draws)
+    {
+        AudioManager.instance.PlayEffect(AUDIO_STOPDU);
+        ItemManager.instance.ShowReward(mModel!.CaculateAwardNum(draws), "video_slot", (int)AdsManager.AdType.SlotVideo, OnCloseCallBack: () =>
+        {
+            LOCK_CLICK = false;
+            m_slotButton.IsInteractable = true;
+            OnCollected();
+        });
+        OnResult();
+    }
+}
