@@ -25,6 +25,7 @@ static Command GenerateVerb()
     {
         ["sounds"] = folder => SoundGenerator.Write(folder),
         ["levels"] = LevelGenerator.Write,
+        ["calendar"] = CalendarGenerator.Write,
     };
     var kinds = KindsArgument(generators.Keys);
     var generate = new Command("generate", "Rebuilds generated content from its recipes.") { kinds };

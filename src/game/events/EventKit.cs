@@ -4,6 +4,8 @@ namespace Varnell.Events;
 static class EventKit
 {
     public const float HeaderHeight = 200;
+    public const string Paw = "textures_static/tiles_special/9003_paw";
+    public const string Pumpkin = "textures_static/tiles_special/9004_pumpkin";
 
     /// <summary>A picture of the atlas "activity".</summary>
     public static Sprite? Banner(string name) => AssetManager.instance.LoadSprite(Constant.TEXTURE_DYNAMIC, "activity", name);

@@ -16,7 +16,7 @@ public static class EventIcons
         WinningStreakIcon.Create(),
         ActivtyLoad.Create(panel =>
         [
-            ActivtyLoad.Entry(ActivityName.AnimalFestival, "paw", panel.mTimeAnimal = Kit.Caption(), panel.OnClickAnimalFestival)
+            ActivtyLoad.Entry(ActivityName.AnimalFestival, EventKit.Paw, panel.mTimeAnimal = Kit.Caption(), panel.OnClickAnimalFestival)
                 .Holding(panel.animalDot = Kit.Dot()),
             ActivtyLoad.Entry(ActivityName.Slot, "chip", panel.mTimeSlot = Kit.Caption(), panel.OnClickSlot),
         ]),

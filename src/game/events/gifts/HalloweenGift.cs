@@ -37,7 +37,7 @@ public sealed class HalloweenGift : GiftDialog
         return Kit.Column(
             EventKit.Header("HalloweenGift_banner",
                 EventKit.Figure("gift_purple_open", 150, -170, -8),
-                EventKit.Figure("pumpkin", 110, 190, -34, 2.6f),
+                EventKit.Figure(EventKit.Pumpkin, 110, 190, -34, 2.6f),
                 Kit.Timer(dialog.textRefresh = Kit.Number()).At(Anchor.Bottom, 8, 0)),
             Kit.Gap(0),
             Kit.Paragraph("TXT_NO_700024"),

@@ -58,7 +58,7 @@ public sealed class MiniGame : BaseUI
         }
 
         var reward = Game.GenerateReward();
-        @FVR
+        Jumps.ShowDialog<FreeVideoRewards>(nameof(FreeVideoRewards), DialogAniType.Fade).mRewards = reward;
         Player.ResetMiniGameCount();
         RefreshUI(null);
     }
@@ -135,7 +135,7 @@ public sealed class MiniGame : BaseUI
 
     void StartAfterVideo()
     {
-        @STARTFAST
+        MainScene.GetInstance().OnStartMiniGame(FastTileGame.MiniGameId);
         Dialog.Close(DialogAniType.Empty);
         TaskManager.instance.NotifyTaskFinishEvent(TaskType.WATCH_VIDEO, 1, 0);
     }

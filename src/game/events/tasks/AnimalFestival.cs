@@ -3,6 +3,8 @@ namespace Varnell.Events;
 /// <summary>The dialog of the animal festival.</summary>
 public sealed class AnimalFestival : FestivalDialog
 {
+    const string Animals = "textures_static/tiles_10036";
+
     protected override void OnAwake()
     {
         base.OnAwake();
@@ -11,8 +13,8 @@ public sealed class AnimalFestival : FestivalDialog
 
     [Template("AnimalFestival")]
     static Node Build() => Build<AnimalFestival>(EventTexts.AnimalFestival, new Look(Tone.Wood, Tone.Go), () => EventKit.Header("AnimalFestival_banner",
-        EventKit.Figure("@A1", 112, -196, -26),
-        EventKit.Figure("@A2", 124, -66, -6, 2.7f),
-        EventKit.Figure("@A3", 124, 66, -6, 3.6f),
-        EventKit.Figure("@A4", 112, 196, -26, 2.9f)));
+        EventKit.Figure($"{Animals}/02_fox", 112, -196, -26),
+        EventKit.Figure($"{Animals}/06_lion", 124, -66, -6, 2.7f),
+        EventKit.Figure($"{Animals}/21_panda", 124, 66, -6, 3.6f),
+        EventKit.Figure($"{Animals}/16_elephant", 112, 196, -26, 2.9f)));
 }
