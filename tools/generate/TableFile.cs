@@ -9,10 +9,13 @@ internal static class TableFile
     private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>Writes the file "name.json"; a name such as "Shop/events" is one file of a table that is a folder.</summary>
-    public static void Write<TRow>(string contentFolder, string name, IEnumerable<TRow> rows) where TRow : TBase
+    public static void Write<TRow>(string contentFolder, string name, IEnumerable<TRow> rows, bool omitsDefaults = false) where TRow : TBase
     {
         var columns = typeof(TRow).GetFields().OrderBy(column => column.Name != nameof(TBase.ID)).ToArray();
-        var lines = rows.Select(row => JsonSerializer.Serialize(columns.ToDictionary(column => column.Name, column => column.GetValue(row)), Readable));
+        var lines = rows.Select(row => JsonSerializer.Serialize(
+            columns.Where(column => !omitsDefaults || column.GetValue(row) is not (0 or ""))
+                .ToDictionary(column => column.Name, column => column.GetValue(row)),
+            Readable));
         File.WriteAllText(Path.Combine(contentFolder, Configs.Package, $"{name}.json"), $"[\n{string.Join(",\n", lines)}\n]\n");
     }
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 
 namespace Dovoru.Tools;
 
@@ -24,11 +23,10 @@ internal sealed class CalendarGenerator
         calendar.AddRoseStories();
         calendar.AddRegulars();
 
-        string tables = Path.Combine(contentFolder, Configs.Package);
-        WriteTable(Path.Combine(tables, "Activity.json"), calendar.runs.OrderBy(run => run.StartTime, StringComparer.Ordinal));
-        WriteTable(Path.Combine(tables, "ActivityTask.json"), calendar.stages);
-        WriteTable(Path.Combine(tables, "Rank.json"), calendar.boards);
-        WriteTable(Path.Combine(tables, "Shop", "calendar.json"), calendar.packs);
+        TableFile.Write(contentFolder, "Activity", calendar.runs.OrderBy(run => run.StartTime, StringComparer.Ordinal), omitsDefaults: true);
+        TableFile.Write(contentFolder, "ActivityTask", calendar.stages);
+        TableFile.Write(contentFolder, "Rank", calendar.boards);
+        TableFile.Write(contentFolder, "Shop/calendar", calendar.packs);
     }
 
     /// <summary>The starts of a yearly event's runs.</summary>
@@ -40,16 +38,6 @@ internal sealed class CalendarGenerator
         select start;
 
     static int Seconds(int days) => days * (int)TimeSpan.SecondsPerDay;
-
-    // Cells that hold their default are left out, which keeps the tables quick to load.
-    static void WriteTable<T>(string path, IEnumerable<T> rows) where T : TBase
-    {
-        var columns = typeof(T).GetFields().OrderBy(column => column.DeclaringType != typeof(TBase)).ToList();
-        var lines = rows.Select(row => JsonSerializer.Serialize(columns
-            .Where(column => column.GetValue(row) is not (0 or ""))
-            .ToDictionary(column => column.Name, column => column.GetValue(row))));
-        File.WriteAllText(path, $"[\n{string.Join(",\n", lines)}\n]\n");
-    }
 
     void AddMiniGames()
     {

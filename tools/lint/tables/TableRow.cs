@@ -10,5 +10,8 @@ public sealed record TableRow(string File, JsonElement Cells)
     /// <summary>A cell as text; empty when the row leaves it out.</summary>
     public string this[string column] => Cells.TryGetProperty(column, out var cell) ? cell.ToString() : "";
 
+    /// <summary>A cell as a whole number; 0 when it is none.</summary>
+    public int Number(string column) => int.TryParse(this[column], out int number) ? number : 0;
+
     public LintFault Fault(string column, string message) => new(File, Id, column, message);
 }

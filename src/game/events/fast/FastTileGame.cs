@@ -5,7 +5,6 @@ public sealed partial class FastTileGame : Component
 {
     public const int CONST_MAXCOUNT = 7;
     public const int DailyPlays = 3;
-    public const int MiniGameId = 1;
 
     const float mLevelTime = 60;
     const float StartPause = 0.4f;

@@ -135,7 +135,7 @@ public sealed class MiniGame : BaseUI
 
     void StartAfterVideo()
     {
-        MainScene.GetInstance().OnStartMiniGame(FastTileGame.MiniGameId);
+        MainScene.GetInstance().OnStartMiniGame(Constant.MINIGAME_ID_001);
         Dialog.Close(DialogAniType.Empty);
         TaskManager.instance.NotifyTaskFinishEvent(TaskType.WATCH_VIDEO, 1, 0);
     }

@@ -4,5 +4,5 @@ namespace Varnell.Events;
 static class EventTiles
 {
     /// <summary>The triples of a tile that were cleared in the level that has just been won.</summary>
-    public static int ClearedTriples(ESpecialTileID tile) => 0; // PENDING: ask the level's collect helper
+    public static int ClearedTriples(ESpecialTileID tile) => MainScene.GetInstance().cCollectHelper.GetCollectionGroup((int)tile);
 }

@@ -7,18 +7,25 @@ public static class Deal
     const int TopTiles = 5;
 
     /// <summary>A theme's types, taken from its shuffled groups in turn, so that a short deal has faces that look unlike each other.</summary>
-    public static List<int> TypeOrder(string themeId, RandomSource random)
+    public static List<int> TypeOrder(string themeId, RandomSource random) => TypeOrder(TileThemes.GroupsOf(themeId), random);
+
+    /// <summary>The same for any groups of types.</summary>
+    public static List<int> TypeOrder(List<List<int>> groups, RandomSource random)
     {
-        var groups = TileThemes.GroupsOf(themeId);
         groups.ForEach(random.Shuffle);
         return [.. groups.SelectMany(group => group.Index()).OrderBy(entry => entry.Index).Select(entry => entry.Item)];
     }
 
     /// <summary>The types of a new board. Tiles that don't fill a triple get none: the caller drops them from the board's start.</summary>
     public static List<int> Types(
-        string themeId, int tileCount, int typeCount, RandomSource random, bool keepTopOrder = false, bool keepRestOrder = false)
+        string themeId, int tileCount, int typeCount, RandomSource random, bool keepTopOrder = false, bool keepRestOrder = false) =>
+        Types(TileThemes.GroupsOf(themeId), tileCount, typeCount, random, keepTopOrder, keepRestOrder);
+
+    /// <summary>The same for any groups of types.</summary>
+    public static List<int> Types(
+        List<List<int>> groups, int tileCount, int typeCount, RandomSource random, bool keepTopOrder, bool keepRestOrder)
     {
-        var order = TypeOrder(themeId, random);
+        var order = TypeOrder(groups, random);
         typeCount = Math.Clamp(typeCount, 1, order.Count);
         var types = Enumerable.Range(0, tileCount - tileCount % TrayRule.Triple).Select(i => order[i / TrayRule.Triple % typeCount]).ToList();
         var restCount = Math.Max(types.Count - TopTiles, 0);

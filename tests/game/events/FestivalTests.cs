@@ -1,0 +1,123 @@
+namespace Dovoru.Game.Tests;
+
+public sealed class FestivalTests : EventTest
+{
+    static List<(string, int)> Tasks => TaskManager.instance.GetTaskClass(TaskClass.ACTIVITY).mNowTask.ConvertAll(task => (task.data.ID, task.data.value));
+
+    [Fact]
+    public void Task_progress_lasts_for_its_stage_and_an_ended_run_leaves_the_next_runs_tasks_alone()
+    {
+        StartOn(2027, 1, 11);
+        TaskManager.instance.NotifyTaskFinishEvent(TaskType.MAINGAME_ACLEAR, 9, 0);
+        Game.Restart();
+        Assert.Equal([("7001", 0), ("7011", 9), ("7021", 0)], Tasks);
+
+        Game.JumpTo(new DateTime(2027, 1, 14));
+        Assert.Equal([("7002", 0), ("7012", 0), ("7022", 0)], Tasks);
+
+        Game.JumpTo(new DateTime(2027, 10, 22));
+        Assert.Equal([("7001", 0), ("7031", 0), ("7041", 0)], Tasks);
+    }
+
+    [Fact]
+    public void The_shop_phase_keeps_the_festivals_total_and_an_ended_run_has_no_pop_up()
+    {
+        StartOn(2026, 12, 31);
+        var festival = Model<ChristmasModel>(ActivityName.Christmas);
+        festival.GetDailyAward();
+        festival.GetDailyAward();
+        Assert.Equal((10, 10), (festival.MatNum, festival.AllMatCount));
+
+        Game.JumpTo(new DateTime(2027, 1, 1));
+        Game.JumpTo(new DateTime(2027, 1, 2));
+        Assert.Equal(10, Model<ChristmasModel>(ActivityName.ChristmasShop).AllMatCount);
+        Assert.False(festival.IsValidPush());
+    }
+
+    [Fact]
+    public void A_rank_reply_that_is_not_a_board_counts_as_a_failure()
+    {
+        StartOn(2026, 12, 26);
+        List<object?> boards = [];
+        UIEventManager.instance.AddEvent(UIEventID.CHRISTMAS_RANK, boards.Add);
+        foreach (var (code, text) in new[] { (200, "<html>"), (200, ""), (500, "{}"), (200, """{"rank_idx":4}""") })
+        {
+            HttpEventManager.instance.NotifyEvent(HttpCMD.GET_ACTIVITY_RANK, code, text);
+        }
+
+        Assert.Equal([null, null, null, 4], boards.Select(board => (board as AllRankData)?.rank_idx));
+    }
+
+    [Fact]
+    public void An_exchange_is_bounded_by_material_and_limit()
+    {
+        StartOn(2026, 12, 26);
+        var shop = ShopManager.instance.ExchangeShop;
+        (int Limit, int Taken, int Material, int Wanted, int Most, int Left)[] cases =
+            [(-1, 7, 9, 2, 2, 1), (-1, 0, 9, 3, 2, 9), (5, 4, 40, 2, 1, 40), (5, 4, 40, 1, 1, 36), (0, 0, 8, 1, 0, 4), (-1, 0, 8, 0, 2, 8)];
+        foreach (var (index, given) in cases.Index())
+        {
+            var offer = new ExchangeShopData(new() { ID = $"t{index}", ItemID = "10040", ItemNum = 2, MatID = "10070", MatNum = 4, Limit = given.Limit });
+            Game.Player.mExchangeShop.AddCount(offer.config.ID, given.Taken);
+            Game.Player.mUserItem.Set("10070", given.Material);
+            int most = shop.GetMaxCount(offer);
+            shop.DoExchange(offer, given.Wanted);
+            Assert.Equal((index, given.Most, given.Left), (index, most, Held("10070")));
+            Assert.Equal(given.Taken + (given.Material - given.Left) / 4, offer.curCount);
+        }
+    }
+
+    [Fact]
+    public void Rose_stages_are_announced_once_and_paid_once()
+    {
+        StartOn(2027, 2, 10);
+        var story = Model<RoseStoryModel>(ActivityName.RoseStory);
+        int banners = 0;
+        UIEventManager.instance.AddEvent(UIEventID.UPDATE_NOTIFICATION, _ => banners++);
+        story.AddRose(15);
+        story.AddRose(1);
+        Assert.Equal((1, 2), (banners, story.GetClickStageCount()));
+
+        story.ApplyGetReward(1);
+        int gold = Held(Constant.ITEM_ID_GOLD);
+        story.ApplyGetReward(1);
+        story.ApplyGetReward(3);
+        Assert.Equal(gold, Held(Constant.ITEM_ID_GOLD));
+
+        Game.Restart();
+        story = Model<RoseStoryModel>(ActivityName.RoseStory);
+        Assert.Equal([RoseStoryModel.Taken, RoseStoryModel.Waiting, RoseStoryModel.NotReached], Enumerable.Range(1, 3).Select(story.GetStageStatu));
+        Assert.Equal(0.21f + 0.14f + 0.22f / 3, Open<RoseStoryDialog>("RoseStory").GetTotalProgress(20), 0.001f);
+    }
+
+    [Fact]
+    public void The_winning_streak_sleeps_until_it_has_a_loader_and_then_guards_its_wins()
+    {
+        StartOn(2027, 3, 2);
+        int left = 0;
+        WinningStreakModel.DoKeepGameFunc(() => left++);
+        Assert.Equal(1, left);
+
+        Configs.Activity.Clear();
+        Configs.Activity["1"] = new() { ID = "1", Type = 999, AType = 3, Name = ActivityName.WinnigStreak, Duration = 600, SystemID = "11" };
+        Events.ActivityLoad.RegLoadParamFunc(ActivityParamType.Winning, ActivityLoadHelper.LoadWinningStreak);
+        Events.ActivityLoad.LoadConfig();
+        Events.ActivityLoad.LoadStatu();
+        var streak = Model<WinningStreakModel>(ActivityName.WinnigStreak);
+        streak.OnNewLevelPassSuccess(null);
+        Game.Minimise(TimeSpan.FromSeconds(400));
+        WinningStreakModel.DoKeepGameFunc(() => left++);
+        Assert.Equal(1, left);
+        Game.Click("WinningStreakConfirm/OK");
+        Assert.Equal((2, 0), (left, streak.GetWinCount()));
+
+        // The first window's end must not cut the second one short.
+        Enumerable.Range(0, 4).ToList().ForEach(_ => streak.OnNewLevelPassSuccess(null));
+        Game.Minimise(TimeSpan.FromSeconds(400));
+        Game.Wait(1);
+        Assert.Equal((4, 3), (streak.GetWinCount(), streak.GetLimitWinCount()));
+        Game.Minimise(TimeSpan.FromSeconds(400));
+        Game.Wait(1);
+        Assert.Equal((0, 0), (streak.GetWinCount(), streak.GetLastTime()));
+    }
+}
