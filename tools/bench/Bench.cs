@@ -9,5 +9,6 @@ internal static class Bench
         EmptyHost.Run(host => PlatformBench.MeasureDrawing(host, report));
         EmptyHost.Run(_ => PlatformBench.MeasureOverlaps(report));
         LevelBench.Measure(report);
+        LevelBench.MeasureFastMode(report);
     }
 }

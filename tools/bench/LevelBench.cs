@@ -20,7 +20,26 @@ internal static class LevelBench
         report.Add("The same, finding the covered tiles", Timings.OfSteady(game.Classic.Board.RefreshCovering));
         report.Add("The same, building and dealing it", Timings.OfSteady(() => Deal(game, level), Builds));
         game.Step(2);
-        report.Add("The same, played fast", MeasurePlay(game, window));
+        report.Add("The same, played fast", MeasurePlay(game, window, game.PlanWin().ConvertAll(tile => GameDriver.PointOf(tile.Node))));
+    }
+
+    public static void MeasureFastMode(BenchReport report)
+    {
+        using var game = GameDriver.Start(level: GuideUnlock.NEWMAP_LEVEL + 1);
+        using var window = new BenchWindow(game.Host);
+        game.DismissDialogs();
+        JumpManager.instance.JumpSystemByID(JumpSystem.FAST_GAME);
+        var board = game.WaitForFastGame().mMap!;
+        report.Add($"The fast mode ({board.TilesCount} tiles), redrawn in full", Timings.OfSteady(window.FullFrame));
+
+        // Triples from the top down, so that the game can be played without looking.
+        var tiles = board.Tiles.Reverse().ToList();
+        foreach (var (tile, type) in tiles.Zip(tiles.ConvertAll(tile => tile.mType).Order()))
+        {
+            tile.SetType(type);
+        }
+
+        report.Add("The same, played fast", MeasurePlay(game, window, tiles.ConvertAll(tile => GameDriver.PointOf(tile.Node))));
     }
 
     private static TLevel LevelWithLargestBoard() => Configs.Level.Values.DistinctBy(level => level.Map)
@@ -32,9 +51,8 @@ internal static class LevelBench
         game.Host.Step();
     }
 
-    private static Timings MeasurePlay(GameDriver game, BenchWindow window)
+    private static Timings MeasurePlay(GameDriver game, BenchWindow window, List<Vector2> points)
     {
-        var points = game.PlanWin().ConvertAll(tile => GameDriver.PointOf(tile.Node));
         int frame = 0;
         return Timings.Of(runs: points.Count * FramesPerTap, action: () =>
         {

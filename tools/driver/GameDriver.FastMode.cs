@@ -20,7 +20,7 @@ public sealed partial class GameDriver
     public static FastTileCollider? BestFastTile()
     {
         var fast = FastTileGame.mInstance;
-        var free = fast.mMap!.mObjects.FindAll(tile => tile.Node.IsActive && !tile.IsGrey);
+        var free = fast.mMap!.TilesLeft.Where(tile => !tile.IsGrey).ToList();
         return free.MaxBy(tile =>
         {
             int waiting = fast.mClears.Count(other => other.mType == tile.mType);

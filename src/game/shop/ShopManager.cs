@@ -24,4 +24,6 @@ public sealed class ShopManager : SingleTon<ShopManager>
     public string GetPriceCurrency(string StoreID) => "$"; // PENDING: the store's currency
 
     public double GetPriceDouble(string StoreID) => 0; // PENDING: the store's price
+
+    public string GetPriceString(string StoreID) => ""; // PENDING: the store's price
 }

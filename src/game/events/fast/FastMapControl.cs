@@ -1,10 +1,12 @@
 namespace Varnell.Events;
 
 /// <summary>The fast mode's board. Its children are the layers, bottom first, and theirs are the tiles.</summary>
-public sealed class FastMapControl : Component
+public sealed class FastMapControl : TileLayers<FastTileCollider>
 {
     public const string TemplateName = "FastMap";
 
+    const int TypeCount = 23;
+    const int TypesPerGroup = 5;
     const float BoardScale = 0.58f;
     const float BoardHeight = 0.5f;
 
@@ -16,13 +18,6 @@ public sealed class FastMapControl : Component
     /// <summary>Deals all other tiles unshuffled.</summary>
     public bool mIsSort2;
 
-    public bool mIsPlayAni;
-
-    /// <summary>All tiles in board order. One that was taken stays here, hidden.</summary>
-    public readonly List<FastTileCollider> mObjects = [];
-
-    List<Vector2> mSavePositons = [];
-
     /// <summary>The layers' rows, each layer centred on the one below it: a castle with four towers.</summary>
     static string[][] Plan =>
     [
@@ -32,34 +27,15 @@ public sealed class FastMapControl : Component
         [".##.", ".##.", "#..#", ".##.", ".##."],
     ];
 
-    public bool IsGameOver() => !mObjects.Exists(tile => tile.Node.IsActiveSelf);
-
-    public void SavePosition() => mSavePositons = [.. Node.Children.Select(layer => layer.WorldPosition)];
-
-    /// <summary>Flies the layers in, and returns the seconds that this takes.</summary>
-    public float Play()
+    public override void RefreshMap()
     {
-        mIsPlayAni = true;
-        return LayerFlyIn.Start(Node, mSavePositons).OnComplete(() => mIsPlayAni = false).Duration;
+        var groups = Enumerable.Range(1, TypeCount).Chunk(TypesPerGroup).Select(group => group.ToList()).ToList();
+        LayOut(Deal.Types(groups, TilesCount, mMaxTypeCount, Rng.Source, mIsSort1, mIsSort2));
     }
 
-    protected override void OnFirstFrame()
-    {
-        Node.Require<SortTileMap>().Sort();
-        var tiles = Node.GetAllBelow<FastTileCollider>();
-        var groups = Enumerable.Range(1, FastTileCollider.TypeCount).Chunk(5).Select(group => group.ToList()).ToList();
-        var types = Deal.Types(groups, tiles.Count, mMaxTypeCount, Rng.Source, mIsSort1, mIsSort2);
-        int spare = tiles.Count - types.Count;
-        tiles[..spare].ForEach(tile => tile.Node.DestroyNow());
-        mObjects.AddRange(tiles[spare..]);
-        foreach (var (tile, type) in mObjects.Zip(types))
-        {
-            tile.mSelfIdx = tile.Node.Parent!.SiblingIndex;
-            tile.SetType(type);
-        }
-    }
+    protected override void OnFirstFrame() => InitMap();
 
-    protected override void OnStep() => mObjects.ForEach(static tile => tile.RefreshCovering());
+    protected override void OnStep() => RefreshCovering();
 
     static Node BuildLayer(string[] rows) => new Node("Layer").Holding(
         from row in rows.Index()

@@ -134,7 +134,7 @@ public sealed partial class FastTileGame : Component
     // A jump may close the view at any moment, and the board is not among its children.
     protected override void OnDestroyed() => ClearBoard();
 
-    static void PlayInsertionADs() => AdsManager.Play(AdsManager.AdType.Other);
+    static void PlayInsertionADs() => AdsManager.GetInstance().Play(AdsManager.AdType.Other);
 
     void Begin()
     {
@@ -214,7 +214,7 @@ public sealed partial class FastTileGame : Component
 
     void Finish()
     {
-        FastTileCollider.DestoryNewTile();
+        FastTileCollider.DropTouch();
         ItemManager.instance.ShowReward(
             [new ItemProp(Constant.ITEM_ID_GOLD, mCurGold)], "video_fast", (int)AdsManager.AdType.FastDouble,
             OnCloseCallBack: GoHome, OnNormalCloseBack: PlayInsertionADs);
@@ -238,7 +238,7 @@ public sealed partial class FastTileGame : Component
     {
         Tweens.Kill(this);
         Tweens.Kill(mToBoard);
-        FastTileCollider.DestoryNewTile();
+        FastTileCollider.DropTouch();
         mNodeGame?.GetAllBelow<FastTileCollider>().ForEach(tile => tile.Node.Destroy());
         mClears.Clear();
         mMap?.Node.Destroy();

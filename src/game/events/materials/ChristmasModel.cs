@@ -53,8 +53,11 @@ public sealed class ChristmasModel : ActivityModel, IBasePush
 
     public override void OnHttpGetRankData(int code, string data)
     {
-        bool isReadable = code == HttpCode.SUCCESS && !string.IsNullOrEmpty(data) && RecordStore.CanParse(data, Json.Read<AllRankData>);
-        UIEventManager.instance.NotifyEvent(UIEventID.CHRISTMAS_RANK, isReadable ? Json.Read<AllRankData>(data) : null);
+        var board = code == HttpCode.SUCCESS && !string.IsNullOrEmpty(data) && RecordStore.CanParse(data, Json.Read<AllRankData>)
+            ? Json.Read<AllRankData>(data)
+            : null;
+        bool isWhole = board?.rank_data?.TrueForAll(entry => entry is not null) ?? false;
+        UIEventManager.instance.NotifyEvent(UIEventID.CHRISTMAS_RANK, isWhole ? board : null);
     }
 
     // The pop-up stays registered after the run, so it must ask whether the run is still on.

@@ -77,22 +77,14 @@ public sealed class ChristmasRank : EventDialog
 
         RefreshMine(board.rank_idx);
         (mRecordTime, mRunTime) = (board.rank_time, 0);
-        var places = (board.rank_data ?? []).Where(entry => entry is not null)
-            .Select((entry, index) => new Dat_SingleRank { idx = index + 1, name = entry.nick ?? "", photo = entry.photo, score = entry.score })
-            .ToList();
+        var places = board.ToRows();
         RefreshTop(places);
         mRankView.Load([.. places.Skip(PodiumPlaces)]);
     }
 
     void RefreshMine(int idx)
     {
-        var mine = new Dat_SingleRank
-        {
-            idx = idx,
-            name = GM.GetInstance().mGameData.GetNickName(),
-            photo = DressManager.instance.GetMyPhotoConfig(),
-            score = mModel!.AllMatCount,
-        };
+        var mine = Dat_SingleRank.Mine(idx, mModel!.AllMatCount);
         mRankItemMine.RefreshUI(mine);
         mRankItemMineLogin.RefreshUI(mine);
         bool isSignedIn = LoginManager.instance.GetLoginStatu();

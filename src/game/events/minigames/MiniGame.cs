@@ -129,7 +129,7 @@ public sealed class MiniGame : BaseUI
         {
             var question = Jumps.ShowDialog<Confirm>(nameof(Confirm), DialogAniType.Normal);
             question.SetText("TXT_NO_50035");
-            question.OnClickOkHandle = () => AdsManager.Play(AdsManager.AdType.FastDouble, StartAfterVideo);
+            question.OnClickOkHandle = () => AdsManager.GetInstance().Play(AdsManager.AdType.FastDouble, StartAfterVideo);
         }
     }
 

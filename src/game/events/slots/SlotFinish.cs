@@ -42,7 +42,7 @@ public sealed class SlotFinish : QZDialog
 
         if (isDouble)
         {
-            AdsManager.Play(id == FastGame ? AdsManager.AdType.FastDouble : AdsManager.AdType.SlotVideo, CollectDoubled);
+            AdsManager.GetInstance().Play(id == FastGame ? AdsManager.AdType.FastDouble : AdsManager.AdType.SlotVideo, CollectDoubled);
         }
         else
         {

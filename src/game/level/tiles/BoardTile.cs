@@ -52,7 +52,7 @@ public abstract class BoardTile<TTile> : Component where TTile : BoardTile<TTile
     }
 
     /// <summary>Shows the type in the player's current theme.</summary>
-    public void RefreshStype() => View.Face = TileThemes.FaceOf(mType) ?? View.Face;
+    public virtual void RefreshStype() => View.Face = TileThemes.FaceOf(mType) ?? View.Face;
 
     /// <summary>Without a layer the tile stays on its own.</summary>
     public void UpdateZOrder(int order, SortLayer? layer = null) =>

@@ -11,7 +11,7 @@ public sealed partial class MainPage
 
         // PENDING: the themes
 
-        // PENDING: the activity panel and icons
+        .. EventIcons.Festivals(),
     ];
 
     /// <summary>The offers.</summary>
@@ -22,6 +22,7 @@ public sealed partial class MainPage
         DynamicGiftIcon.Create(GiftTime.LobbyGiftA),
         DynamicGiftIcon.Create(GiftTime.LobbyGiftB),
 
+        .. EventIcons.Gifts(),
         page.btnMoreGame = Kit.SideIcon(Kit.Picture("gift_purple"), Kit.Caption("TXT_NO_250004"), page.OnClickMoreGame).Inactive(),
     ];
 

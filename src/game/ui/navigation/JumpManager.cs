@@ -185,5 +185,5 @@ public sealed class JumpManager : SingleTon<JumpManager>
         }
     }
 
-    static bool IsShown(string activity) => false; // PENDING: ActivityManager.instance.GetActivityShowStatu(activity);
+    static bool IsShown(string activity) => ActivityManager.instance.GetActivityShowStatu(activity);
 }

@@ -21,11 +21,11 @@ public sealed class PushManager : SingleTon<PushManager>
     /// <summary>Starts the providers that no feature owns. Each registers itself, and the registry keeps it.</summary>
     public void LoadPush()
     {
-        // PENDING: new ActivityPush().Init();
+        new ActivityPush().Init();
         cGiftPush.Init();
         new AnnouncementPush().Init();
         // PENDING: new LoginPushHelper().Init();
-        // PENDING: new FixedActivityPush().Init();
+        new FixedActivityPush().Init();
         if (UserLayeringManager.instance.PublishHelper.EnableDynamicGift)
         {
             new DynamicGiftPushHelper().Init();
