@@ -129,8 +129,7 @@ public sealed class RoseStoryModel(TActivity cConfig) : ActivityModel(cConfig), 
     public List<ItemProp> GetRewards(int stage)
     {
         var row = m_dicStageCfg[stage];
-        string box = BoxManager.instance.GetRandomBox(row.BoxID)?.Reward ?? "";
-        return [.. ItemManager.instance.GetDropItemsByValue(row.Reward), .. ItemManager.instance.GetDropItemsByValue(box)];
+        return ItemManager.instance.GetDropItemsByValue($"{row.Reward}|{BoxManager.instance.GetRandomBox(row.BoxID)!.Reward}");
     }
 
     /// <summary>The stage's reward as it is shown: the fixed items and then the closed box.</summary>

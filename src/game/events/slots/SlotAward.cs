@@ -15,5 +15,5 @@ public sealed class SlotAward : RandomItem
 
     public bool empty => item is null;
 
-    public void Refreh(string reward) => item = ItemManager.instance.GetDropItemsByValue(reward).FirstOrDefault();
+    public void Refreh(string reward) => item = reward.Length == 0 ? null : ItemManager.instance.GetDropItemsByValue(reward)[0];
 }
