@@ -8,7 +8,7 @@ internal static class ResultScreens
     [Screen("result-finish", Settle = 1.5f)]
     static void Finished(GameDriver game) => OpenFinish(game, level: 29, barCount: 17);
 
-    [Screen("result-finish-plain", Level = 3, Settle = 1.5f)]
+    [Screen("result-finish-plain", Level = 5, Settle = 1.5f)]
     static void FinishedEarly(GameDriver game) => OpenFinish(game, level: 2, barCount: 2);
 
     [Screen("result-win-tip", Settle = 0.7f)]
@@ -76,6 +76,8 @@ internal static class ResultScreens
 
     static void OpenFinish(GameDriver game, int level, int barCount)
     {
+        StartLevel(game).PlayHideUI();
+        game.Classic.DestroyMap();
         game.Player.mLevelStarValue = Stars;
         game.Player.mNewData.TotalPassLevelInFinish = barCount;
         var finish = game.Open<FinishNew>();
@@ -84,8 +86,7 @@ internal static class ResultScreens
 
     static GamePage StartLevel(GameDriver game)
     {
-        MainScene.GetInstance().OnClickStartGame();
-        game.WaitUntil(() => game.Player.IsStartGame, "the level to start");
-        return GameSceneManager.GetInstance().GamePage;
+        game.StartLevel();
+        return game.Classic.cGamePage;
     }
 }

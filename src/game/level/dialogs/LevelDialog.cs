@@ -8,7 +8,7 @@ public abstract class LevelDialog : QZDialog
     protected static int Gold => Player.mUserItem.Get(Constant.ITEM_ID_GOLD);
 
     /// <summary>A price that the player can pay, and one that he cannot.</summary>
-    protected static Color[] PriceColors => [Color.White, Tone.Alert.Top()];
+    protected static Color[] PriceColors => [Color.White, Tone.Rose.Top()];
 
     /// <summary>Such as "2 - 7"; null for a level without a row.</summary>
     protected static string? NumberOf(int level) =>
@@ -56,9 +56,7 @@ public abstract class LevelDialog : QZDialog
 
     protected static void GoHome() => MainScene.OnGoHomeHandle?.Invoke(HomeReturn.Plain);
 
-    /// <summary>The player's gold, in the top left corner of a dialog's veil.</summary>
-    protected static Node GoldCounter(Label value) =>
-        Kit.Counter(Kit.Picture("gold").Named("icon01"), value.Named("value")).Named("Gold").At(Anchor.TopLeft, 160, -60);
+    protected static Node GoldCounter(Label value) => Kit.Counter(Kit.Picture("gold").Named("icon01"), value.Named("value")).Named("Gold");
 
     /// <summary>Closes, and runs <paramref name="then"/> in place of whatever was to follow.</summary>
     protected void CloseThen(DialogAniType closing, Action? then)

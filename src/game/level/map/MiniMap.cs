@@ -3,9 +3,9 @@ namespace Varnell.Levels;
 /// <summary>The sea of the chapter map: an island for each chapter along a winding route, and the marker of the current one.</summary>
 public sealed class MiniMap : Component
 {
-    const float ChapterSpacing = 400;
+    const float ChapterSpacing = 350;
     const float Sway = 150;
-    const int StonesBetweenIslands = 9;
+    const int StonesBetweenIslands = 8;
 
     /// <summary>The open sea at both ends, which lets the first and the last island stand in the middle of the screen.</summary>
     const float Margin = 900;
@@ -62,7 +62,8 @@ public sealed class MiniMap : Component
         .Select(stone => OnRoute(Picture("stone"), index + stone / (StonesBetweenIslands + 1f)));
 
     /// <summary>Lies beneath each chapter, and so shows while that is locked.</summary>
-    static Node MistyIsland(int index) => OnRoute(Picture("mist").Holding(Kit.Picture("lock", 72).At(0, 6)), index);
+    static Node MistyIsland(int index) =>
+        OnRoute(Kit.Stack(0, 0, Picture("mist").Scaled(0.7f).At(0, -36), Kit.Picture("lock", 60).At(0, -40)), index);
 
     static Node Chapter(MaxMap map, int index, Node info)
     {
@@ -77,8 +78,8 @@ public sealed class MiniMap : Component
         return OnRoute(chapter.Inactive(), index);
     }
 
-    static Node Info() => Kit.Card(Tone.Quiet, 300, 104,
-        Kit.Title(width: 244).Font(29).Sized(244, 44).Named("name").At(8, 22),
+    static Node Info() => Kit.Shade(300, 96,
+        Kit.Title(width: 244).Font(29).Sized(244, 44).Named("name").At(8, 19),
         Kit.Picture("star", 36).At(-82, -16),
         Kit.Number(width: 150).Font(26).Named("txt_value").At(16, -17),
         new Node("tips").At(-110, 150)).Named("Info").At(0, -126);

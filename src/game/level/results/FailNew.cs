@@ -117,6 +117,7 @@ public sealed class FailNew : FailDialog
     {
         frame.OnClose = dialog.OnClickClose;
         frame.Hero = Mascot.Sad();
+        frame.Footer = GoldCounter(dialog.uiTxtGoldValue = Kit.Number());
         var starsAtStake = Kit.Row(8, Kit.Picture("star", 120).Pulsing(), dialog.uiTxtStarValue = Kit.Number().Font(64).Hugging());
         dialog.uiStyles = [Style(ResultParts.RevivedTray(), ResultTexts.ReviveHint), Style(starsAtStake, ResultTexts.StarsAtStake)];
         return Kit.Column(14, [
@@ -125,7 +126,7 @@ public sealed class FailNew : FailDialog
             Kit.Row(
                 Kit.PriceButton(dialog.uiTxtReviveGold = Kit.Number(), dialog.OnClickReviveByGold),
                 Kit.VideoButton(Texts.Free, dialog.OnClickReviveByAd, Kit.ButtonWidth))]);
-    }, look: Look.Calm).Also(dialog => dialog.Holding(GoldCounter(dialog.uiTxtGoldValue = Kit.Number())));
+    }, look: Look.Calm);
 
     /// <summary>Both styles are equally high, so that the close button stays under the pointer.</summary>
     static Node Style(Node picture, string textId) =>

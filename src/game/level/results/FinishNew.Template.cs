@@ -22,7 +22,7 @@ public sealed partial class FinishNew
         var relay = new FinishAniEvent();
         var opening = new Animator(Opening()) { Initial = "open" };
         opening.EventRaised.Bind(relay.OnEvent);
-        return finish.With(relay, opening).Holding(finish.uiGold = GoldCounter(Kit.Number()));
+        return finish.With(relay, opening).Holding(finish.uiGold = GoldCounter(Kit.Number()).At(Anchor.TopLeft, 160, -60));
     }
 
     static Motion Opening()
