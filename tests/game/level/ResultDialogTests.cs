@@ -50,9 +50,9 @@ public sealed class ResultDialogTests
     public void A_video_multiplies_the_stars_by_the_zone_under_the_arrow()
     {
         using var game = GameDriver.Start(level: 7);
-        game.Player.mLevelStarValue = 2;
         int before = game.Player.mNewData.TotalStar;
         var finish = OpenFinish(game, count: 1, isFirstWin: true);
+        game.Player.mLevelStarValue = 2;
 
         game.WaitUntil(() => finish.uiMultiStarButtonTxt.Text == "x10", "the arrow to reach the middle");
         finish.OnClickMultiStar();

@@ -46,6 +46,7 @@ public sealed class TuningTests : RecordTest
     public void The_shipped_tuning_keeps_a_level_as_designed_and_eases_it_after_failures()
     {
         const int level = 500;
+        DownloadManager.instance.cDownloadHelper.ParseData(Assets.Text("configs/DownloadData_v7"));
         int types = Configs.Level[$"{level}"].Difficulty;
 
         Assert.Equal((types, 0), (Segments.GETBaseDifficulty(level), Segments.TotalChangeColors(level, failCount: 0)));

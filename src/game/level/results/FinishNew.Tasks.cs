@@ -3,12 +3,11 @@ namespace Varnell.Levels;
 // The player's current task, which this dialog pays.
 public sealed partial class FinishNew
 {
-    const int NormalTasks = 1;
     const float TaskBarSeconds = 0.2f;
 
     public List<Node> uiTasks = [];
 
-    static List<TaskInfo> CurrentTasks => [.. TaskManager.instance.GetTaskClass(NormalTasks).mNowTask];
+    static List<TaskInfo> CurrentTasks => [.. TaskManager.instance.GetTaskClass(TaskClass.NORMAL).mNowTask];
 
     public void OnHandleTask()
     {
@@ -72,8 +71,7 @@ public sealed partial class FinishNew
 
     void ShowTask(int site, TaskInfo task)
     {
-        string itemName = task.target > 0 ? Language.GetText(Configs.Item[task.target.ToString()].ItemName) : "";
-        UITool.SetLanguageText(uiTasks[site].Find("uiBar/uiTxtValue"), Language.Format(task.txtContent, task.goalValue, itemName), true);
+        UITool.SetLanguageText(uiTasks[site].Find("uiBar/uiTxtValue"), task.Describe(), bIsUser: true);
         ShowTaskProgress(site, task, task.data.preValue);
         if (task.reward.Find(item => item.id == Constant.ITEM_ID_GOLD) is { } gold)
         {
