@@ -63,7 +63,7 @@ public sealed class GiftJourney
         game.Player.mUserItem.Set(Constant.ITEM_ID_PROP_TIPS, 1);
         game.StartLevel();
 
-        game.Click("Tips");
+        game.Click("node_props/Hint");
         Buy(game, "FillItem");
 
         Assert.Equal(12, game.Player.mUserItem.Get(Constant.ITEM_ID_PROP_TIPS));

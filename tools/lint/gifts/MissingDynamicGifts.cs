@@ -1,6 +1,6 @@
 namespace Dovoru.Tools;
 
-/// <summary>Every score has a gift for every moment, and a lobby gift can run: it has an icon, a duration and a limit other than 0.</summary>
+/// <summary>Every score has a gift for every moment up to the refills, and a lobby gift can run: it has an icon, a duration and a limit other than 0.</summary>
 public sealed class MissingDynamicGifts : TableRule
 {
     const int HighestScore = 10;
@@ -9,8 +9,9 @@ public sealed class MissingDynamicGifts : TableRule
     {
         var gifts = tables.Of<TDynamicGift>().Rows.ToLookup(row => (row[nameof(TDynamicGift.Score)], row[nameof(TDynamicGift.Type)]));
         var triggers = tables.Of<TDynamicGiftTrig>().Rows.ToLookup(row => row.Id);
+        var moments = Enum.GetValues<GiftTime>().Where(moment => moment <= GiftTime.RefreshUsedOut);
         var places = Enumerable.Range(1, HighestScore)
-            .SelectMany(_ => Enum.GetValues<GiftTime>(), (score, moment) => (Score: score, Moment: moment, Gifts: gifts[($"{score}", $"{(int)moment}")]))
+            .SelectMany(_ => moments, (score, moment) => (Score: score, Moment: moment, Gifts: gifts[($"{score}", $"{(int)moment}")]))
             .ToList();
         var missing =
             from place in places

@@ -4,6 +4,7 @@ public sealed partial class FinishNew
 {
     const float BarWidth = 500;
     const float ZoneWidth = 100;
+    const float ReadyTime = 0.6f;
 
     [Template("FinishNew")]
     static Node Build()
@@ -30,8 +31,14 @@ public sealed partial class FinishNew
         var motion = new Motion("open")
             .Scale("Content", (0, 0.7f), (0.25f, 1, Ease.OutBack))
             .Fade("Content", (0, 0), (0.12f, 1))
-            .Scale("Content/Panel/Body/Buttons/Next", (0, 0), (0.65f, 0), (0.85f, 1, Ease.OutBack))
-            .Event(0.25f, "LevelReward").Event(0.45f, "Task").Event(0.6f, "Star").Event(0.78f, "Complete");
+            .Event(0.2f, "LevelReward").Event(0.3f, "Task").Event(0.5f, "Star").Event(ReadyTime, "Complete");
+
+        // These take no click before the end of the opening, so they don't show before it either.
+        foreach (string button in (string[])["Buttons/Home", "Buttons/Next", "Multiplier/MultiStar"])
+        {
+            motion = motion.Scale($"Content/Panel/Body/{button}", (0, 0), (ReadyTime, 0), (ReadyTime + 0.18f, 1, Ease.OutBack));
+        }
+
         for (int place = 0; place < ResultParts.StarCount; place++)
         {
             float start = 0.15f + place * 0.16f;
@@ -58,8 +65,8 @@ public sealed partial class FinishNew
             .Holding(Kit.Text("uiTxtValue", null, 27, 330, 66).Bold().Aligned(TextAlign.Left).At(0, 56)),
         Kit.Picture("gold", 68).At(126, 16),
         Kit.Number(width: 96).Font(28).Named("uiTxtRewardValue").At(126, -32),
-        Kit.Tappable(Kit.Column(0, Kit.Piece("round", Tone.Rare).Sized(70, 75).Holding(Kit.Glyph(Symbol.Video, 42).At(0, 3)),
-            Kit.Caption(Texts.Skip, 104).Font(20).Bold()), OnClickSkipTask).At(220, -4)).Named("Task");
+        Kit.Button(Tone.Rare, Kit.Column(0, Kit.Glyph(Symbol.Video, 40), Kit.Glyph(Symbol.Skip, 36)), OnClickSkipTask, 80, 108).At(222, -2))
+        .Named("Task");
 
     Node PlainStars() => Kit.Well(Kit.InnerWidth, 112, StarCount(uiMultiStarTitleTxt01 = Kit.Number())).Named("Plain");
 
