@@ -24,8 +24,7 @@ public static class GameScene
             loading);
     }
 
-    // PENDING: NotificationCenter goes on this node.
-    static Node BuildFramework() => new("Framework");
+    static Node BuildFramework() => new Node("Framework").With(new NotificationCenter());
 
     // The screens wake first: all else on this root and on the canvas looks for them.
     static Node BuildGameControl(GameSceneManager screens)
@@ -46,6 +45,6 @@ public static class GameScene
             Templates.Get("LobbyCenter").Root.CopyDormant(),
             screens.DialogPage = new Node("DialogPage").Stretched().Sorted(DialogOrder),
             screens.ToastPage = new Node("ToastPage").Stretched().Sorted(ToastOrder).With(new ToastManager())
-                .Holding(GameNotification.Create(), SaveNotice.Create()));
+                .Holding(GameNotification.Create(), DebugOverlay.CreateIfWanted(), SaveNotice.Create()));
     }
 }

@@ -8,7 +8,7 @@ public sealed class GameShare : Component
     static TShare Row => Configs.Share["1"];
 
     public static GameShare Create() => Kit.View<GameShare>(view => Kit.Shade(Kit.InnerWidth, 104,
-        view.caption = Kit.Caption(null, 400).Localised().Node.Require<Label>().Font(28).OnColor(Tone.Quiet).Sized(400, 80).At(-50, 0),
+        view.caption = Kit.Caption(null, 400).Font(28).OnColor(Tone.Quiet).Sized(400, 80).At(-50, 0),
         Kit.RoundButton(Tone.Go, Symbol.Share, view.OnClickShare).At(Anchor.Right, -62, 0)).Named(nameof(GameShare)));
 
     public void Show() => Node.SetActive(true);

@@ -8,7 +8,8 @@ namespace Varnell.Services;
 /// </summary>
 public sealed class NativeInvoke : Component
 {
-    const int FirstLoginGold = 200;
+    public const int FirstLoginGold = 200;
+
     const int LoggedIn = 1;
     const int LoggedOut = 2;
 

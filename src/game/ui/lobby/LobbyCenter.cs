@@ -69,7 +69,7 @@ public sealed class LobbyCenter : BaseUI
 
     public void CheckShowDeeplinkReward()
     {
-        // PENDING: DeeplinkHelper.CheckShowDeeplinkReward();
+        DeeplinkHelper.CheckShowDeeplinkReward();
     }
 
     protected override void OnWake()

@@ -24,7 +24,7 @@ public sealed class PushManager : SingleTon<PushManager>
         new ActivityPush().Init();
         cGiftPush.Init();
         new AnnouncementPush().Init();
-        // PENDING: new LoginPushHelper().Init();
+        new LoginPushHelper().Init();
         new FixedActivityPush().Init();
         if (UserLayeringManager.instance.PublishHelper.EnableDynamicGift)
         {

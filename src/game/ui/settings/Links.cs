@@ -5,6 +5,7 @@ public static class Links
 {
     public static string StorePage => App.Settings["STORE_URL"];
     public static string PrivacyPolicy => App.Settings["PRIVACY_URL"];
+    public static string Share => App.Settings["SHARE_URL"];
     public static string Terms => App.Settings["TERMS_URL"];
 
     /// <summary>Subject and body are encoded, so that nothing in them can add a recipient or another field.</summary>
