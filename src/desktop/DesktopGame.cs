@@ -1,3 +1,4 @@
+using Dovoru.StandIns;
 using Varnell.Core;
 
 namespace Dovoru.Desktop;
@@ -29,6 +30,7 @@ internal static class DesktopGame
         var calendar = options.Now is { } start ? new ShiftedCalendar(start) : TimeProvider.System;
         using var host = GameComposition.CreateHost(options, device, calendar, entry => Print(entry, options.IsDebug));
         using var loop = new GameLoop(window, host);
+        loop.Napped += host.Get<NotificationService>().RaiseDue;
         Log.Info($"{App.ProductName} {App.Version}, drawing with {window.RendererName}.");
         loop.Run(GameScene.Start);
     }

@@ -20,6 +20,7 @@ public static class GameComposition
     {
         string dataFolder = options.DataFolder ?? DefaultDataFolder;
         var settings = ReadSettings(dataFolder, options);
+        HttpMessageHandler server = settings[ServerSetting] == "" ? LocalServerLink.Create(dataFolder, settings, calendar, Sockets) : Sockets;
         StaticState.Reset(typeof(GM).Assembly);
         var host = new GameHost(new HostSetup
         {
@@ -31,10 +32,10 @@ public static class GameComposition
             IsDebug = options.IsDebug,
             Settings = settings,
             TemplateAssemblies = [typeof(GM).Assembly],
-            WebHandler = settings[ServerSetting] == "" ? LocalServerLink.Create(dataFolder, settings, calendar, Sockets) : Sockets,
+            WebHandler = new WechatExchange(server),
             LogListener = logListener,
         });
-        NativeHelpers.Install(); // PENDING: options.Link goes to the stand-in for app links
+        NativeHelpers.Install(options.Link, Language.GetText);
         return host;
     }
 

@@ -131,6 +131,7 @@ public sealed partial class GameDriver : IDisposable
     {
         Host.SetBackground(true);
         Calendar.Advance(time);
+        Host.Get<StandIns.NotificationService>().RaiseDue();
         Host.SetBackground(false);
         Step();
     }

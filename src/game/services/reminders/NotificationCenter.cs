@@ -39,10 +39,10 @@ public sealed class NotificationCenter : Component
         }
 
         CleanAllNotifications();
-        var shuffled = items.OrderBy(_ => Rng.Range(0, int.MaxValue)).ToList();
-        foreach (var (index, time) in shuffled.Count > 0 ? times.Index() : [])
+        Rng.Source.Shuffle(items);
+        foreach (var (index, time) in items.Count > 0 ? times.Index() : [])
         {
-            var item = shuffled.ElementAtOrDefault(index) ?? shuffled[0];
+            var item = items.ElementAtOrDefault(index) ?? items[0];
             SendNotification(item.title, item.body, time.hour, time.minute);
         }
     }

@@ -1,0 +1,48 @@
+namespace Dovoru.Tools;
+
+/// <summary>Accounts, sharing, and the sheets that stand in for the phone's.</summary>
+internal static class AccountScreens
+{
+    [Screen("account-bind")]
+    static void Bind(GameDriver game) => game.Open<PlayerFaceBook>("FaceBookTip");
+
+    [Screen("account-sign-in-sheet")]
+    static void SignInSheet(GameDriver game)
+    {
+        GameServicesHelper.Login(LoginChanel.facebook);
+        game.Step();
+        game.Type("Robin");
+    }
+
+    [Screen("account-login")]
+    static void OlderLogin(GameDriver game) => game.Open<QZDialog>("Login");
+
+    [Screen("account-logout")]
+    static void OlderLogout(GameDriver game) => game.Open<QZDialog>("Logout");
+
+    [Screen("account-confirm")]
+    static void Question(GameDriver game) => game.Open<PlayerConfirm>().RefreshDialog(new DialogConfig
+    {
+        chanel = (int)LoginChanel.facebook,
+        dialogType = ConfirmType.TEXT_CONFIRM_CANCEL,
+        txt_dialogTitle = Language.GetText(Texts.Notice),
+        txt_dialogContent = "TXT_NO_910012",
+        txt_buttonConfirm = Texts.Yes,
+        txt_buttonCancel = Texts.No,
+    });
+
+    [Screen("account-share-store")]
+    static void Recommend(GameDriver game) => game.Open<ShareStore>();
+
+    [Screen("account-share-sheet")]
+    static void Shared(GameDriver game) => ShareUtils.NativeShareText(Language.GetText(Configs.Share["1"].ShareText));
+
+    [Screen("account-rating")]
+    static void Rating(GameDriver game) => game.Open<Evaluation>();
+
+    [Screen("account-privacy")]
+    static void Privacy(GameDriver game) => GameSceneManager.GetInstance().DialogPage.Holding(Templates.Get("PrivacyNotice").Root.CopyDormant());
+
+    [Screen("account-test-video")]
+    static void TestVideo(GameDriver game) => Utils.ShowWinAds(ADSimulator.AdType.RewardVideo);
+}
