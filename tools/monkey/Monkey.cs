@@ -1,0 +1,208 @@
+namespace Dovoru.Tools;
+
+/// <summary>Plays the game at random and without mercy. The seed fixes the save that it starts from and all that it does.</summary>
+public sealed class Monkey : IDisposable
+{
+    private const float SecondsBetweenTripsHome = 120;
+    private const int MostStepsHome = 400;
+
+    private static readonly int[] StartLevels = [1, 4, 9, 20, 35, 120, 1500, 10050];
+
+    private readonly RandomSource random;
+    private readonly GameDriver game;
+    private readonly (int Weight, Action Act)[] moves;
+    private readonly Dictionary<string, int> clicksByPath = [];
+    private readonly Queue<string> lastMoves = [];
+
+    public Monkey(int seed)
+    {
+        random = new RandomSource(seed);
+        var options = new GameOptions { Seed = seed, Now = DriverSetup.DefaultStart.AddDays(seed % 3 == 0 ? 0 : random.Range(0, 730)) };
+        game = GameDriver.Start(new DriverSetup { Level = StartLevels[Math.Abs(seed % StartLevels.Length)], Options = options });
+        moves =
+        [
+            (360, () => ClickWidget(times: 1)), (50, () => ClickWidget(times: 2)), (170, TapTiles), (40, ClickAnywhere), (60, Drag),
+            (50, Escape), (15, Scroll), (10, Type), (40, Linger), (30, WinBoard), (8, Minimise), (6, SwitchNetwork), (5, JumpClock),
+            (3, Restart), (3, Resize),
+        ];
+    }
+
+    /// <summary>The pages and dialogs that it has seen.</summary>
+    public SortedSet<string> Screens { get; } = [];
+
+    public IEnumerable<string> LastMoves => lastMoves;
+
+    private double SecondsPlayed => game.FramesRun / (double)Clock.FramesPerSecond;
+
+    private bool IsHome => GameSceneManager.GetInstance().IsLobby() && game.TopDialog is null && Input.Modal is null;
+
+    /// <exception cref="DriverException">The game logged an error, went into debt or offered no way on.</exception>
+    public void Play(TimeSpan length)
+    {
+        while (SecondsPlayed < length.TotalSeconds)
+        {
+            for (double end = Math.Min(SecondsPlayed + SecondsBetweenTripsHome, length.TotalSeconds); SecondsPlayed < end;)
+            {
+                Make(DrawMove());
+            }
+
+            FindWayHome();
+        }
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private Action DrawMove()
+    {
+        int draw = random.Range(0, moves.Sum(move => move.Weight));
+        return moves.First(move => (draw -= move.Weight) < 0).Act;
+    }
+
+    private void Make(Action move)
+    {
+        move();
+        game.Step(random.Value < 0.25f ? random.Range(0, 4) : random.Range(4, 40));
+        if (game.Host.IsQuitRequested)
+        {
+            Restart();
+        }
+
+        Screens.UnionWith(Scene.Root.GetAllBelow<Component>().Where(view => view is QZDialog or BaseLobbyPage or GamePage or BaseGameCtrl)
+            .Select(view => view.Node.Name));
+        foreach (var (item, count) in game.Player.mUserItem.mItems.Where(entry => entry.Value < 0))
+        {
+            throw new DriverException($"The player holds {count} of item {item}.");
+        }
+    }
+
+    /// <summary>From wherever it is, widgets, tiles and Escape alone must lead back to the lobby.</summary>
+    private void FindWayHome()
+    {
+        Action[] ways = [() => ClickWidget(times: 1), () => ClickWidget(times: 1), Escape, TapTiles, ClickAnywhere, Linger];
+        for (int steps = 0; !IsHome; steps++)
+        {
+            if (steps == MostStepsHome)
+            {
+                throw new DriverException($"There is no way on from here:\n{game.Tree()}");
+            }
+
+            Make(game.Player.IsGuide && steps % 2 == 0 ? WinBoard : ways[random.Range(0, ways.Length)]);
+        }
+    }
+
+    private void Note(string move)
+    {
+        const int Remembered = 15;
+        lastMoves.Enqueue($"{SecondsPlayed,8:F2} s  {move}");
+        if (lastMoves.Count > Remembered)
+        {
+            lastMoves.Dequeue();
+        }
+    }
+
+    private Vector2 AnyPoint() => Camera.ScreenSize * new Vector2(random.Value, random.Value);
+
+    // Widgets that have seldom been clicked are likelier, which leads it into the far corners.
+    private void ClickWidget(int times)
+    {
+        var widget = game.Clickables().MinBy(node => random.Value * (1 + clicksByPath.GetValueOrDefault(node.Path)));
+        if (widget is null || game.ReachablePoint(widget) is not { } point)
+        {
+            return;
+        }
+
+        Note($"click {widget.Path}{(times > 1 ? " twice" : "")}");
+        clicksByPath[widget.Path] = clicksByPath.GetValueOrDefault(widget.Path) + 1;
+        for (int click = 0; click < times; click++)
+        {
+            game.ClickAt(point);
+            game.Step(random.Range(0, 8));
+        }
+    }
+
+    private void TapTiles()
+    {
+        var tiles = Scene.Root.GetAllBelow<BoxCollider>();
+        for (int taps = tiles.Count == 0 ? 0 : random.Range(1, 6); taps > 0; taps--)
+        {
+            Note("tap a tile");
+            game.ClickAt(Camera.WorldToScreen(tiles[^random.Range(1, Math.Min(tiles.Count, 30) + 1)].WorldBounds.Center));
+        }
+    }
+
+    private void ClickAnywhere()
+    {
+        var point = AnyPoint();
+        Note($"click at {point:F0}");
+        game.ClickAt(point);
+    }
+
+    private void Drag()
+    {
+        var (from, to) = (AnyPoint(), AnyPoint());
+        Note($"drag from {from:F0} to {to:F0}");
+        game.Drag(from, to, random.Range(1, 20));
+    }
+
+    private void Escape()
+    {
+        Note("press Escape");
+        game.Press(Key.Back);
+    }
+
+    private void Scroll()
+    {
+        Note("turn the wheel");
+        game.Wheel(AnyPoint(), random.Range(-8, 9));
+    }
+
+    private void Type()
+    {
+        string[] texts = ["Mia", "{0}{", "<color=#f00>", "名前😀", "a|b,c\"", " "];
+        Note("type");
+        game.Type(texts[random.Range(0, texts.Length)]);
+    }
+
+    private void Linger()
+    {
+        Note("wait");
+        game.Wait(random.Range(1f, 5f));
+    }
+
+    private void WinBoard()
+    {
+        Note("play the board");
+        game.TryAutoplay();
+    }
+
+    private void Minimise()
+    {
+        Note("minimise");
+        game.Minimise(TimeSpan.FromSeconds(random.Range(1, 4000)));
+    }
+
+    private void SwitchNetwork()
+    {
+        game.Device.IsNetworkReachable = !game.Device.IsNetworkReachable || random.Value < 0.5f;
+        Note($"network {(game.Device.IsNetworkReachable ? "on" : "off")}");
+    }
+
+    private void JumpClock()
+    {
+        int[] hours = [1, 7, 24, 24, 24 * 9, 24 * 40, -30];
+        game.Calendar.Now = game.Calendar.Now.AddHours(hours[random.Range(0, hours.Length)]);
+        Note($"set the clock to {game.Calendar.Now:yyyy-MM-dd HH:mm}");
+    }
+
+    private void Resize()
+    {
+        Note("resize");
+        game.Host.Resize(random.Range(300, 1400), random.Range(600, 1400));
+    }
+
+    private void Restart()
+    {
+        Note("restart");
+        game.Restart();
+    }
+}
