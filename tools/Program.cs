@@ -4,18 +4,29 @@ using Dovoru.Tools;
 var tools = new RootCommand("Tools for those who work on Dovoru.")
 {
     LintVerb(),
+    LintLanguageVerb(),
     GenerateVerb(),
     GalleryVerb(),
     DriveVerb(),
     BalanceVerb(),
+    MonkeyVerb(),
     BenchVerb(),
 };
 return GameCommandLine.Invoke(tools, args);
 
 static Command LintVerb()
 {
-    var lint = new Command("lint", "Checks all content.");
-    lint.SetAction(_ => Lint.Run(Console.Out));
+    var screens = new Option<bool>("--screens") { Description = "Also visit every screen in every language." };
+    var lint = new Command("lint", "Checks all content.") { screens };
+    lint.SetAction(parsed => Lint.Run(Console.Out, visitsScreens: parsed.GetValue(screens)));
+    return lint;
+}
+
+static Command LintLanguageVerb()
+{
+    var locale = new Argument<string>("LOCALE");
+    var lint = new Command(UnreadableTexts.Verb, "Checks the glyphs and the fit of one language's texts.") { locale };
+    lint.SetAction(parsed => UnreadableTexts.Print(parsed.GetRequiredValue(locale), Console.Out));
     return lint;
 }
 
@@ -71,6 +82,15 @@ static Command BalanceVerb()
     var balance = new Command("balance", "Plays the game as a sensible player, and prints how often it wins.") { kinds };
     balance.SetAction(parsed => parsed.GetRequiredValue(kinds).Count(kind => !checks[kind]()) == 0 ? 0 : 1);
     return balance;
+}
+
+static Command MonkeyVerb()
+{
+    var seed = new Option<int>("--seed") { DefaultValueFactory = _ => Random.Shared.Next(100_000), HelpName = "N" };
+    var minutes = new Option<double>("--minutes") { Description = "Of game time.", DefaultValueFactory = _ => 10, HelpName = "M" };
+    var monkey = new Command("monkey", "Plays at random, and fails on an error, a debt or a dead end.") { seed, minutes };
+    monkey.SetAction(parsed => MonkeyRun.Run(parsed.GetValue(seed), TimeSpan.FromMinutes(parsed.GetValue(minutes)), Console.Out));
+    return monkey;
 }
 
 static Command BenchVerb()

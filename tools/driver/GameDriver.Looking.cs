@@ -76,7 +76,7 @@ public sealed partial class GameDriver
         ancestors.IsEmpty || (node is not null && LiesInside(node.Parent, node.Name == ancestors[^1] ? ancestors[..^1] : ancestors));
 
     /// <summary>A screen point at which a press lands on the node, or on the widget that it is part of.</summary>
-    private Vector2? ReachablePoint(Node node)
+    public Vector2? ReachablePoint(Node node)
     {
         var target = (node.GetAbove<IPointerClick>() as Component)?.Node ?? node;
         var box = node.WorldRect;

@@ -36,6 +36,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>The player's records.</summary>
     public GM Player => GM.GetInstance();
 
+    /// <summary>Over all starts.</summary>
+    public long FramesRun { get; private set; }
+
     /// <summary>All that has been logged, over all starts.</summary>
     public List<LogEntry> Log { get; } = [];
 
@@ -89,6 +92,7 @@ public sealed partial class GameDriver : IDisposable
             Host.Web.Settle();
             Calendar.Advance(FrameLength);
             Host.Step();
+            FramesRun++;
             ReadLog();
         }
     }

@@ -15,22 +15,16 @@ internal sealed class Gallery(string folder, string locale, (int Width, int Heig
 
     private bool TryPhotograph(GalleryScreen screen)
     {
-        try
+        string? failure = screen.TryVisit(locale, window, game =>
         {
-            screen.Visit(locale, window, game =>
-            {
-                game.Screenshot(Path.Combine(folder, screen.Name + ".png"));
-                foreach (var label in game.ShownLabels().Where(label => label.IsOverflowing))
-                {
-                    output.WriteLine($"{screen.Name}: \"{label.Text}\" overflows {label.Node.Path}");
-                }
-            });
-            return true;
-        }
-        catch (Exception failure)
+            game.Screenshot(Path.Combine(folder, screen.Name + ".png"));
+            UnreadableTexts.Overflows(screen, game).ForEach(output.WriteLine);
+        });
+        if (failure is not null)
         {
-            output.WriteLine($"{screen.Name}: {(failure is DriverException ? failure.Message : failure)}");
-            return false;
+            output.WriteLine($"{screen.Name}: {failure}");
         }
+
+        return failure is null;
     }
 }

@@ -16,8 +16,21 @@ internal sealed class GalleryScreen(ScreenAttribute about, Action<GameDriver> op
         orderby about.Name
         select new GalleryScreen(about, method.CreateDelegate<Action<GameDriver>>());
 
-    /// <summary>Starts a game of its own, opens the screen and lends it out.</summary>
-    public void Visit(string locale, (int Width, int Height)? window, Action<GameDriver> look)
+    /// <summary>Starts a game of its own, opens the screen and lends it out. Returns what went wrong, or null.</summary>
+    public string? TryVisit(string locale, (int Width, int Height)? window, Action<GameDriver> look)
+    {
+        try
+        {
+            Visit(locale, window, look);
+            return null;
+        }
+        catch (Exception failure)
+        {
+            return failure is DriverException ? failure.Message : failure.ToString();
+        }
+    }
+
+    private void Visit(string locale, (int Width, int Height)? window, Action<GameDriver> look)
     {
         DateTime? now = about.Now is null ? null : DateTime.Parse(about.Now, CultureInfo.InvariantCulture);
         using var game = GameDriver.Start(new DriverSetup
