@@ -67,7 +67,7 @@ public sealed class Monkey : IDisposable
             Restart();
         }
 
-        Screens.UnionWith(Scene.Root.GetAllBelow<Component>().Where(view => view is QZDialog or BaseLobbyPage or GamePage or BaseGameCtrl)
+        Screens.UnionWith(Scene.Root.GetAllBelow<Component>().Where(view => view is QZDialog or BaseLobbyPage or GamePage or IBattleGame)
             .Select(view => view.Node.Name));
         foreach (var (item, count) in game.Player.mUserItem.mItems.Where(entry => entry.Value < 0))
         {
@@ -171,8 +171,12 @@ public sealed class Monkey : IDisposable
 
     private void WinBoard()
     {
-        Note("play the board");
-        game.TryAutoplay();
+        game.Wait(1);
+        if (game.IsLevelReady && Input.Modal is null && !game.Player.IsDie && !game.Classic.Tray.IsFull())
+        {
+            Note("win the level");
+            game.Autoplay();
+        }
     }
 
     private void Minimise()
