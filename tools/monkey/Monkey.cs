@@ -67,7 +67,7 @@ public sealed class Monkey : IDisposable
             Restart();
         }
 
-        Screens.UnionWith(Scene.Root.GetAllBelow<Component>().Where(view => view is QZDialog or BaseLobbyPage or GamePage or IBattleGame)
+        Screens.UnionWith(Scene.Root.GetAllBelow<Component>().Where(view => view is QZDialog or BaseLobbyPage or GamePage or MiniGamePage)
             .Select(view => view.Node.Name));
         foreach (var (item, count) in game.Player.mUserItem.mItems.Where(entry => entry.Value < 0))
         {
