@@ -51,6 +51,27 @@ public sealed partial class GameDriver
         WaitUntil(() => Classic.Board is null, "the win");
     }
 
+    /// <summary>Wins the level and clicks through a streak's bonus and an event's announcement, until the finish dialog takes clicks.</summary>
+    public FinishNew WinLevel()
+    {
+        Autoplay();
+        for (int tries = 0; tries < DefaultPatience && !TryWaitUntil(() => Latest<FinishNew>() is not null, patience: 1); tries++)
+        {
+            if (TopDialog is not null)
+            {
+                Press(Key.Back);
+            }
+            else if (FindAll("WinTip/Confirm").FirstOrDefault() is { } claim)
+            {
+                ClickAt(PointOf(claim));
+            }
+        }
+
+        var finish = WaitFor<FinishNew>();
+        Wait(1);
+        return finish;
+    }
+
     /// <summary>Loses the classic level, which needs four or more types, by taking tiles that don't match. Returns when the loss is booked.</summary>
     public void LoseLevel()
     {

@@ -63,7 +63,7 @@ public sealed class FastTappingTests() : LevelTest(level: 15)
     /// <summary>Mostly a tile that matches the tray, so that levels are won as well as lost.</summary>
     Vector2 NextPoint(RandomSource random)
     {
-        var free = Game.FreeTiles.ToList();
+        var free = Board.mIsPlayAni ? [] : Game.FreeTiles.ToList();
         random.Shuffle(free);
         var tile = random.Value < 0.9f ? free.MaxBy(tile => Level.Tray.Types.Count(type => type == tile.mType) % 3) : free.FirstOrDefault();
         return GameDriver.PointOf(tile is null || random.Value < 0.15f ? Level.cGamePage.mGoods[random.Range(0, 3)] : tile.Node);

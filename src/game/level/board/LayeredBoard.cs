@@ -16,5 +16,8 @@ public abstract class LayeredBoard<TTile>(MultiTouchCtrl<TTile> touches) : TileL
         multiTouchCtrl.Tick(pause: mIsPlayAni);
     }
 
+    // After the touches and the tweens, or a tile that was just taken would leave a hole for a frame.
+    protected override void OnLateStep() => mObjects.ForEach(static layer => layer.ForEach(static tile => tile.HideIfBuried()));
+
     protected override void OnDestroyed() => multiTouchCtrl.Remove();
 }

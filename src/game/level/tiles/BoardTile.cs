@@ -88,6 +88,18 @@ public abstract class BoardTile<TTile> : Component where TTile : BoardTile<TTile
         return true;
     }
 
+    /// <summary>A tile that lies exactly under another is not drawn: on a deep board that is more than half of them.</summary>
+    public void HideIfBuried()
+    {
+        var isBuried = false;
+        foreach (var other in overLapColliders)
+        {
+            isBuried |= other.IsRunning && other.Node.WorldPosition == Node.WorldPosition && other.Node.Get<TTile>()?.mSelfIdx > mSelfIdx;
+        }
+
+        View.IsEnabled = !isBuried;
+    }
+
     public virtual void SetGray() => (IsGrey, View.Color) = (true, TileLook.Covered);
 
     public void Reset() => (IsGrey, View.Color) = (false, Color.White);
