@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Dovoru.Tools;
 
-/// <summary>The levels of a timed offer count from 1, are judged by a readable interval, and sell packs of their own type's that fit the dialog.</summary>
+/// <summary>The levels of a timed offer count from 1, have a readable interval, and sell unshared packs that fit the dialog.</summary>
 public sealed partial class BrokenGiftLadders : TableRule
 {
     [GeneratedRegex(@"^[\[(](-|-?\d+),(\+|-?\d+)[\])]$")]

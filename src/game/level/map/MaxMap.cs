@@ -195,7 +195,8 @@ public sealed class MaxMap : LevelDialog
             Kit.Scenery(Art.Static("map/sea")).Stretched(0, -Kit.HeaderHeight, 0, 0),
             map.mUiScrollView = Kit.Scroll(0, 0, map.mUiMiniMap = MiniMap.Create(map)).Stretched(0, -Kit.Spacing, 0, 0),
             Kit.Counter(Kit.Picture("star"), map.mUiStar = Kit.Number(), width: 190).At(Anchor.TopLeft, 140, -46),
-            Kit.IconButton(Tone.Go, Kit.Glyph(Symbol.List), map.mUiLevel = Kit.ButtonText(), map.OnClickLevel, 380, 120).At(Anchor.Bottom, 0, 100),
+            Kit.IconButton(Tone.Go, Kit.Glyph(Symbol.List), map.mUiLevel = Kit.ButtonText(), map.OnClickLevel, 380, 120)
+                .At(Anchor.Bottom, 0, 100),
             map.mUiBtnSkin = Kit.Button(Tone.Rare, Symbol.Palette, map.OnClickSkin, 104).At(Anchor.BottomRight, -86, 100),
             map.mUiNewIcon = Kit.Picture().Inactive());
     });

@@ -77,6 +77,19 @@ public sealed partial class FinishNew : FinishDialog
         static float Scatter() => Rng.ForLooks.Range(-CoinScatter, CoinScatter);
     }
 
+    // The opening animation does the work of these three.
+    public void RefreshView()
+    {
+    }
+
+    public void PlayFinisAni()
+    {
+    }
+
+    public void PlayNewMapDescAni()
+    {
+    }
+
     protected override void OnAwake()
     {
         Configration.instance.ShowBanner(false);

@@ -32,6 +32,19 @@ public abstract class BaseFinishTip : BaseUI
         DoStageAniFinish(key);
     }
 
+    // Cues for a timeline that wants code at these stages; ours moves everything itself.
+    public void DoNPCEnter()
+    {
+    }
+
+    public void DoNPCExit()
+    {
+    }
+
+    public void DoTaskShow()
+    {
+    }
+
     protected override void OnWake() => AddUIEvent(UIEventID.SHOW_FINISH_TIP_END, OnStageComplete);
 
     protected virtual void DoStageAniFinish(string key)

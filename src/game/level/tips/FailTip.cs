@@ -15,6 +15,11 @@ public sealed class FailTip : BaseFinishTip
         Show(true);
     }
 
+    // Unlike the win tip, it has nothing to prepare.
+    public void Init()
+    {
+    }
+
     public void DoDelayJump() => JumpTimeLine(ExitTime);
 
     protected override void DoStageAniFinish(string key)

@@ -92,7 +92,13 @@ public sealed class DynamicGiftPushData
     {
         var player = GM.GetInstance().mGameData;
         var gift = Next();
-        if ((PackOf(gift) == ValueBundleId && player.PurchaseItem.Count > 0) || (PackOf(gift) == BeginnerBundleId && player.IsPurchased(BeginnerBundleId)))
+        bool isOutgrown = PackOf(gift) switch
+        {
+            ValueBundleId => player.PurchaseItem.Count > 0,
+            BeginnerBundleId => player.IsPurchased(BeginnerBundleId),
+            _ => false,
+        };
+        if (isOutgrown)
         {
             gift = Next();
         }

@@ -67,7 +67,8 @@ public sealed class GiftPushHelper : IBasePush
     }
 
     /// <summary>Heaviest first. A type that has reached its limit stays out until the next start.</summary>
-    public void Sort() => m_listAllGifts = [.. m_listAllGifts.Where(gift => !gift.cModel.IsOverLimit()).OrderByDescending(gift => gift.intCurWeight)];
+    public void Sort() =>
+        m_listAllGifts = [.. m_listAllGifts.Where(gift => !gift.cModel.IsOverLimit()).OrderByDescending(gift => gift.intCurWeight)];
 
     /// <summary>The type whose offer is running.</summary>
     public GiftPushCtrl? GetCurGiftPush() => m_curCtrl;

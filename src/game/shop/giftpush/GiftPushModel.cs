@@ -23,8 +23,10 @@ public sealed class GiftPushModel
         m_dicLevelIn = listLevel.ToDictionary(row => row.Level, row => new IntervalParam(row.JudgmentV));
 
         string stored = cPushData.GetData(intType);
-        cData = (RecordStore.CanParse(stored, text => RecordStore.Require(Json.Read<GiftPushData>(text))) ? Json.Read<GiftPushData>(stored) : null)
-            ?? new GiftPushData { intCurWeight = m_dicLevel[1].InitialW };
+        var progress = RecordStore.CanParse(stored, text => RecordStore.Require(Json.Read<GiftPushData>(text)))
+            ? Json.Read<GiftPushData>(stored)
+            : null;
+        cData = progress ?? new GiftPushData { intCurWeight = m_dicLevel[1].InitialW };
         cData.intType = intType;
         cData.SetLevel(m_dicLevel.ContainsKey(cData.intCurLevel) ? cData.intCurLevel : 1);
     }

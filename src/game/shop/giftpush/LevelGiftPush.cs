@@ -5,6 +5,11 @@ public sealed class LevelGiftPush : BaseGiftPushUI
 {
     public const int MostItems = 4;
 
+    // The dialog reads the running offer by itself.
+    public void Load()
+    {
+    }
+
     [Template("LevelGiftPush")]
     static Node BuildForLevels() => Build("TXT_NO_850001", "bundle_props", Look.Sunny);
 
