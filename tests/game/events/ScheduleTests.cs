@@ -60,18 +60,15 @@ public sealed class ScheduleTests : EventTest
     [Fact]
     public void The_daily_pop_up_chains_the_events_by_priority_once_a_day()
     {
-        StartOn(2027, 10, 22);
+        StartOn(2027, 10, 23);
         var push = new ActivityPush();
-        Game.Calendar.Advance(TimeSpan.FromDays(1));
-        Game.Step(2);
-        Game.DismissDialogs();
         DGameFinish.DelFinishEvent("FIRST_PUSH");
 
         push.DoAction();
-        Game.WaitFor<HalloweenFestival>().OnClickCloseWnd();
+        Game.WaitFor<HalloweenGift>().OnClickCloseWnd();
         Game.WaitFor<SlotSpecial>().OnClickClose();
         Assert.True(push.IsValidPush());
-        Game.WaitFor<HalloweenGift>().OnClickCloseWnd();
+        Game.WaitFor<HalloweenFestival>().OnClickCloseWnd();
         Assert.False(push.IsValidPush());
 
         Game.Calendar.Advance(TimeSpan.FromDays(1));

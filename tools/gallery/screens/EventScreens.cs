@@ -58,16 +58,14 @@ internal static class EventScreens
         game.Open<RoseStoryDialog>("RoseStory");
     }
 
-    [Screen("event-tips", Now = InRoseTime, Settle = 1.5f)]
+    [Screen("event-level", Now = AtHalloween, Settle = 2)]
+    static void InLevel(GameDriver game) => game.StartLevel();
+
+    [Screen("event-tips", Settle = 1.5f)]
     static void Tips(GameDriver game)
     {
-        game.JumpTo(new DateTime(2027, 10, 23));
-        var task = GameTaskTip.Create();
         var bells = ChristmasTip.Create();
-        var streak = WinningStreakTip.Create();
-        GameSceneManager.GetInstance().ToastPage.Holding(Kit.Column(task, bells, streak));
-        task.RefreshLevelTip();
-        game.JumpTo(new DateTime(2027, 12, 24));
+        GameSceneManager.GetInstance().ToastPage.Holding(Kit.Column(bells, WinningStreakTip.Create()));
         bells.Load(win: true);
         GameNotification.Show(GameNotification.PREFAB.NOTI_ROSE_STORY_NEW_STAGE);
     }

@@ -94,7 +94,9 @@ internal sealed class CalendarGenerator
     void AddTaskFestival(DateTime start, string[] tasks, TActivity run)
     {
         int group = stages.Count == 0 ? 1 : stages[^1].Type + 1;
-        (run.Push, run.Sort) = (2, 1);
+
+        // Last in the daily pop-up: its buttons lead into games, where no further dialog should follow.
+        (run.Push, run.Sort) = (0, 1);
         AddRun(start, tasks.Length * EventYear.StageDays, ActivityParamType.TASK, $"{group}", run);
         foreach (var (index, ids) in tasks.Index())
         {
@@ -107,7 +109,8 @@ internal sealed class CalendarGenerator
     {
         string id = $"{HalloweenPackBase + start.Year % 100}";
         var run = AddRun(start, EventYear.HalloweenStages.Length * EventYear.StageDays, ActivityParamType.GiftChose, id,
-            new() { Name = ActivityName.HalloweenGift, Title = EventTexts.HalloweenGift, Icon = "gift_purple", JumpID = JumpSystem.PUMPKIN_BAG, InsideParam = id });
+            new() { Name = ActivityName.HalloweenGift, Title = EventTexts.HalloweenGift, Icon = "gift_purple", JumpID = JumpSystem.PUMPKIN_BAG });
+        (run.Push, run.InsideParam) = (2, id);
         packs.Add(new()
         {
             ID = id,

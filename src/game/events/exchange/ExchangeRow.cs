@@ -18,7 +18,7 @@ public abstract class ExchangeRow : ListItemBase
     protected static T Create<T>(Func<ExchangeShopItem> offer) where T : ExchangeRow, new() => Kit.View<T>(row =>
     {
         row.allItems = [.. Enumerable.Range(0, Columns).Select(_ => offer())];
-        return Kit.Stack(Kit.InnerWidth, ExchangeShopItem.Height, Kit.Row(10, row.allItems.Select(item => item.Node)));
+        return Kit.Stack(Kit.InnerWidth, ExchangeShopItem.Height, Kit.Row(8, row.allItems.Select(item => item.Node)));
     });
 
     void Fill()

@@ -3,7 +3,7 @@ namespace Varnell.Events;
 /// <summary>An offer in an exchange shop's list: what it gives, what it costs, and whether it is still to be had.</summary>
 public abstract class ExchangeShopItem : Component
 {
-    public const float Width = 176;
+    public const float Width = 170;
     public const float Height = 226;
 
     protected const string LimitText = "TXT_NO_10063";
@@ -59,7 +59,7 @@ public abstract class ExchangeShopItem : Component
         Kit.Stack(Width, Height,
             objBg = Kit.Card(tone, Width, Height),
             picture.At(0, 22),
-            objNum = Kit.Number(width: 150).Font(30).Aligned(TextAlign.Right).At(0, -14),
+            objNum = Kit.Number(width: 140).Font(30).Aligned(TextAlign.Right).At(0, -14),
             objLimit = Kit.Caption(width: 150).Font(21).At(0, 86),
             priceGround.At(0, -66).Holding(Kit.Row(4, objMat = Kit.Picture(size: 44), objMatNum = Kit.Number().Font(28).Hugging(90)).At(0, 2)),
             objSellOut = Kit.Tag(Tone.Alert, Kit.ButtonText("TXT_NO_700042"), 164).Turned(12).At(0, 30)),

@@ -8,6 +8,7 @@ public abstract class MaterialFestival : EventDialog
     public ExchangeShop exchangeShop = null!;
     public Label mTxtTime = null!;
     public Label mTxtMatNum = null!;
+    public Node mAwardCount = null!;
     public Node mStatuClick = null!;
     public Node mStatuFinish = null!;
     public QZLanguageText mTxtFinish = null!;
@@ -42,7 +43,7 @@ public abstract class MaterialFestival : EventDialog
                 EventKit.Countdown(mTxtTime = Kit.Number())),
             Kit.Gap(10),
             Kit.Card(tone, Kit.InnerWidth, 132,
-                Kit.Cell(mMatIconObj[1], Kit.Number($"x{ChristmasModel.DailyAwardCount}"), 96).At(Anchor.Left, 70, 4),
+                Kit.Cell(mMatIconObj[1], mAwardCount = Kit.Number($"x{ChristmasModel.DailyAwardCount}"), 96).At(Anchor.Left, 70, 4),
                 mStatuClick = Kit.Row(10,
                     Kit.Text("Text", "TXT_NO_700044", 28, 220, 84),
                     Kit.Button(Tone.Go, Texts.Claim, OnClickClaim, 180, 86).Pulsing()).At(54, 3),
@@ -80,6 +81,7 @@ public abstract class MaterialFestival : EventDialog
     {
         mTxtMatNum.Text = $"{mModel!.MatNum}";
         mTxtFinish.SetText(mActivityName == Shown.ShopName ? STR_STAGE_2 : Shown.ClaimedText);
+        mAwardCount.SetActive(mActivityName != Shown.ShopName);
         exchangeShop.RefreshUI();
         ShowTime();
     }

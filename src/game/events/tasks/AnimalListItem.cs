@@ -19,7 +19,7 @@ public sealed class AnimalListItem : ListItemBase
 
     public static AnimalListItem Create() => Kit.View<AnimalListItem>(entry =>
     {
-        entry.mRewardList = [Kit.ItemCell(84), Kit.ItemCell(84), Kit.ItemCell(84)];
+        entry.mRewardList = [Kit.ItemCell(76), Kit.ItemCell(76), Kit.ItemCell(76)];
         entry.objStatus =
         [
             Kit.Button(Tone.Quiet, Texts.Go, entry.OnClickJump, 150, Kit.SmallButtonHeight),
@@ -28,8 +28,8 @@ public sealed class AnimalListItem : ListItemBase
         ];
         return Kit.Card(Tone.Wood, Kit.InnerWidth, Height,
             entry.textContent = Kit.Text("Goal", null, 28, 510, 46).Aligned(TextAlign.Left).At(0, 52),
-            Kit.Row(6, entry.mRewardList.Select(cell => cell.Node)).Pinned(Anchor.Left, 22, -20),
-            Kit.Bar(156, entry.imgProgress = Kit.Fill(), entry.textProgress = Kit.Number()).At(14, -20),
+            Kit.Row(4, entry.mRewardList.Select(cell => cell.Node)).Pinned(Anchor.Left, 18, -18),
+            Kit.Bar(124, entry.imgProgress = Kit.Fill(), entry.textProgress = Kit.Number()).At(42, -20),
             Kit.Stack(150, 80, entry.objStatus).At(Anchor.Right, -96, -20)).Named("Task");
     });
 
