@@ -15,7 +15,8 @@ static class EventKit
         Kit.Picture(banner is null ? null : Banner(banner), Kit.InnerWidth, HeaderHeight).Named("Header").Holding(children);
 
     /// <summary>A picture of the atlas "events".</summary>
-    public static Image Picture(string name, float width, float height) => Kit.Picture(Art.Static($"events/{name}"), width, height).Named(name);
+    public static Image Picture(string name, float width, float height) =>
+        Kit.Picture(Art.Static($"events/{name}"), width, height).Named(name);
 
     /// <summary>A figure that sways gently at its place in a scene.</summary>
     public static Node Figure(string sprite, float size, float x, float y, float seconds = 3.2f) => Effect.Playing(
@@ -24,7 +25,8 @@ static class EventKit
 
     /// <summary>Particles that drift down over a header.</summary>
     public static Node Weather(string particle) => Effect.Spray(
-        ParticleStyle.Twinkle with { Rate = 4, Life = (1.4f, 2), Area = new(500, 110), Speed = (20, 34), Direction = -90, Spread = 40 }, particle);
+        ParticleStyle.Twinkle with { Rate = 4, Life = (1.4f, 2), Area = new(500, 110), Speed = (20, 34), Direction = -90, Spread = 40 },
+        particle);
 
     /// <summary>A wide clock pill on the lower edge of a header, for a countdown that comes with words.</summary>
     public static Image Countdown(Label time) => Kit.Timer(time, 440).At(Anchor.Bottom, 10, 0);

@@ -16,5 +16,6 @@ static class ItemCells
         }
     }
 
-    public static void Show(IReadOnlyList<BaseItemUI> cells, GiftItem pack) => Show(cells, pack.Products.ConvertAll(good => new ItemProp(good.key, good.value)));
+    public static void Show(IReadOnlyList<BaseItemUI> cells, GiftItem pack) =>
+        Show(cells, pack.Products.ConvertAll(good => new ItemProp(good.key, good.value)));
 }

@@ -2,7 +2,8 @@ namespace Dovoru.Game.Tests;
 
 public sealed class FestivalTests : EventTest
 {
-    static List<(string, int)> Tasks => TaskManager.instance.GetTaskClass(TaskClass.ACTIVITY).mNowTask.ConvertAll(task => (task.data.ID, task.data.value));
+    static List<(string, int)> Tasks =>
+        TaskManager.instance.GetTaskClass(TaskClass.ACTIVITY).mNowTask.ConvertAll(task => (task.data.ID, task.data.value));
 
     [Fact]
     public void Task_progress_lasts_for_its_stage_and_an_ended_run_leaves_the_next_runs_tasks_alone()
@@ -57,7 +58,8 @@ public sealed class FestivalTests : EventTest
             [(-1, 7, 9, 2, 2, 1), (-1, 0, 9, 3, 2, 9), (5, 4, 40, 2, 1, 40), (5, 4, 40, 1, 1, 36), (0, 0, 8, 1, 0, 4), (-1, 0, 8, 0, 2, 8)];
         foreach (var (index, given) in cases.Index())
         {
-            var offer = new ExchangeShopData(new() { ID = $"t{index}", ItemID = "10040", ItemNum = 2, MatID = "10070", MatNum = 4, Limit = given.Limit });
+            var offer = new ExchangeShopData(
+                new() { ID = $"t{index}", ItemID = "10040", ItemNum = 2, MatID = "10070", MatNum = 4, Limit = given.Limit });
             Game.Player.mExchangeShop.AddCount(offer.config.ID, given.Taken);
             Game.Player.mUserItem.Set("10070", given.Material);
             int most = shop.GetMaxCount(offer);
@@ -86,7 +88,8 @@ public sealed class FestivalTests : EventTest
 
         Game.Restart();
         story = Model<RoseStoryModel>(ActivityName.RoseStory);
-        Assert.Equal([RoseStoryModel.Taken, RoseStoryModel.Waiting, RoseStoryModel.NotReached], Enumerable.Range(1, 3).Select(story.GetStageStatu));
+        Assert.Equal(
+            [RoseStoryModel.Taken, RoseStoryModel.Waiting, RoseStoryModel.NotReached], Enumerable.Range(1, 3).Select(story.GetStageStatu));
         Assert.Equal(0.21f + 0.14f + 0.22f / 3, Open<RoseStoryDialog>("RoseStory").GetTotalProgress(20), 0.001f);
     }
 

@@ -8,9 +8,11 @@ public sealed class ScheduleTests : EventTest
         StartOn(2027, 1, 3);
         var first = Model<GiftModel>(ActivityName.WeeklyGift);
         first.FetchGifts().ForEach(pack => first.OnPurchaseGift(pack.ID));
-        Assert.Equal((true, false), (Events.GetActivityShowStatu(ActivityName.WeeklyGift), Events.GetActivityRealStatu(ActivityName.WeeklyGift)));
+        Assert.Equal((true, false),
+            (Events.GetActivityShowStatu(ActivityName.WeeklyGift), Events.GetActivityRealStatu(ActivityName.WeeklyGift)));
         List<(object? Name, bool IsOpen)> changes = [];
-        ActivityEventManager.instance.AddEvent(ActivityEventID.CHANGE_STATU, name => changes.Add((name, Events.GetActivityStatu((string)name!))));
+        ActivityEventManager.instance.AddEvent(ActivityEventID.CHANGE_STATU, name =>
+            changes.Add((name, Events.GetActivityStatu((string)name!))));
 
         Game.JumpTo(new DateTime(2027, 1, 4));
         Assert.Equal([(ActivityName.WeeklyGift, false), (ActivityName.WeeklyGift, true)], changes);
@@ -47,7 +49,8 @@ public sealed class ScheduleTests : EventTest
     {
         StartOn(2027, 3, 2);
         string[] templates =
-            ["AnimalFestival", "HalloweenFestival", "HalloweenGift", "ChristmasGift", "ChristmasFestival", "ChristmasRank", "SpringFestival", "RoseStory", "SlotSpecial"];
+            ["AnimalFestival", "HalloweenFestival", "HalloweenGift", "ChristmasGift", "ChristmasFestival", "ChristmasRank", "SpringFestival",
+                "RoseStory", "SlotSpecial"];
         foreach (string template in templates)
         {
             var dialog = Open<QZDialog>(template);

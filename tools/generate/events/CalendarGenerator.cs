@@ -37,6 +37,9 @@ internal sealed class CalendarGenerator
         where start >= EventYear.First
         select start;
 
+    static TActivity Run(string name, string title, int jump, string icon = "", string text = "", int push = NeverPushed) =>
+        new() { Name = name, Title = title, JumpID = jump, Icon = icon, Txt = text, Push = push };
+
     static int Seconds(int days) => days * (int)TimeSpan.SecondsPerDay;
 
     void AddMiniGames()
@@ -50,29 +53,28 @@ internal sealed class CalendarGenerator
     {
         foreach (var start in Starts(EventYear.Christmas))
         {
-            AddMaterialFestival(start, ExchangeShopType.CHRISTMAS_SHOP, JumpSystem.CHRISTMAS_FESTIVAL,
-                new() { Name = ActivityName.Christmas, Title = EventTexts.Christmas, Txt = "TXT_NO_700025", Icon = "bell" },
-                new() { Name = ActivityName.ChristmasShop, Title = EventTexts.ChristmasShop, Icon = "bell" });
+            AddMaterialFestival(start, ExchangeShopType.CHRISTMAS_SHOP,
+                Run(ActivityName.Christmas, EventTexts.Christmas, JumpSystem.CHRISTMAS_FESTIVAL, "bell", "TXT_NO_700025"),
+                Run(ActivityName.ChristmasShop, EventTexts.ChristmasShop, JumpSystem.CHRISTMAS_FESTIVAL, "bell"));
             AddRun(start, EventYear.MaterialFestivalDays, ActivityParamType.GiftNormal, EventYear.ChristmasPacks,
-                new() { Name = ActivityName.ChristmasGift, Title = EventTexts.ChristmasGift, Icon = "gift_red", JumpID = JumpSystem.CHRISTMAS_GIFT, Push = NeverPushed });
+                Run(ActivityName.ChristmasGift, EventTexts.ChristmasGift, JumpSystem.CHRISTMAS_GIFT, "gift_red"));
         }
 
         foreach (var start in Starts(EventYear.Spring))
         {
-            AddMaterialFestival(start, ExchangeShopType.SPRING_SHOP, JumpSystem.SPRING_FESTIVAL,
-                new() { Name = ActivityName.SpringDay, Title = EventTexts.SpringDay, Txt = "TXT_NO_700027", Icon = "blossom" },
-                new() { Name = ActivityName.SpringDayShop, Title = EventTexts.SpringDayShop, Icon = "lantern" });
+            AddMaterialFestival(start, ExchangeShopType.SPRING_SHOP,
+                Run(ActivityName.SpringDay, EventTexts.SpringDay, JumpSystem.SPRING_FESTIVAL, "blossom", "TXT_NO_700027"),
+                Run(ActivityName.SpringDayShop, EventTexts.SpringDayShop, JumpSystem.SPRING_FESTIVAL, "lantern"));
         }
     }
 
-    void AddMaterialFestival(DateTime start, int shopType, int jump, TActivity festival, TActivity shop)
+    void AddMaterialFestival(DateTime start, int shopType, TActivity festival, TActivity shop)
     {
         AddRun(start, EventYear.MaterialFestivalDays, ActivityParamType.ExchangeShop, $"{shopType}", festival);
         AddRun(start.AddDays(EventYear.MaterialFestivalDays), EventYear.ShopPhaseDays, ActivityParamType.ExchangeShop, $"{shopType}", shop);
-        festival.JumpID = shop.JumpID = jump;
-        festival.Push = shop.Push = NeverPushed;
         (festival.Sort, festival.InsideType, festival.InsideParam) = (1, InsideActType.CHRISTMAS_RANK, $"{boards.Count + 1}");
-        boards.Add(new() { ID = festival.InsideParam, Activity = int.Parse(festival.ID), StartTime = festival.StartTime, Duration = festival.Duration });
+        int runId = int.Parse(festival.ID);
+        boards.Add(new() { ID = festival.InsideParam, Activity = runId, StartTime = festival.StartTime, Duration = festival.Duration });
     }
 
     void AddTaskFestivals()
@@ -80,13 +82,13 @@ internal sealed class CalendarGenerator
         foreach (var start in Starts(EventYear.Animals))
         {
             AddTaskFestival(start, EventYear.AnimalStages,
-                new() { Name = ActivityName.AnimalFestival, Title = EventTexts.AnimalFestival, JumpID = JumpSystem.ANIMAL_FESTIVAL });
+                Run(ActivityName.AnimalFestival, EventTexts.AnimalFestival, JumpSystem.ANIMAL_FESTIVAL));
         }
 
         foreach (var start in Starts(EventYear.Halloween))
         {
             AddTaskFestival(start, EventYear.HalloweenStages,
-                new() { Name = ActivityName.Halloween, Title = EventTexts.Halloween, Icon = "candy", JumpID = JumpSystem.HALLOWMAS_FESTIVAL });
+                Run(ActivityName.Halloween, EventTexts.Halloween, JumpSystem.HALLOWMAS_FESTIVAL, "candy"));
             AddHalloweenGift(start);
         }
     }
@@ -98,9 +100,10 @@ internal sealed class CalendarGenerator
         // Last in the daily pop-up: its buttons lead into games, where no further dialog should follow.
         (run.Push, run.Sort) = (0, 1);
         AddRun(start, tasks.Length * EventYear.StageDays, ActivityParamType.TASK, $"{group}", run);
+        int seconds = Seconds(EventYear.StageDays);
         foreach (var (index, ids) in tasks.Index())
         {
-            stages.Add(new() { ID = $"{stages.Count + 1}", Type = group, Order = index + 1, Duration = Seconds(EventYear.StageDays), TaskID = ids });
+            stages.Add(new() { ID = $"{stages.Count + 1}", Type = group, Order = index + 1, Duration = seconds, TaskID = ids });
         }
     }
 
@@ -109,7 +112,7 @@ internal sealed class CalendarGenerator
     {
         string id = $"{HalloweenPackBase + start.Year % 100}";
         var run = AddRun(start, EventYear.HalloweenStages.Length * EventYear.StageDays, ActivityParamType.GiftChose, id,
-            new() { Name = ActivityName.HalloweenGift, Title = EventTexts.HalloweenGift, Icon = "gift_purple", JumpID = JumpSystem.PUMPKIN_BAG });
+            Run(ActivityName.HalloweenGift, EventTexts.HalloweenGift, JumpSystem.PUMPKIN_BAG, "gift_purple"));
         (run.Push, run.InsideParam) = (2, id);
         packs.Add(new()
         {
@@ -131,8 +134,8 @@ internal sealed class CalendarGenerator
         foreach (var (index, start) in Starts(EventYear.Roses).Index())
         {
             var run = AddRun(start, EventYear.RoseDays, ActivityParamType.RoseStory, "1",
-                new() { Name = ActivityName.RoseStory, Title = EventTexts.RoseStory, Txt = "TXT_NO_700028", Icon = "rose", JumpID = JumpSystem.ROSE_STORY });
-            (run.Push, run.Sort, run.SaveKey) = (NeverPushed, 1, FirstRoseSlot + index);
+                Run(ActivityName.RoseStory, EventTexts.RoseStory, JumpSystem.ROSE_STORY, "rose", "TXT_NO_700028"));
+            (run.Sort, run.SaveKey) = (1, FirstRoseSlot + index);
         }
     }
 
@@ -142,18 +145,20 @@ internal sealed class CalendarGenerator
         foreach (var start in Starts(Enumerable.Range(1, 12).Select(month => (month, EventYear.SlotDayOfMonth))))
         {
             AddRun(start, EventYear.SlotDays, ActivityParamType.BOX, EventYear.SlotBoxes[start.Month % EventYear.SlotBoxes.Length],
-                new() { Name = ActivityName.Slot, Title = EventTexts.LuckySpin, JumpID = JumpSystem.HAPPY_CYCAL, Push = 1 });
+                Run(ActivityName.Slot, EventTexts.LuckySpin, JumpSystem.HAPPY_CYCAL, push: 1));
         }
 
         var monday = EventYear.First.AddDays(DayOfWeek.Monday - EventYear.First.DayOfWeek);
         for (; monday < EventYear.End; monday = monday.AddDays(7))
         {
             AddRun(monday, 7, ActivityParamType.GiftWeekly, EventYear.WeeklyPacks,
-                new() { Name = ActivityName.WeeklyGift, Title = EventTexts.WeeklyGift, JumpID = JumpSystem.WEEKED_BAG, Push = NeverPushed });
+                Run(ActivityName.WeeklyGift, EventTexts.WeeklyGift, JumpSystem.WEEKED_BAG));
         }
     }
 
-    TActivity AddFixed(string name, string title, string icon, int jump, string unlock) => Add(ActivityParamType.Fast, ActivityLoadType.FIXED_ACT,
+    TActivity AddFixed(string name, string title, string icon, int jump, string unlock) => Add(
+        ActivityParamType.Fast,
+        ActivityLoadType.FIXED_ACT,
         new() { Name = name, Title = title, Icon = icon, Banner = $"{name}_banner", JumpID = jump, SystemID = unlock });
 
     TActivity AddRun(DateTime start, int days, int type, string param, TActivity run)

@@ -14,7 +14,8 @@ public sealed class OverlappingRuns : TableRule
         group (Row: row, Start: start, End: start?.AddSeconds(row.Number(nameof(TActivity.Duration)))) by shared into runs
         from pair in runs.Zip(runs.Skip(1))
         where pair.Second.Start < pair.First.End
-        select pair.Second.Row.Fault(nameof(TActivity.StartTime), $"the run shares {runs.Key} with run {pair.First.Row.Id}, which has not ended");
+        select pair.Second.Row.Fault(nameof(TActivity.StartTime),
+            $"the run shares {runs.Key} with run {pair.First.Row.Id}, which has not ended");
 
     static IEnumerable<string> SharedBy(TableRow run)
     {
@@ -27,7 +28,8 @@ public sealed class OverlappingRuns : TableRule
             yield return $"the save slot of type {type}";
         }
 
-        if (name is ActivityName.AnimalFestival or ActivityName.Halloween or ActivityName.Christmas or ActivityName.RoseStory or ActivityName.SpringDay)
+        if (name is ActivityName.AnimalFestival or ActivityName.Halloween or ActivityName.Christmas or ActivityName.RoseStory
+            or ActivityName.SpringDay)
         {
             yield return "the board";
         }

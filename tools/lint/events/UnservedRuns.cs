@@ -21,7 +21,8 @@ public sealed class UnservedRuns : TableRule
                 $"equal stages that cover it, each with {FewestTasks} tasks or more",
             ActivityParamType.BOX when Named<TBox>(nameof(TBox.BoxType)).Count == 0 => "rows of that box type",
             ActivityParamType.ExchangeShop when Named<TExchange>(nameof(TExchange.Type)).Count == 0 => "offers of that exchange shop",
-            ActivityParamType.RoseStory when Named<TRoseActivity>(nameof(TRoseActivity.Type)).Count != RoseStages => $"{RoseStages} rose stages",
+            ActivityParamType.RoseStory when Named<TRoseActivity>(nameof(TRoseActivity.Type)).Count != RoseStages =>
+                $"{RoseStages} rose stages",
             ActivityParamType.GiftNormal or ActivityParamType.GiftWeekly or ActivityParamType.GiftChose
                 when !param.Split('|').All(tables.Of<TShop>().Ids.Contains) => "a shop row for each pack",
             _ => null,

@@ -1,9 +1,13 @@
 namespace Varnell.Events;
 
-/// <summary>A panel of lobby entries that open their events' dialogs directly, for events that have no jump. It may hold any of its entries.</summary>
+/// <summary>
+/// A panel of lobby entries that open their events' dialogs directly, for events that have no jump.
+/// It may hold any of its entries.
+/// </summary>
 public sealed class ActivtyLoad : Component
 {
-    public Label? mTimeAnimal, mTimeSlot, mTimeHalloween, mTimeHalloweenGift, mTimeWeeklyGift, mTimeChristmas, mTimeChristmasShop, mTimeChristmasGift;
+    public Label? mTimeAnimal, mTimeSlot, mTimeHalloween, mTimeHalloweenGift, mTimeWeeklyGift;
+    public Label? mTimeChristmas, mTimeChristmasShop, mTimeChristmasGift;
     public Node? animalDot, halloweenDot, christmasDot;
 
     public static ActivtyLoad Create(Func<ActivtyLoad, Node[]> entries) =>

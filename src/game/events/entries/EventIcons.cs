@@ -6,7 +6,8 @@ public static class EventIcons
     /// <summary>The list of mini games, and the events that are played.</summary>
     public static IEnumerable<Node> Festivals() =>
     [
-        MainPageIcon.Create<MainPageIcon>("calendar", "TXT_NO_700041", JumpSystem.FIXED_ACTIVITY, UnlockID.FIXED_ACTIVITY).Named("ActivityListIcon"),
+        MainPageIcon.Create<MainPageIcon>("calendar", "TXT_NO_700041", JumpSystem.FIXED_ACTIVITY, UnlockID.FIXED_ACTIVITY)
+            .Named("ActivityListIcon"),
         ActivityIcon.For<FestivalIcon>(ActivityName.Halloween),
         ActivityIcon.For<ChristmasIcon>(ActivityName.Christmas),
         ActivityIcon.For<ActivityIcon>(ActivityName.ChristmasShop),

@@ -54,14 +54,15 @@ public abstract class ExchangeShopItem : Component
         }
     }
 
-    /// <summary>The card of an offer, around its <paramref name="picture"/> and the <paramref name="priceGround"/> behind its price.</summary>
+    /// <summary>The card of an offer, around its picture and the ground behind its price.</summary>
     protected Node BuildCard(Tone tone, Node picture, Node priceGround) => Kit.Tappable(
         Kit.Stack(Width, Height,
             objBg = Kit.Card(tone, Width, Height),
             picture.At(0, 22),
             objNum = Kit.Number(width: 140).Font(30).Aligned(TextAlign.Right).At(0, -14),
             objLimit = Kit.Caption(width: 150).Font(21).At(0, 86),
-            priceGround.At(0, -66).Holding(Kit.Row(4, objMat = Kit.Picture(size: 44), objMatNum = Kit.Number().Font(28).Hugging(90)).At(0, 2)),
+            priceGround.At(0, -66)
+                .Holding(Kit.Row(4, objMat = Kit.Picture(size: 44), objMatNum = Kit.Number().Font(28).Hugging(90)).At(0, 2)),
             objSellOut = Kit.Tag(Tone.Alert, Kit.ButtonText("TXT_NO_700042"), 164).Turned(12).At(0, 30)),
         OnClickExchange);
 }

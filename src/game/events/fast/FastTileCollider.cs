@@ -82,7 +82,8 @@ public sealed class FastTileCollider : BoardTile<FastTileCollider>, IColliderPoi
     public Tween Vanish()
     {
         mIsDelete = true;
-        return Tweens.Sequence().Append(Node.TweenScale(Node.Scale * Swell, SwellSeconds)).Append(Node.TweenScale(0, 0.2f)).OnComplete(Node.Destroy);
+        return Tweens.Sequence().Append(Node.TweenScale(Node.Scale * Swell, SwellSeconds)).Append(Node.TweenScale(0, 0.2f))
+            .OnComplete(Node.Destroy);
     }
 
     public void OnColliderPress() => OnTouchBegin();

@@ -9,7 +9,8 @@ public sealed partial class FastTileGame
     static Node Build() => Kit.View<FastTileGame>(game =>
     {
         var dialog = new QZDialog { bIsFullScreen = true, isDisableSpace = true };
-        var slots = Enumerable.Range(0, CONST_MAXCOUNT).Select(slot => Kit.Slot(92, 102).Named($"pos{slot + 1}").At((slot - 3) * SlotPitch, 6).Node);
+        var slots = Enumerable.Range(0, CONST_MAXCOUNT)
+            .Select(slot => Kit.Slot(92, 102).Named($"pos{slot + 1}").At((slot - 3) * SlotPitch, 6).Node);
         dialog.m_content = Kit.Layer("Content",
             Kit.Button(Tone.Quiet, Symbol.Back, game.OnClickBack, 88).At(Anchor.TopLeft, 70, -76),
             Kit.Title(EventTexts.FastMode, 380).At(Anchor.Top, -14, -70),

@@ -3,7 +3,8 @@ namespace Varnell.Events;
 /// <summary>The dialog of the Christmas festival and of its shop phase.</summary>
 public sealed class ChristmasFestival : MaterialFestival
 {
-    protected override Festival Shown => new(ActivityName.Christmas, ActivityName.ChristmasShop, ExchangeShopType.CHRISTMAS_SHOP, "TXT_NO_70074");
+    protected override Festival Shown =>
+        new(ActivityName.Christmas, ActivityName.ChristmasShop, ExchangeShopType.CHRISTMAS_SHOP, "TXT_NO_70074");
 
     [Template("ChristmasFestival")]
     static Node BuildFestival() => Build(EventTexts.Christmas);

@@ -16,7 +16,8 @@ public sealed class ChristmasRankItem : RankItemBase
         row.mName = Kit.Heading(width: 220).Font(29).Aligned(TextAlign.Left).Verbatim().At(16, 3),
         row.Score().At(Anchor.Right, -84, 3)).Named("Rank"));
 
-    public static ChristmasRankItem Podium(int place) => Kit.View<ChristmasRankItem>(step => Kit.Card(place == 1 ? Tone.Gold : Tone.Quiet, 176, 230,
+    public static ChristmasRankItem Podium(int place) => Kit.View<ChristmasRankItem>(step => Kit.Card(
+        place == 1 ? Tone.Gold : Tone.Quiet, 176, 230,
         step.mEmpty = Kit.Glyph(Symbol.User, 90).At(0, 20),
         step.Portrait(92).At(0, 44),
         step.Place().At(-62, 90),

@@ -43,9 +43,9 @@ public sealed class ChristmasTip : Component
     public void Load(bool win)
     {
         var events = ActivityManager.instance;
-        var mModel = events.GetActivityShowStatu(ActivityName.Christmas) ? events.GetActivityModel(ActivityName.Christmas) as ChristmasModel : null;
-        Show(mModel is not null);
-        if (mModel is null)
+        var mModel = events.GetActivityModel(ActivityName.Christmas) as ChristmasModel;
+        Show(events.GetActivityShowStatu(ActivityName.Christmas));
+        if (mModel is null || !Node.IsActiveSelf)
         {
             return;
         }

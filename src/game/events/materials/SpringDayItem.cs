@@ -13,11 +13,18 @@ public sealed class SpringDayItem : ExchangeShopItem
 
     Vector2 m_vec3SavePos;
 
-    public static SpringDayItem Create() => Kit.View<SpringDayItem>(item => item.BuildCard(
-            Tone.Rose,
-            Kit.Stack(64, 64, item.m_objShadow = Kit.Glow(110), item.objIcon = Kit.Picture(), item.m_objFrame = Kit.Picture("frame_leaf", 56)).Scaled(1.55f),
-            Kit.Stack(148, 54, item.objNormal = Kit.Tag(Tone.Go, Kit.Gap(), 148, 54), item.objNotEnough = Kit.Tag(Tone.Off, Kit.Gap(), 148, 54)))
-        .Also(card => item.objLimit.Node.Parent!.Holding(item.m_objLimitless = Kit.Caption("TXT_NO_700043", 150).Font(21).At(0, 86))));
+    public static SpringDayItem Create() => Kit.View<SpringDayItem>(item =>
+    {
+        var picture = Kit.Stack(64, 64,
+            item.m_objShadow = Kit.Glow(110),
+            item.objIcon = Kit.Picture(),
+            item.m_objFrame = Kit.Picture("frame_leaf", 56));
+        var priceGround = Kit.Stack(148, 54,
+            item.objNormal = Kit.Tag(Tone.Go, Kit.Gap(), 148, 54),
+            item.objNotEnough = Kit.Tag(Tone.Off, Kit.Gap(), 148, 54));
+        return item.BuildCard(Tone.Rose, picture.Scaled(1.55f), priceGround)
+            .Holding(item.m_objLimitless = Kit.Caption("TXT_NO_700043", 150).Font(21).At(0, 86));
+    });
 
     public override void RefreshUI(ExchangeShopData data)
     {

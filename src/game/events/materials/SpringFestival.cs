@@ -3,7 +3,8 @@ namespace Varnell.Events;
 /// <summary>The dialog of the spring festival and of its shop phase. It has no rank board.</summary>
 public sealed class SpringFestival : MaterialFestival
 {
-    protected override Festival Shown => new(ActivityName.SpringDay, ActivityName.SpringDayShop, ExchangeShopType.SPRING_SHOP, "TXT_NO_70085");
+    protected override Festival Shown =>
+        new(ActivityName.SpringDay, ActivityName.SpringDayShop, ExchangeShopType.SPRING_SHOP, "TXT_NO_70085");
 
     [Template("SpringFestival")]
     static Node BuildFestival() => Build(EventTexts.SpringDay);

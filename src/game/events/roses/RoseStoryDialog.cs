@@ -119,7 +119,8 @@ public sealed class RoseStoryDialog : EventDialog
     Node BuildBar() => Kit.Stack(40, BarHeight,
         Kit.Bar(BarHeight, m_imgProgress = Kit.Fill(Tone.Rose), height: 30).Turned(90),
         Kit.Layer("Marks", Enumerable.Range(1, m_listProgress.Length)
-            .Select(stage => Kit.Tag(Tone.Alert, Kit.Number($"{stage}"), 38, 38).At(Anchor.Bottom, 0, m_listProgress[..stage].Sum() * BarHeight).Node)),
+            .Select(stage =>
+                Kit.Tag(Tone.Alert, Kit.Number($"{stage}"), 38, 38).At(Anchor.Bottom, 0, m_listProgress[..stage].Sum() * BarHeight).Node)),
         m_rtCurScale = Kit.Stack(0, 0, Kit.Picture("rose", 56).At(-36, 0)).At(Anchor.Bottom, 0, 0));
 
     [Template("RoseStory")]
@@ -133,7 +134,8 @@ public sealed class RoseStoryDialog : EventDialog
                 dialog.m_objFlowerEffect = Kit.Sparkles(190, 440).At(-172, 0),
                 dialog.BuildBar().At(-38, -30),
                 Kit.Column(8, dialog.m_listStages.Reverse().Select(stage => stage.Node)).At(128, -28),
-                Kit.Counter(dialog.m_objFlower = Kit.Picture("rose"), dialog.m_txtOwnRose = Kit.Number(), width: 150).At(Anchor.TopLeft, 116, -46),
+                Kit.Counter(dialog.m_objFlower = Kit.Picture("rose"), dialog.m_txtOwnRose = Kit.Number(), width: 150)
+                    .At(Anchor.TopLeft, 116, -46),
                 Kit.Timer(dialog.m_txtLastTime = Kit.Number()).At(Anchor.TopRight, -140, -46)),
             Kit.Paragraph("TXT_NO_700028").Font(27));
     }, look: Look.Roses);

@@ -18,7 +18,8 @@ public sealed class RoseStoryStage : Component
         stage.m_listItems = [Kit.RewardCell(76), Kit.RewardCell(76)];
         return Kit.Card(Tone.Rose, 280, 106,
             stage.m_canvasGroupItems = Kit.Row(4, stage.m_listItems.Select(cell => cell.Node)).At(-48, 4).Add<Group>(),
-            stage.m_objDisable = Kit.Column(0, Kit.Picture("rose", 44), stage.m_txtNeeded = Kit.Heading(width: 84).Font(27).Sized(84, 32)).At(82, 4),
+            stage.m_objDisable = Kit.Column(0, Kit.Picture("rose", 44), stage.m_txtNeeded = Kit.Heading(width: 84).Font(27).Sized(84, 32))
+                .At(82, 4),
             stage.m_objClick = stage.m_btnGetReward = Kit.Button(Tone.Go, Symbol.Gift, size: 74).Named("Claim").Pulsing().At(82, 3),
             stage.m_objFinish = Kit.Tick().At(82, 4));
     });

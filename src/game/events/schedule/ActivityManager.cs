@@ -49,8 +49,8 @@ public sealed class ActivityManager : SingleTon<ActivityManager>
         return true;
     }
 
-    public bool GetActivityRealStatu(string name) =>
-        GetActivityShowStatu(name) && (GetActivityModel(name) is not GiftModel gift || !(GameServicesHelper.IsCNChanel() || gift.GiftSoldOut()));
+    public bool GetActivityRealStatu(string name) => GetActivityShowStatu(name)
+        && (GetActivityModel(name) is not GiftModel gift || !(GameServicesHelper.IsCNChanel() || gift.GiftSoldOut()));
 
     public void SetActivityGameObject(string name, Node? entry) => EngineHelper.SetActive(entry, GetActivityRealStatu(name));
 
@@ -70,15 +70,18 @@ public sealed class ActivityManager : SingleTon<ActivityManager>
 
     public void SetActivityTextDate(string name, Node? text) => EngineHelper.SetTextContent(text, GetActivityDate(name));
 
-    public string GetActivityDays(string name) => Find(name) is null ? "" : $"{Math.Max(GetActivityLastTime(name) / TimeSpan.SecondsPerDay, 1)}";
+    public string GetActivityDays(string name) =>
+        Find(name) is null ? "" : $"{Math.Max(GetActivityLastTime(name) / TimeSpan.SecondsPerDay, 1)}";
 
     /// <summary>The names of the permanent events that the player can use.</summary>
     public List<string> GetUnlockActivitys() => [.. Available(ActivityLoadType.FIXED_ACT).Select(row => row.Name)];
 
     /// <summary>The name of the available limited event with the largest positive sort value, or "".</summary>
-    public string GetUnlockFirstActivity() => Available(ActivityLoadType.LIMIT_TIME).Where(row => row.Sort > 0).MaxBy(row => row.Sort)?.Name ?? "";
+    public string GetUnlockFirstActivity() =>
+        Available(ActivityLoadType.LIMIT_TIME).Where(row => row.Sort > 0).MaxBy(row => row.Sort)?.Name ?? "";
 
-    public List<ActivityBase> GetNowLimitActivities() => [.. mNowActivities.Values.Where(run => run.config.AType == ActivityLoadType.LIMIT_TIME)];
+    public List<ActivityBase> GetNowLimitActivities() =>
+        [.. mNowActivities.Values.Where(run => run.config.AType == ActivityLoadType.LIMIT_TIME)];
 
     public List<TActivityTask> GetTaskConfig(string boxType) => [.. mTaskConfigs?[boxType] ?? []];
 

@@ -10,8 +10,8 @@ public static class ActivitySlots
     static DActivity Record => GM.GetInstance().mActivity;
 
     /// <summary>Null for an empty slot, and for a damaged one, whose text is set aside.</summary>
-    public static T? Read<T>(int slot) where T : class =>
-        RecordStore.ParseOrSetAside($"{DActivity.LOCAL_KEY}_{slot}", Record.GetActivity(slot), Json.ReadFields<T>, () => Record.SetActivity(slot, ""));
+    public static T? Read<T>(int slot) where T : class => RecordStore.ParseOrSetAside(
+        $"{DActivity.LOCAL_KEY}_{slot}", Record.GetActivity(slot), Json.ReadFields<T>, () => Record.SetActivity(slot, ""));
 
     /// <summary>An empty slot is filled with a fresh state.</summary>
     public static T ReadOrStart<T>(int slot) where T : class, new()

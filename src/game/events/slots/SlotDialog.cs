@@ -80,7 +80,7 @@ public abstract class SlotDialog : QZDialog
         Array.ForEach(m_Award, reel => reel.Load(model.mAllAward, mCenterIdx));
     }
 
-    /// <summary>The cabinet with its reels, and above the dialog's body the gold counter.</summary>
+    /// <summary>The cabinet with its reels, and the gold counter below the panel.</summary>
     protected Node BuildCabinet(DialogFrame frame, string picture, Node lights)
     {
         frame.OnClose = OnClickClose;
@@ -114,12 +114,15 @@ public abstract class SlotDialog : QZDialog
     void ShowResult(Dictionary<int, int> draws)
     {
         AudioManager.instance.PlayEffect(AUDIO_STOPDU);
-        ItemManager.instance.ShowReward(mModel!.CaculateAwardNum(draws), "video_slot", (int)AdsManager.AdType.SlotVideo, OnCloseCallBack: () =>
-        {
-            LOCK_CLICK = false;
-            m_slotButton.IsInteractable = true;
-            OnCollected();
-        });
+        var won = mModel!.CaculateAwardNum(draws);
+        ItemManager.instance.ShowReward(won, "video_slot", (int)AdsManager.AdType.SlotVideo, OnCloseCallBack: EndSpin);
         OnResult();
+    }
+
+    void EndSpin()
+    {
+        LOCK_CLICK = false;
+        m_slotButton.IsInteractable = true;
+        OnCollected();
     }
 }

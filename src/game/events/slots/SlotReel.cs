@@ -26,7 +26,8 @@ public sealed class SlotReel : Component
 
     public static SlotReel Create() => Kit.View<SlotReel>(reel => Kit.Stack(Width, Height,
         EventKit.Picture("reel", Width, Height),
-        Kit.Layer("Symbols", reel.objAward = Kit.Picture(size: mAwardHeight).Holding(Kit.Number().Named("Text").At(8, -44)).Inactive()).With(new Clip()),
+        Kit.Layer("Symbols", reel.objAward = Kit.Picture(size: mAwardHeight).Holding(Kit.Number().Named("Text").At(8, -44)).Inactive())
+            .With(new Clip()),
         EventKit.Picture("reel_shade", Width, Height)).Named("Reel"));
 
     public void Load(List<SlotAward> symbols, int centerIdx)

@@ -64,7 +64,8 @@ public sealed class SlotSpecial : SlotDialog
                 dialog.m_tipRoot = Kit.Row(14, dialog.m_tipItem = Kit.ItemCell(112).Inactive()).At(0, -12),
                 Kit.Tag(Tone.Rare, dialog.m_tipTime = Kit.Number(), 230).At(Anchor.Bottom, 0, 0)),
             Kit.Gap(0),
-            dialog.BuildCabinet(frame, "cabinet_violet", dialog.m_aniGlow = Effect.Playing(shimmer, EventKit.Picture("cabinet_stars", 600, CabinetHeight))),
+            dialog.BuildCabinet(
+                frame, "cabinet_violet", dialog.m_aniGlow = Effect.Playing(shimmer, EventKit.Picture("cabinet_stars", 600, CabinetHeight))),
             dialog.m_slotButton = Kit.PriceButton(dialog.m_needGold = Kit.Number(), dialog.OnClickStartSlot, 360, 120));
     }, look: Look.Royal);
 }

@@ -55,7 +55,8 @@ public sealed class WinningStreakDialog : QZDialog
         dialog.m_listObjBoxes = [.. Enumerable.Range(1, WinningStreakModel.MostCountedWins).Select(RewardBox)];
         return Kit.Column(
             Kit.Paragraph("TXT_NO_700050"),
-            Kit.Well(Kit.InnerWidth, 250, Kit.Bar(500, dialog.m_imgBar = Kit.Fill(), height: 28).At(0, -76), Kit.Row(14, dialog.m_listObjBoxes)),
+            Kit.Well(
+                Kit.InnerWidth, 250, Kit.Bar(500, dialog.m_imgBar = Kit.Fill(), height: 28).At(0, -76), Kit.Row(14, dialog.m_listObjBoxes)),
             Kit.Timer(dialog.m_txtLastTime = Kit.Number(), 440),
             dialog.m_btnStart = Kit.Button(Tone.Go, Texts.Play, dialog.OnClickStart));
     }, hero: WinningStreakTip.Butterfly, look: Look.Spring);

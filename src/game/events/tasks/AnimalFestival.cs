@@ -12,7 +12,8 @@ public sealed class AnimalFestival : FestivalDialog
     }
 
     [Template("AnimalFestival")]
-    static Node Build() => Build<AnimalFestival>(EventTexts.AnimalFestival, new Look(Tone.Wood, Tone.Go), () => EventKit.Header("AnimalFestival_banner",
+    static Node Build() => Build<AnimalFestival>(EventTexts.AnimalFestival, new Look(Tone.Wood, Tone.Go), EventKit.Header(
+        "AnimalFestival_banner",
         EventKit.Figure($"{Animals}/02_fox", 112, -196, -26),
         EventKit.Figure($"{Animals}/06_lion", 124, -66, -6, 2.7f),
         EventKit.Figure($"{Animals}/21_panda", 124, 66, -6, 3.6f),

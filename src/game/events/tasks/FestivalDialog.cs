@@ -18,9 +18,9 @@ public abstract class FestivalDialog : EventDialog
 
     public virtual void SetActivityName(string name) => activityName = name;
 
-    protected static Node Build<T>(string titleId, Look look, Func<Image> header) where T : FestivalDialog, new() => Kit.Dialog<T>(titleId, dialog =>
-        Kit.Column(14,
-            header().Holding(Kit.Tag(look.Frame, dialog.tipTimeObj = Kit.Number(), 230).At(Anchor.Bottom, 0, 2)),
+    protected static Node Build<T>(string titleId, Look look, Image header) where T : FestivalDialog, new() =>
+        Kit.Dialog<T>(titleId, dialog => Kit.Column(14,
+            header.Holding(Kit.Tag(look.Frame, dialog.tipTimeObj = Kit.Number(), 230).At(Anchor.Bottom, 0, 2)),
             Kit.Gap(6),
             dialog.list = Kit.List(Kit.InnerWidth, VisibleTasks * (AnimalListItem.Height + 12), dialog.listItem = AnimalListItem.Create()),
             Kit.Timer(dialog.textRefresh = Kit.Number(), 500)),
@@ -37,7 +37,8 @@ public abstract class FestivalDialog : EventDialog
         QZTrack.QZTrackInEvent("qz_activity", "in");
     }
 
-    protected override void ShowTime() => textRefresh.Text = Language.Format("TXT_NO_70028", ClockManager.ConvertTime(model!.GetStageLeftTime()));
+    protected override void ShowTime() =>
+        textRefresh.Text = Language.Format("TXT_NO_70028", ClockManager.ConvertTime(model!.GetStageLeftTime()));
 
     protected override void OnRemove()
     {

@@ -10,7 +10,7 @@ public sealed class HalloweenFestival : FestivalDialog
     }
 
     [Template("HalloweenFestival")]
-    static Node Build() => Build<HalloweenFestival>(EventTexts.Halloween, Look.Halloween, () => EventKit.Header("Halloween_banner",
+    static Node Build() => Build<HalloweenFestival>(EventTexts.Halloween, Look.Halloween, EventKit.Header("Halloween_banner",
         EventKit.Figure(EventKit.Pumpkin, 140, -186, -24),
         EventKit.Figure("candy", 70, -84, -40, 2.4f)));
 }
