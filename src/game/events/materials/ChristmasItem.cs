@@ -7,7 +7,7 @@ public sealed class ChristmasItem : ExchangeShopItem
     static Color mColorRed => Tone.Alert.Top();
 
     public static ChristmasItem Create() => Kit.View<ChristmasItem>(item =>
-        item.BuildCard(Tone.Quiet, item.objIcon = Kit.Picture(size: 100), Kit.Tag(Tone.Quiet, Kit.Gap(), 148, 54)));
+        item.BuildCard(Tone.Quiet, item.objIcon = Kit.Picture(size: 100), Kit.Well(148, 56)));
 
     public override void RefreshUI(ExchangeShopData data)
     {
