@@ -66,11 +66,14 @@ public sealed partial class GamePage : BaseUI
     public void ShowTitle(TLevel config) =>
         mTitleLevel.Localised().SetUserText($"{Language.GetText(LevelText)} {config.MapID} - {config.LevelID}");
 
-    public void RefreshBackground()
+    /// <summary>The picture of the player's skin.</summary>
+    public static Sprite? ChosenBackground()
     {
         var skin = Configs.Decorate.Values.FirstOrDefault(row => row.itemid.ToString() == Game.mGameData.SkinID);
-        mGameBackground.Sprite = skin is null ? null : AssetManager.instance.LoadAsset<Sprite>("background", skin.Resource);
+        return skin is null ? null : AssetManager.instance.LoadAsset<Sprite>("background", skin.Resource);
     }
+
+    public void RefreshBackground() => mGameBackground.Sprite = ChosenBackground();
 
     /// <summary>Slides the bars in and returns the seconds that this takes.</summary>
     public float PlayShowUI()

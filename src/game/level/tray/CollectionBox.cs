@@ -65,21 +65,7 @@ public sealed class CollectionBox : BaseUI
         TrayRule.FirstTriple(Types) is >= 0 and var first ? m_listCollectItems.GetRange(first, TrayRule.Triple) : [];
 
     /// <summary>The runs of equal tiles that no hint has touched yet.</summary>
-    public List<List<TileCollider>> FindTipTile()
-    {
-        List<List<TileCollider>> groups = [];
-        foreach (var tile in m_listCollectItems.Where(tile => !tile.mIsTips))
-        {
-            if (groups.Count == 0 || groups[^1][0].mType != tile.mType)
-            {
-                groups.Add([]);
-            }
-
-            groups[^1].Add(tile);
-        }
-
-        return groups;
-    }
+    public List<List<TileCollider>> FindTipTile() => TrayRule.UnclaimedRuns(m_listCollectItems);
 
     public void SearchTiles(Action<TileCollider> fnAction) => m_listCollectItems.ForEach(fnAction);
 

@@ -36,5 +36,22 @@ public static class TrayRule
         return -1;
     }
 
+    /// <summary>The runs of equal neighbours among the tiles that no hint has claimed.</summary>
+    public static List<List<T>> UnclaimedRuns<T>(List<T> tray) where T : BoardTile<T>
+    {
+        List<List<T>> groups = [];
+        foreach (var tile in tray.Where(tile => !tile.mIsTips))
+        {
+            if (groups.Count == 0 || groups[^1][0].mType != tile.mType)
+            {
+                groups.Add([]);
+            }
+
+            groups[^1].Add(tile);
+        }
+
+        return groups;
+    }
+
     public static bool IsLost(IReadOnlyList<int> tray, int slots) => tray.Count >= slots && FirstTriple(tray) < 0;
 }

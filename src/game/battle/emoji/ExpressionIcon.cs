@@ -1,0 +1,31 @@
+namespace Varnell.Battles;
+
+/// <summary>One emoji of the panel.</summary>
+public sealed class ExpressionIcon : Component
+{
+    public const string TemplateName = "expressionIcon";
+
+    public Image icon = null!;
+
+    ShowExpressionData? eventData;
+    Action? onShowExp;
+
+    public TPhiz? config { get; private set; }
+
+    public void Init(TPhiz config, long id, Action? onShowExp)
+    {
+        (this.config, this.onShowExp) = (config, onShowExp);
+        icon.Sprite = BattleArt.Emoji(config.Phiz);
+        eventData = new ShowExpressionData(id, config.ID);
+        Node.Require<Button>().Clicked.Add(Onclick);
+    }
+
+    public void Onclick()
+    {
+        UIEventManager.instance.NotifyEvent(UIEventID.SHOW_EXPRESSION, eventData);
+        onShowExp?.Invoke();
+    }
+
+    [Template(TemplateName)]
+    static Node Build() => Kit.View<ExpressionIcon>(view => Kit.Tappable(Kit.Stack(66, 60, view.icon = Kit.Picture(size: 68))));
+}
