@@ -36,6 +36,7 @@ static Command GenerateVerb()
     {
         ["sounds"] = folder => SoundGenerator.Write(folder),
         ["levels"] = LevelGenerator.Write,
+        ["battlemaps"] = BattleMapGenerator.Write,
         ["calendar"] = CalendarGenerator.Write,
     };
     var kinds = KindsArgument(generators.Keys);

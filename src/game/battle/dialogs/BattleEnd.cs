@@ -52,7 +52,7 @@ public sealed class BattleEnd : BaseGameEnd
         ShowSide(data.other, otherName, otherPoints);
         ShowSide(data.my, myName, myPoints);
         RefreshTicket();
-        RefreshSeasonChange(SeasonManager.instance.mIsSeasonOver);
+        RefreshSeasonChange(SeasonManager.instance.IsSeasonOver());
         ShowEventTip();
         Utils.RefreshLayout(m_content);
     }
@@ -62,7 +62,7 @@ public sealed class BattleEnd : BaseGameEnd
         AudioManager.instance.PlayEffect(BattleSounds.Leave);
         AdsUtil.RemoveNativeAd();
         PlayManager.instance.ReturnBattlePage();
-        AdsManager.instance.Play(AdsManager.AdType.BattleFinish);
+        AdsManager.GetInstance().Play(AdsManager.AdType.BattleFinish);
     }
 
     public void OnClickMatch()
@@ -144,7 +144,7 @@ public sealed class BattleEnd : BaseGameEnd
                 dialog.mWinTitleObj = Outcome(Tone.Gold, "TXT_NO_400011", Kit.Rays(720), Kit.Picture("trophy", 210), Kit.Sparkles(380, 200)),
                 dialog.mLoseTitleObj = Outcome(Tone.Rare, "TXT_NO_400012", Kit.Picture(BattleArt.Emoji("cry"), 180, 180).At(0, -10)),
                 Kit.CloseButton(dialog.CloseWnd).Floating(Anchor.TopRight, -14, 20));
-        return Kit.Column(10, Kit.Gap(210), panel, dialog.gameShare = GameShare.Create(), dialog.mChristmasTip = ChristmasTip.Create());
+        return Kit.Column(10, Kit.Gap(210), panel, dialog.gameShare = GameShare.Create(), dialog.mChristmasTip = ChristmasTip.Create(paysOut: true));
     });
 
     static Node Outcome(Tone tone, string titleId, params IEnumerable<Node?> picture) => Kit.Stack(0, 0,

@@ -5,7 +5,7 @@ public sealed class BattleGameItem : Component
 {
     public const string TemplateName = "node_battleGameItem";
     public const float Width = 354;
-    public const float Height = 336;
+    public const float Height = 316;
 
     public QZLanguageText textTitle = null!;
     public Image imgBanner = null!;
@@ -53,8 +53,8 @@ public sealed class BattleGameItem : Component
 
     [Template(TemplateName)]
     static Node Build() => Kit.View<BattleGameItem>(entry => Kit.Card(Tone.Wood, Width, Height,
-        entry.imgBanner = Kit.Picture(null, 320, 180).Named("Banner").At(0, 62),
-        entry.textTitle = Kit.Heading(width: 320).Font(32).At(0, -52).Localised(),
-        entry.btnMatch = Kit.Button(Tone.Go, Texts.Play, width: 230, height: Kit.SmallButtonHeight).Named("Play").At(0, -114),
+        entry.imgBanner = Kit.Picture(null, 310, 174).Named("Banner").At(0, 54),
+        entry.textTitle = Kit.Heading(width: 320).Font(32).At(0, -56).Localised(),
+        entry.btnMatch = Kit.Button(Tone.Go, Texts.Play, width: 230, height: Kit.SmallButtonHeight).Named("Play").At(0, -110),
         entry.unlockCtrl = UnlockAniControl.Create()));
 }

@@ -4,7 +4,7 @@ namespace Varnell.Battles;
 public sealed class BattlePage : BaseLobbyPage
 {
     const float SeasonHeight = 100;
-    const float PassHeight = 250;
+    const float PassHeight = 300;
 
     public PassController listController = null!;
     public Label timerText = null!;

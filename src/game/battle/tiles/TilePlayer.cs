@@ -132,7 +132,7 @@ public sealed partial class TilePlayer : Component
         if (TileHelper.IsActivityTile(type))
         {
             TaskManager.instance.NotifyTaskFinishEvent(TaskType.BATTLE_ACLEAR, TrayRule.Triple, 0);
-            ItemCollectHelper.instance.SaveItem(CollectType.IN_GAME, TileHelper.GetTileItemId(type), TrayRule.Triple);
+            ItemManager.instance.ItemCollect.SaveItem(CollectType.IN_GAME, TileHelper.GetTileItemId(type), TrayRule.Triple);
         }
 
         TaskManager.instance.NotifyTaskFinishEvent(TaskType.BATTLE_CLEAR, TrayRule.Triple, 0);

@@ -133,7 +133,7 @@ public sealed class LobbyCenter : BaseUI
     }
 
     void OnRefreshShowStatu(object? param) =>
-        ControlUI(/*PENDING!PlayManager.instance.IsInGame() && */GameSceneManager.GetInstance().IsLobby() && !QZDialog.HasFullScreenDialog());
+        ControlUI(!PlayManager.instance.IsInGame() && GameSceneManager.GetInstance().IsLobby() && !QZDialog.HasFullScreenDialog());
 
     void OnPageChanged(LobbyPageType cLobbyPage)
     {
@@ -189,7 +189,7 @@ public sealed class LobbyCenter : BaseUI
             Kit.Layer("Safe",
                 Strip("Pages", LobbyConst.PAGE_WIDTH).With(scroll, lobby.scrollControl, new HitArea()).Holding(lobby.contentTrans),
                 lobby.lobbyTopRoot = Kit.Layer("Top"),
-                // PENDING: BattleLockTip goes here, above the menu's battle entry, which is at (Anchor.Bottom, 274, 58).
+                BattleLockTip.Create().At(Anchor.Bottom, 274, 150),
                 lobby.m_cMenu).With(lobby.mainSafeArea = new SafeArea()),
             lobby.lobbyMask = Kit.Layer("Mask").With(new HitArea()),
         ];

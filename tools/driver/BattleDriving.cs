@@ -1,0 +1,49 @@
+namespace Dovoru.Tools;
+
+/// <summary>Enters and plays battles.</summary>
+public static class BattleDriving
+{
+    extension(GameDriver game)
+    {
+        public BattleTileGame TileBattle => (BattleTileGame)PlayManager.instance.mCurCtrl!;
+
+        public void OpenBattlePage()
+        {
+            game.DismissDialogs();
+            JumpManager.instance.JumpSystemByID(JumpSystem.BATTLE_PAGE);
+            game.Wait(1);
+            game.DismissDialogs();
+        }
+
+        /// <summary>Goes straight to a battle's countdown, without the search and the ticket.</summary>
+        public void EnterBattle(int mode = GamePlayMode.CLASSIC_BATTLE)
+        {
+            game.DismissDialogs();
+            PlayManager.instance.SetGameMode(mode);
+            BattleManager.instance.StartGame();
+            PlayManager.instance.EnterGame();
+        }
+
+        public void WaitForBattle() => game.WaitUntil(
+            () => PlayManager.instance.mCurCtrl?.Phase == BattlePhase.Running && !game.Shows(nameof(BattleStart)), "the battle's start", 15);
+
+        public void Tap(BattleTileCollider tile) => game.ClickAt(Camera.WorldToScreen(tile.Node.WorldPosition));
+
+        /// <summary>Plays the tile battle by clicks, at an ordinary pace, until the condition holds or the battle is over.</summary>
+        public void PlayBattle(Func<bool> until, float secondsPerTile = BattlePlayer.OrdinaryPace)
+        {
+            var battle = game.TileBattle;
+            bool IsDone() => battle.Phase == BattlePhase.Over || until();
+            while (!IsDone())
+            {
+                var due = Clock.Time + secondsPerTile;
+                if (BattlePlayer.Choose(battle) is { } tile)
+                {
+                    game.Tap(tile);
+                }
+
+                game.WaitUntil(() => IsDone() || Clock.Time >= due, "the next move");
+            }
+        }
+    }
+}
