@@ -22,7 +22,7 @@ public static class LevelUtils
     public static T PauseFor<T>(string template, DialogAniType animation = DialogAniType.Normal) where T : QZDialog
     {
         GM.GetInstance().IsPuase = true;
-        var dialog = Utils.ShowDialog<T>(template, animation, GameSceneManager.GetInstance().DialogPage);
+        var dialog = JumpManager.instance.ShowDialog<T>(template, animation);
         dialog.OnClosedHandle += _ => GM.GetInstance().IsPuase = false;
         return dialog;
     }

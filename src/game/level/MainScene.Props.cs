@@ -149,8 +149,8 @@ public sealed partial class MainScene
         offer.OnWillCloseHandle += _ => Game.IsPuase = false;
     }
 
-    static void CountBehaviour(string itemId) =>
-        BehaviourManager.instance.DoBehaviour(new BehaviourParam(intType: 4, intScene: 99, intChange: 3, int.Parse(itemId), intCount: 1));
+    static void CountBehaviour(string itemId) => BehaviourManager.instance.DoBehaviour(
+        new BehaviourParam(BehaviourType.ITEM_COUNT_SUB, BehaviourScene.GAME_LEVEL, BehaviourChange.PLAYER, int.Parse(itemId), intCount: 1));
 
     void AcknowledgeProp()
     {

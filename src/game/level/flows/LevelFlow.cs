@@ -25,8 +25,7 @@ public abstract class LevelFlow : FlowAction
         return sequence;
     }
 
-    protected static T Open<T>(string template, DialogAniType animation) where T : QZDialog =>
-        Utils.ShowDialog<T>(template, animation, GameSceneManager.GetInstance().DialogPage);
+    protected static T Open<T>(string template, DialogAniType animation) where T : QZDialog => JumpManager.instance.ShowDialog<T>(template, animation);
 
     protected void Succeed() => UpdateStatus(EFlowStatus.Success);
 

@@ -110,7 +110,7 @@ public sealed partial class GamePage : BaseUI
         }
 
         Game.IsPuase = true;
-        Utils.ShowDialog<Pause>("Pause", DialogAniType.Normal, GameSceneManager.GetInstance().DialogPage).mLevel = Controller.mCurLevel;
+        JumpManager.instance.ShowDialog<Pause>("Pause", DialogAniType.Normal).mLevel = Controller.mCurLevel;
     }
 
     public void OnClickHelp() => WhilePlaying(() => LevelUtils.PauseFor<Guide>(Guide.TemplateName));
