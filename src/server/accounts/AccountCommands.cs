@@ -1,5 +1,3 @@
-using System.Net;
-
 namespace Dovoru.Server;
 
 /// <summary>Logging in, binding, and the uploads that follow when the server holds no save for the account.</summary>
@@ -29,7 +27,9 @@ internal sealed class AccountCommands(Players players, SyncCommands sync, MailCo
     {
         long uid = Receive(request);
         mail.Welcome(uid);
-        var save = players.SaveOf(uid);
+
+        // A game that signed in without binding uploaded once and sent nothing since. Handing that back would undo all its later progress.
+        var save = players.IsSynced(uid) ? players.SaveOf(uid) : null;
         return Describe(uid, save is null ? NewPlayer : KnownPlayer, save);
     }
 
@@ -41,7 +41,7 @@ internal sealed class AccountCommands(Players players, SyncCommands sync, MailCo
     private object? Upload(long uid, Envelope request)
     {
         players.Require(uid);
-        players.Upload(uid, request.Read<Save>().Checked());
+        players.Upload(uid, request.Read<Save>().Checked(), isSynced: uid == request.Uid);
         return null;
     }
 
@@ -49,7 +49,7 @@ internal sealed class AccountCommands(Players players, SyncCommands sync, MailCo
     private long Receive(Envelope request)
     {
         var login = request.Read<LoginRequest>();
-        Refusal.Unless(login is { Channel: >= 1 and <= LastChannel, Id.Length: > 0 and <= LongestUserId }, HttpStatusCode.BadRequest);
+        Refusal.Unless(login is { Channel: >= 1 and <= LastChannel, Id.Length: > 0 and <= LongestUserId });
         long uid = players.FindOrCreate($"{login.Channel}:{login.Id}");
         if (players.Exists(request.Uid))
         {

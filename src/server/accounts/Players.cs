@@ -41,12 +41,16 @@ internal sealed class Players(Store store)
     public void Keep(long uid, Save save) => store.Execute($"UPDATE players SET save = {Wire.Write(save)} WHERE uid = {uid}");
 
     /// <summary>An upload that arrives a second time is ignored, or it would undo the changes that came in between.</summary>
-    public void Upload(long uid, Save save)
+    public void Upload(long uid, Save save, bool isSynced)
     {
         string text = Wire.Write(save);
         byte[] digest = Wire.Sha256(text);
         store.Execute($"UPDATE players SET save = {text}, upload = {digest} WHERE uid = {uid} AND upload IS NOT {digest}");
+        store.Execute($"UPDATE players SET is_synced = 1 WHERE uid = {uid} AND {isSynced}");
     }
+
+    /// <summary>Whether a game has uploaded the save under the player's own id, and so sends its changes too.</summary>
+    public bool IsSynced(long uid) => store.Number($"SELECT is_synced FROM players WHERE uid = {uid}") == 1;
 
     /// <summary>Notes that the next upload under the id <paramref name="sender"/> is the save of <paramref name="uid"/>.</summary>
     public void AwaitUpload(long sender, long uid) => store.Execute($"REPLACE INTO awaited_uploads VALUES ({sender}, {uid})");

@@ -13,7 +13,8 @@ internal sealed class Database(string folder)
 
     private static FormattableString Schema => $"""
         CREATE TABLE IF NOT EXISTS players (
-            uid INTEGER PRIMARY KEY, account TEXT NOT NULL UNIQUE, save TEXT, upload BLOB, mail_group INTEGER NOT NULL DEFAULT 0);
+            uid INTEGER PRIMARY KEY, account TEXT NOT NULL UNIQUE, save TEXT, upload BLOB,
+            is_synced INTEGER NOT NULL DEFAULT 0, mail_group INTEGER NOT NULL DEFAULT 0);
         CREATE TABLE IF NOT EXISTS awaited_uploads (sender INTEGER PRIMARY KEY, uid INTEGER NOT NULL);
         CREATE TABLE IF NOT EXISTS packs (id INTEGER PRIMARY KEY, uid INTEGER NOT NULL, digest BLOB NOT NULL, UNIQUE (uid, digest));
         CREATE TABLE IF NOT EXISTS mails (id INTEGER PRIMARY KEY, uid INTEGER NOT NULL, mail TEXT NOT NULL);

@@ -27,6 +27,8 @@ public abstract class HostedTest : IDisposable
 
     protected virtual bool ExpectsErrors => false;
 
+    protected virtual HttpMessageHandler WebHandler => sockets;
+
     public void Dispose()
     {
         Host.Dispose();
@@ -71,7 +73,7 @@ public abstract class HostedTest : IDisposable
             ContentFolder = Assets.Root,
             Device = Device,
             Calendar = calendar,
-            WebHandler = sockets,
+            WebHandler = WebHandler,
             TemplateAssemblies = [templates ?? typeof(GM).Assembly],
             LogListener = entry =>
             {

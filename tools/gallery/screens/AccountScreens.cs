@@ -43,6 +43,12 @@ internal static class AccountScreens
     [Screen("account-privacy")]
     static void Privacy(GameDriver game) => GameSceneManager.GetInstance().DialogPage.Holding(Templates.Get("PrivacyNotice").Root.CopyDormant());
 
+    [Screen("account-test-tools")]
+    static void TestTools(GameDriver game) => game.Open<GMTools>();
+
+    [Screen("account-test-update")]
+    static void HotUpdate(GameDriver game) => game.Open<QZDialog>("HotUpdata");
+
     [Screen("account-test-video")]
     static void TestVideo(GameDriver game) => Utils.ShowWinAds(ADSimulator.AdType.RewardVideo);
 }

@@ -46,15 +46,17 @@ public sealed class SeasonManager : SingleManager<SeasonManager>
     {
         if (LoginManager.instance.OnlineMode && Player.mUid != -1 && !IsInValidRank())
         {
-            HttpUploadScore(new RankUpData
-            {
-                nick = Player.GetNickName(),
-                photo = DressManager.instance.GetMyPhotoConfig(),
-                score = GetBattleScore(),
-                seasonId = SeasonIdx,
-            });
+            HttpUploadScore(GetRankUpData());
         }
     }
+
+    public RankUpData GetRankUpData() => new()
+    {
+        nick = Player.GetNickName(),
+        photo = DressManager.instance.GetMyPhotoConfig(),
+        score = GetBattleScore(),
+        seasonId = SeasonIdx,
+    };
 
     /// <summary>Whether the player is neither in the list nor good enough for it.</summary>
     public bool IsInValidRank() => Player.mBattleRank < 0 && GetBattleScore() < Login.rank_last;

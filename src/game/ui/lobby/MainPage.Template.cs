@@ -11,6 +11,7 @@ public sealed partial class MainPage
 
         // PENDING: the themes
 
+        BindIcon.Create(page.OnClickFaceBook),
         .. EventIcons.Festivals(),
     ];
 

@@ -1,0 +1,107 @@
+namespace Dovoru.Game.Tests;
+
+/// <summary>Signing in, reminders and the testers' tools, in the whole game with its stand-ins.</summary>
+public sealed class PlatformServiceTests
+{
+    [Theory]
+    [InlineData(LoginChanel.facebook)]
+    [InlineData(LoginChanel.ios)]
+    [InlineData(LoginChanel.wechat)]
+    public void Each_channel_can_be_cancelled_and_signs_in_for_good(LoginChanel channel)
+    {
+        using var game = GameDriver.Start();
+        var finished = 0;
+        GameServicesHelper.Login(channel, () => finished++);
+        game.Press(Key.Back);
+        game.Wait(0.5f);
+        Assert.False(game.Shows("SignInSheet") || LoginManager.instance.GetLoginStatu() || game.TopDialog is not null);
+
+        GameServicesHelper.Login(channel, () => finished++);
+        game.Type("Zoë & Co");
+        game.Press(Key.Enter);
+        game.Wait(0.5f);
+        Assert.Equal((1, channel), (finished, GameServicesHelper.GetLoginChanel()));
+
+        game.Player.mGameData.SetUserInfo("stale", null, null);
+        game.Restart();
+        game.WaitUntil(() => LoginManager.instance.OnlineMode, "the login");
+        Assert.Equal("Zoë & Co", game.Player.mGameData.GetNickName());
+    }
+
+    [Fact]
+    public void Reminders_come_while_minimised_from_the_last_file_that_parsed()
+    {
+        using var game = GameDriver.Start(new DriverSetup { Locale = "de-DE" });
+        var served = Path.Combine(Directory.CreateDirectory($"{game.Options.DataFolder}/server/static").FullName, "NotificationData_DE.json");
+        foreach (var text in new[] { """{"times":[{"hour":11},{"hour":13}],"items":[{"title":"Hallo","body":"du"}]}""", """{"times":[]}""" })
+        {
+            File.WriteAllText(served, text);
+            game.Restart();
+            game.Step(3);
+        }
+
+        game.Minimise(TimeSpan.FromMinutes(50));
+        Assert.Empty(game.Device.Notifications);
+        game.Minimise(TimeSpan.FromHours(2));
+        Assert.Equal([("Hallo", "du")], game.Device.Notifications);
+    }
+
+    [Fact]
+    public void A_guest_is_reminded_to_bind_once_on_reaching_level_51()
+    {
+        using var game = GameDriver.Start(level: 51, now: new DateTime(2026, 8, 12, 12, 0, 0));
+        var reminder = new LoginPushHelper();
+        reminder.OnCheckPassLevel(null);
+        Assert.True(reminder.IsValidPush());
+        reminder.DoAction();
+        game.WaitFor<PlayerFaceBook>();
+        Assert.False(reminder.IsValidPush());
+    }
+
+    [Fact]
+    public void The_test_tools_are_there_only_for_debugging()
+    {
+        using var game = GameDriver.Start();
+        game.Press(Key.F1);
+        game.Wait(1);
+        Assert.False(game.Shows("GMTools") || game.ShowsText("FPS:"));
+
+        game.Options = game.Options with { IsDebug = true };
+        game.Restart();
+        game.Press(Key.F1);
+        game.Click("GMTools/+10");
+        game.Click("GMTools/score");
+        game.Type("40000");
+        game.Click("GMTools/Set");
+        game.Click("GMTools/Gifts");
+        game.Click("GMTools/Plain");
+        Assert.True(game.ShowsText("FPS:") && game.ShowsText(Language.GetText("TXT_NO_50052")) && game.ShowsText("10000"));
+        Assert.Equal((11, 0, 1), (game.Player.mGameData.Level, game.Player.mGameData.mBattleTotalScore, MailManager.instance.GetMailCount()));
+
+        game.Click("GMTools/Share");
+        Assert.EndsWith("/syslog.txt", game.Device.Clipboard);
+        game.Click("ShareSheet/OK");
+        game.Click("GMTools/Erase save");
+        game.Restart();
+        Assert.Equal(1, game.Player.mGameData.Level);
+    }
+
+    [Theory]
+    [InlineData(false, "paid")]
+    [InlineData(true, "cancelled")]
+    public void The_test_video_reports_once(bool isClosed, string expected)
+    {
+        using var game = GameDriver.Start();
+        var outcome = "";
+        (NativeInvoke.OnAdsComplateHandle, NativeInvoke.OnAdsCancelHandle) = (() => outcome += "paid", () => outcome += "cancelled");
+        Utils.ShowWinAds(ADSimulator.AdType.RewardVideo);
+        game.Wait(4.8f);
+        if (isClosed)
+        {
+            game.Press(Key.Back);
+        }
+
+        game.Wait(1);
+        Assert.Equal((expected, false), (outcome, game.Shows("ADSimulate")));
+    }
+}
