@@ -36,6 +36,11 @@ public static class GameComposition
             LogListener = logListener,
         });
         NativeHelpers.Install(options.Link, Language.GetText);
+        if (MD5.MD5_KEY == "")
+        {
+            Log.Warning("DOVORU_SERVER_KEY is not set, so the server will refuse this game's requests.");
+        }
+
         return host;
     }
 
