@@ -27,7 +27,8 @@ public abstract class ServerTest : IDisposable
 
     protected static string Text(object value) => value as string ?? JsonSerializer.Serialize(value);
 
-    protected static object SaveWith(int gold) => new { item = $$"""{"keys":["10022"],"values":[{{gold}}]}""", map = "[3,2]", other = """{"Level":3}""" };
+    protected static object SaveWith(int gold) =>
+        new { item = $$"""{"keys":["10022"],"values":[{{gold}}]}""", map = "[3,2]", other = """{"Level":3}""" };
 
     protected static object Account(string name, params string[] packs) => new { platform = 0, channel = 1, id = name, op = packs };
 

@@ -63,7 +63,8 @@ internal sealed class Players(Store store)
     public bool NoteNewPack(long uid, string pack)
     {
         bool isNew = store.Execute($"INSERT OR IGNORE INTO packs (uid, digest) VALUES ({uid}, {Wire.Sha256(pack)})") > 0;
-        store.Execute($"DELETE FROM packs WHERE id IN (SELECT id FROM packs WHERE uid = {uid} ORDER BY id DESC LIMIT -1 OFFSET {RememberedPacks})");
+        store.Execute(
+            $"DELETE FROM packs WHERE id IN (SELECT id FROM packs WHERE uid = {uid} ORDER BY id DESC LIMIT -1 OFFSET {RememberedPacks})");
         return isNew;
     }
 }

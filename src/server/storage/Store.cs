@@ -32,8 +32,8 @@ internal sealed class Store(SqliteConnection connection)
     private SqliteCommand Prepare(FormattableString statement)
     {
         var command = connection.CreateCommand();
-        object[] names = [.. statement.GetArguments().Select((value, index) => command.Parameters.AddWithValue($"$p{index}", value).ParameterName)];
-        command.CommandText = string.Format(statement.Format, names);
+        var parameters = statement.GetArguments().Select((value, index) => command.Parameters.AddWithValue($"$p{index}", value));
+        command.CommandText = string.Format(statement.Format, [.. parameters.Select(parameter => parameter.ParameterName)]);
         return command;
     }
 }

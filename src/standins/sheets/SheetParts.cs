@@ -24,7 +24,8 @@ public static class SheetParts
     {
         var input = new TextInput { Label = Text("Text", "", 34), Placeholder = Text("Hint", hint, 30), MaxLength = maxLength };
         input.Placeholder.Alpha = 0.5f;
-        Piece("Input", "input").Sized(Width, 84).With(input).Holding(input.Placeholder.Stretched(24, 8, 24, 6), input.Label.Stretched(24, 8, 24, 6));
+        Piece("Input", "input").Sized(Width, 84).With(input)
+            .Holding(input.Placeholder.Stretched(24, 8, 24, 6), input.Label.Stretched(24, 8, 24, 6));
         return input;
     }
 

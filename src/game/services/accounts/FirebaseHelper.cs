@@ -1,6 +1,6 @@
 namespace Varnell.Services;
 
-/// <summary>Copies a signed-in player's records to the native cloud save. The game keeps saves on its own server, and calls none of this.</summary>
+/// <summary>Copies a signed-in player's records to the native cloud save. Unused: the game has a server of its own.</summary>
 public static class FirebaseHelper
 {
     const string NoUser = "null";

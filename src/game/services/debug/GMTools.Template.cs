@@ -40,7 +40,10 @@ public sealed partial class GMTools
     static Node Rewards(GMTools dialog) => Section(
         Line("Pig", dialog.pigText = Value(), dialog.pigEntry = Entry("amount"), Command("Fill", dialog.OnClickGoldPig)),
         Line("Mail", dialog.mailText = Value(), Command("Gifts", dialog.OnClickAddServerMail), Command("Roses", dialog.OnClickAddDecompMail)),
-        Line("Doubled", dialog.doubleCountText = Value(), Command("Once", dialog.OnClickOnceDouble), Command("Reset", dialog.OnClickResetDouble)));
+        Line("Doubled",
+            dialog.doubleCountText = Value(),
+            Command("Once", dialog.OnClickOnceDouble),
+            Command("Reset", dialog.OnClickResetDouble)));
 
     static Node Slots(GMTools dialog) => Section(
         Line("Slots",
