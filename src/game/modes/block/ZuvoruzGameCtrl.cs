@@ -1,0 +1,126 @@
+namespace Varnell.Modes;
+
+/// <summary>Block placement: a timed battle in which the player fills the lines of a nine by nine board with shapes.</summary>
+public sealed class ZuvoruzGameCtrl : BaseGameCtrl
+{
+    public PlaceCtrl placeCtrl = null!;
+    public PropCtrl propCtrl = null!;
+    public Node mapRoot = null!;
+    public Node debuffRoot = null!;
+    public Node countDownNode = null!;
+    public BattleUI battleUI = null!;
+    public BattleGameAiLogic gameAI = null!;
+
+    readonly UIEventView events = new();
+    bool gameOver = true;
+
+    public Node playerAi => battleUI.Robot.Head;
+    public Node playerNode => battleUI.Player.Head;
+
+    IBattleGame[] Parts => [battleUI, gameAI];
+
+    public static new BaseGameCtrl CreateGame() => Create<ZuvoruzGameCtrl>("woodBattleGame");
+
+    public override void ResetGame() => Array.ForEach(Parts, part => part.ResetGame());
+
+    public override void EnterGame()
+    {
+        base.EnterGame();
+        gameOver = false;
+        Array.ForEach(Parts, part => part.EnterGame());
+    }
+
+    public override void StartGame()
+    {
+        Array.ForEach(Parts, part => part.StartGame());
+        TileCtrl.instance.StartGame();
+    }
+
+    public override void EnableGame(bool enable) => Array.ForEach(Parts, part => part.EnableGame(enable && !gameOver));
+
+    public override void EndGame()
+    {
+        if (gameOver)
+        {
+            return;
+        }
+
+        gameOver = true;
+        Array.ForEach(Parts, part => part.EndGame());
+        placeCtrl.view.ForEach(slot => slot.NormalState(null));
+        propCtrl.EndGame();
+        TileCtrl.instance.EndGameGame();
+    }
+
+    public override void DestroyGame()
+    {
+        base.DestroyGame();
+        Array.ForEach(Parts, part => part.DestroyGame());
+        TileCtrl.instance.Remove();
+    }
+
+    public override bool UseProp(string itemId)
+    {
+        switch (gameOver ? null : itemId)
+        {
+            case ModeProps.Bomb:
+                return TileCtrl.instance.UseBom();
+            case ModeProps.Holy:
+                AudioManager.instance.PlayEffect("eff_battle_light");
+                propCtrl.ClearAllDebuff();
+                return true;
+            case ModeProps.Freeze:
+                propCtrl.StartIce(PlayerType.Player);
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    protected override void OnWake()
+    {
+        ZuvoruzPlayCtrl.instance.Init(this);
+        TileCtrl.instance.tileRoot = mapRoot;
+        Input.IsMultiTouchEnabled = false;
+        events.AddEventListener(UIEventID.TIME_UP, _ => PlayManager.instance.EndGame());
+        events.AddEventListener(UIEventID.OPEN_AI, _ => gameAI.IsEnabled = true);
+        events.AddEventListener(UIEventID.ROBOT_USE_PROP, RobotProp);
+    }
+
+    protected override void OnDestroyed()
+    {
+        events.RemoveAllEventListeners();
+        Input.IsMultiTouchEnabled = true;
+    }
+
+    /// <summary>Whatever prop the opponent names, it is ice or a stone by the toss of a coin.</summary>
+    void RobotProp(object? obj)
+    {
+        if (gameOver || obj is not TriggerPropData { playerID: BattleConst.ROBOT_ID })
+        {
+            return;
+        }
+
+        if (ModeProps.RobotThrowsIce())
+        {
+            propCtrl.StartIce(PlayerType.AI);
+        }
+        else
+        {
+            propCtrl.StartStone(PlayerType.AI);
+        }
+    }
+
+    [Template("woodBattleGame")]
+    static Node Build() => Kit.Page<ZuvoruzGameCtrl>(game =>
+    [
+        ModeLook.Scene("bg_10046"),
+        ModeLook.Board(mapCtrl.BoardSize, mapCtrl.BoardSize, game.mapRoot = Kit.Layer("Cells")).At(0, 30),
+        game.placeCtrl = PlaceCtrl.Create().At(0, -420),
+        game.battleUI = BattleUI.Create(ModeProps.Freeze, ModeProps.Holy, ModeProps.Bomb),
+        game.gameAI = BattleGameAiLogic.Create(game.battleUI).Also(robot => robot.IsEnabled = false),
+        game.debuffRoot = new Node("Debuffs"),
+        game.countDownNode = new Node("Countdowns"),
+        game.propCtrl = new PropCtrl().OnNode("Props"),
+    ]);
+}

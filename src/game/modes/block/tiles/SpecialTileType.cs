@@ -1,0 +1,8 @@
+namespace Varnell.Modes;
+
+public enum SpecialTileType
+{
+    None,
+    Stone,
+    Bom,
+}

@@ -1,0 +1,14 @@
+namespace Varnell.Modes;
+
+public enum WoodTileState
+{
+    Normal,
+
+    /// <summary>The hovering shape would clear the tile.</summary>
+    Preview,
+
+    Delete,
+
+    /// <summary>A full line or a bomb has caught the tile.</summary>
+    Skill,
+}

@@ -1,0 +1,53 @@
+namespace Varnell.Modes;
+
+/// <summary>Deals pairs of faces onto the cells of a map.</summary>
+public sealed class LinkMapFactory(Node _rootTrans)
+{
+    List<AVec2> waitingCells = [];
+
+    public LinkeTileMap Map { get; } = new(_rootTrans);
+
+    /// <summary>The special face that a draw stands for, if any. Each bound counts, which favours the plain faces by one.</summary>
+    public static string? SpecialFaceOf(LinkePlayCtrl.LinkBattle row, int draw) =>
+        draw <= row.normalTile ? null : draw <= row.normalTile + row.explodeTile ? SpecialFace.Bomb : SpecialFace.Ink;
+
+    public void SpawnRow(Dictionary<AVec2, LinkTile> linkTiles)
+    {
+        waitingCells = [.. LinkGameManager.instance.AllItemsInfoDic2.Keys];
+        while (waitingCells.Count >= 2)
+        {
+            string face = RandomTileID();
+            AddTile(face, GetASite(), linkTiles);
+            AddTile(face, GetASite(), linkTiles);
+        }
+    }
+
+    public string RandomTileID()
+    {
+        var row = LinkGameManager.instance.LinkBattleInfo;
+        return SpecialFaceOf(row, Rng.Range(0, row.normalTile + row.explodeTile + row.inkTile)) ?? TileManager.instance.GetRandTileID();
+    }
+
+    public AVec2 GetASite()
+    {
+        var site = waitingCells[Rng.Range(0, waitingCells.Count)];
+        waitingCells.Remove(site);
+        return site;
+    }
+
+    public LinkTile AddTile(string tileID, AVec2 vector, Dictionary<AVec2, LinkTile> linkTiles)
+    {
+        var tile = linkTiles[vector];
+        tile.Cell = vector;
+        tile.Init(Map, 0, Map.Layer.tiles.Count, tileID);
+        tile.RefreshTileSprite();
+        tile.action = tileID switch
+        {
+            SpecialFace.Bomb => LinkePlayCtrl.instance.SetBombTile,
+            SpecialFace.Ink => () => LinkePlayCtrl.instance.InkTileSendMes(tileID),
+            _ => null,
+        };
+        Map.Layer.tiles.Add(tile);
+        return tile;
+    }
+}

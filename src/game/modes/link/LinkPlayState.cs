@@ -1,0 +1,11 @@
+namespace Varnell.Modes;
+
+public enum LinkPlayState
+{
+    NONE,
+    INIT,
+    PREPARE,
+    PLAY,
+    PAUSE,
+    OVER,
+}

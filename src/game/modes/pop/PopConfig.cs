@@ -1,0 +1,28 @@
+namespace Varnell.Modes;
+
+/// <summary>The tuning of the race for the player's ladder score.</summary>
+public sealed class PopConfig
+{
+    /// <summary>The row of the race that is being played.</summary>
+    public TRaceBattle? RaceBattle { get; private set; }
+
+    public TRaceBattle? LoadConfig()
+    {
+        int score = GM.GetInstance().mBattleGame.GetGameData(GamePlayMode.POP_BATTLE).score;
+        return RaceBattle = Configs.RaceBattle.Values.BandOf(score);
+    }
+
+    public string RandomTileID()
+    {
+        if (RaceBattle is not { } row)
+        {
+            return TileManager.instance.GetRandTileID();
+        }
+
+        int draw = Rng.Range(0, row.CommonTile + row.InkTile + row.FistTile + row.MagicTile);
+        return draw < row.MagicTile ? SpecialFace.Magic
+            : draw < row.MagicTile + row.FistTile ? SpecialFace.Fist
+            : draw < row.MagicTile + row.FistTile + row.InkTile ? SpecialFace.Ink
+            : TileManager.instance.GetRandTileID();
+    }
+}

@@ -1,0 +1,164 @@
+namespace Varnell.Modes;
+
+/// <summary>Runs the pop board: raises it, feeds rows in from below, lets tiles fall, and pushes it back at the dead line.</summary>
+public sealed class PopPlayCtrl : SingleTon<PopPlayCtrl>, IBattleGame
+{
+    const int FirstRows = 3;
+    const int SecondSpeedFrom = 20;
+    const int ThirdSpeedFrom = 40;
+    const float StartAboveOrigin = 1.5f * PopConstant.TILE_OFFSET;
+    const float WarnAboveOrigin = 5 * PopConstant.TILE_OFFSET;
+    const float SpawnHeight = -5 * PopConstant.TILE_OFFSET;
+    const float FistStep = 0.05f;
+
+    public PopWarning warning = null!;
+
+    Node mapRoot = null!;
+    Node deadRect = null!;
+    Vector2 origin;
+    bool pause = true;
+
+    public float Velocity { get; private set; }
+    public Node? TopTileRect { get; private set; }
+    public PopMapFactory Factory { get; private set; } = null!;
+    public PopTileCtrl TileCtrl { get; private set; } = null!;
+    public PopTileMap Map => Factory.Map;
+
+    public void Init(Node mapRoot, Node deadRect)
+    {
+        (this.mapRoot, this.deadRect, origin) = (mapRoot, deadRect, mapRoot.LocalPosition);
+        Factory = new PopMapFactory(mapRoot);
+        TileCtrl = new PopTileCtrl();
+    }
+
+    public void EnterGame()
+    {
+        pause = true;
+        Factory.RefreshMapConfig();
+        Factory.GenerateTiles(FirstRows * PopConstant.MAP_WIDTH);
+        mapRoot.LocalPosition = origin + new Vector2(0, StartAboveOrigin);
+        LoadLimitTiles();
+        warning.ChangeState(PopWarnState.Normal);
+    }
+
+    public void StartGame() => pause = false;
+
+    public void EnableGame(bool enable) => pause = !enable;
+
+    public void ResetGame() => pause = true;
+
+    public void DestroyGame() => pause = true;
+
+    public void EndGame()
+    {
+        pause = true;
+        mapRoot.KillTweens();
+        Map.RecycleMap();
+        TileCtrl.RemoveAllSelect();
+        LoadLimitTiles();
+        warning.ChangeState(PopWarnState.Normal);
+    }
+
+    public void DoUpdate()
+    {
+        if (pause)
+        {
+            return;
+        }
+
+        if (TopTileRect is not null && TopTileRect.WorldRect.Max.Y >= deadRect.WorldRect.Min.Y)
+        {
+            warning.ChangeState(PopWarnState.Rush);
+            ShuffleMap();
+            return;
+        }
+
+        bool isHigh = TopTileRect is not null && Map.HeightOf(TopTileRect) > origin.Y + WarnAboveOrigin;
+        warning.ChangeState(isHigh ? PopWarnState.Warn : PopWarnState.Normal);
+        if (IsLastRowAbove(SpawnHeight))
+        {
+            Factory.SpawnRow();
+            LoadLimitTiles();
+        }
+
+        mapRoot.LocalPosition += new Vector2(0, Velocity * Clock.DeltaTime);
+    }
+
+    public void UpdateVelocity(int passTime) => Velocity = passTime switch
+    {
+        < SecondSpeedFrom => Factory.GetMapVelocity1(),
+        < ThirdSpeedFrom => Factory.GetMapVelocity2(),
+        _ => Factory.GetMapVelocity3(),
+    };
+
+    public void OnClearTile()
+    {
+        AudioManager.instance.PlayEffect("eff_shoot_comp");
+        ScoreWhenGone(PopTileCtrl.Triple);
+    }
+
+    public void MagicBuff() => ScoreWhenGone(Map.MagicSelectTiles());
+
+    /// <summary>Knocks the tiles out one after another, for no points.</summary>
+    public void FistBuff(List<PopTile> tiles)
+    {
+        foreach (var (index, tile) in tiles.Index())
+        {
+            tile.CallAfter(FistStep * index, tile.OnDeleteTile);
+        }
+
+        After(FistStep * tiles.Count + PopConstant.TIME_CLEAR, RefreshDrop);
+    }
+
+    public void LoadLimitTiles() => TopTileRect = Map.GetTopRect();
+
+    /// <summary>Lower rows draw over upper ones.</summary>
+    public void RefreshZOrder()
+    {
+        foreach (var tile in Map.Tiles)
+        {
+            tile.Node.BringToFront();
+        }
+    }
+
+    /// <summary>Goes by the row and not by its tiles, which may be falling or all gone.</summary>
+    bool IsLastRowAbove(float height) =>
+        mapRoot.LocalPosition.Y - (Map.Layer.tiles.Count / PopConstant.MAP_WIDTH - 1) * PopConstant.TILE_OFFSET > height;
+
+    // The tiles set their own timers first, so they have left the list when this one fires.
+    void ScoreWhenGone(int tiles) => After(PopConstant.TIME_CLEAR, () =>
+    {
+        RefreshDrop();
+        UIEventManager.instance.NotifyEvent(UIEventID.ADD_SCORE, new AddScoreData { playerId = BattleConst.PLAYER_ID, addTimes = tiles });
+    });
+
+    void After(float seconds, Action action) => mapRoot.GetAbove<PopGameCtrl>()!.CallAfter(seconds, action);
+
+    void RefreshDrop()
+    {
+        Map.RefreshDrop();
+        RefreshZOrder();
+        LoadLimitTiles();
+    }
+
+    /// <summary>Packs the board from the top, mixes it and lowers it to its origin. Nothing is lost or scored.</summary>
+    void ShuffleMap()
+    {
+        PlayManager.instance.EnableGame(false);
+        TileCtrl.RemoveAllSelect();
+        Map.Mix();
+        Factory.ComplementRow();
+        foreach (var (index, tile) in Map.Tiles.Index())
+        {
+            tile.DropTile(index);
+        }
+
+        RefreshZOrder();
+        mapRoot.KillTweens();
+        mapRoot.TweenLocalMove(origin, PopConstant.TIME_MOVE).OnComplete(() =>
+        {
+            LoadLimitTiles();
+            PlayManager.instance.EnableGame(true);
+        });
+    }
+}

@@ -1,0 +1,38 @@
+namespace Varnell.Modes;
+
+/// <summary>Draws the faces of a board from the player's theme, spread evenly over the theme's colours.</summary>
+public sealed class TileManager : SingleTon<TileManager>
+{
+    public const int DefaultFaceCount = 5;
+
+    Dictionary<string, List<List<TTiles>>> allTilesConfig = [];
+
+    public List<string> CurTileIds { get; } = [];
+
+    public override void Init()
+    {
+        InitConfig();
+        GenerateTileIds(DefaultFaceCount);
+    }
+
+    public void InitConfig() => allTilesConfig = Configs.Tiles.Values.GroupBy(row => $"{row.Theme}")
+        .ToDictionary(theme => theme.Key, theme => theme.GroupBy(row => row.Color).Select(colour => colour.ToList()).ToList());
+
+    public int GetTileColor(string tileId) => Configs.Tiles[tileId].Color;
+
+    public Sprite? GetTileSprite(string tileId) => TileThemes.FaceOf(Configs.Tiles[tileId]);
+
+    public string GetRandTileID() => CurTileIds[Rng.Range(0, CurTileIds.Count)];
+
+    public void GenerateTileIds(int colorLengh)
+    {
+        CurTileIds.Clear();
+        var colours = allTilesConfig[GM.GetInstance().mGameData.ThemeID];
+        var (each, spare) = Math.DivRem(colorLengh, colours.Count);
+        foreach (var (index, rows) in colours.Index())
+        {
+            int wanted = Math.Min(rows.Count, each + (index < spare ? 1 : 0));
+            FMath.GetMutiRand(rows.Count, wanted, picked => CurTileIds.Add(rows[picked].ID));
+        }
+    }
+}

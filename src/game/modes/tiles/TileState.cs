@@ -1,0 +1,12 @@
+namespace Varnell.Modes;
+
+public enum TileState
+{
+    NONE,
+    SHADOWED,
+    NORMAL,
+    SELECT,
+    DELETE,
+    MOVING,
+    REMOVE,
+}
