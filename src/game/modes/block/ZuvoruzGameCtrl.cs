@@ -11,41 +11,38 @@ public sealed class ZuvoruzGameCtrl : BaseGameCtrl
     public BattleUI battleUI = null!;
     public BattleGameAiLogic gameAI = null!;
 
-    readonly UIEventView events = new();
-    bool gameOver = true;
-
     public Node playerAi => battleUI.Robot.Head;
     public Node playerNode => battleUI.Player.Head;
 
+    bool gameOver => Phase == BattlePhase.Over;
     IBattleGame[] Parts => [battleUI, gameAI];
 
     public static new BaseGameCtrl CreateGame() => Create<ZuvoruzGameCtrl>("woodBattleGame");
 
-    public override void ResetGame() => Array.ForEach(Parts, part => part.ResetGame());
+    public override void ResetGame()
+    {
+        base.ResetGame();
+        Array.ForEach(Parts, part => part.ResetGame());
+    }
 
     public override void EnterGame()
     {
         base.EnterGame();
-        gameOver = false;
         Array.ForEach(Parts, part => part.EnterGame());
     }
 
     public override void StartGame()
     {
+        base.StartGame();
         Array.ForEach(Parts, part => part.StartGame());
         TileCtrl.instance.StartGame();
     }
 
-    public override void EnableGame(bool enable) => Array.ForEach(Parts, part => part.EnableGame(enable && !gameOver));
+    public override void EnableGame(bool enable) => Array.ForEach(Parts, part => part.EnableGame(enable));
 
     public override void EndGame()
     {
-        if (gameOver)
-        {
-            return;
-        }
-
-        gameOver = true;
+        base.EndGame();
         Array.ForEach(Parts, part => part.EndGame());
         placeCtrl.view.ForEach(slot => slot.NormalState(null));
         propCtrl.EndGame();
@@ -82,14 +79,14 @@ public sealed class ZuvoruzGameCtrl : BaseGameCtrl
         ZuvoruzPlayCtrl.instance.Init(this);
         TileCtrl.instance.tileRoot = mapRoot;
         Input.IsMultiTouchEnabled = false;
-        events.AddEventListener(UIEventID.TIME_UP, _ => PlayManager.instance.EndGame());
-        events.AddEventListener(UIEventID.OPEN_AI, _ => gameAI.IsEnabled = true);
-        events.AddEventListener(UIEventID.ROBOT_USE_PROP, RobotProp);
+        AddUIEvent(UIEventID.TIME_UP, _ => PlayManager.instance.EndGame());
+        AddUIEvent(UIEventID.OPEN_AI, _ => gameAI.IsEnabled = true);
+        AddUIEvent(UIEventID.ROBOT_USE_PROP, RobotProp);
     }
 
     protected override void OnDestroyed()
     {
-        events.RemoveAllEventListeners();
+        base.OnDestroyed();
         Input.IsMultiTouchEnabled = true;
     }
 
@@ -115,10 +112,10 @@ public sealed class ZuvoruzGameCtrl : BaseGameCtrl
     static Node Build() => Kit.Page<ZuvoruzGameCtrl>(game =>
     [
         ModeLook.Scene("bg_10046"),
-        ModeLook.Board(mapCtrl.BoardSize, mapCtrl.BoardSize, game.mapRoot = Kit.Layer("Cells")).At(0, 30),
-        game.placeCtrl = PlaceCtrl.Create().At(0, -420),
+        ModeLook.Board(mapCtrl.BoardSize, mapCtrl.BoardSize, game.mapRoot = Kit.Layer("Cells")).At(0, 80),
+        game.placeCtrl = PlaceCtrl.Create().At(0, -402),
         game.battleUI = BattleUI.Create(ModeProps.Freeze, ModeProps.Holy, ModeProps.Bomb),
-        game.gameAI = BattleGameAiLogic.Create(game.battleUI).Also(robot => robot.IsEnabled = false),
+        game.gameAI = new BattleGameAiLogic { battleUI = game.battleUI, IsEnabled = false }.OnNode("Robot"),
         game.debuffRoot = new Node("Debuffs"),
         game.countDownNode = new Node("Countdowns"),
         game.propCtrl = new PropCtrl().OnNode("Props"),

@@ -21,5 +21,5 @@ public sealed class ZuvoruzPlayCtrl : SingleTon<ZuvoruzPlayCtrl>
 
     public void RefreshRankScore() => rankScore = Math.Max(0, GM.GetInstance().mBattleGame.GetGameData(GamePlayMode.RERUVAR_BATTLE).score);
 
-    public TZuvoruzLevel GetLevelByScore() => Configs.ZuvoruzLevel.Values.BandOf(rankScore)!;
+    public TZuvoruzLevel GetLevelByScore() => Configs.ZuvoruzLevel.Values.GradeOf(rankScore) ?? Configs.ZuvoruzLevel.Values.Last();
 }

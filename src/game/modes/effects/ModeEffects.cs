@@ -22,6 +22,7 @@ public static class ModeEffects
     public const string StoneLanded = "eff_stone_end";
 
     const string Package = Templates.EffectPackage;
+    const float BetweenHeads = 640;
 
     static ParticleStyle Chips => ParticleStyle.Burst with { Count = 5, Life = (0.35f, 0.55f), Speed = (200, 480), Gravity = 900 };
 
@@ -76,11 +77,11 @@ public static class ModeEffects
 
     /// <summary>Shown between the heads, from where it flies to the opponent's.</summary>
     [Template(InkThrown, Package)]
-    static Node BuildInkThrown() => Of(Thrown(Splat(140), 0, BetweenHeads / 2));
+    static Node BuildInkThrown() => Of(Thrown(Splat(140), BetweenHeads / 2));
 
     /// <summary>Shown on the player's head, from where it flies to the opponent's.</summary>
     [Template(IceThrown, Package)]
-    static Node BuildIceThrown() => Of(Spray(Frost, "snowflake"), Thrown(Ice(150, 150), 0, BetweenHeads));
+    static Node BuildIceThrown() => Of(Spray(Frost, "snowflake"), Thrown(Ice(150, 150), BetweenHeads));
 
     [Template(IceOnHead, Package)]
     static Node BuildIceOnHead() => Of(Landing(Ice(150, 150)), Spray(Frost, "snowflake"));
@@ -97,8 +98,6 @@ public static class ModeEffects
     [Template(StoneLanded, Package)]
     static Node BuildStoneLanded() => Of(Wave(170, Color.White), Landing(Stone()));
 
-    const float BetweenHeads = 560;
-
     static Node Stone() => Kit.Picture("textures_static/tiles_special/9008_stone", 88);
 
     static Node Splat(float size) => Kit.Picture("textures_static/modes/ink_splat", size);
@@ -111,8 +110,8 @@ public static class ModeEffects
 
     static Node Landing(Node part) => Playing(new Motion("Land").Scale("", (0, 1.5f), (0.2f, 1, Ease.OutBack)), part);
 
-    static Node Thrown(Node part, float fromX, float toX) => Playing(
-        new Motion("Throw").MoveX("", (0, fromX), (0.5f, toX, Ease.Linear)).MoveY("", (0, 0), (0.25f, -90), (0.5f, 0))
+    static Node Thrown(Node part, float distance) => Playing(
+        new Motion("Throw").MoveX("", (0, 0), (0.5f, distance, Ease.Linear)).MoveY("", (0, 0), (0.25f, -90), (0.5f, 0))
             .Scale("", (0, 0.3f), (0.5f, 0.5f), (0.65f, 1, Ease.OutBack)),
         part);
 }

@@ -38,7 +38,7 @@ public sealed class LinkTile : Tile
         }
         else if (CurState == TileState.NORMAL)
         {
-            AudioManager.instance.PlayEffect("eff_connect_move");
+            AudioManager.instance.PlayEffect(BattleSounds.Lift);
             ChangeState(TileState.SELECT);
             Play.TileCtrl.DoNormalCheck(this);
         }

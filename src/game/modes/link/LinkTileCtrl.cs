@@ -27,7 +27,7 @@ public sealed class LinkTileCtrl
     {
         var finder = new LinkGameHelper(LinkGameManager.instance.AllItemsInfoDic2);
         bool isLinked = finder.ChekeLine(first.Cell, second.Cell);
-        AudioManager.instance.PlayEffect(isLinked ? "eff_shoot_comp" : "eff_battle_NOclick");
+        AudioManager.instance.PlayEffect(isLinked ? BattleSounds.Clear : "eff_battle_NOclick");
         LinkLine.ShowLineEffect(finder.LinkeLinePath, isLinked, LinkePlayCtrl.instance.LineRoot);
         if (isLinked)
         {

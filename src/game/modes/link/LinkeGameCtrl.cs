@@ -31,10 +31,15 @@ public sealed class LinkeGameCtrl : BaseGameCtrl
         Play.ChangeState(LinkPlayState.PREPARE);
     }
 
-    public override void StartGame() => Play.ChangeState(LinkPlayState.PLAY);
+    public override void StartGame()
+    {
+        base.StartGame();
+        Play.ChangeState(LinkPlayState.PLAY);
+    }
 
     public override void EndGame()
     {
+        base.EndGame();
         clearedBanner.SetActive(true);
         AudioManager.instance.PlayEffect("eff_common_combo");
         EffectManager.instance.ShowEffect(SharedEffects.Celebration, CelebrationTime, Vector2.Zero, Node);

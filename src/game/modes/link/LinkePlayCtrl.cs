@@ -90,7 +90,7 @@ public sealed class LinkePlayCtrl : SingleTon<LinkePlayCtrl>
         }
     }
 
-    public void ShowBattleEnd(GameEndData data) => JumpManager.instance.ShowDialog<BattleEnd>("battleEnd", DialogAniType.Normal).Init(data);
+    public void ShowBattleEnd(GameEndData data) => BattleEnd.Open(data);
 
     /// <summary>A pair of a plain face, or of a special one when no plain pair is left.</summary>
     static List<LinkTile> _GetBombTiel()

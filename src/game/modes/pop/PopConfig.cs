@@ -9,7 +9,7 @@ public sealed class PopConfig
     public TRaceBattle? LoadConfig()
     {
         int score = GM.GetInstance().mBattleGame.GetGameData(GamePlayMode.POP_BATTLE).score;
-        return RaceBattle = Configs.RaceBattle.Values.BandOf(score);
+        return RaceBattle = Configs.RaceBattle.Values.GradeOf(score) ?? Configs.RaceBattle.Values.LastOrDefault();
     }
 
     public string RandomTileID()

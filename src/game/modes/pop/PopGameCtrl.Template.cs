@@ -2,7 +2,7 @@ namespace Varnell.Modes;
 
 public sealed partial class PopGameCtrl
 {
-    public const float ViewHeight = 830;
+    public const float ViewHeight = 890;
 
     const float ViewWidth = PopConstant.MAP_WIDTH * PopConstant.TILE_OFFSET + 14;
 
@@ -10,15 +10,15 @@ public sealed partial class PopGameCtrl
     const float ViewBottom = -5 * PopConstant.TILE_OFFSET;
 
     const float DeadLineBelowTop = 24;
-    const float OriginHeight = -3.25f * PopConstant.TILE_OFFSET;
+    const float OriginHeight = -4 * PopConstant.TILE_OFFSET;
 
     [Template("PopBattleGame")]
     static Node Build() => Kit.Page<PopGameCtrl>(game =>
     [
         ModeLook.Scene("bg_10065"),
-        ModeLook.Board(ViewWidth, ViewHeight, Viewport(game), game.objMapMask = Kit.Layer("Mask").With(new HitArea()).Inactive()).At(0, -76),
+        ModeLook.Board(ViewWidth, ViewHeight, Viewport(game), game.objMapMask = Kit.Layer("Mask").With(new HitArea()).Inactive()).At(0, -34),
         game.battleUI = BattleUI.Create(ModeProps.Hint, ModeProps.Freeze, ModeProps.Holy),
-        game.robotLogic = BattleGameAiLogic.Create(game.battleUI),
+        game.robotLogic = new BattleGameAiLogic { battleUI = game.battleUI }.OnNode("Robot"),
         game.objDebuff = new Node("Debuffs"),
         game.gameEffects = BattleGameEffects.Create(),
     ]);

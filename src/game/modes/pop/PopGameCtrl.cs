@@ -25,12 +25,11 @@ public sealed partial class PopGameCtrl : BaseGameCtrl
     public BattleGameEffects gameEffects = null!;
     public Node objDebuff = null!;
 
-    readonly UIEventView events = new();
-    bool pause;
-    bool gameOver = true;
+    bool pause = true;
 
     static PopPlayCtrl playCtrl => PopPlayCtrl.instance;
 
+    bool gameOver => Phase == BattlePhase.Over;
     IBattleGame[] Parts => [battleUI, playCtrl, robotLogic];
     Vector2 PlayerHead => battleUI.Player.Head.Node.WorldPosition;
 
@@ -39,32 +38,31 @@ public sealed partial class PopGameCtrl : BaseGameCtrl
     public override void EnterGame()
     {
         base.EnterGame();
-        pause = gameOver = false;
         Array.ForEach(Parts, part => part.EnterGame());
     }
 
     public override void StartGame()
     {
-        pause = gameOver = false;
+        base.StartGame();
+        pause = false;
         Array.ForEach(Parts, part => part.StartGame());
     }
 
     public override void EnableGame(bool enable)
     {
-        pause = !enable || gameOver;
+        pause = !enable || Phase != BattlePhase.Running;
         Array.ForEach(Parts, part => part.EnableGame(!pause));
     }
 
-    public override void ResetGame() => Array.ForEach(Parts, part => part.ResetGame());
+    public override void ResetGame()
+    {
+        base.ResetGame();
+        Array.ForEach(Parts, part => part.ResetGame());
+    }
 
     public override void EndGame()
     {
-        if (gameOver)
-        {
-            return;
-        }
-
-        pause = gameOver = true;
+        base.EndGame();
         ClearDebuffs();
         Array.ForEach(Parts, part => part.EndGame());
     }
@@ -79,7 +77,7 @@ public sealed partial class PopGameCtrl : BaseGameCtrl
 
     public override void DoUpdate()
     {
-        if (!pause && !gameOver)
+        if (!pause)
         {
             playCtrl.DoUpdate();
             playCtrl.UpdateVelocity(battleUI.GetPassTime());
@@ -117,9 +115,9 @@ public sealed partial class PopGameCtrl : BaseGameCtrl
     {
         playCtrl.Init(mapRoot, topDeadArea);
         playCtrl.warning = warning;
-        events.AddEventListener(UIEventID.TIME_UP, _ => PlayManager.instance.EndGame());
-        events.AddEventListener(UIEventID.ON_CLEAR_TILE, OnClearTile);
-        events.AddEventListener(UIEventID.ACTIVE_TRIGGER_PROP, OnTriggerProp);
+        AddUIEvent(UIEventID.TIME_UP, _ => PlayManager.instance.EndGame());
+        AddUIEvent(UIEventID.ON_CLEAR_TILE, OnClearTile);
+        AddUIEvent(UIEventID.ACTIVE_TRIGGER_PROP, OnTriggerProp);
         gameEffects.RegisterTrigger(ModeProps.Hint, ActiveTriggerTip);
         gameEffects.RegisterTrigger(ModeProps.Freeze, ActiveTriggerFrozen);
         gameEffects.RegisterTrigger(ModeProps.Holy, ActiveTriggerHoly);
@@ -127,7 +125,7 @@ public sealed partial class PopGameCtrl : BaseGameCtrl
 
     protected override void OnDestroyed()
     {
-        events.RemoveAllEventListeners();
+        base.OnDestroyed();
         playCtrl.Remove();
     }
 
@@ -139,7 +137,7 @@ public sealed partial class PopGameCtrl : BaseGameCtrl
         }
 
         int seconds = Configs.Buff[InkBuff].Duration;
-        AudioManager.instance.PlayEffect("eff_battle_Ink");
+        AudioManager.instance.PlayEffect(BattleSounds.Ink);
         tile.ObjInk = EffectManager.instance.ShowEffect(ModeEffects.InkOnTile, seconds, tile.Node.WorldPosition, tile.objEffect);
         CountDown.Show(seconds, tile.Node.WorldPosition, tile.objEffect, InkFontSize);
     }
@@ -167,7 +165,7 @@ public sealed partial class PopGameCtrl : BaseGameCtrl
 
     void ActiveTriggerInk()
     {
-        AudioManager.instance.PlayEffect("eff_battle_throw");
+        AudioManager.instance.PlayEffect(BattleSounds.Throw);
         ShowEffect(ModeEffects.InkThrown, InkThrownTime, PlayerHead with { X = 0 });
     }
 
@@ -188,7 +186,7 @@ public sealed partial class PopGameCtrl : BaseGameCtrl
         bool isFound = playCtrl.Map.SelectThreeTiles();
         if (isFound)
         {
-            AudioManager.instance.PlayEffect("eff_battle_Tips", allowRepeat: false);
+            AudioManager.instance.PlayEffect(BattleSounds.Tip, allowRepeat: false);
         }
 
         return isFound;

@@ -93,7 +93,7 @@ public sealed class PopPlayCtrl : SingleTon<PopPlayCtrl>, IBattleGame
 
     public void OnClearTile()
     {
-        AudioManager.instance.PlayEffect("eff_shoot_comp");
+        AudioManager.instance.PlayEffect(BattleSounds.Clear);
         ScoreWhenGone(PopTileCtrl.Triple);
     }
 
@@ -129,7 +129,7 @@ public sealed class PopPlayCtrl : SingleTon<PopPlayCtrl>, IBattleGame
     void ScoreWhenGone(int tiles) => After(PopConstant.TIME_CLEAR, () =>
     {
         RefreshDrop();
-        UIEventManager.instance.NotifyEvent(UIEventID.ADD_SCORE, new AddScoreData { playerId = BattleConst.PLAYER_ID, addTimes = tiles });
+        UIEventManager.instance.NotifyEvent(UIEventID.ADD_SCORE, AddScoreData.OfPlayer(tiles));
     });
 
     void After(float seconds, Action action) => mapRoot.GetAbove<PopGameCtrl>()!.CallAfter(seconds, action);

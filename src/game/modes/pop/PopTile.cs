@@ -54,7 +54,7 @@ public sealed class PopTile : Tile
 
     public void OnNormalClick()
     {
-        AudioManager.instance.PlayEffect("eff_connect_move");
+        AudioManager.instance.PlayEffect(BattleSounds.Lift);
         ChangeState(TileState.SELECT);
         Play.TileCtrl.DoNormalCheck(this);
     }

@@ -152,8 +152,7 @@ public sealed class TileCtrl : SingleManager<TileCtrl>
         }
     }
 
-    static void AddScore(int count) =>
-        UIEventManager.instance.NotifyEvent(UIEventID.ADD_SCORE, new AddScoreData { playerId = BattleConst.PLAYER_ID, addTimes = count });
+    static void AddScore(int count) => UIEventManager.instance.NotifyEvent(UIEventID.ADD_SCORE, AddScoreData.OfPlayer(count));
 
     void ShowPreview(List<AVec2> covered, List<AVec2> full)
     {

@@ -29,7 +29,7 @@ public sealed class PlaceShape : BaseUI, IPointerDown, IPointerUp, IDrag, IEndDr
 
     Node Shape => mShapeRoot.Node;
 
-    public static PlaceShape Create() => Kit.View<PlaceShape>(slot => Kit.Stack(234, 172, slot.mShapeParent = new Node("Rest")).With(new HitArea()));
+    public static PlaceShape Create() => Kit.View<PlaceShape>(slot => Kit.Stack(234, 200, slot.mShapeParent = new Node("Rest")).With(new HitArea()));
 
     public void InitView(Dat_Shape shape)
     {
