@@ -1,0 +1,81 @@
+namespace Dovoru.Game.Tests;
+
+public sealed class LobbyTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.Start(level: 10);
+
+    static LobbyCenter Lobby => GameSceneManager.GetInstance().LobbyCenter!;
+    static float Position => Lobby.scrollControl.m_cScrollRect.HorizontalPosition;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AShortDragTurnsThePageOnlyWhenItIsQuick()
+    {
+        foreach (var (distance, frames, settlesAt) in new[] { (200, 30, 0.5f), (200, 8, 0), (-400, 40, 0.5f), (-400, 8, 0.5f) })
+        {
+            game.Drag(new Vector2(384 - distance / 2, 700), new Vector2(384 + distance / 2, 700), frames);
+            game.Wait(0.6f);
+            Assert.Equal(settlesAt, Position, 0.001f);
+        }
+    }
+
+    [Fact]
+    public void AJumpCallsBackOnItsOwnPageAndOnNoOther()
+    {
+        List<string> reached = [];
+        Lobby.JumpToPage(LobbyPageType.Battle, () => reached.Add("locked"));
+        game.Wait(1);
+        Lobby.JumpToPage(LobbyPageType.Shop, () => reached.Add("overtaken"));
+        game.Step(2);
+        game.Click("Menu/Main");
+        game.Wait(1);
+
+        Lobby.JumpToPage(LobbyPageType.Shop, () => reached.Add("shop"));
+        Assert.Empty(reached);
+        game.Wait(1);
+
+        Assert.Equal(["shop"], reached);
+    }
+
+    [Fact]
+    public void ALobbyHiddenInMidGlideComesBackOnAPage()
+    {
+        game.Click("Menu/Shop");
+        game.Step(5);
+        Lobby.ControlUI(false);
+        game.Wait(1);
+        Lobby.ControlUI(true);
+        game.Step();
+
+        Assert.Equal(0, Position, 0.001f);
+    }
+
+    [Fact]
+    public void NoTextCanAddAFieldToTheFeedbackMail()
+    {
+        App.Settings["FEEDBACK_MAIL"] = "team@example.org";
+        game.Device.Locale = "en&bcc=spy@example.org#";
+        game.Click("LobbyTop/Settings");
+
+        game.Click("Feedback");
+
+        var mail = Assert.Single(game.Device.Opened);
+        Assert.Equal(["?subject", "", "body"], mail.Query.Split('&').Select(field => field.Split('=')[0]));
+        Assert.EndsWith("information above\n", Uri.UnescapeDataString(mail.Query));
+    }
+
+    [Fact]
+    public void ADamagedSaveIsReportedOnce()
+    {
+        string save = Directory.GetFiles(App.DataFolder, "save.*").MinBy(path => path.Length)!;
+        game.Quit();
+        File.WriteAllText(save, "This is no database, though it is long enough to be taken for one.");
+
+        game.Restart();
+        Assert.Contains("damaged", game.WaitFor<Confirm>().mUiContent.Text);
+
+        game.Restart();
+        Assert.Null(game.TopDialog);
+    }
+}
