@@ -1,0 +1,238 @@
+namespace Dovoru.Journeys;
+
+/// <summary>The pop race, block placement and the link-up board, played by a player who holds the props.</summary>
+public sealed class ModesJourney : IDisposable
+{
+    const int PropsHeld = 5;
+
+    readonly GameDriver game = GameDriver.Start(level: 30, save: player => Array.ForEach(
+        [ModeProps.Hint, ModeProps.Freeze, ModeProps.Holy, ModeProps.Bomb], prop => player.mUserItem.Set(prop, PropsHeld)));
+
+    static PopPlayCtrl Pop => PopPlayCtrl.instance;
+    static TileCtrl Board => TileCtrl.instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_pop_board_rises_clears_and_is_pushed_back_at_the_dead_line()
+    {
+        var race = StartRace();
+        float firstHeight = Pop.TopTileRect!.WorldPosition.Y;
+        game.Wait(5);
+        Assert.True(Pop.TopTileRect.WorldPosition.Y > firstHeight + 1);
+        Assert.True(Pop.Map.Tiles.Count() >= 35);
+
+        Assert.True(game.PopTriple());
+        game.Wait(0.9f);
+        Assert.True(race.battleUI.GetPlayerScore() > 0);
+        Assert.Equal(3, Pop.Map.Layer.tiles.Count(tile => tile is null));
+        AssertNothingFloats();
+
+        game.WaitUntil(() => race.warning.curState == PopWarnState.Warn, "the warning", 30);
+        game.WaitUntil(() => race.warning.curState == PopWarnState.Rush, "the dead line", 30);
+        game.Wait(0.6f);
+        Assert.DoesNotContain(null, Pop.Map.Layer.tiles);
+        Assert.True(Pop.TopTileRect.WorldPosition.Y < firstHeight);
+    }
+
+    [Fact]
+    public void Overlapping_clears_bring_no_tile_back_and_keep_the_selection()
+    {
+        var race = StartRace();
+        game.Wait(16);
+        int cleared = 0;
+        for (int round = 0; round < 12; round++)
+        {
+            cleared += game.PopTriple() ? 3 : 0;
+            game.Step(round % 4 * 3);
+        }
+
+        var held = game.PopTilesInReach[0];
+        game.Tap(held);
+        held.DropTile(held.Pos);
+        held.DropTile(held.Pos);
+        game.Wait(1);
+
+        Assert.True(cleared >= 12);
+        Assert.Equal(cleared, Pop.Map.Layer.tiles.Count(tile => tile is null));
+        Assert.Equal([held], Pop.Map.Tiles.Where(tile => tile.CurState != TileState.NORMAL));
+        Assert.Equal(TileState.SELECT, held.CurState);
+        AssertNothingFloats();
+
+        var row = Pop.Map.GetFirstLineTiles().FindAll(tile => tile != held);
+        UIEventManager.instance.NotifyEvent(UIEventID.ON_CLEAR_TILE, new ClearTileData(BattleConst.PLAYER_ID, SpecialFace.Fist));
+        game.Wait(1.5f);
+        Assert.Equal(cleared + row.Count, Pop.Map.Layer.tiles.Count(tile => tile is null));
+        AssertNothingFloats();
+    }
+
+    [Fact]
+    public void The_robot_freezes_the_race_which_ends_once_and_starts_clean_again()
+    {
+        game.StartBattle(GamePlayMode.POP_BATTLE);
+        var race = game.WaitFor<PopGameCtrl>();
+        game.WaitUntil(() => race.objMapMask.IsActive, "the robot's ice", 80);
+        var tile = game.PopTilesInReach[0];
+        game.Tap(tile);
+        Assert.Equal(TileState.NORMAL, tile.CurState);
+        UseProp(ModeProps.Holy);
+        game.Tap(tile);
+        Assert.Equal(TileState.SELECT, tile.CurState);
+
+        game.WaitUntil(() => race.Phase == BattlePhase.Over, "the end", 200);
+        UIEventManager.instance.NotifyEvent(UIEventID.TIME_UP);
+        game.Wait(3);
+        Assert.Single(QZDialog.s_listDialogs.OfType<BattleEnd>());
+        Assert.True(race.battleUI.GetAIScore() > 0);
+        Assert.Equal(1, game.Player.mBattleGame.GetGameData(GamePlayMode.POP_BATTLE).consecutiveFails);
+
+        game.Click("battleEnd/Match");
+        game.WaitUntil(() => PlayManager.instance.mCurCtrl?.Phase == BattlePhase.Running, "the rematch", 20);
+        game.Wait(4);
+        Assert.Equal(Pop.Map.Layer.tiles.Count, Pop.Map.Tiles.Count(each => each.Node.IsActive && each.CurState == TileState.NORMAL));
+        UseProp(ModeProps.Hint);
+        game.Wait(0.5f);
+        Assert.True(game.WaitFor<BattleUI>().GetPlayerScore() > 0);
+    }
+
+    [Fact]
+    public void Shapes_are_placed_lines_clear_and_a_bomb_takes_a_stone()
+    {
+        var view = StartBlocks();
+        var scores = RecordScores();
+        var slot = Holding(view, "0,0|1,0");
+        var pointer = game.HoldShape(slot, new AVec2(0, 8));
+        Assert.Equal(2, game.FindAll("Cells/img_preview").Count());
+        game.Release(pointer);
+        Assert.Equal([new AVec2(0, 8), new AVec2(1, 8)], Board.tileMap.All.Select(tile => tile.CellPos));
+
+        var refused = slot.mShapeRoot;
+        game.Release(game.HoldShape(slot, new AVec2(1, 8)));
+        game.Wait(0.3f);
+        Assert.Equal((refused, Vector2.Zero, 2), (slot.mShapeRoot, refused.Node.LocalPosition, Board.tileMap.All.Count()));
+
+        Board.Restart();
+        Fill(cell => (cell.x == 5) != (cell.y == 2));
+        game.Release(game.HoldShape(Holding(view, "0,0"), new AVec2(5, 2)));
+        Assert.Equal([17], scores);
+        Assert.Empty(Board.tileMap.All);
+
+        view.propCtrl.StartStone(PlayerType.AI);
+        game.Wait(2);
+        Assert.True(game.ShowsText("9"));
+        UseProp(ModeProps.Bomb);
+        game.Wait(1);
+        Assert.Equal([17, 2], scores);
+        Assert.Empty(Board.tileMap.All);
+        Assert.DoesNotContain(view.debuffRoot.Children, mark => mark.IsActive);
+    }
+
+    [Fact]
+    public void The_block_board_stays_sound_under_stones_bombs_and_the_end()
+    {
+        var view = StartBlocks();
+        var scores = RecordScores();
+        var pointer = game.HoldShape(Holding(view, "0,0"), new AVec2(4, 4));
+        var stone = Board.GetNewTile(TileType.Empty, new AVec2(4, 4));
+        game.Release(pointer);
+        Assert.Equal([stone], Board.tileMap.All);
+
+        Board.Restart();
+        Array.ForEach<AVec2>([new(0, 0), new(0, 1), new(1, 0)], cell => Board.GetNewTile(TileType.Skill, cell));
+        game.Wait(1.5f);
+        Assert.Equal([1, 2, 3], scores.Order());
+
+        Fill(cell => cell.x > 0 || cell.y > 0);
+        game.Press(GameDriver.PointOf(Holding(view, "0,0").Node));
+        Assert.True(game.Shows("img_onlyPut"));
+        game.Release(GameDriver.PointOf(view.placeCtrl.view[0].Node));
+        Assert.False(game.Shows("img_onlyPut"));
+
+        view.propCtrl.StartIce(PlayerType.AI);
+        UIEventManager.instance.NotifyEvent(UIEventID.TIME_UP);
+        Assert.False(PlayManager.instance.UseProp(ModeProps.Holy));
+        game.Wait(6);
+        Assert.True(Board.LockInput);
+        Assert.Single(QZDialog.s_listDialogs.OfType<BattleEnd>());
+    }
+
+    [Fact]
+    public void The_link_board_is_cleared_and_left_without_a_result()
+    {
+        string ladder = game.Player.mBattleGame.GetGameScore();
+        game.StartBattle(GamePlayMode.LINKER_BATTLE);
+        var blocked = game.LinkPairs(areJoinable: false).First(pair => pair.First.Cell.x != pair.Second.Cell.x && pair.First.Cell.y != pair.Second.Cell.y);
+        game.Tap(blocked.First, blocked.Second);
+        Assert.True(game.Shows("line_light_1_red") && game.Shows("line_light_corner"));
+        Assert.Equal(TileState.NORMAL, blocked.First.CurState);
+
+        bool drewLine = false;
+        while (LinkGameManager.instance.OccupiedTiles.Count > 0)
+        {
+            var (first, second) = game.LinkPairs().First();
+            game.Tap(first, second);
+            drewLine |= game.Shows("line_light");
+            game.Wait(0.7f);
+            Assert.False(first.Node.IsActive || second.Node.IsActive);
+        }
+
+        Assert.True(drewLine);
+        game.Click("Cleared/Continue");
+        game.WaitUntil(() => game.Latest<BattlePage>() is { PageActive: true }, "the battle page");
+        Assert.Equal(ladder, game.Player.mBattleGame.GetGameScore());
+        Assert.Equal(0, game.Player.mGameData.mBattleTotalScore);
+    }
+
+    [Fact]
+    public void A_bomb_takes_a_selected_link_tile_out_of_the_selection()
+    {
+        game.StartBattle(GamePlayMode.LINKER_BATTLE);
+        var (taken, partner) = game.LinkPairs().First();
+        game.Tap(taken);
+        taken.Explode();
+        game.Wait(0.8f);
+
+        game.Tap(LinkGameManager.instance.OccupiedTiles.First(tile => tile.TileID != partner.TileID));
+
+        Assert.Equal(TileState.DELETE, taken.CurState);
+        game.Click("Header/Close");
+        Assert.False(PlayManager.instance.IsInGame());
+    }
+
+    static void AssertNothingFloats() => Assert.All(Pop.Map.Tiles, tile =>
+    {
+        var grid = Pop.Map.Layer.tiles;
+        Assert.Same(tile, grid[tile.Pos]);
+        Assert.True(tile.Pos + PopConstant.MAP_WIDTH >= grid.Count || grid[tile.Pos + PopConstant.MAP_WIDTH] is not null);
+    });
+
+    static void Fill(Func<AVec2, bool> holdsTile) => mapCtrl.Cells.Where(holdsTile).ToList().ForEach(cell => Board.GetNewTile(TileType.Normal, cell));
+
+    static List<int> RecordScores()
+    {
+        List<int> scores = [];
+        UIEventManager.instance.AddEvent(UIEventID.ADD_SCORE, score => scores.Add(((AddScoreData)score!).addTimes));
+        return scores;
+    }
+
+    static PlaceShape Holding(ZuvoruzGameCtrl view, string cells) =>
+        view.placeCtrl.view[0].Also(slot => slot.InitView(new Dat_Shape(new TShape { Coordinate = cells })));
+
+    PopGameCtrl StartRace()
+    {
+        game.StartBattle(GamePlayMode.POP_BATTLE);
+        return game.WaitFor<PopGameCtrl>().Also(race => race.robotLogic.IsEnabled = false);
+    }
+
+    ZuvoruzGameCtrl StartBlocks()
+    {
+        game.StartBattle(GamePlayMode.RERUVAR_BATTLE);
+        return game.WaitFor<ZuvoruzGameCtrl>().Also(view => view.gameAI.IsEnabled = false);
+    }
+
+    void UseProp(string itemId)
+    {
+        game.Click(Scene.Root.GetAllBelow<PropItem>().Single(prop => prop.itemId == itemId).button.Node);
+        Assert.Equal(PropsHeld - 1, game.Player.mUserItem.Get(itemId));
+    }
+}
