@@ -10,5 +10,6 @@ internal static class Bench
         EmptyHost.Run(_ => PlatformBench.MeasureOverlaps(report));
         LevelBench.Measure(report);
         LevelBench.MeasureFastMode(report);
+        ModeBench.Measure(report);
     }
 }

@@ -19,40 +19,43 @@ public sealed partial class GameDriver
 
     public void Tap(params IEnumerable<Tile> tiles) => tiles.ToList().ForEach(tile => ClickAt(PointOf(tile.icon.Node)));
 
-    /// <summary>Taps three alike of a plain face in the pop race; false when none are in reach.</summary>
+    /// <summary>Three alike of a plain face in the pop race, or none.</summary>
+    public List<PopTile> FindTriple() =>
+    [
+        .. PopTilesInReach.Where(tile => !TileHelper.IsBuffTile(tile.TileID)).GroupBy(tile => tile.TileID)
+            .FirstOrDefault(face => face.Count() >= PopTileCtrl.Triple)?.Take(PopTileCtrl.Triple) ?? [],
+    ];
+
+    /// <summary>False when no triple is in reach.</summary>
     public bool PopTriple()
     {
-        var alike = PopTilesInReach.Where(tile => !TileHelper.IsBuffTile(tile.TileID)).GroupBy(tile => tile.TileID)
-            .FirstOrDefault(face => face.Count() >= PopTileCtrl.Triple);
-        Tap(alike?.Take(PopTileCtrl.Triple) ?? []);
-        return alike is not null;
+        var triple = FindTriple();
+        Tap(triple);
+        return triple.Count > 0;
     }
 
-    /// <summary>Lifts a slot's shape and holds its first cell over a cell of the block board. Gives the pointer's place.</summary>
+    /// <summary>The shape of the tray that fits lowest on the block board, and the cell for its first.</summary>
+    public (PlaceShape Slot, AVec2 Cell) FindLowestDrop() => ZuvoruzPlayCtrl.instance.View.placeCtrl.view
+        .SelectMany(slot => TileCtrl.instance.tileMap.PlacesFor(slot.mShapeRoot.shape), (slot, cell) => (slot, cell))
+        .MinBy(drop => drop.slot.mShapeRoot.shape.CellsAt(drop.cell).Average(cell => cell.y));
+
+    /// <summary>Where the pointer must be for the first cell of a slot's shape to hang over a cell of the board.</summary>
+    public static Vector2 PointToDrop(PlaceShape slot, AVec2 cell) =>
+        PointOf(ZuvoruzPlayCtrl.instance.mapCtrl[cell].obj) - slot.Lift - slot.mShapeRoot.shape.GetRenderPos(0, 0, mapCtrl.CellSize);
+
+    /// <summary>Lifts a slot's shape and holds it over a cell. Gives the pointer's place, for the release.</summary>
     public Vector2 HoldShape(PlaceShape slot, AVec2 cell)
     {
-        var toFirstCell = slot.Lift + slot.mShapeRoot.shape.GetRenderPos(0, 0, mapCtrl.CellSize);
-        var pointer = PointOf(ZuvoruzPlayCtrl.instance.mapCtrl[cell].obj) - toFirstCell;
         Press(PointOf(slot.Node));
         MoveTo(PointOf(slot.Node) + new Vector2(0, mapCtrl.CellSize));
-        MoveTo(pointer);
-        return pointer;
+        MoveTo(PointToDrop(slot, cell));
+        return PointToDrop(slot, cell);
     }
 
-    /// <summary>Drops a shape of the tray as low on the block board as one fits; false when none does.</summary>
-    public bool DropShape()
+    public void DropShape()
     {
-        var moves = from slot in ZuvoruzPlayCtrl.instance.View.placeCtrl.view
-                    from place in TileCtrl.instance.tileMap.PlacesFor(slot.mShapeRoot.shape)
-                    orderby slot.mShapeRoot.shape.CellsAt(place).Average(cell => cell.y)
-                    select (slot, place);
-        if (moves.ToList() is not [var (lowest, anchor), ..])
-        {
-            return false;
-        }
-
-        Release(HoldShape(lowest, anchor));
-        return true;
+        var (slot, cell) = FindLowestDrop();
+        Release(HoldShape(slot, cell));
     }
 
     private static bool IsUnderItsMiddle(Node tile) => tile.GetAbove<Clip>()!.Node.WorldRect.Contains(tile.WorldPosition);
