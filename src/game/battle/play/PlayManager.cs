@@ -15,15 +15,16 @@ public sealed class PlayManager : SingleTon<PlayManager>
 
     public override void Init()
     {
-        // PENDING: TileManager.instance.Init()
+        TileManager.instance.Init();
         RegCreateFuncs();
     }
 
     public void RegCreateFuncs()
     {
         createFuncs[GamePlayMode.CLASSIC_BATTLE] = BattleTileGame.CreateGame;
-
-        // PENDING: createFuncs[GamePlayMode.POP_BATTLE] = PopGameCtrl.CreateGame, and likewise LinkeGameCtrl and ZuvoruzGameCtrl
+        createFuncs[GamePlayMode.POP_BATTLE] = PopGameCtrl.CreateGame;
+        createFuncs[GamePlayMode.LINKER_BATTLE] = LinkeGameCtrl.CreateGame;
+        createFuncs[GamePlayMode.RERUVAR_BATTLE] = ZuvoruzGameCtrl.CreateGame;
     }
 
     /// <summary>Ignored while a game is alive.</summary>

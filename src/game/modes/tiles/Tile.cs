@@ -58,7 +58,7 @@ public class Tile : Component
         if (TileHelper.IsActivityTile(TileID))
         {
             TaskManager.instance.NotifyTaskFinishEvent(TaskType.BATTLE_ACLEAR, 1, 0);
-            ItemManager.instance.CollectHelper.SaveItem(CollectType.IN_GAME, TileHelper.GetTileItemId(TileID), 1);
+            ItemManager.instance.ItemCollect.SaveItem(CollectType.IN_GAME, TileHelper.GetTileItemId(TileID), 1);
         }
 
         TaskManager.instance.NotifyTaskFinishEvent(TaskType.BATTLE_CLEAR, 1, 0);
