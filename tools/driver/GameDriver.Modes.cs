@@ -17,6 +17,13 @@ public sealed partial class GameDriver
                select (first.Item, second);
     }
 
+    /// <summary>Enters a mode and waits until its countdown is over.</summary>
+    public void StartBattle(int mode)
+    {
+        this.EnterBattle(mode);
+        this.WaitForBattle();
+    }
+
     public void Tap(params IEnumerable<Tile> tiles) => tiles.ToList().ForEach(tile => ClickAt(PointOf(tile.icon.Node)));
 
     /// <summary>Three alike of a plain face in the pop race, or none.</summary>
