@@ -26,7 +26,7 @@ public sealed class LobbyJourney
         game.ClickAt(new Vector2(384, 30));
         game.WaitUntilGone("Setting");
 
-        game.Press(Key.Escape);
+        game.Press(Key.Back);
         WaitForText(game, "TXT_NO_50034");
         game.Click("Confirm/No");
         game.WaitUntilGone("Confirm");
@@ -47,7 +47,7 @@ public sealed class LobbyJourney
 
         Swipe(game, 500);
         var shop = game.WaitFor<ShopPage>();
-        Assert.True(shop.PageActive);
+        Assert.Equal(LobbyPageType.Shop, Pages.GetLobbyPage());
         var list = shop.Node.GetBelow<ScrollView>()!;
         game.Drag(new Vector2(380, 400), new Vector2(440, 800));
         game.Wait(1);

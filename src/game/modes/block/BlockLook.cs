@@ -3,6 +3,8 @@ namespace Varnell.Modes;
 /// <summary>The parts that cells, tiles and shapes are drawn with, each as large as a cell.</summary>
 static class BlockLook
 {
+    public static Sprite? LitBomb => Art.Icon($"SkillTile_{(int)SpecialTileType.Bom}");
+
     public static Sprite? Block(SpecialTileType kind) => Art.Icon($"Block_{(int)kind}");
 
     public static Image Face() => Kit.Picture(Block(SpecialTileType.None), mapCtrl.CellSize, mapCtrl.CellSize).Named("img_icon");

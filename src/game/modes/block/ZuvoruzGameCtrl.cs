@@ -114,10 +114,14 @@ public sealed class ZuvoruzGameCtrl : BaseGameCtrl
         ModeLook.Scene("bg_10046"),
         ModeLook.Board(mapCtrl.BoardSize, mapCtrl.BoardSize, game.mapRoot = Kit.Layer("Cells")).At(0, 80),
         game.placeCtrl = PlaceCtrl.Create().At(0, -402),
-        game.battleUI = BattleUI.Create(ModeProps.Freeze, ModeProps.Holy, ModeProps.Bomb),
+        game.battleUI = Hud(),
         game.gameAI = new BattleGameAiLogic { battleUI = game.battleUI, IsEnabled = false }.OnNode("Robot"),
         game.debuffRoot = new Node("Debuffs"),
         game.countDownNode = new Node("Countdowns"),
         game.propCtrl = new PropCtrl().OnNode("Props"),
     ]);
+
+    /// <summary>The prop that is ink in the tile battle is a bomb here, and must look it.</summary>
+    static BattleUI Hud() => BattleUI.Create(ModeProps.Freeze, ModeProps.Holy, ModeProps.Bomb)
+        .Also(hud => hud.props.items[^1].icon.Sprite = BlockLook.LitBomb);
 }

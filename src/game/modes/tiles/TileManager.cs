@@ -32,7 +32,7 @@ public sealed class TileManager : SingleTon<TileManager>
         foreach (var (index, rows) in colours.Index())
         {
             int wanted = Math.Min(rows.Count, each + (index < spare ? 1 : 0));
-            FMath.GetMutiRand(rows.Count, wanted, picked => CurTileIds.Add(rows[picked].ID));
+            FMath.GetMutiRand(rows.Count, wanted, picked => CurTileIds.Add(rows[picked - 1].ID));
         }
     }
 }

@@ -7,7 +7,7 @@ public sealed class SkillTile : BaseTile
 
     public SkillTile(Node obj, AVec2 cellPos) : base(obj, cellPos)
     {
-        img.Sprite = Art.Icon($"SkillTile_{(int)SpecialTileType.Bom}");
+        img.Sprite = BlockLook.LitBomb;
         img.IsHittable = true;
         img.Node.Require<Button>().Clicked.Add(OnTileClick);
         img.Node.Require<Animator>().Play(AppearMotion);
