@@ -69,7 +69,7 @@ public sealed class ModesJourney : IDisposable
     [Fact]
     public void The_robot_freezes_the_race_which_ends_once_and_starts_clean_again()
     {
-        game.StartBattle(GamePlayMode.POP_BATTLE);
+        MatchByClicks(GamePlayMode.POP_BATTLE);
         var race = game.WaitFor<PopGameCtrl>();
         game.WaitUntil(() => race.objMapMask.IsActive, "the robot's ice", 80);
         var tile = game.PopTilesInReach[0];
@@ -87,7 +87,7 @@ public sealed class ModesJourney : IDisposable
         Assert.Equal(1, game.Player.mBattleGame.GetGameData(GamePlayMode.POP_BATTLE).consecutiveFails);
 
         game.Click("battleEnd/Match");
-        game.WaitUntil(() => PlayManager.instance.mCurCtrl?.Phase == BattlePhase.Running, "the rematch", 20);
+        game.WaitForBattle();
         game.Wait(4);
         Assert.Equal(Pop.Map.Layer.tiles.Count, Pop.Map.Tiles.Count(each => each.Node.IsActive && each.CurState == TileState.NORMAL));
         UseProp(ModeProps.Hint);
@@ -160,7 +160,7 @@ public sealed class ModesJourney : IDisposable
     public void The_link_board_is_cleared_and_left_without_a_result()
     {
         string ladder = game.Player.mBattleGame.GetGameScore();
-        game.StartBattle(GamePlayMode.LINKER_BATTLE);
+        MatchByClicks(GamePlayMode.LINKER_BATTLE);
         var blocked = game.LinkPairs(areJoinable: false).First(pair => pair.First.Cell.x != pair.Second.Cell.x && pair.First.Cell.y != pair.Second.Cell.y);
         game.Tap(blocked.First, blocked.Second);
         Assert.True(game.Shows("line_light_1_red") && game.Shows("line_light_corner"));
@@ -217,6 +217,14 @@ public sealed class ModesJourney : IDisposable
 
     static PlaceShape Holding(ZuvoruzGameCtrl view, string cells) =>
         view.placeCtrl.view[0].Also(slot => slot.InitView(new Dat_Shape(new TShape { Coordinate = cells })));
+
+    void MatchByClicks(int mode)
+    {
+        game.OpenBattlePage();
+        game.Click($"Mode{mode}/Play");
+        game.Click("BattleMatchUI/Match");
+        game.WaitForBattle();
+    }
 
     PopGameCtrl StartRace()
     {

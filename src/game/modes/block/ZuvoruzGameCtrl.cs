@@ -123,5 +123,5 @@ public sealed class ZuvoruzGameCtrl : BaseGameCtrl
 
     /// <summary>The prop that is ink in the tile battle is a bomb here, and must look it.</summary>
     static BattleUI Hud() => BattleUI.Create(ModeProps.Freeze, ModeProps.Holy, ModeProps.Bomb)
-        .Also(hud => hud.props.items[^1].icon.Sprite = BlockLook.LitBomb);
+        .Also(hud => hud.props.items[^1]!.icon.Sprite = BlockLook.LitBomb);
 }
