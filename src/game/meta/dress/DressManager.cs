@@ -15,8 +15,6 @@ public sealed partial class DressManager : SingleTon<DressManager>
 
     const string DefaultIconConstant = "13";
     const string DefaultFrameConstant = "14";
-    const int ChangeAvatarBehaviour = 5001;
-    const int ChangeFrameBehaviour = 5002;
 
     readonly Dictionary<int, DressInfo> mDressDic = [];
     readonly Dictionary<string, DressInfo> mDressChipRef = [];
@@ -81,9 +79,9 @@ public sealed partial class DressManager : SingleTon<DressManager>
         }
     }
 
-    public void ApplyChangeHeadIcon(int ID) => Wear(DressType.HEAD_ICON, ID, Player.SetHeadIcon, ChangeAvatarBehaviour, UserProperty.head_icon);
+    public void ApplyChangeHeadIcon(int ID) => Wear(DressType.HEAD_ICON, ID, Player.SetHeadIcon, BehaviourID.Change_Avatar, UserProperty.head_icon);
 
-    public void ApplyChangeHeadFrame(int ID) => Wear(DressType.HEAD_FRAME, ID, Player.SetHeadFrame, ChangeFrameBehaviour, UserProperty.head_frame);
+    public void ApplyChangeHeadFrame(int ID) => Wear(DressType.HEAD_FRAME, ID, Player.SetHeadFrame, BehaviourID.Change_Frame, UserProperty.head_frame);
 
     /// <summary>Marks the owned dresses of a type as seen.</summary>
     public void SetDressShow(int type)

@@ -4,7 +4,7 @@ namespace Varnell.Meta;
 public sealed class PlayerHead : Component
 {
     /// <summary>How much of the frame's width the avatar takes.</summary>
-    const float AvatarShare = 0.8f;
+    public const float AvatarShare = 0.8f;
 
     public Image imgPlayerIcon = null!;
     public Image imgPlayerFrame = null!;

@@ -3,9 +3,6 @@ namespace Varnell.Meta;
 /// <summary>Hands the progress that the game reports to every task list, and runs the list that holds the one daily task.</summary>
 public sealed partial class TaskManager : SingleTon<TaskManager>
 {
-    const int TaskCompleteBehaviour = 8001;
-    const int TaskRefreshBehaviour = 8002;
-
     readonly OrderedDictionary<int, TaskHelper> mTaskCenter = [];
     Dictionary<string, TaskInfo> mTaskDic = [];
 
@@ -51,7 +48,7 @@ public sealed partial class TaskManager : SingleTon<TaskManager>
     public void ApplyClickNormalTask(int site)
     {
         NormalTasks.GetAward(site);
-        BehaviourManager.instance.DoBehaviour(TaskCompleteBehaviour, 1);
+        BehaviourManager.instance.DoBehaviour(BehaviourID.Task_Complete, 1);
         RandomNormalTask();
     }
 
@@ -62,7 +59,7 @@ public sealed partial class TaskManager : SingleTon<TaskManager>
         Record.AddRefreshTimes();
         RandomNormalTask();
         TaskEventManager.instance.NotifyEvent(TaskEventID.REFRESH_ALL);
-        BehaviourManager.instance.DoBehaviour(TaskRefreshBehaviour, 1);
+        BehaviourManager.instance.DoBehaviour(BehaviourID.Task_Refresh, 1);
     }
 
     static void SaveNormalTask(TaskHelper helper) => Record.SetNowTasks(helper.GetTasks().ConvertAll(task => Json.Write(task.data)));

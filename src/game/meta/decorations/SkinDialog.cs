@@ -1,0 +1,183 @@
+namespace Varnell.Meta;
+
+/// <summary>Lets the player choose a tile theme, a background and a tap effect. Leaving a tab puts out its "new" markers.</summary>
+public sealed class SkinDialog : QZDialog
+{
+    /// <summary>What <see cref="OnSelectHandle"/> is told.</summary>
+    public const int SkinSelected = 1, ThemeSelected = 2;
+
+    const float ViewHeight = 700;
+
+    /// <summary>One for each <see cref="PLATFORM"/>, as are the dots.</summary>
+    public TabButton[] mClickBtn = [];
+    public Node[] mDotObj = [];
+    public SKinItemData mItemGameobjct = null!;
+    public Node themeTrans = null!;
+    public Node skinTrans = null!;
+    public Node efftectTrans = null!;
+    public SKinItemData mEffectFirstObj = null!;
+
+    /// <summary>Hears when a theme or a background is chosen, and when either tab is shown.</summary>
+    public Action<int>? OnSelectHandle;
+
+    readonly List<SKinItemData> mAllThemeItem = [];
+    readonly List<SKinItemData> mAllSkinItem = [];
+    readonly List<SKinItemData> mAllEffectItem = [];
+    int curPlatform;
+
+    /// <summary>The tabs.</summary>
+    public enum PLATFORM
+    {
+        Theme,
+        Skin,
+        Effect,
+    }
+
+    static DecorateManager Catalogue => DecorateManager.instance;
+
+    static GameData Player => GM.GetInstance().mGameData;
+
+    public void SetTab(int platform)
+    {
+        AudioManager.instance.PlayEffect(AudioManager.ButtonSound, true);
+        mClickBtn.ShowTab(platform);
+        curPlatform = platform < mClickBtn.Length ? platform : curPlatform;
+        if ((PLATFORM)platform is PLATFORM.Theme or PLATFORM.Skin)
+        {
+            OnSelectHandle?.Invoke((PLATFORM)platform == PLATFORM.Theme ? ThemeSelected : SkinSelected);
+        }
+    }
+
+    public void ClickSetTab(int platform)
+    {
+        if (platform != curPlatform)
+        {
+            DeleteDotByplatform(curPlatform);
+            SetTab(platform);
+        }
+    }
+
+    public void DeleteDotByplatform(int platform)
+    {
+        Action[] deletions = [Catalogue.DelDot_Theme, Catalogue.DelDot_Skin, Catalogue.DelDot_Effect];
+        deletions.ElementAtOrDefault(platform)?.Invoke();
+        UIEventManager.instance.NotifyEvent(UIEventID.REFRESH_ITEM);
+    }
+
+    public void OnClose() => Close(DialogAniType.Normal);
+
+    /// <summary>The theme's background comes with it.</summary>
+    public void OnClickTheme(string id)
+    {
+        Player.SetThemeID(id);
+        Player.SetSkinID(Catalogue.GetThemeDatas().First(theme => theme.ID == id).themeToSkinId!);
+        OnSelectHandle?.Invoke(ThemeSelected);
+        AfterChoice(id, BehaviourID.Change_Theme);
+    }
+
+    public void OnclickSkin(string id)
+    {
+        Player.SetSkinID(id);
+        OnSelectHandle?.Invoke(SkinSelected);
+        AfterChoice(id, BehaviourID.Change_Scenes);
+    }
+
+    public void OnClickEffect(string id)
+    {
+        Player.SetEffectID(id);
+        AfterChoice(id, BehaviourID.Change_SFX);
+    }
+
+    public void OnClickFirstEffect()
+    {
+        Player.SetEffectID(Constant.ITEM_ID_EFFECTID);
+        RefreshEffect();
+    }
+
+    public void EventRefresf(object? payload)
+    {
+        RefreshSkin();
+        RefreshTheme();
+        RefreshEffect();
+    }
+
+    public void RefreshChekeNew(object? payload) => Catalogue.CheckNew();
+
+    protected override void OnAwake() => mClickBtn.ShowTab(curPlatform);
+
+    protected override void OnStart()
+    {
+        AddUIEvent(UIEventID.REFRESH_OTHER, EventRefresf);
+        AddUIEvent(UIEventID.REFRESH_ITEM, EventRefresf);
+        AddUIEvent(UIEventID.REFRESH_ITEM, RefreshChekeNew);
+        OnClickAndroidBack = OnClose;
+        OnClosedHandle += _ => DeleteDotByplatform(curPlatform);
+        mClickBtn.BindTabs(ClickSetTab);
+        InitUI();
+    }
+
+    static void ShowWays(SKinItemData entry, Action onClosed)
+    {
+        bool isEffect = entry.mEffect.IsActiveSelf;
+        SkinInfo.CreatSkininfo(entry.mUserdata, isEffect ? entry.mEffectIconSprite : entry.mIconSprite, onClosed, isEffect ? entry.mIconSprite : null);
+    }
+
+    void InitUI()
+    {
+        Catalogue.CheckNew();
+        UITool.AddClick(mEffectFirstObj.mClickButton, OnClickFirstEffect);
+        mAllEffectItem.Add(mEffectFirstObj);
+        mAllThemeItem.AddRange(Catalogue.GetThemeDatas().Select(data => AddItem(data, themeTrans, OnClickTheme, RefreshTheme)));
+        mAllSkinItem.AddRange(Catalogue.GetSkinDatas().Select(data => AddItem(data, skinTrans, OnclickSkin, RefreshSkin)));
+        mAllEffectItem.AddRange(Catalogue.GetEffectDatas().Select(data => AddItem(data, efftectTrans, OnClickEffect, RefreshEffect)));
+        EventRefresf(null);
+    }
+
+    SKinItemData AddItem(SkinData data, Node parent, Action<string> onChosen, Action refreshTab)
+    {
+        var entry = mItemGameobjct.Node.Copy(parent).Require<SKinItemData>();
+        entry.Load(data);
+        entry.Node.SetActive(true);
+        UITool.AddClick(entry.mClickButton, () => onChosen(data.ID));
+        UITool.AddClick(entry.mLockButton, () => ShowWays(entry, refreshTab));
+        return entry;
+    }
+
+    void AfterChoice(string id, int behaviour)
+    {
+        Catalogue.DelSkinDotById(id);
+        EventRefresf(null);
+        BehaviourManager.instance.DoBehaviour(behaviour, 1);
+    }
+
+    void RefreshTheme() => RefreshTab(PLATFORM.Theme, mAllThemeItem, Player.ThemeID, Catalogue.GetThemeDot());
+
+    void RefreshSkin() => RefreshTab(PLATFORM.Skin, mAllSkinItem, Player.SkinID, Catalogue.GetSkinDot());
+
+    void RefreshEffect() => RefreshTab(PLATFORM.Effect, mAllEffectItem, Player.EffectID, Catalogue.GetEffectDot());
+
+    void RefreshTab(PLATFORM tab, List<SKinItemData> entries, string chosenId, int markers)
+    {
+        mDotObj[(int)tab].SetActive(markers > 0);
+        entries.ForEach(entry => entry.Refresh(chosenId));
+    }
+
+    [Template("Skin")]
+    static Node Build() => Kit.Dialog<SkinDialog>("TXT_NO_611501", (dialog, frame) =>
+    {
+        frame.OnClose = dialog.OnClose;
+        dialog.mDotObj = [Kit.Dot(), Kit.Dot(), Kit.Dot()];
+        dialog.mClickBtn =
+        [
+            Tab(PLATFORM.Theme, "TXT_NO_611502", dialog.themeTrans = Shelves(dialog.mItemGameobjct = SKinItemData.Create().Inactive())),
+            Tab(PLATFORM.Skin, "TXT_NO_611503", dialog.skinTrans = Shelves(null)),
+            Tab(PLATFORM.Effect, "TXT_NO_611504", dialog.efftectTrans = Shelves(dialog.mEffectFirstObj = SKinItemData.Create().Named("None"))),
+        ];
+        return MetaKit.Tabbed(dialog.mClickBtn, ViewHeight);
+
+        static Node Shelves(SKinItemData? first) => Kit.Grid(3, SKinItemData.Width, SKinItemData.Height, first?.Node).Padded(14);
+
+        TabButton Tab(PLATFORM tab, string textId, Node shelves) =>
+            MetaKit.Tab($"{tab}Tab", textId, 180, Kit.Scroll(Kit.InnerWidth + 16, ViewHeight - 16, shelves), dialog.mDotObj[(int)tab]);
+    }, hero: "palette", Look.Royal);
+}

@@ -1,0 +1,22 @@
+namespace Varnell.Meta;
+
+/// <summary>Opens the decorations from the lobby, and has a dot while any of them is new.</summary>
+public sealed class ThemeIcon : MainPageIcon
+{
+    public Node m_objDot = null!;
+
+    public static ThemeIcon Create() =>
+        Create<ThemeIcon>("palette", "TXT_NO_611501", JumpSystem.PLAYER_SKIN).Also(icon => icon.Holding(icon.m_objDot = Kit.Dot()));
+
+    public void OnRefreshDecorateDot(object? param)
+    {
+        DecorateManager.instance.CheckNew();
+        m_objDot.SetActive(DecorateManager.instance.GetDecoratDot() > 0);
+    }
+
+    protected override void OnWake()
+    {
+        AddUIEvent(UIEventID.REFRESH_ITEM, OnRefreshDecorateDot);
+        OnRefreshDecorateDot(null);
+    }
+}

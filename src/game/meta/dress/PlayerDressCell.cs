@@ -1,0 +1,27 @@
+namespace Varnell.Meta;
+
+/// <summary>A row of the wardrobe.</summary>
+public sealed class PlayerDressCell : Component
+{
+    const float Pitch = 138;
+
+    public PlayerDressItem[] itemList = [];
+
+    public static PlayerDressCell Create() => Kit.View<PlayerDressCell>(row =>
+    {
+        row.itemList = [.. Enumerable.Range(0, PlayerDress.FIXED_COL).Select(column => PlayerDressItem.Create().At(Anchor.Left, (column + 0.5f) * Pitch, 0))];
+        return Kit.Stack(Pitch * PlayerDress.FIXED_COL, 170, row.itemList.Select(item => item.Node));
+    });
+
+    public void Refresh(List<DressInfo> list)
+    {
+        foreach (var (column, item) in itemList.Index())
+        {
+            item.Node.SetActive(column < list.Count);
+            if (column < list.Count)
+            {
+                item.Refresh(list[column]);
+            }
+        }
+    }
+}
