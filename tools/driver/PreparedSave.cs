@@ -30,6 +30,10 @@ internal static class PreparedSave
 
         game.mMaxMap.Save();
         PassGuides(game, level);
+        foreach (var feature in Configs.System.Values.Where(row => row.Value < level))
+        {
+            game.mFeatureUnlock.SetState(feature.ID, true);
+        }
     }
 
     /// <summary>Each of the first levels has its guide, and the three that teach a prop leave some of it.</summary>

@@ -90,6 +90,15 @@ public sealed partial class DailyRewards : QZDialog
         }
     }
 
+    // An advertisement may have cut an opening short before it showed the buttons.
+    protected override void OnActivated()
+    {
+        if (mBoxIds.Count > 0)
+        {
+            ShowButtons();
+        }
+    }
+
     protected override void OnRemove() => PushManager.instance.EndSinglePush(PushActionID.DailyBox);
 
     Node Box(int id) => mUiBoxs[id - 1];

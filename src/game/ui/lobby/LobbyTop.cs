@@ -83,14 +83,12 @@ public sealed class LobbyTop : BaseUI
         top.mObjGold = top.btnGold = Purse(top.objGoldIcon = Kit.Picture("gold"), top.textGold = Kit.Number(), top.OnClickShop).Named("Gold"),
         top.mObjTicket = Purse(Kit.Picture("ticket"), top.textTicket = Kit.Number(), top.OnClickTicket).Named("Tickets").Inactive(),
         Kit.Row(14,
-            // PENDING: a MailIcon hides this button until the mail is unlocked.
             Kit.Button(Tone.Quiet, Symbol.Mail, top.OnClickMail, 84).Holding(top.objMailDot = Kit.Dot()),
             Kit.Button(Tone.Quiet, Symbol.Settings, top.OnClickSetting, 84)).Pinned(Anchor.Right, -24, -2)));
 
     static Button Profile(LobbyTop top) => Kit.Tappable(
         Kit.Stack(108, 108,
-            // PENDING: the player's own avatar and frame
-            Kit.Picture("avatar_fox", 92), Kit.Picture("frame_plain", 115),
+            PlayerHead.Create(115),
             top.textName = Kit.Title().Font(22).Sized(136, 32).Verbatim().At(0, -56),
             top.objDressDot = Kit.Dot()),
         top.OnClickPlayerInfo);

@@ -7,10 +7,10 @@ public sealed partial class MainPage
     /// <summary>The player's own things. An icon starts active and hides itself; the column closes up.</summary>
     static IEnumerable<Node> LeftIcons(MainPage page) =>
     [
-        // PENDING: the two chests
-
-        // PENDING: the themes
-
+        MainPageChest.Create(MainPageChest.MainPageChestType.Level),
+        MainPageChest.Create(MainPageChest.MainPageChestType.Star),
+        ThemeIcon.Create(),
+        MailIcon.Create(),
         BindIcon.Create(page.OnClickFaceBook),
         .. EventIcons.Festivals(),
     ];
@@ -34,7 +34,7 @@ public sealed partial class MainPage
             page.mLeftObj = SideColumn.Create(Anchor.TopLeft, LeftIcons(page)).Named("Left"),
             page.mRightNew = SideColumn.Create(Anchor.TopRight, RightIcons(page)).Named("Right"));
         page.mMainUI = [ChapterName(page), page.topRectTrans, PlayRow(page)];
-        return [page.bg = Kit.Scenery(Art.Icon("background/bg_lobby")), .. page.mMainUI];
+        return [page.bg = Kit.Scenery(Art.Icon("background/bg_lobby")), new ScreenEffect().OnNode(), .. page.mMainUI];
     });
 
     static Node ChapterName(MainPage page) => page.mUiMapName = Kit.Title().Named("Chapter").Font(58).Sized(460, 150).At(Anchor.Top, 0, -330);

@@ -41,7 +41,7 @@ public sealed class JumpManager : SingleTon<JumpManager>
     public void ShowShop(DialogAniType aniType) => ShowDialog(/*PENDING<Shop>*/"Shop", aniType)/*PENDING.SetTab(0)*/;
 
     /// <summary>Opens the skin dialog at the board themes.</summary>
-    public void ShowSkins(DialogAniType aniType) => ShowDialog(/*PENDING<SkinDialog>*/"Skin", aniType)/*PENDING.SetTab(0)*/;
+    public void ShowSkins(DialogAniType aniType) => ShowDialog<SkinDialog>("Skin", aniType).SetTab(0);
 
     /// <summary>Leaves all dialogs and any level, scrolls to a page, and calls back when it is there.</summary>
     public void JumpToPage(LobbyPageType pageType, Action? callBack = null)
@@ -142,7 +142,7 @@ public sealed class JumpManager : SingleTon<JumpManager>
         }
         else
         {
-            // PENDING: ShowDialog<ChangeNick>("ChangeNick", Empty).SuccessAction = () => OpenNewWnd("RankDialog");
+            ShowDialog<ChangeNick>("ChangeNick", Empty).fnSucess = () => OpenNewWnd("RankDialog");
         }
     }
 
