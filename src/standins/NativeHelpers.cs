@@ -9,6 +9,7 @@ public static class NativeHelpers
     public static void Install(string? link = null, Func<string, string>? lookUpText = null)
     {
         var journal = new AnalyticsJournal(App.DataFolder);
+        var advertisements = new AdNetwork();
         var reminders = new NotificationService();
         NativeBridge.Register(nameof(EnginePlayerActivity), new EnginePlayerActivity());
         NativeBridge.Register(nameof(UtilHelper), new UtilHelper(journal, link));
@@ -20,6 +21,9 @@ public static class NativeHelpers
         NativeBridge.Register(nameof(AppleSignIn), new AppleSignIn());
         NativeBridge.Register(nameof(GoogleGameHelper), new GoogleGameHelper());
         NativeBridge.Register(nameof(NotificationService), reminders);
+        NativeBridge.Register("IronsourceHelper", advertisements);
+        NativeBridge.Register("AdmobHelper", advertisements);
+        GameHost.Current.Provide<IStoreService>(new PracticeStore());
         GameHost.Current.Provide(reminders);
         GameHost.Current.Provide(new SheetTexts(lookUpText ?? (id => id)));
     }

@@ -1,29 +1,109 @@
+using System.Globalization;
+
 namespace Varnell.Shops;
 
-/// <summary>The shop service.</summary>
+/// <summary>Sells goods for gold, starts purchases for money, looks up prices and owns the shop's helpers.</summary>
 public sealed class ShopManager : SingleTon<ShopManager>
 {
-    // PENDING: purchases, shelves and the other helpers
-    public SubscriptionHelper cSubscriptionHelper => field ??= new();
+    public const string BuySound = "eff_common_btn_01";
+    public const string PurchasedText = "TXT_NO_50021";
 
-    public ExchangeShopHelper ExchangeShop => field ??= new();
-
-    public TimeShopHelper TimeShop => field ??= new();
-
-    public GoldPigHelper cGoldPigHelper => field ??= new();
+    /// <summary>Where the last purchase through <see cref="OnClickShopItem"/> was started.</summary>
+    public ShopPlacement eShopPlacement;
 
     public enum ShopPlacement { PAGE, DIALOG, ICON_NOADS, GIFT_PUSH, GIFT_TRIG, ITEM_PACK }
 
-    public void OnClickShopItem(string sID, ShopPlacement eShopPlacement)
+    public ExchangeShopHelper ExchangeShop => field ??= new();
+
+    public TimeShopHelper TimeShop { get; } = new();
+
+    public SubscriptionHelper cSubscriptionHelper { get; } = new();
+
+    public GoldPigHelper cGoldPigHelper { get; } = new();
+
+    public ShopShelfHelper cShopShelfHelper => field ??= new();
+
+    static GM Player => GM.GetInstance();
+
+    /// <summary>Puts a row's goods into the wallet.</summary>
+    public static void GrantGoods(TShop row, string placement, int change)
     {
-        // PENDING: start the purchase
+        foreach (var good in Utils.ParseConfig(row.ShopNumber))
+        {
+            if (good.key is Constant.ITEM_ID_NOADS or Constant.ITEM_ID_NOADS_SUPER)
+            {
+                Player.mGameData.RemoveAds();
+            }
+
+            Player.mUserItem.Add(good.key, good.value, true, placement);
+            Count(BehaviourType.ITEM_COUNT_ADD, change, good.key, good.value);
+        }
     }
 
-    public string GetPriceByShopID(string sShopID) => Configs.Shop[sShopID].ShopPrice; // PENDING: the store's price
+    public static void CountPurchase(TShop row, int change) => Count(BehaviourType.SHOP_COUNT_ADD, change, row.ID, 1);
 
-    public string GetPriceCurrency(string StoreID) => "$"; // PENDING: the store's currency
+    public override void Init()
+    {
+        cSubscriptionHelper.Init();
+        cGoldPigHelper.Init();
+    }
 
-    public double GetPriceDouble(string StoreID) => 0; // PENDING: the store's price
+    public override void OnRemove() => cSubscriptionHelper.OnRemove();
 
-    public string GetPriceString(string StoreID) => ""; // PENDING: the store's price
+    public string GetPriceCurrency(string StoreID) => Store.getInstance().GetProduct(StoreID)?.CurrencyCode ?? "$";
+
+    public string GetPriceString(string StoreID) => Store.getInstance().GetProduct(StoreID)?.PriceText ?? "";
+
+    public double GetPriceDouble(string StoreID) => (double)(Store.getInstance().GetProduct(StoreID)?.Price ?? 0);
+
+    public string GetPriceByShopID(string sShopID)
+    {
+        var row = Configs.Shop[sShopID];
+        return Store.getInstance().GetProduct(row.StoreID)?.PriceText ?? row.Price.ToString("f2", CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The store's price, or else the table's in dollars.</summary>
+    public string GetPriceOrDollars(TShop row) => Store.getInstance().GetProduct(row.StoreID)?.PriceText ?? $"${row.Price:N2}";
+
+    public void OnClickGoldItem(string sID)
+    {
+        AudioManager.instance.PlayEffect(BuySound);
+        if (!Configs.Shop.TryGetValue(sID, out var row))
+        {
+            return;
+        }
+
+        if (!ItemManager.instance.CheckItemEnough(Constant.ITEM_ID_GOLD, (int)row.Price))
+        {
+            AnswerLackOfGold();
+            return;
+        }
+
+        CountPurchase(row, BehaviourChange.SHOP_GOLD);
+        Player.mUserItem.Sub(Constant.ITEM_ID_GOLD, (int)row.Price, true, "shop_gold");
+        GrantGoods(row, "shop_gold", BehaviourChange.SHOP_GOLD);
+        ToastManager.Show(PurchasedText);
+        UIEventManager.instance.NotifyEvent(UIEventID.GOLD_PURCHASED);
+    }
+
+    public void OnClickShopItem(string sID, ShopPlacement eShopPlacement)
+    {
+        AudioManager.instance.PlayEffect(BuySound);
+        if (Configs.Shop.TryGetValue(sID, out var row))
+        {
+            this.eShopPlacement = eShopPlacement;
+            Store.getInstance().InitiatePurchase(row);
+        }
+    }
+
+    static void Count(int type, int change, string id, int count) =>
+        BehaviourManager.instance.DoBehaviour(new BehaviourParam(type, BehaviourScene.NONE, change, int.Parse(id), count));
+
+    static void AnswerLackOfGold()
+    {
+        if (!UserLayeringManager.instance.GiftHelper.TrigGift(GiftTime.GoldNotEnough, "noItem"))
+        {
+            ToastManager.Show("TXT_NO_50022");
+        }
+    }
 }

@@ -21,7 +21,7 @@ public sealed class Sheet : Component
         var sheet = new Sheet { modalBefore = Input.Modal };
         Scene.Root.Holding(Canvas.Create(name, new Sorting(AboveAll, SortLayer.Top)).With(sheet).Holding(SheetParts.Veil(), sheet.column));
         Input.Modal = sheet.Node;
-        sheet.column.Scaled(0.85f).TweenScale(1, 0.15f);
+        sheet.column.Scaled(0.85f).TweenScale(1, 0.15f).SetUnscaled();
         return sheet;
     }
 

@@ -1,19 +1,96 @@
-namespace Varnell.Shops;
+namespace QZFramework;
 
-/// <summary>The wrapper around the store.</summary>
-public sealed class Store
+/// <summary>Starts purchases in the device's store, one at a time, and hands its answers to the game's listener.</summary>
+public sealed class Store : IStoreListener
 {
     static Store? instance;
 
+    QZIAPListener listener = null!;
+
+    public bool PurchaseInProgress { get; private set; }
+
+    /// <summary>Null until the store has started.</summary>
+    public IStoreService? Controller { get; private set; }
+
     public static Store getInstance() => instance ??= new Store();
 
-    public void Init(IapManager iapListener)
+    public void Init(QZIAPListener iapListener)
     {
-        // PENDING: load the catalogue
+        listener = iapListener;
+        GameHost.Current.Get<IStoreService>().Initialize(this, Configs.Shop.Values.Where(row => row.StoreID != "").Select(ProductOf));
     }
 
-    public void InitiatePurchase(string storeId, string shopId, string price)
+    public StoreProduct? GetProduct(string? productID) => string.IsNullOrEmpty(productID) ? null : Controller?.Find(productID);
+
+    public void InitiatePurchase(TShop row) => InitiatePurchase(row.StoreID, row.ID, row.ShopPrice);
+
+    /// <summary>A refusal shows nothing, and success is told only by <see cref="UIEventID.IAP_COMPLATE"/>.</summary>
+    public void InitiatePurchase(string productId, string shopId, string price)
     {
-        // PENDING: start the purchase
+        QZTrack.QZTrackPurchaseClick(shopId, price);
+        if (PurchaseInProgress)
+        {
+            Log.Info("Please wait, purchase in progress");
+        }
+        else if (Controller is null)
+        {
+            Log.Error("Purchasing is not initialized");
+        }
+        else if (GetProduct(productId) is not { } product)
+        {
+            Log.Error($"No product has id {productId}");
+        }
+        else
+        {
+            PurchaseInProgress = true;
+            listener.OnPurchaseStart();
+            Controller.Purchase(product);
+            QZTrack.QZTrackPurchaseStart(shopId, price);
+        }
     }
+
+    /// <summary>The store delivers unfinished purchases by itself, so there is nothing to restore.</summary>
+    public void RestorePurchase()
+    {
+    }
+
+    public void OnInitialized(IStoreService controller)
+    {
+        Controller = controller;
+        listener.OnInitialized(controller);
+        ShopManager.instance.cSubscriptionHelper.LoadFrom(controller);
+    }
+
+    public void OnInitializeFailed(StoreFailure reason)
+    {
+        Log.Info("Billing failed to initialize!");
+        if (reason == StoreFailure.AppNotKnown)
+        {
+            Log.Error("Is your App correctly uploaded on the relevant publisher console?");
+        }
+        else
+        {
+            Log.Info(reason == StoreFailure.PurchasingUnavailable ? "Billing disabled!" : "No products available for purchase!");
+        }
+    }
+
+    public bool ProcessPurchase(StoreProduct purchase)
+    {
+        PurchaseInProgress = false;
+        return listener.ProcessPurchase(purchase);
+    }
+
+    public void OnPurchaseFailed(StoreProduct product, string reason)
+    {
+        PurchaseInProgress = false;
+        Log.Info($"Purchase failed: {product.Id}");
+        Log.Info(reason);
+        listener.OnPurchaseFailed(product);
+    }
+
+    /// <summary>Nothing is granted before the purchase completes.</summary>
+    public void OnDeferred(StoreProduct product) => Log.Info($"Purchase deferred: {product.Id}");
+
+    static StoreProduct ProductOf(TShop row) =>
+        new(row.StoreID, row.ID, row.ShopName, row.Price, row.ShopType == GoodType.SUBSCRIBE);
 }

@@ -65,7 +65,7 @@ public class ShowItem : Component
         textProgress.Text = $"{cur}/{totalValue}";
     }
 
-    static float GetIconSize(int type) => type switch
+    public static float GetIconSize(int type) => type switch
     {
         ItemType.I_DRESS_ICON => 150,
         ItemType.I_DRESS_FRAME => 140,

@@ -37,4 +37,6 @@ public sealed class TShop : TBase
     public int Duration;
 
     public int Show;
+
+    internal decimal Price => decimal.Parse(ShopPrice, System.Globalization.CultureInfo.InvariantCulture);
 }

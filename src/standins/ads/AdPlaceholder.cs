@@ -1,0 +1,60 @@
+namespace Dovoru.StandIns;
+
+/// <summary>The sheet that is shown in place of a full-screen advertisement. Game time stands still while it is up.</summary>
+internal sealed class AdPlaceholder
+{
+    private const float RewardedSeconds = 3;
+    private const float SwayDegrees = 8;
+
+    private readonly Sheet sheet;
+    private readonly Node picture;
+    private readonly float timeScaleBefore = Clock.TimeScale;
+
+    private AdPlaceholder(string name, string icon, string textId)
+    {
+        picture = SheetParts.Icon(icon, 220);
+        sheet = Sheet.Open(name).Add(picture, SheetParts.Title(SheetTexts.Of("TXT_NO_800003")), SheetParts.Paragraph(SheetTexts.Of(textId)));
+        Clock.TimeScale = 0;
+    }
+
+    public static void ShowRewarded(string placement)
+    {
+        const string Closed = "OnAdsComplateCallback";
+        var ad = new AdPlaceholder("VideoSheet", "gift_purple", "TXT_NO_800004");
+        var countdown = SheetParts.Title($"{RewardedSeconds}");
+        ad.sheet.Add(countdown);
+        ad.OfferClose(SheetTone.Quiet, () => ad.End(Closed, "cancel"));
+        Tweens.Progress(RewardedSeconds, ShowProgress, ad.sheet).SetEase(Ease.Linear).SetUnscaled()
+            .OnComplete(() => ad.sheet.Close(() => ad.End(Closed, "complete")));
+        NativeBridge.Send("OnDidOpenVedio");
+        ReportImpression("rewarded_video", placement);
+
+        void ShowProgress(float share)
+        {
+            countdown.Text = $"{MathF.Max(1, MathF.Ceiling(RewardedSeconds * (1 - share)))}";
+            ad.picture.Rotation = SwayDegrees * MathF.Sin(share * RewardedSeconds * MathF.Tau);
+        }
+    }
+
+    public static void ShowInterstitial(string placement)
+    {
+        var ad = new AdPlaceholder("InterstitialSheet", "home", "TXT_NO_800005");
+        ad.OfferClose(SheetTone.Go, () => ad.End("OnInterstitialClose", ""));
+        ReportImpression("interstitial", placement);
+    }
+
+    private static void ReportImpression(string adUnit, string placement) =>
+        NativeBridge.Send("OnImpressionSuccess", Json.Write(new { adUnit, adNetwork = "placeholder", placement, revenue = 0 }));
+
+    private void OfferClose(SheetTone tone, Action onClosed)
+    {
+        sheet.Add(sheet.Button("Close", tone, SheetTexts.Of("TXT_NO_290015"), onClosed));
+        sheet.OnBack = onClosed;
+    }
+
+    private void End(string message, string result)
+    {
+        Clock.TimeScale = timeScaleBefore;
+        NativeBridge.Send(message, result);
+    }
+}
