@@ -14,6 +14,19 @@ internal static class AccountScreens
         game.Type("Robin");
     }
 
+    [Screen("account-panel-guest")]
+    static void GuestProfile(GameDriver game) => game.Open<PlayerInfo>();
+
+    [Screen("account-panel-bound")]
+    static void BoundProfile(GameDriver game)
+    {
+        GameServicesHelper.SetLoginChanel(LoginChanel.facebook);
+        game.Player.mGameData.SetUserInfo("Robin", null, null);
+        game.Player.mGameData.SetUid(35946710867154);
+        LoginManager.instance.SetBindStatu(1);
+        game.Open<PlayerInfo>();
+    }
+
     [Screen("account-login")]
     static void OlderLogin(GameDriver game) => game.Open<QZDialog>("Login");
 

@@ -89,6 +89,7 @@ public sealed class PlayerInfo : QZDialog
             Kit.Row(64,
                 Kit.Counter(dialog.StarObj = Kit.Picture("star"), dialog.textStar = Kit.Number()),
                 Kit.Counter(dialog.RankObj = Kit.Picture("rank"), dialog.textScore = Kit.Number())),
-            Kit.Well(Kit.Grid(4, 116, 116, dialog.itemObjList.Select(slot => slot.Node))));
+            Kit.Well(Kit.Grid(4, 116, 116, dialog.itemObjList.Select(slot => slot.Node))),
+            LoginPannel.Create());
     }, look: Look.Calm);
 }
