@@ -36,6 +36,19 @@ public sealed class FestivalTests : EventTest
     }
 
     [Fact]
+    public void A_battle_pays_its_own_bells_and_not_those_of_the_level_before()
+    {
+        StartOn(2026, 12, 26);
+        var pending = ItemManager.instance.ItemCollect;
+        pending.SaveItem(CollectType.IN_GAME, "10070", 12);
+        Game.StartBattle(GamePlayMode.POP_BATTLE);
+        pending.SaveItem(CollectType.IN_GAME, "10070", 3);
+        PlayManager.instance.EndGame();
+        Game.WaitFor<BattleEnd>();
+        Assert.Equal(3, Held("10070"));
+    }
+
+    [Fact]
     public void A_rank_reply_that_is_not_a_board_counts_as_a_failure()
     {
         StartOn(2026, 12, 26);

@@ -21,7 +21,12 @@ public class BaseGameCtrl : BaseUI, IBattleGame
         QZTrack.QZTrackBattle("in", mode);
     }
 
-    public virtual void StartGame() => Phase = BattlePhase.Running;
+    public virtual void StartGame()
+    {
+        // The result screen pays what is pending, which must not include a classic level's event tiles.
+        ItemManager.instance.ItemCollect.ClearAll();
+        Phase = BattlePhase.Running;
+    }
 
     public virtual void EndGame() => Phase = BattlePhase.Over;
 
