@@ -71,6 +71,24 @@ public sealed class MiniGameTests : EventTest
     }
 
     [Fact]
+    public void A_second_fast_game_takes_a_video_and_a_sliding_finger_takes_the_tile_that_it_ends_on()
+    {
+        StartOn(2026, 12, 26);
+        Game.Player.mGameData.OnceFastGame();
+        Game.Click("MainPage/Part");
+        Game.Click("FastGame");
+        Game.Click("Confirm/OK");
+        Game.WaitFor("VideoSheet");
+        var fast = Game.WaitForFastGame();
+        var free = fast.mMap!.Tiles.Where(tile => !tile.IsGrey).ToList();
+
+        Game.Drag(GameDriver.PointOf(free[0].Node), new Vector2(4, 60));
+        Assert.Empty(fast.mClears);
+        Game.Drag(GameDriver.PointOf(free[0].Node), GameDriver.PointOf(free[^1].Node));
+        Assert.Equal((true, false, 1), (free[0].IsOnBoard, free[^1].IsOnBoard, fast.mClears.Count));
+    }
+
+    [Fact]
     public void The_dormant_result_dialog_grants_once_and_fills_the_hubs_box()
     {
         StartOn(2026, 12, 26);

@@ -11,7 +11,7 @@ public static class ActivitySlots
 
     /// <summary>Null for an empty slot, and for a damaged one, whose text is set aside.</summary>
     public static T? Read<T>(int slot) where T : class => RecordStore.ParseOrSetAside(
-        $"{DActivity.LOCAL_KEY}_{slot}", Record.GetActivity(slot), Json.ReadFields<T>, () => Record.SetActivity(slot, ""));
+        $"{DActivity.LOCAL_KEY}_{slot}", Record.GetActivity(slot), Json.Read<T>, () => Record.SetActivity(slot, ""));
 
     /// <summary>An empty slot is filled with a fresh state.</summary>
     public static T ReadOrStart<T>(int slot) where T : class, new()
@@ -24,5 +24,5 @@ public static class ActivitySlots
         return state;
     }
 
-    public static void Write(int slot, object state) => Record.SetActivity(slot, Json.WriteFields(state));
+    public static void Write(int slot, object state) => Record.SetActivity(slot, Json.Write(state));
 }
