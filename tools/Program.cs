@@ -78,6 +78,7 @@ static Command BalanceVerb()
     var checks = new Dictionary<string, Func<bool>>
     {
         ["levels"] = () => LevelBalance.Run(Console.Out, Path.Combine(Assets.Root, "..", "docs", "win-rates.svg")),
+        ["battles"] = () => BattleBalance.Run(Console.Out),
     };
     var kinds = KindsArgument(checks.Keys);
     var balance = new Command("balance", "Plays the game as a sensible player, and prints how often it wins.") { kinds };

@@ -11,5 +11,6 @@ internal static class Bench
         LevelBench.Measure(report);
         LevelBench.MeasureFastMode(report);
         ModeBench.Measure(report);
+        BattleBench.Measure(report);
     }
 }

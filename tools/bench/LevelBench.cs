@@ -6,7 +6,7 @@ internal static class LevelBench
     private const int Builds = 60;
 
     /// <summary>A very fast player's pace: six tiles a second.</summary>
-    private const int FramesPerTap = 10;
+    public const int FramesPerTap = 10;
 
     public static void Measure(BenchReport report)
     {
@@ -51,19 +51,24 @@ internal static class LevelBench
         game.Host.Step();
     }
 
-    private static Timings MeasurePlay(GameDriver game, BenchWindow window, List<Vector2> points)
+    private static Timings MeasurePlay(GameDriver game, BenchWindow window, List<Vector2> points) =>
+        MeasurePlay(game, window, points.Count, tap => points[tap]);
+
+    /// <summary>Times every frame of a run of taps. Each tap's screen point is asked for as it begins.</summary>
+    public static Timings MeasurePlay(GameDriver game, BenchWindow window, int taps, Func<int, Vector2> pointOf)
     {
         int frame = 0;
-        return Timings.Of(runs: points.Count * FramesPerTap, action: () =>
+        var point = Vector2.Zero;
+        return Timings.Of(runs: taps * FramesPerTap, action: () =>
         {
             var (tap, phase) = Math.DivRem(frame++, FramesPerTap);
             if (phase == 0)
             {
-                game.Host.Input.QueueDown(Input.MouseFinger, points[tap]);
+                game.Host.Input.QueueDown(Input.MouseFinger, point = pointOf(tap));
             }
             else if (phase == FramesPerTap / 2)
             {
-                game.Host.Input.QueueUp(Input.MouseFinger, points[tap]);
+                game.Host.Input.QueueUp(Input.MouseFinger, point);
             }
 
             window.Frame();

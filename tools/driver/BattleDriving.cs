@@ -7,6 +7,14 @@ public static class BattleDriving
     {
         public BattleTileGame TileBattle => (BattleTileGame)PlayManager.instance.mCurCtrl!;
 
+        /// <summary>Sets the total, which chooses the board, and the tile battle's own score, which chooses the robot.</summary>
+        public void SetBattleScore(int score)
+        {
+            var records = game.Player.mBattleGame;
+            records.AddScore(GamePlayMode.CLASSIC_BATTLE, score - records.GetGameData(GamePlayMode.CLASSIC_BATTLE).score);
+            game.Player.mGameData.SetBattleTotalScore(score);
+        }
+
         public void OpenBattlePage()
         {
             game.DismissDialogs();
@@ -42,7 +50,10 @@ public static class BattleDriving
                     game.Tap(tile);
                 }
 
-                game.WaitUntil(() => IsDone() || Clock.Time >= due, "the next move");
+                while (!IsDone() && Clock.Time < due)
+                {
+                    game.Step();
+                }
             }
         }
     }

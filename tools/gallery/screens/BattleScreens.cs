@@ -30,8 +30,8 @@ internal static class BattleScreens
     [Screen("battle-tiles")]
     static void Tiles(GameDriver game)
     {
-        GM.GetInstance().mUserItem.Add(Constant.ITEM_ID_PROP_INK, 3);
-        GM.GetInstance().mGameData.SetBattleTotalScore(1200);
+        game.Player.mUserItem.Add(Constant.ITEM_ID_PROP_INK, 3);
+        game.SetBattleScore(1200);
         Play(game, points: 100);
         game.Click("Disturb");
         game.Click("Emoji/Grid/laugh");

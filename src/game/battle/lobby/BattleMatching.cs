@@ -68,7 +68,7 @@ public sealed class BattleMatching : QZDialog
                 Kit.Title(BattleTexts.Versus, 120).OnColor(Tone.Gold).Font(64),
                 Kit.Well(160, 160, Kit.Glyph(Symbol.User, 120).Tinted(Palette.FadedInk), Effect.Playing(circling, Kit.Picture(BattleArt.Lens, 120)))),
             dialog.m_txt_dialogContent = Kit.Heading().Font(48),
-            Kit.Tappable(Kit.Well(Kit.Paragraph("TXT_NO_400019", 510).Font(26)), dialog.OnClickTip),
+            Kit.Tappable(Kit.Well(Kit.InnerWidth, 130, Kit.Text("Tip", "TXT_NO_400019", 26, 510, 110)), dialog.OnClickTip),
             Kit.Button(Tone.Quiet, Texts.Cancel, dialog.OnClickCancel));
     }, look: Look.Battle);
 }

@@ -5,7 +5,13 @@ namespace Varnell.Core;
 public sealed class TAIInfo : TBase
 {
     public string Name = "";
+
+    [RefersTo<TDress>(Required = true)]
     public int Avatar;
+
+    [RefersTo<TDress>(Required = true)]
     public int Frame;
+
+    /// <summary>The <see cref="TBattleScore.Level"/> at which the name is met.</summary>
     public int Level;
 }

@@ -4,5 +4,6 @@ namespace Varnell.Core;
 [Table("Battlemap")]
 public sealed class TBattleMap : TBase
 {
+    [AssetName(MapBuilder.Package, Required = true)]
     public int Mapid;
 }

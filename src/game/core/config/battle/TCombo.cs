@@ -18,6 +18,11 @@ public sealed class TCombo : TBase
     public int Disappear;
 
     public int Score;
+
+    /// <summary>The effect that cheers this tier in the modes with a HUD.</summary>
+    [TemplateName(Constant.EFFECT)]
     public string Txt = "";
+
+    /// <summary>The tiles that a robot without a board is taken to clear at a time.</summary>
     public int AITileNum;
 }

@@ -5,6 +5,8 @@ namespace Varnell.Core;
 public sealed class TPhiz : TBase
 {
     public int Type;
+
+    [SpriteName(Constant.TEXTURE_STATIC, BattleArt.Atlas, Required = true)]
     public string Phiz = "";
 
     [TemplateName(Constant.EFFECT)]

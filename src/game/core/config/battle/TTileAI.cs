@@ -1,19 +1,24 @@
 namespace Varnell.Core;
 
-/// <summary>A computer opponent's pace and skill.</summary>
+/// <summary>A computer opponent's pace and skill. Times are in milliseconds, and groups are those of <see cref="TAIPoly"/>.</summary>
 [Table("TileAI")]
 public sealed class TTileAI : TBase
 {
-    public int TminT;
-    public int TmaxT;
-    public int TminA;
-    public int TmaxA;
+    /// <summary>The bounds of the time from one take to the next.</summary>
+    public int TminT, TmaxT;
+
+    /// <summary>The bounds of the time until it is ready to answer a take of the player with one more of its own.</summary>
+    public int TminA, TmaxA;
+
+    /// <summary>The least time between two takes.</summary>
     public int Interval;
+
+    /// <summary>How often in a battle it may stop to think.</summary>
     public int WaitM;
-    public int St;
-    public int ScoreP;
-    public int Sp;
-    public int Spt;
-    public int Se;
-    public int Set;
+
+    /// <summary>The groups of rules for taking, scoring, props and emoji.</summary>
+    public int St, ScoreP, Sp, Se;
+
+    /// <summary>The cool-downs of props and of emoji.</summary>
+    public int Spt, Set;
 }

@@ -1,0 +1,45 @@
+namespace Dovoru.Tools;
+
+/// <summary>Plays real tile battles as a <see cref="BattlePlayer"/> without props, and holds the win rates against what the game aims at.</summary>
+internal static class BattleBalance
+{
+    private const int BattlesPerGrade = 100;
+    private const double AimOfLowest = 0.75;
+    private const double AimOfHighest = 0.4;
+
+    /// <summary>A hundred battles measure a rate to about five points.</summary>
+    private const double Tolerance = 0.12;
+
+    /// <summary>Prints the table; false when a grade misses its aim. The aims fall evenly from the lowest grade to the highest.</summary>
+    public static bool Run(TextWriter output)
+    {
+        using var game = GameDriver.Start(level: 30);
+        var grades = Configs.BattleScore.Values.ToList();
+        output.WriteLine("| Tile battle grade | Win rate | Aim | Player's points | Robot's points |\n|---|---|---|---|---|");
+        bool isBalanced = true;
+        foreach (var (index, grade) in grades.Index())
+        {
+            var results = Enumerable.Range(0, BattlesPerGrade).Select(_ => Play(game, grade)).ToList();
+            double rate = results.Average(result => result.type == PlayEndType.WIN ? 1 : 0);
+            double aim = double.Lerp(AimOfLowest, AimOfHighest, index / (grades.Count - 1.0));
+            bool isMet = Math.Abs(rate - aim) <= Tolerance;
+            isBalanced &= isMet;
+            output.WriteLine($"| {grade.ID} | {rate:P0} | {aim:P0}{(isMet ? "" : ": missed")} "
+                + $"| {results.Average(result => result.my.points):0} | {results.Average(result => result.other.points):0} |");
+        }
+
+        return isBalanced;
+    }
+
+    /// <summary>The score is put back into the grade, but the streak runs on, since it chooses the robot too.</summary>
+    private static GameEndData Play(GameDriver game, TBattleScore grade)
+    {
+        game.SetBattleScore(grade.MinS);
+        game.EnterBattle();
+        game.WaitForBattle();
+        game.PlayBattle(until: () => false);
+        var result = game.WaitFor<BattleEnd>().endData;
+        JumpManager.instance.CloseAllWnd();
+        return result;
+    }
+}
