@@ -11,7 +11,6 @@ public sealed class BattleJourney : IDisposable
 
     readonly GameDriver game = GameDriver.Start(level: 21, save: player =>
     {
-        player.mGameData.SetBattleTotalScore(StartingTotal);
         player.mUserItem.Set(Constant.ITEM_ID_PROP_INK, 3);
         player.mUserItem.Set(Constant.ITEM_ID_GOLD, 500);
     });
@@ -27,6 +26,7 @@ public sealed class BattleJourney : IDisposable
     [Fact]
     public void FromTheLobbyToTheLadder()
     {
+        game.SetBattleScore(StartingTotal);
         OpenTheMatchDialog();
         Match("BattleMatchUI");
         ClearABomb();

@@ -10,6 +10,10 @@ public static class BattleDriving
         /// <summary>Sets the total, which chooses the board, and the tile battle's own score, which chooses the robot.</summary>
         public void SetBattleScore(int score)
         {
+            // News of a season that the save doesn't know would wipe the score.
+            SeasonManager.instance.HttpGetSeasonData();
+            game.WaitUntil(() => !SeasonManager.instance.IsDuringSettlement(), "the season");
+
             var records = game.Player.mBattleGame;
             records.AddScore(GamePlayMode.CLASSIC_BATTLE, score - records.GetGameData(GamePlayMode.CLASSIC_BATTLE).score);
             game.Player.mGameData.SetBattleTotalScore(score);
@@ -23,10 +27,14 @@ public static class BattleDriving
             game.DismissDialogs();
         }
 
-        /// <summary>Goes straight to a battle's countdown, without the search and the ticket.</summary>
+        /// <summary>Goes straight to a battle's countdown, without the search and the ticket. After a battle this is a rematch.</summary>
         public void EnterBattle(int mode = GamePlayMode.CLASSIC_BATTLE)
         {
-            game.DismissDialogs();
+            if (!PlayManager.instance.IsInGame())
+            {
+                game.DismissDialogs();
+            }
+
             PlayManager.instance.SetGameMode(mode);
             BattleManager.instance.StartGame();
             PlayManager.instance.EnterGame();

@@ -170,7 +170,7 @@ public sealed class TileBattleTests : BattleTest
     [Fact]
     public void ARematchHasTheNewRobotAndTheNewBand()
     {
-        var oldTake = AILogic.strategies[AIStrategyType.Take];
+        var (controller, oldTake) = (Battle, AILogic.strategies[AIStrategyType.Take]);
         PlayManager.instance.EndGame();
         Settle();
         var top = Configs.BattleScore.Values.Last();
@@ -178,6 +178,7 @@ public sealed class TileBattleTests : BattleTest
 
         Start();
 
+        Assert.Same(controller, Battle);
         Assert.Same(top, Ladder.BattleScoreConfig);
         Assert.Equal($"{Ladder.RobotID}", Battle.robot.Node.Require<BattleAILogic>().typeCfg.ID);
         Assert.NotSame(oldTake, AILogic.strategies[AIStrategyType.Take]);

@@ -38,8 +38,6 @@ internal static class BattleBalance
         game.EnterBattle();
         game.WaitForBattle();
         game.PlayBattle(until: () => false);
-        var result = game.WaitFor<BattleEnd>().endData;
-        JumpManager.instance.CloseAllWnd();
-        return result;
+        return game.WaitFor<BattleEnd>().endData;
     }
 }
