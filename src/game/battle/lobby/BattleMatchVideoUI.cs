@@ -14,7 +14,7 @@ public sealed class BattleMatchVideoUI : QZDialog
     public Label m_objPriceText = null!;
 
     /// <summary>For a price that the player can pay, and for one that they can't.</summary>
-    public Color[] m_cTextGoldColor = [Color.White, Tone.Alert.Top()];
+    public Color[] m_cTextGoldColor = [Color.White, Tone.Rose.Top()];
 
     TShop mShopCfg = null!;
 
