@@ -6,8 +6,6 @@ public sealed class LinkeGameCtrl : BaseGameCtrl
     /// <summary>Small enough for a line around the border to stay on screen.</summary>
     const float MapScale = 0.94f;
 
-    const float CelebrationTime = 3;
-
     public Node mapRoot = null!;
     public Node LineRoot = null!;
     public Button CloseBtn = null!;
@@ -42,7 +40,6 @@ public sealed class LinkeGameCtrl : BaseGameCtrl
         base.EndGame();
         clearedBanner.SetActive(true);
         AudioManager.instance.PlayEffect("eff_common_combo");
-        EffectManager.instance.ShowEffect(SharedEffects.Celebration, CelebrationTime, Vector2.Zero, Node);
     }
 
     public void EnemyInkTileFunc() => Play.EnemyInkTileFunc();
@@ -78,7 +75,8 @@ public sealed class LinkeGameCtrl : BaseGameCtrl
     static Node ClearedBanner(LinkeGameCtrl game) => Effect.Playing(
         new Motion("Appear").Scale("", (0, 0.4f), (0.35f, 1, Ease.OutBack)),
         Kit.Column(
-            Kit.Stack(260, 260, Kit.Rays(), Kit.Picture("star", 240)),
+            Kit.Stack(260, 260,
+                Kit.Glow(420), Kit.Picture("star", 240), Effect.Spray(ParticleStyle.Confetti with { Colors = Effect.PartyColors }, "confetti")),
             Kit.Ribbon(Tone.Alert, Kit.Title("TXT_NO_550003")),
             Kit.Button(Tone.Go, Texts.Continue, game.OnClickClose, 340).Named("Continue"))).Named("Cleared");
 }

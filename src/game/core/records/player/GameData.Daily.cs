@@ -10,7 +10,7 @@ public sealed partial class GameData
 
     const string NoLoginTime = "-1";
     const string DateFormat = "yyyy-MM-dd";
-    const int DailyFastGames = 3;
+    public const int DailyFastGames = 3;
     const int DailySlotSpins = 1;
     const int FirstSpinPrice = 200;
     const int SpinPriceStep = 20;
