@@ -161,7 +161,8 @@ public sealed class ModesJourney : IDisposable
     {
         string ladder = game.Player.mBattleGame.GetGameScore();
         MatchByClicks(GamePlayMode.LINKER_BATTLE);
-        var blocked = game.LinkPairs(areJoinable: false).First(pair => pair.First.Cell.x != pair.Second.Cell.x && pair.First.Cell.y != pair.Second.Cell.y);
+        var blocked = game.LinkPairs(areJoinable: false)
+            .First(pair => pair.First.Cell.x != pair.Second.Cell.x && pair.First.Cell.y != pair.Second.Cell.y);
         game.Tap(blocked.First, blocked.Second);
         Assert.True(game.Shows("line_light_1_red") && game.Shows("line_light_corner"));
         Assert.Equal(TileState.NORMAL, blocked.First.CurState);

@@ -8,6 +8,6 @@ public static class ModeLook
     public static Node Scene(string background) => Kit.Scenery(Art.Icon($"background/{background}")).Hittable();
 
     /// <summary>A playing field of that size in a wooden frame.</summary>
-    public static Node Board(float width, float height, params IEnumerable<Node?> children) =>
-        Kit.Stack(width, height, [new Image { Sprite = Art.Static("modes/board") }.OnNode("Wood").Stretched(-FrameWidth), .. children]).Named("Board");
+    public static Node Board(float width, float height, params IEnumerable<Node?> children) => Kit.Stack(width, height)
+        .Named("Board").Holding(new Image { Sprite = Art.Static("modes/board") }.OnNode("Wood").Stretched(-FrameWidth)).Holding(children);
 }

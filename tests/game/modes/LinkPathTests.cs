@@ -57,9 +57,10 @@ public sealed class LinkPathTests
             foreach (var (start, dx, dy) in reached.SelectMany(cell => new[] { (cell, 1, 0), (cell, -1, 0), (cell, 0, 1), (cell, 0, -1) }).ToList())
             {
                 var cell = new AVec2(start.x + dx, start.y + dy);
-                for (; cell is { x: >= 0 and <= 9, y: >= 0 and <= 11 } && occupancy.GetValueOrDefault(cell) == 0; cell = new(cell.x + dx, cell.y + dy))
+                while (cell is { x: >= 0 and <= 9, y: >= 0 and <= 11 } && occupancy.GetValueOrDefault(cell) == 0)
                 {
                     reached.Add(cell);
+                    cell = new AVec2(cell.x + dx, cell.y + dy);
                 }
 
                 if (cell == b)

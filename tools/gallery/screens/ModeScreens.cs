@@ -60,7 +60,8 @@ internal static class ModeScreens
     static void TapLongestPair(GameDriver game, bool isJoinable)
     {
         game.StartBattle(GamePlayMode.LINKER_BATTLE);
-        var (first, second) = game.LinkPairs(isJoinable).MaxBy(pair => Vector2.Distance(pair.First.Node.WorldPosition, pair.Second.Node.WorldPosition));
+        var (first, second) = game.LinkPairs(isJoinable)
+            .MaxBy(pair => Vector2.Distance(pair.First.Node.WorldPosition, pair.Second.Node.WorldPosition));
         game.Tap(first, second);
     }
 

@@ -189,8 +189,8 @@ public sealed class LobbyCenter : BaseUI
             Kit.Layer("Safe",
                 Strip("Pages", LobbyConst.PAGE_WIDTH).With(scroll, lobby.scrollControl, new HitArea()).Holding(lobby.contentTrans),
                 lobby.lobbyTopRoot = Kit.Layer("Top"),
-                BattleLockTip.Create().At(Anchor.Bottom, 274, 150),
-                lobby.m_cMenu).With(lobby.mainSafeArea = new SafeArea()),
+                lobby.m_cMenu,
+                BattleLockTip.Create().At(Anchor.Bottom, 274, 150)).With(lobby.mainSafeArea = new SafeArea()),
             lobby.lobbyMask = Kit.Layer("Mask").With(new HitArea()),
         ];
     });

@@ -3,7 +3,8 @@ namespace Varnell.Ui;
 public sealed partial class Setting
 {
     /// <summary>Each language in its own words, in the order of the choices.</summary>
-    static string[] LanguageNames => ["繁體中文", "简体中文", "日本語", "Deutsch", "한국어", "Français", "Español", "English", "Português", "Русский"];
+    static string[] LanguageNames =>
+        ["繁體中文", "简体中文", "日本語", "Deutsch", "한국어", "Français", "Español", "English", "Português", "Русский"];
 
     static int[] ChoicesAsShown => [8, 4, 6, 7, 9, 10, 3, 5, 2, 1];
 

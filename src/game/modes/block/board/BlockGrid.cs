@@ -33,13 +33,15 @@ public sealed class BlockGrid<T> where T : class
 
     /// <summary>What lies on the eight cells around one.</summary>
     public List<T> CheckNearByPos(AVec2 cell) =>
-        [.. mapCtrl.Cells.Where(other => Math.Max(Math.Abs(other.x - cell.x), Math.Abs(other.y - cell.y)) == 1).Select(other => this[other]).OfType<T>()];
+        [.. mapCtrl.Cells.Where(other => AreNeighbours(cell, other)).Select(other => this[other]).OfType<T>()];
 
     public AVec2? GetRandomEmpty() => EmptyCells.ToList() is { Count: > 0 } empty ? empty[Rng.Range(0, empty.Count)] : null;
 
     /// <summary>The first empty cell with the most neighbours, if any has one.</summary>
     public AVec2? GetMostTileEmpty() =>
         EmptyCells.Where(cell => CheckNearByPos(cell).Count > 0).Cast<AVec2?>().MaxBy(cell => CheckNearByPos(cell!.Value).Count);
+
+    static bool AreNeighbours(AVec2 a, AVec2 b) => Math.Max(Math.Abs(a.x - b.x), Math.Abs(a.y - b.y)) == 1;
 
     static bool IsInside(AVec2 cell) => cell is { x: >= 0 and < ZuvoruzPlayCtrl.Column, y: >= 0 and < ZuvoruzPlayCtrl.Row };
 }

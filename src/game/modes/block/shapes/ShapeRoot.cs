@@ -16,8 +16,8 @@ public sealed class ShapeRoot : Component
     public void Init(Dat_Shape newShape, float size)
     {
         shape = newShape;
-        shapeItems = shape.coords.ConvertAll(cell =>
-            Templates.Get("shape_item").Instantiate(shapeRoot).Require<ShapeItem>().Also(item => item.Init(shape.GetRenderPos(cell.x, cell.y, size))));
+        shapeItems = shape.coords.ConvertAll(cell => Templates.Get("shape_item").Instantiate(shapeRoot).Require<ShapeItem>()
+            .Also(item => item.Init(shape.GetRenderPos(cell.x, cell.y, size))));
     }
 
     public void ChangeShapeGray(bool isGray) => shapeItems.ForEach(item => item.GraySelf(isGray));
