@@ -30,6 +30,15 @@ public sealed class BattleMatchUI : QZDialog
         }
     }
 
+    // A jump opens the dialog without choosing a mode.
+    protected override void OnAwake()
+    {
+        if (PlayManager.instance.GetGameMode() == GamePlayMode.NONE)
+        {
+            PlayManager.instance.SetGameMode(GamePlayMode.CLASSIC_BATTLE);
+        }
+    }
+
     protected override void OnStart()
     {
         OnClickAndroidBack = ClickClose;
@@ -43,6 +52,7 @@ public sealed class BattleMatchUI : QZDialog
     void RefreshTicket() => m_Text.Text = $"{BattleConst.TicketsPerBattle}";
 
     [Template(nameof(BattleMatchUI))]
+    [Template("BattleMatch")]
     static Node Build() => Kit.Dialog<BattleMatchUI>(null, (dialog, frame) =>
     {
         frame.OnClose = dialog.ClickClose;
