@@ -19,9 +19,12 @@ public static class OfferParts
     public static Node Hero(Image picture, Label percentage) =>
         Kit.Stack(300, 270, picture.Sized(300).At(0, 6), Kit.Seal(percentage, 140).At(200, 10));
 
+    public static Label Crossed(Label price) =>
+        price.Hugging().Holding(new Image { Color = Tone.Alert.Bottom() }.OnNode("Stroke").Across(Anchor.Center, 4).Turned(4));
+
     /// <summary>The crossed-out price above the button that buys.</summary>
     public static Node Prices(Label oldPrice, Button purchase) => Kit.Column(
         4,
-        oldPrice.Font(30).Hugging().Holding(new Image { Color = Tone.Alert.Bottom() }.OnNode("Stroke").Across(Anchor.Center, 4).Turned(4)),
+        Crossed(oldPrice.Font(30)),
         purchase.Named("Purchase"));
 }

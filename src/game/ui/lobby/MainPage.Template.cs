@@ -18,7 +18,9 @@ public sealed partial class MainPage
     /// <summary>The offers.</summary>
     static IEnumerable<Node> RightIcons(MainPage page) =>
     [
-        // PENDING: no ads, subscription
+        Kit.SideIcon(Kit.Picture("gift_red"), Kit.Caption(FirstGift.TitleText), page.OnClickGift),
+        NoAdsIcon.Create(),
+        SubscriptionIcon.Create(),
         GiftPushIcon.Create(),
         DynamicGiftIcon.Create(GiftTime.LobbyGiftA),
         DynamicGiftIcon.Create(GiftTime.LobbyGiftB),

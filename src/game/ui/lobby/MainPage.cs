@@ -74,7 +74,7 @@ public sealed partial class MainPage : BaseLobbyPage
 
     public void OnClickMoreGame()
     {
-        // PENDING: if (Jumps.MoreHelper.GetMoreGame(1) is { } entry) Jumps.ShowDialog<MoreGameItem>("MoreGame", DialogAniType.Normal).data = entry;
+        Jumps.ShowDialog<MoreGameItem>("MoreGame", DialogAniType.Normal).SetData(Jumps.MoreHelper.GetMoreGame(1));
     }
 
     /// <summary>Wipes the save without asking. No template may bind it.</summary>
@@ -144,6 +144,6 @@ public sealed partial class MainPage : BaseLobbyPage
 
     void OnRefreshMoreGame(object? param)
     {
-        // PENDING: btnMoreGame.SetActive(btnMoreGame.IsActiveSelf || Jumps.MoreHelper.opened);
+        btnMoreGame.SetActive(btnMoreGame.IsActiveSelf || Jumps.MoreHelper.Opened);
     }
 }

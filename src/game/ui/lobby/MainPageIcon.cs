@@ -25,7 +25,7 @@ public class MainPageIcon : BaseUI
 
     public void AddClickListenner(Action fnClick) => UITool.AddSoundClick(m_objClick, fnClick);
 
-    public void OnRefresh(object? oParam)
+    public virtual void OnRefresh(object? oParam)
     {
         if (m_sSystemID.Length > 0)
         {

@@ -38,7 +38,7 @@ public sealed class JumpManager : SingleTon<JumpManager>
     public T ShowDialog<T>(string name, DialogAniType aniType) where T : class => ShowDialog(name, aniType).Require<T>();
 
     /// <summary>Opens the shop dialog at the goods for real money.</summary>
-    public void ShowShop(DialogAniType aniType) => ShowDialog(/*PENDING<Shop>*/"Shop", aniType)/*PENDING.SetTab(0)*/;
+    public void ShowShop(DialogAniType aniType) => ShowDialog<Shop>("Shop", aniType).SetTab(0);
 
     /// <summary>Opens the skin dialog at the board themes.</summary>
     public void ShowSkins(DialogAniType aniType) => ShowDialog<SkinDialog>("Skin", aniType).SetTab(0);
@@ -149,15 +149,14 @@ public sealed class JumpManager : SingleTon<JumpManager>
     void OfferFreeVideo()
     {
         CloseAllWnd();
-        // PENDING: ShowDialog<VideoConfirm>("VideoConfirm", Normal).OnClickOkHandle =
-        // PENDING:     () => AdsManager.GetInstance().Play(AdsManager.AdType.FreeVideo, RewardFreeVideo);
+        ShowDialog<VideoConfirm>("VideoConfirm", Normal).OnClickOkHandle =
+            () => AdsManager.GetInstance().PlayForTask(AdsManager.AdType.FreeVideo, RewardFreeVideo);
     }
 
     void RewardFreeVideo()
     {
         GM.GetInstance().mGameData.SetFreeVideoStatus(1);
-        // PENDING: ShowDialog<FreeVideoRewards>("FreeVideoRewards", Normal).mRewards = GM.GetInstance().GenerateReward2();
-        // PENDING: TaskManager.instance.NotifyTaskFinishEvent(TaskType.WATCH_VIDEO, 1, 0);
+        ShowDialog<FreeVideoRewards>("FreeVideoRewards", Normal).mRewards = GM.GetInstance().GenerateReward2();
     }
 
     void JumpToChristmas()

@@ -13,6 +13,14 @@ public static class Links
         ? $"mailto:{recipient}?subject={Uri.EscapeDataString(subject)}&&body={Uri.EscapeDataString(body)}"
         : "";
 
+    /// <summary>Another app's page in the store. The id comes from a download, so it is escaped.</summary>
+    public static string StorePageOf(string? appId) =>
+        App.Settings["APP_PAGE_URL"] is { Length: > 0 } prefix ? prefix + Uri.EscapeDataString(appId ?? "") : "";
+
+    /// <summary>For addresses that came from outside: anything but an absolute web address is refused.</summary>
+    public static bool TryOpenWebPage(string? address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" && App.OpenUrl(uri.AbsoluteUri);
+
     /// <summary>Opens an address, or tells the player that there is none.</summary>
     public static void Open(string? address)
     {

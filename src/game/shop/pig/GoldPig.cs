@@ -1,0 +1,75 @@
+namespace Varnell.Shops;
+
+/// <summary>Shows how full the pig is, and sells its gold once it has reached the lower limit.</summary>
+public sealed class GoldPig : OfferDialog
+{
+    const string SecondLook = "GoldPigJP";
+    const int VideosToEmpty = 3;
+    const float BarWidth = 460;
+
+    Label mUiGold = null!;
+    Image mUiBar = null!;
+    Label mUiTips = null!;
+    Button mUiBtnMoney = null!;
+    Button mUiBtnVideo = null!;
+    Label videoCount = null!;
+    Label m_objTopLimit = null!;
+    Label m_objLowLimit = null!;
+    Label mUiPrice = null!;
+
+    static GoldPigHelper Pig => ShopManager.instance.cGoldPigHelper;
+
+    public void OnClickShopItem() => Buy(Pig.GetShopConfig(out var row) ? row : null);
+
+    /// <summary>Its button is never shown.</summary>
+    public void OnClickWatchVideo() => Watch(AdsManager.AdType.PigVideo, CountVideo);
+
+    protected override void OnStart()
+    {
+        mUiPrice.Text = Pig.GetShopConfigNoLimit(out var row) ? ShopManager.instance.GetPriceByShopID(row.ID) : "";
+        AddUIEvent(UIEventID.IAP_COMPLATE, _ => Close());
+        Refresh();
+    }
+
+    [Template("GoldPig")]
+    [Template(SecondLook)]
+    static Node Build(string name) => Framed<GoldPig>("TXT_NO_800025", (dialog, _) => Kit.Column(
+        Kit.Well(
+            Kit.Row(10, Kit.Picture("gold", 72), dialog.mUiGold = Kit.Number().Font(60).Sized(0, 76).OnColor(Tone.Gold).Hugging()),
+            Kit.Stack(BarWidth, 84,
+                Kit.Bar(BarWidth, dialog.mUiBar = Kit.Fill(Tone.Gold)).At(0, 20),
+                Kit.Picture("gold_1", 60).At(0, 26),
+                Kit.Picture("gold_3", 68).At(BarWidth / 2 - 10, 28),
+                dialog.m_objLowLimit = Kit.Caption(width: 120).Bold().At(0, -24),
+                dialog.m_objTopLimit = Kit.Caption(width: 120).Bold().At(BarWidth / 2 - 10, -24))),
+        dialog.mUiTips = Kit.Paragraph(),
+        dialog.mUiBtnMoney = Kit.Button(Tone.Go, dialog.mUiPrice = Kit.ButtonText(), dialog.OnClickShopItem, 380),
+        dialog.mUiBtnVideo = Kit.IconButton(Tone.Rare, Kit.Glyph(Symbol.Video), dialog.videoCount = Kit.ButtonText(), dialog.OnClickWatchVideo).Inactive()),
+        hero: "pig", name == SecondLook ? Look.Spring : Look.Sunny);
+
+    // The lower limit lies at the middle of the bar, whatever its share of the upper one.
+    void Refresh()
+    {
+        var (gold, low, top) = (Pig.GetCurCount(), Pig.GetLowLimitCount(), Pig.GetTopLimtCount());
+        (mUiGold.Text, m_objLowLimit.Text, m_objTopLimit.Text) = ($"{gold}", $"{low}", $"{top}");
+        mUiBar.FillAmount = (FMath.GetPercent(gold, low) + FMath.GetPercent(gold - low, top - low)) / 2;
+        mUiTips.Text = Language.Format("TXT_NO_50023", low);
+        videoCount.Text = $"{Player.mGameData.mPigVideoCount}/{VideosToEmpty}";
+        mUiBtnMoney.IsInteractable = mUiBtnVideo.IsInteractable = Pig.CanPurchase();
+    }
+
+    void CountVideo()
+    {
+        var saved = Player.mGameData;
+        saved.AddPigVideo();
+        if (saved.mPigVideoCount >= VideosToEmpty)
+        {
+            Player.mUserItem.Add(Constant.ITEM_ID_GOLD, saved.mPigValue, true, "video_pig");
+            saved.ResetPigVideo();
+            saved.ResetPigValue();
+        }
+
+        Refresh();
+        UIEventManager.instance.NotifyEvent(UIEventID.REFRESH_PIG, false);
+    }
+}
