@@ -39,7 +39,7 @@ public sealed class LobbyJourney
         Assert.True(game.ShowsText("Karte"));
     }
 
-    [Fact(Skip = "PENDING: the shop page and the pop-ups")]
+    [Fact]
     public void Swipes_turn_the_pages_but_not_to_the_locked_one()
     {
         using var game = GameDriver.Start(level: 10);
@@ -62,7 +62,7 @@ public sealed class LobbyJourney
         Assert.True(game.ShowsText(Language.Format("TXT_NO_50008", 21)));
     }
 
-    [Fact(Skip = "PENDING: the shop page and the pop-ups")]
+    [Fact]
     public void Coming_home_from_a_level_shows_three_pop_ups_one_by_one()
     {
         using var game = GameDriver.Start(level: 42);

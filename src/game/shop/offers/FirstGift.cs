@@ -3,7 +3,7 @@ namespace Varnell.Shops;
 /// <summary>Sells the welcome gift, whose shop id is the dialog's user data. It can be bought more than once.</summary>
 public sealed class FirstGift : OfferDialog
 {
-    public const string TitleText = "TXT_NO_800026";
+    const string TitleText = "TXT_NO_800026";
 
     const string GiftId = "21001";
     const int Cells = 4;

@@ -3,7 +3,7 @@ namespace Varnell.Shops;
 /// <summary>The lobby icon that sells the removal of advertisements, for as long as there are any.</summary>
 public sealed class NoAdsIcon : MainPageIcon
 {
-    public static NoAdsIcon Create() => Create<NoAdsIcon>("no_ads", "TXT_NO_140021", jumpId: 0, UnlockID.SUBSCRIPTION);
+    public static NoAdsIcon Create() => Create<NoAdsIcon>("no_ads", "TXT_NO_800036", jumpId: 0, UnlockID.SUBSCRIPTION);
 
     public override void OnRefresh(object? oParam) =>
         Node.SetActive((m_sSystemID == "" || UnlockManager.instance.IsUnlock(m_sSystemID)) && !GM.GetInstance().IsRemoveAds());

@@ -4,7 +4,7 @@ namespace Varnell.Shops;
 public sealed class SubscriptionDialog : QZDialog
 {
     public const string TemplateName = "SubsctiptionDialog";
-    public const string TitleText = "TXT_NO_800010";
+    const string TitleText = "TXT_NO_800010";
 
     Label m_txtPrice = null!;
 

@@ -9,7 +9,7 @@ public sealed class SubscriptionIcon : BaseUI
         && !ShopManager.instance.cSubscriptionHelper.IsSubscribed(SubscriptionHelper.WeeklyShopId);
 
     public static SubscriptionIcon Create() => Kit.View<SubscriptionIcon>(icon => icon.m_objSubscribeBtn =
-        Kit.SideIcon(Kit.Picture("crown"), Kit.Caption(SubscriptionDialog.TitleText), icon.OnClickSubscribe).Named(nameof(SubscriptionIcon)));
+        Kit.SideIcon(Kit.Picture("crown"), Kit.Caption("TXT_NO_800035"), icon.OnClickSubscribe).Named(nameof(SubscriptionIcon)));
 
     public void OnClickSubscribe()
     {

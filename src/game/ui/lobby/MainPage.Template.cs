@@ -18,7 +18,7 @@ public sealed partial class MainPage
     /// <summary>The offers.</summary>
     static IEnumerable<Node> RightIcons(MainPage page) =>
     [
-        Kit.SideIcon(Kit.Picture("gift_red"), Kit.Caption(FirstGift.TitleText), page.OnClickGift),
+        Kit.SideIcon(Kit.Picture("gift_red"), Kit.Caption("TXT_NO_800034"), page.OnClickGift),
         NoAdsIcon.Create(),
         SubscriptionIcon.Create(),
         GiftPushIcon.Create(),
