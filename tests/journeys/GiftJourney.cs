@@ -11,8 +11,8 @@ public sealed class GiftJourney
         using var game = GameDriver.Start(level: 19);
         SwitchDynamicGiftsOff();
         game.StartLevel();
-        game.Autoplay();
-        game.Click("FinishNew/Home", patience: 20);
+        game.WinLevel();
+        game.Click("FinishNew/Home");
 
         Reach<LevelGiftPush>(game);
         Assert.True(game.ShowsText("02:00:00") || game.ShowsText("01:59:5"));
@@ -102,7 +102,7 @@ public sealed class GiftJourney
     static void Buy(GameDriver game, string offer)
     {
         game.Click($"{offer}/Purchase");
-        game.ClickText("Buy");
+        game.Click("StoreSheet/Buy");
         game.Wait(1);
         game.DismissDialogs();
         Assert.False(game.Shows(offer));
