@@ -66,7 +66,7 @@ public sealed class ResultDialogTests
     {
         using var game = GameDriver.Start(level: 7);
         var task = TaskManager.instance.ApplyGetNormalTaskInfo(0);
-        (task.type, task.target) = (TaskType.MAINGAME_PROP, int.Parse(Constant.ITEM_ID_PROP_TIPS));
+        task.target = int.Parse(Constant.ITEM_ID_PROP_TIPS);
         int expected = game.Player.mUserItem.Get(Gold) + task.reward.Single(item => item.id == Gold).num;
         OpenFinish(game, count: 1, isFirstWin: true);
 
