@@ -16,17 +16,30 @@ public sealed class TileBattleTests : BattleTest
     }
 
     [Fact]
-    public void AFullTraySendsThreeTilesBackWithoutTheirInk()
+    public void AFullTraySendsThreeTilesBack()
     {
         var tiles = Lay("ABCDEFGHW");
-        Battle.robot.battleEffect.PlayInkOnMap(tiles[6]);
-        Settle();
         Tap(tiles[..8]);
         Settle();
 
         Assert.Equal("ABCD", Tray);
         Assert.Equal(tiles[4..], Board.TilesLeft);
+    }
+
+    [Fact]
+    public void TheRobotsTilesComeBackWithoutTheirInk()
+    {
+        var tiles = Lay("ABCDEFGW");
+        Battle.robot.battleEffect.PlayInkOnMap(tiles[5]);
+        Settle();
+        Battle.robot.battleEffect.PlayInkOnMap(tiles[6]);
+
+        tiles[..7].ForEach(tile => tile.ChooseTile());
+        Settle();
+
+        Assert.Equal(tiles[4..], Board.TilesLeft);
         Assert.DoesNotContain(tiles, tile => tile.IsInked);
+        Assert.False(Game.Shows("mozhi_1"));
     }
 
     [Theory]
@@ -121,6 +134,16 @@ public sealed class TileBattleTests : BattleTest
         Game.ClickAt(point);
 
         Assert.Equal("", Tray);
+    }
+
+    [Fact]
+    public void APropThatIsNotHeldLeadsToTheShopAndStartsNoCoolDown()
+    {
+        Game.Click("Disturb");
+
+        Game.WaitFor<Shop>();
+        Game.Wait(1);
+        Assert.All(Battle.props, prop => Assert.True(prop.button.IsInteractable));
     }
 
     [Fact]
