@@ -42,6 +42,7 @@ internal static class MetaScreens
     [Screen("meta-rank-page")]
     static void RanksAsPage(GameDriver game)
     {
+        ReachScore(game, 900);
         Overlay(Templates.Get("RankPage").Root.CopyDormant());
         game.WaitFor<RankPage>().OnPageActive(true);
     }
@@ -90,7 +91,7 @@ internal static class MetaScreens
     static void Ways(GameDriver game)
     {
         Avatars(game);
-        game.ClickText("0/15");
+        game.ClickText("0/10");
     }
 
     [Screen("meta-dress-offer")]

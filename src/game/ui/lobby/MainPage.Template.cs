@@ -10,14 +10,14 @@ public sealed partial class MainPage
         MainPageChest.Create(MainPageChest.MainPageChestType.Level),
         MainPageChest.Create(MainPageChest.MainPageChestType.Star),
         ThemeIcon.Create(),
-        MailIcon.Create(),
         BindIcon.Create(page.OnClickFaceBook),
         .. EventIcons.Festivals(),
     ];
 
-    /// <summary>The offers.</summary>
+    /// <summary>Waiting mail and the offers.</summary>
     static IEnumerable<Node> RightIcons(MainPage page) =>
     [
+        MailIcon.Create(),
         Kit.SideIcon(Kit.Picture("gift_red"), Kit.Caption("TXT_NO_800034"), page.OnClickGift),
         NoAdsIcon.Create(),
         SubscriptionIcon.Create(),

@@ -1,0 +1,37 @@
+namespace Dovoru.Game.Tests;
+
+public sealed class BoxAndStyleTests : MetaTest
+{
+    [Fact]
+    public void WithoutAdvertisementsOneBoxOpensAndDoublesOnce()
+    {
+        BoxManager.instance.GetBoxConfig("daily_box1").ForEach(row => row.Reward = $"{Gold},40");
+        Wallet.Add(Constant.ITEM_ID_NOADS_SUPER, 1);
+        var dialog = Game.Open<DailyRewards>();
+        dialog.OnClickBox(3);
+        Assert.Equal(0, Wallet.Get(Gold));
+
+        Game.WaitUntil(() => dialog.mIsCompalteAni, "the shuffle");
+        Array.ForEach([1, 1, 2], dialog.OnClickBox);
+        Game.Click("DailyRewards/Collection");
+        Game.Wait(0.5f);
+        dialog.OnClickCollection();
+        Game.WaitUntilGone("DailyRewards");
+        Assert.Equal(80, Wallet.Get(Gold));
+    }
+
+    [Fact]
+    public void AMarkerLastsOverRestartsUntilItsTabWasLeft()
+    {
+        Wallet.Add("10057", 1);
+        Game.Restart();
+        Assert.Equal(["10057"], DecorateManager.instance.GetThemeDotList());
+
+        Game.Click("ThemeIcon");
+        Game.Click("10015/Choose");
+        Game.Click("SkinTab");
+        Game.Restart();
+        Assert.Equal((0, 1), (DecorateManager.instance.GetThemeDot(), DecorateManager.instance.GetEffectDot()));
+        Assert.Equal(("10015", "10047"), (Player.ThemeID, Player.SkinID));
+    }
+}

@@ -1,0 +1,82 @@
+namespace Dovoru.Game.Tests;
+
+public sealed class SeasonTests : MetaTest
+{
+    static SeasonManager Season => SeasonManager.instance;
+
+    static PassManager Pass => PassManager.instance;
+
+    static int ClaimableGrades => DotManager.instance.GetDotCount(DotType.BattleManager, PassManager.DOTEVENT.PASS_AWARD);
+
+    [Fact]
+    public void OnlyAReplyThatNamesAnotherSeasonResetsScoreAndPass()
+    {
+        Season.SetSeason(7, 300, -1);
+        Reach(100);
+        foreach (string text in new[] { "", "{}", "[", "null", """{"rank_time":5}""", """{"rank_num":7,"rank_time":300}""" })
+        {
+            Reply(HttpCMD.GET_PVP_INFO, text);
+            Reply(HttpCMD.GET_PVP_RANK_DATA, text);
+        }
+
+        Assert.Equal((100, 2), (Player.mBattleTotalScore, ClaimableGrades));
+
+        Reply(HttpCMD.GET_PVP_RANK_DATA, """{"rank_num":8,"rank_time":300,"rank_data":[{"nick":"Ann","score":20}]}""");
+        Assert.Equal((0, -1, 0), (Player.mBattleTotalScore, Player.mBattleRank, ClaimableGrades));
+    }
+
+    [Fact]
+    public void TheLastTwoMinutesSettleAndTheEndIsAnnouncedAgainAndAgain()
+    {
+        var ends = Listen(UIEventID.SEASON_OVER);
+        Season.SetSeason(7, 122, -1);
+        Game.Wait(1.5f);
+        Assert.False(Season.IsDuringSettlement());
+        Game.Wait(1);
+        Assert.True(Season.IsDuringSettlement());
+
+        Season.SetSeason(7, 1, -1);
+        Game.Wait(17);
+        Assert.Equal(2, ends.Count);
+    }
+
+    [Fact]
+    public void AGuestIsPlacedInTheListOrEstimatedBelowIt()
+    {
+        string list = Json.Write(new AllRankData { rank_data = [.. Enumerable.Repeat(new RankData { score = 10_000 }, 100)] });
+        foreach (var (score, place, length) in new[] { (10_000, 1, 101), (9000, 301, 100), (1000, 1901, 100), (200, 0, 100), (0, -1, 100) })
+        {
+            Player.SetBattleTotalScore(score);
+            var ranks = Season.cFakeHelper.GetRankData(list)!;
+            Assert.Equal((place, length), (ranks.rank_idx, ranks.rank_data.Count));
+        }
+    }
+
+    [Fact]
+    public void AGradeLocksAgainWhenTheScoreFallsButAClaimStays()
+    {
+        Reach(95);
+        Assert.Equal(2.5f, Pass.GetIndicatorLoacation(95));
+        Assert.True(Pass.ReceiveAward("1"));
+        Assert.False(Pass.ReceiveAward("1"));
+        Assert.False(Pass.ReceiveAward("3"));
+
+        Player.mPassStateList.RemoveAt(0);
+        Reach(0);
+        Assert.Equal(((int)EPassState.Received, (int)EPassState.Locked), (Pass.GetPassState("1"), Pass.GetPassState("2")));
+    }
+
+    [Fact]
+    public void TheLastGradeCanBeTheFirstToClaim()
+    {
+        Configs.BattlePass.Keys.SkipLast(1).ToList().ForEach(grade => Player.SetPassState(grade, (int)EPassState.Received));
+        Reach(Configs.BattlePass.Values.Last().Score);
+        Assert.Equal(Configs.BattlePass.Count, Pass.GetFirstReceivableGrade());
+    }
+
+    void Reach(int score)
+    {
+        Player.SetBattleTotalScore(score);
+        Pass.ReloadState();
+    }
+}

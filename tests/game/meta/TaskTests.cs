@@ -1,0 +1,84 @@
+namespace Dovoru.Game.Tests;
+
+public sealed class TaskTests : MetaTest
+{
+    static TaskManager Tasks => TaskManager.instance;
+
+    [Fact]
+    public void ProgressNeedsTheTasksTargetAndStopsAtTheGoal()
+    {
+        var task = Follow(new TaskInfo { type = TaskType.MAINGAME_PROP, target = 10019, goalValue = 3 });
+        Tasks.NotifyTaskFinishEvent(TaskType.MAINGAME_PROP, 1, 0);
+        Tasks.NotifyTaskFinishEvent(TaskType.MAINGAME_PROP, 2, 10019);
+        Assert.Equal((2, TaskStatu.Normal), (task.data.value, task.data.statu));
+
+        Tasks.NotifyTaskFinishEvent(TaskType.MAINGAME_PROP, 5, 10019);
+        Tasks.NotifyTaskFinishEvent(TaskType.MAINGAME_PROP, 1, 10019);
+        Assert.Equal((2, 3, TaskStatu.Click), (task.data.preValue, task.data.value, task.data.statu));
+    }
+
+    [Fact]
+    public void ANewDayCountsAsOneLogin()
+    {
+        var task = Follow(new TaskInfo { type = TaskType.DAILY_LOGIN, goalValue = 9 });
+        Game.JumpTo(Game.Calendar.Now.AddDays(1));
+        Assert.Equal(1, task.data.value);
+    }
+
+    [Fact]
+    public void OnlyTasksThatThePlayerCanDoAreDrawn()
+    {
+        Player.SetLevel(10);
+        List<TaskInfo> drawn = [];
+        while (drawn.Count < 300)
+        {
+            Tasks.ApplyRefreshNormalTask();
+            drawn.Add(Tasks.ApplyGetNormalTaskInfo(0));
+        }
+
+        Assert.All(drawn, task => Assert.Equal(0, task.unLock));
+        Assert.Equal([1, 2, 3], drawn.CountBy(task => task.level).OrderByDescending(level => level.Value).Select(level => level.Key));
+    }
+
+    [Fact]
+    public void TheTipRaisesTheProgressPaysAndMovesOn()
+    {
+        var task = Tasks.ApplyGetNormalTaskInfo(0);
+        Tasks.TaskDataHelper.SaveInfo();
+        Tasks.NotifyTaskFinishEvent(task.type, task.goalValue, task.target);
+        var ends = Listen(UIEventID.SHOW_FINISH_TIP_END);
+        var tip = TaskTip.Create();
+        tip.Node.SetParent(GameSceneManager.GetInstance().DialogPage);
+        tip.Init();
+        Assert.Equal($"0/{task.goalValue}", tip.m_txtProgress.Text);
+
+        tip.Refresh();
+        Game.DismissDialogs();
+        Assert.Equal(task.reward[0].num, Wallet.Get(Gold));
+        Assert.Equal(TaskStatu.Normal, Tasks.ApplyGetNormalTaskInfo(0).data.statu);
+        Assert.Single(ends);
+    }
+
+    [Fact]
+    public void DamagedEntriesAreSetAsideAndTheGameStarts()
+    {
+        MailManager.instance.ApplySendDecompMail([new ItemBase(10022, 5)]);
+        Game.Player.mUserMail.SetMailList(["{mail", .. Game.Player.mUserMail.GetMailList()]);
+        Game.Player.mUserTask.SetNowTasks(["{task"]);
+        Player.SetPassRewardState("{pass");
+        Player.SetDressStatu("{dress");
+        Game.Restart();
+        Game.Restart();
+
+        var kept = Prefs.Keys.Where(key => key.Contains(RecordStore.DamagedSuffix)).Select(key => Prefs.GetString(key));
+        Assert.Equal(["{dress", "{mail", "{pass", "{task"], kept.Order());
+        Assert.Single(MailManager.instance.GetMails(), mail => mail.type == MailType.Decomp);
+        Assert.Equal(1, Tasks.GetTaskClass(TaskClass.NORMAL).GetTaskCount());
+    }
+
+    static TaskInfo Follow(TaskInfo task)
+    {
+        Tasks.GetTaskClass(TaskClass.GIFT).AddTask(task);
+        return task;
+    }
+}
