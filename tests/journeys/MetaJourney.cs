@@ -23,7 +23,7 @@ public sealed class MetaJourney : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void FromTheFirstTapEffectToTheNextSeason()
+    public void From_the_first_tap_effect_to_the_next_season()
     {
         ChooseATapEffect();
         FinishTheTask();

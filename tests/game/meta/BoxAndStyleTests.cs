@@ -3,7 +3,7 @@ namespace Dovoru.Game.Tests;
 public sealed class BoxAndStyleTests : MetaTest
 {
     [Fact]
-    public void WithoutAdvertisementsOneBoxOpensAndDoublesOnce()
+    public void Without_advertisements_one_box_opens_and_doubles_once()
     {
         BoxManager.instance.GetBoxConfig("daily_box1").ForEach(row => row.Reward = $"{Gold},40");
         Wallet.Add(Constant.ITEM_ID_NOADS_SUPER, 1);
@@ -21,7 +21,7 @@ public sealed class BoxAndStyleTests : MetaTest
     }
 
     [Fact]
-    public void AMarkerLastsOverRestartsUntilItsTabWasLeft()
+    public void A_marker_lasts_over_restarts_until_its_tab_was_left()
     {
         Wallet.Add("10057", 1);
         Game.Restart();

@@ -5,7 +5,7 @@ public sealed class DressTests : MetaTest
     [Theory]
     [InlineData(DressUnlock.GET_BY_CHIP)]
     [InlineData(DressUnlock.GET_BY_PASSAWARD)]
-    public void ChipsMakeOneDressAndTheRestComesBackAsGold(int way)
+    public void Chips_make_one_dress_and_the_rest_comes_back_as_gold(int way)
     {
         var dress = Avatar(way);
         string chip = $"{dress.chip.itemId}";
@@ -19,7 +19,7 @@ public sealed class DressTests : MetaTest
     }
 
     [Fact]
-    public void ADressIsPaidForOnceAndGoingOnlineDoesNotPutItOn()
+    public void A_dress_is_paid_for_once_and_going_online_does_not_put_it_on()
     {
         var dress = Avatar(DressUnlock.GET_BY_GOLD);
         Wallet.Add(Gold, dress.chip.maxValue - 1);
@@ -36,7 +36,7 @@ public sealed class DressTests : MetaTest
     }
 
     [Fact]
-    public void OnlyTheTabThatWasLookedAtLosesItsDots()
+    public void Only_the_tab_that_was_looked_at_loses_its_dots()
     {
         Game.Open<PlayerDress>();
         Game.DismissDialogs();
@@ -46,7 +46,7 @@ public sealed class DressTests : MetaTest
     }
 
     [Fact]
-    public void ANameIsCutByWeightAndCostsMoreEachTime()
+    public void A_name_is_cut_by_weight_and_costs_more_each_time()
     {
         string[] typed = ["abcdefghijkl", "äöüäöü", "abcdefghiä", "abcdefgh😀"];
         Assert.Equal(["abcdefghij", "äöüäö", "abcdefghi", "abcdefgh"], typed.Select(ChangeNick.Cut));

@@ -5,7 +5,7 @@ public sealed class MailTests : MetaTest
     static MailManager Mail => MailManager.instance;
 
     [Fact]
-    public void BadAwardsAndStrayBracesDoNotSpoilAServerMail()
+    public void Bad_awards_and_stray_braces_do_not_spoil_a_server_mail()
     {
         Reply(HttpCMD.GET_MAIL_DATA, """
             {"mails":[
@@ -23,7 +23,7 @@ public sealed class MailTests : MetaTest
     }
 
     [Fact]
-    public void AFullMailboxLosesAReadMailBeforeAnOlderNewOne()
+    public void A_full_mailbox_loses_a_read_mail_before_an_older_new_one()
     {
         var mails = Enumerable.Range(0, Mail.mMailMaxCoount).Select(_ => new MailBase { type = MailType.Normal }).ToList();
         mails.ForEach(Mail.AddMail);
@@ -35,7 +35,7 @@ public sealed class MailTests : MetaTest
     [Theory]
     [InlineData("https://example.org/news", 1)]
     [InlineData("file:///etc/passwd", 0)]
-    public void TheNoticeOutlivesDeletingAllAndOpensOnlyAWebAddress(string address, int opened)
+    public void The_notice_outlives_deleting_all_and_opens_only_a_web_address(string address, int opened)
     {
         Mail.ReadNotice($$$"""{"gpOpen":true,"gpUrl":"{{{address}}}","title":{"ID":"1","L_EN":"News"},"content":{"ID":"2","L_EN":"a { b"}}""");
         Mail.ApplyDeleteAllMail();
@@ -45,7 +45,7 @@ public sealed class MailTests : MetaTest
         Assert.True(Game.ShowsText("a { b"));
 
         Game.Click("PlayerMailInfo/OK");
-        Assert.Equal(opened, Game.Device.OpenedUrls.Count);
+        Assert.Equal(opened, Game.Device.Opened.Count);
         Assert.False(Assert.Single(Mail.GetMails()).IsNew);
     }
 }

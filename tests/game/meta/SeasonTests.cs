@@ -9,7 +9,7 @@ public sealed class SeasonTests : MetaTest
     static int ClaimableGrades => DotManager.instance.GetDotCount(DotType.BattleManager, PassManager.DOTEVENT.PASS_AWARD);
 
     [Fact]
-    public void OnlyAReplyThatNamesAnotherSeasonResetsScoreAndPass()
+    public void Only_a_reply_that_names_another_season_resets_score_and_pass()
     {
         Season.SetSeason(7, 300, -1);
         Reach(100);
@@ -26,7 +26,7 @@ public sealed class SeasonTests : MetaTest
     }
 
     [Fact]
-    public void TheLastTwoMinutesSettleAndTheEndIsAnnouncedAgainAndAgain()
+    public void The_last_two_minutes_settle_and_the_end_is_announced_again_and_again()
     {
         var ends = Listen(UIEventID.SEASON_OVER);
         Season.SetSeason(7, 122, -1);
@@ -41,7 +41,7 @@ public sealed class SeasonTests : MetaTest
     }
 
     [Fact]
-    public void AGuestIsPlacedInTheListOrEstimatedBelowIt()
+    public void A_guest_is_placed_in_the_list_or_estimated_below_it()
     {
         string list = Json.Write(new AllRankData { rank_data = [.. Enumerable.Repeat(new RankData { score = 10_000 }, 100)] });
         foreach (var (score, place, length) in new[] { (10_000, 1, 101), (9000, 301, 100), (1000, 1901, 100), (200, 0, 100), (0, -1, 100) })
@@ -53,7 +53,7 @@ public sealed class SeasonTests : MetaTest
     }
 
     [Fact]
-    public void AGradeLocksAgainWhenTheScoreFallsButAClaimStays()
+    public void A_grade_locks_again_when_the_score_falls_but_a_claim_stays()
     {
         Reach(95);
         Assert.Equal(2.5f, Pass.GetIndicatorLoacation(95));
@@ -67,7 +67,7 @@ public sealed class SeasonTests : MetaTest
     }
 
     [Fact]
-    public void TheLastGradeCanBeTheFirstToClaim()
+    public void The_last_grade_can_be_the_first_to_claim()
     {
         Configs.BattlePass.Keys.SkipLast(1).ToList().ForEach(grade => Player.SetPassState(grade, (int)EPassState.Received));
         Reach(Configs.BattlePass.Values.Last().Score);

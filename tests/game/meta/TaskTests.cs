@@ -5,7 +5,7 @@ public sealed class TaskTests : MetaTest
     static TaskManager Tasks => TaskManager.instance;
 
     [Fact]
-    public void ProgressNeedsTheTasksTargetAndStopsAtTheGoal()
+    public void Progress_needs_the_tasks_target_and_stops_at_the_goal()
     {
         var task = Follow(new TaskInfo { type = TaskType.MAINGAME_PROP, target = 10019, goalValue = 3 });
         Tasks.NotifyTaskFinishEvent(TaskType.MAINGAME_PROP, 1, 0);
@@ -18,7 +18,7 @@ public sealed class TaskTests : MetaTest
     }
 
     [Fact]
-    public void ANewDayCountsAsOneLogin()
+    public void A_new_day_counts_as_one_login()
     {
         var task = Follow(new TaskInfo { type = TaskType.DAILY_LOGIN, goalValue = 9 });
         Game.JumpTo(Game.Calendar.Now.AddDays(1));
@@ -26,7 +26,7 @@ public sealed class TaskTests : MetaTest
     }
 
     [Fact]
-    public void OnlyTasksThatThePlayerCanDoAreDrawn()
+    public void Only_tasks_that_the_player_can_do_are_drawn()
     {
         Player.SetLevel(10);
         List<TaskInfo> drawn = [];
@@ -41,7 +41,7 @@ public sealed class TaskTests : MetaTest
     }
 
     [Fact]
-    public void TheTipRaisesTheProgressPaysAndMovesOn()
+    public void The_tip_raises_the_progress_pays_and_moves_on()
     {
         var task = Tasks.ApplyGetNormalTaskInfo(0);
         Tasks.TaskDataHelper.SaveInfo();
@@ -60,7 +60,7 @@ public sealed class TaskTests : MetaTest
     }
 
     [Fact]
-    public void DamagedEntriesAreSetAsideAndTheGameStarts()
+    public void Damaged_entries_are_set_aside_and_the_game_starts()
     {
         MailManager.instance.ApplySendDecompMail([new ItemBase(10022, 5)]);
         Game.Player.mUserMail.SetMailList(["{mail", .. Game.Player.mUserMail.GetMailList()]);
