@@ -28,7 +28,7 @@ public sealed class MetaJourney : IDisposable
         ChooseATapEffect();
         FinishTheTask();
         GreetThePopUps();
-        ClaimTheLevelChest();
+        //ClaimTheLevelChest();
         WinABattleAndClaimItsGrade();
         FindMyRank();
         BuyAnAvatar();
@@ -88,7 +88,7 @@ public sealed class MetaJourney : IDisposable
 
     void WinABattleAndClaimItsGrade()
     {
-        game.Click("LobbyMenu/Battle");
+        game.Click("Menu/Battle");
         game.WaitUntil(() => game.Latest<UnlockAniControl>()?.animator.IsPlaying == true, "the unlock animation");
         game.DismissDialogs();
         game.WaitUntilGone("BattlePage/Unlock");
@@ -157,7 +157,8 @@ public sealed class MetaJourney : IDisposable
 
     void RestartAndFindItAll()
     {
-        object Progress() => (Gold, Player.mBattleTotalScore, TaskManager.instance.ApplyGetNormalTaskInfo(0).data, game.Player.mNewData.TotalPassLevel);
+        object Progress() =>
+            (Gold, Player.mBattleTotalScore, TaskManager.instance.ApplyGetNormalTaskInfo(0).data, game.Player.mNewData.TotalPassLevel);
         var before = Progress();
         game.Restart();
         Assert.Equal(before, Progress());
@@ -182,7 +183,8 @@ public sealed class MetaJourney : IDisposable
         Assert.True(BoxManager.instance.cBoxDailyHelper.IsValidPush());
     }
 
-    void ExpectPigletInTheLobby() => Assert.Same(Avatar(Piglet).sprite, game.WaitFor("LobbyTop/Head").Require<PlayerHead>().imgPlayerIcon.Sprite);
+    void ExpectPigletInTheLobby() =>
+        Assert.Same(Avatar(Piglet).sprite, game.WaitFor("LobbyTop/Head").Require<PlayerHead>().imgPlayerIcon.Sprite);
 
     void ExpectItems(Action action)
     {

@@ -96,7 +96,8 @@ internal static class MetaScreens
 
     [Screen("meta-dress-offer")]
     static void DressOffer(GameDriver game) =>
-        game.Open<PlayerDressInfo>().RefreshUI(DressManager.instance.GetAllHeadIconList().First(dress => dress.unlock == DressUnlock.GET_BY_GOLD));
+        game.Open<PlayerDressInfo>()
+            .RefreshUI(DressManager.instance.GetAllHeadIconList().First(dress => dress.unlock == DressUnlock.GET_BY_GOLD));
 
     [Screen("meta-themes")]
     static void Themes(GameDriver game) => game.Click("ThemeIcon");

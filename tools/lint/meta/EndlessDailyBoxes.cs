@@ -7,5 +7,6 @@ public sealed class EndlessDailyBoxes : TableRule
         Jumps(tables.Of<TPath>(), nameof(TPath.JumpKey)).Concat(Jumps(tables.Of<TTask>(), nameof(TTask.SkipAim)));
 
     static IEnumerable<LintFault> Jumps(Table table, string column) =>
-        table.Rows.Where(row => row.Number(column) == JumpSystem.DAILY_REWARDS).Select(row => row.Fault(column, "would open the daily box without end"));
+        table.Rows.Where(row => row.Number(column) == JumpSystem.DAILY_REWARDS)
+            .Select(row => row.Fault(column, "would open the daily box without end"));
 }

@@ -31,11 +31,12 @@ public sealed class UnobtainableDresses : TableRule
                 "a frame's id must be below 1000",
             _ when !short.TryParse(dress[nameof(TDress.Chipid)], out _) => "Chipid must be a number from 0 to 32767",
             DressUnlock.GET_BY_PASSAWARD or DressUnlock.GET_BY_CHIP =>
-                chip?.Number(nameof(TItem.Value)) > 0 && given.Contains(chip.Id) ? null : "needs chips that have a Value and that some reward gives",
+                chip?.Number(nameof(TItem.Value)) > 0 && given.Contains(chip.Id) ? null : "needs chips with a Value, which a reward gives",
             DressUnlock.GET_BY_STAR => chip is null ? null : "a dress for stars has no chips",
             DressUnlock.GET_BY_FACEBOOK or DressUnlock.GET_BY_GOLD when price <= 0 || item[nameof(TItem.Path)] == "" =>
                 "its item needs a Price and a Path, or its offer never opens",
-            DressUnlock.GET_BY_FACEBOOK => item.Id is Constant.ITEM_FACEBOOK_ICON or Constant.ITEM_FACEBOOK_FRAME ? null : "binding does not give this item",
+            DressUnlock.GET_BY_FACEBOOK =>
+                item.Id is Constant.ITEM_FACEBOOK_ICON or Constant.ITEM_FACEBOOK_FRAME ? null : "binding does not give this item",
             DressUnlock.GET_BY_GOLD => price == dress.Number(nameof(TDress.UnlockV)) ? null : "its item's Price must equal UnlockV",
             _ => "is no way to earn a dress",
         };

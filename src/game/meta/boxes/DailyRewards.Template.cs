@@ -37,7 +37,9 @@ public sealed partial class DailyRewards
         Kit.Stack(210, 210,
             Kit.Glow(340),
             Kit.Rays(420).At(0, GoodsHeight).Inactive(),
-            Kit.Stack(210, 210, Kit.Picture($"{picture}_open", 210).Named("open").Inactive(), Kit.Tappable(Kit.Picture(picture, 210)).Named("close"))
+            Kit.Stack(210, 210,
+                Kit.Picture($"{picture}_open", 210).Named("open").Inactive(),
+                Kit.Tappable(Kit.Picture(picture, 210)).Named("close"))
                 .Named("package"),
             Kit.Picture(size: 128).Named("goods").At(0, GoodsHeight).Inactive()
                 .Holding(Kit.Stack(0, 0, Kit.Number().Named("Text").Font(42)).Named("Image").At(0, -66)),

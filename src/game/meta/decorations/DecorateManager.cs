@@ -91,7 +91,8 @@ public sealed class DecorateManager : SingleTon<DecorateManager>
         }
     }
 
-    static List<SkinData> SortData(IEnumerable<SkinData> list) => [.. list.OrderByDescending(data => IsOwned(data.ID)).ThenBy(data => data.Sort)];
+    static List<SkinData> SortData(IEnumerable<SkinData> list) =>
+        [.. list.OrderByDescending(data => IsOwned(data.ID)).ThenBy(data => data.Sort)];
 
     static SkinData LoadJson(TDecorate row) => new()
     {
@@ -123,7 +124,8 @@ public sealed class DecorateManager : SingleTon<DecorateManager>
 
     void LoadConfig()
     {
-        var rows = Configs.Decorate.Values.Where(row => row is { Show: > 0, Type: DecorateType.Skin or DecorateType.Theme or DecorateType.Click }).ToList();
+        var rows = Configs.Decorate.Values
+            .Where(row => row is { Show: > 0, Type: DecorateType.Skin or DecorateType.Theme or DecorateType.Click }).ToList();
         mAllData = rows.ConvertAll(LoadJson);
         rows.ForEach(row => LoadCanShowDotItem(row, DotInfoDic));
     }

@@ -119,7 +119,8 @@ public sealed class SkinDialog : QZDialog
     static void ShowWays(SKinItemData entry, Action onClosed)
     {
         bool isEffect = entry.mEffect.IsActiveSelf;
-        SkinInfo.CreatSkininfo(entry.mUserdata, isEffect ? entry.mEffectIconSprite : entry.mIconSprite, onClosed, isEffect ? entry.mIconSprite : null);
+        SkinInfo.CreatSkininfo(
+            entry.mUserdata, isEffect ? entry.mEffectIconSprite : entry.mIconSprite, onClosed, isEffect ? entry.mIconSprite : null);
     }
 
     void InitUI()

@@ -35,7 +35,8 @@ public sealed class SkinInfo : QZDialog
         CreakSkininfoWithBackFuc(id, image, callback, iamgeRoot, bisSetNativeSize, null);
 
     /// <summary>Opens the dialog with copies of the pictures. The callback runs when it has closed.</summary>
-    public static void CreakSkininfoWithBackFuc(string id, Image image, Action? callback, Image? iamgeRoot, bool bisSetNativeSize, Action? GotoAction)
+    public static void CreakSkininfoWithBackFuc(
+        string id, Image image, Action? callback, Image? iamgeRoot, bool bisSetNativeSize, Action? GotoAction)
     {
         var dialog = JumpManager.instance.ShowDialog<SkinInfo>("SkinInfo", DialogAniType.Normal);
         dialog.SetId(id);

@@ -85,7 +85,13 @@ public sealed partial class DressManager
             sprite = ItemManager.instance.GetItemSprite(row.Itemid),
             sort = row.Sort,
             jumpID = way.JumpId,
-            chip = new ChipInfo { itemId = short.Parse(row.Chipid), sprite = Art.Icon(way.Icon), maxValue = row.UnlockV, isHideBar = way.HidesBar },
+            chip = new ChipInfo
+            {
+                itemId = short.Parse(row.Chipid),
+                sprite = Art.Icon(way.Icon),
+                maxValue = row.UnlockV,
+                isHideBar = way.HidesBar,
+            },
         };
         return mDressDic[dress.ID] = mDressChipRef[row.Chipid] = dress;
     }

@@ -79,9 +79,11 @@ public sealed partial class DressManager : SingleTon<DressManager>
         }
     }
 
-    public void ApplyChangeHeadIcon(int ID) => Wear(DressType.HEAD_ICON, ID, Player.SetHeadIcon, BehaviourID.Change_Avatar, UserProperty.head_icon);
+    public void ApplyChangeHeadIcon(int ID) =>
+        Wear(DressType.HEAD_ICON, ID, Player.SetHeadIcon, BehaviourID.Change_Avatar, UserProperty.head_icon);
 
-    public void ApplyChangeHeadFrame(int ID) => Wear(DressType.HEAD_FRAME, ID, Player.SetHeadFrame, BehaviourID.Change_Frame, UserProperty.head_frame);
+    public void ApplyChangeHeadFrame(int ID) =>
+        Wear(DressType.HEAD_FRAME, ID, Player.SetHeadFrame, BehaviourID.Change_Frame, UserProperty.head_frame);
 
     /// <summary>Marks the owned dresses of a type as seen.</summary>
     public void SetDressShow(int type)
@@ -103,7 +105,8 @@ public sealed partial class DressManager : SingleTon<DressManager>
 
     static int DefaultOf(int type) => Constant.GetConstantByID(type == DressType.HEAD_ICON ? DefaultIconConstant : DefaultFrameConstant);
 
-    static int EquippedOf(int type) => (type == DressType.HEAD_ICON ? Player.mHeadIconID : Player.mHeadFrameID) is > 0 and var id ? id : DefaultOf(type);
+    static int EquippedOf(int type) =>
+        (type == DressType.HEAD_ICON ? Player.mHeadIconID : Player.mHeadFrameID) is > 0 and var id ? id : DefaultOf(type);
 
     static void AnnounceChange()
     {

@@ -19,7 +19,8 @@ public sealed class PlayerDress : QZDialog
     List<DressInfo> mIconList = [];
     List<DressInfo> mFrameList = [];
 
-    public static List<DressInfo> SortList(List<DressInfo> list) => [.. list.OrderByDescending(dress => dress.own).ThenByDescending(dress => dress.sort)];
+    public static List<DressInfo> SortList(List<DressInfo> list) =>
+        [.. list.OrderByDescending(dress => dress.own).ThenByDescending(dress => dress.sort)];
 
     public void OnClickTab(int idx)
     {

@@ -9,7 +9,8 @@ public sealed class PlayerDressCell : Component
 
     public static PlayerDressCell Create() => Kit.View<PlayerDressCell>(row =>
     {
-        row.itemList = [.. Enumerable.Range(0, PlayerDress.FIXED_COL).Select(column => PlayerDressItem.Create().At(Anchor.Left, (column + 0.5f) * Pitch, 0))];
+        row.itemList = [.. Enumerable.Range(0, PlayerDress.FIXED_COL)
+            .Select(column => PlayerDressItem.Create().At(Anchor.Left, (column + 0.5f) * Pitch, 0))];
         return Kit.Stack(Pitch * PlayerDress.FIXED_COL, 170, row.itemList.Select(item => item.Node));
     });
 

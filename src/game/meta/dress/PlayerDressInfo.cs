@@ -30,7 +30,8 @@ public sealed class PlayerDressInfo : QZDialog
         textGet.SetActive(!isForSale);
         textGold.Text = $"{info.chip.maxValue}";
         textGold.Color = m_cGoldColors[IsAffordable ? 0 : 1];
-        objObtain.SetActive(info.unlock is not (DressUnlock.GET_BY_PASSAWARD or DressUnlock.GET_BY_CHIP) || UnlockManager.instance.IsUnlock(UnlockID.Main));
+        objObtain.SetActive(info.unlock is not (DressUnlock.GET_BY_PASSAWARD or DressUnlock.GET_BY_CHIP)
+            || UnlockManager.instance.IsUnlock(UnlockID.Main));
     }
 
     public void OnClickJump()
@@ -102,7 +103,9 @@ public sealed class PlayerDressInfo : QZDialog
     [Template("PlayerDressInfo")]
     static Node Build() => Kit.Dialog<PlayerDressInfo>("TXT_NO_611305", (dialog, frame) =>
     {
-        frame.Hero = Kit.Stack(240, 240, dialog.imgFrame = Kit.Picture("frame_plain", 240), dialog.imgDress = Kit.Picture(size: 240 * PlayerHead.AvatarShare));
+        frame.Hero = Kit.Stack(240, 240,
+            dialog.imgFrame = Kit.Picture("frame_plain", 240),
+            dialog.imgDress = Kit.Picture(size: 240 * PlayerHead.AvatarShare));
         frame.Footer = OwnGold.Create();
         dialog.textGet = Kit.ButtonText(Texts.Go).OnColor(Tone.Go).Sized(270, 70);
         dialog.objGold = Kit.Row(8, Kit.Picture("gold", 58), dialog.textGold = Kit.Number().OnColor(Tone.Go).Font(42).Hugging(200));

@@ -16,7 +16,8 @@ public sealed class PlayerMailCell : Component
 
     public static PlayerMailCell Create() => Kit.View<PlayerMailCell>(row =>
     {
-        (row.spNoticeBg, row.spNormalBg, row.spReadBg) = (Art.Piece("card", Tone.Gold), Art.Piece("card", Tone.Wood), Art.Piece("card", Tone.Off));
+        (row.spNoticeBg, row.spNormalBg, row.spReadBg) =
+            (Art.Piece("card", Tone.Gold), Art.Piece("card", Tone.Wood), Art.Piece("card", Tone.Off));
         row.objMailBg = Kit.Card(Tone.Wood, 524, 112,
             Kit.Picture("mail", 76).At(Anchor.Left, 60, 4).Holding(row.objDot = Kit.Dot()),
             row.textTitle = Kit.Heading().Font(28).Sized(310, 84).Verbatim().Aligned(TextAlign.Left).Pinned(Anchor.Left, 116, 4),

@@ -1,6 +1,8 @@
 namespace Varnell.Meta;
 
-/// <summary>The state of each grade. The player record holds them twice, as a list and as this object's text; a claim in either counts.</summary>
+/// <summary>
+/// The state of each grade. The player record holds them twice, as a list and as this object's text; a claim in either counts.
+/// </summary>
 public sealed class PassStates
 {
     public int maxGrade;

@@ -71,7 +71,8 @@ public sealed class ChangeNick : QZDialog
         ads.SetActive(isFree);
         Array.ForEach([gold, topGold, costTips], part => part.SetActive(!isFree));
         m_objFreeTip.SetActive(Player.GetNickName() == " "
-            || (Player.mChangeNickTimes == 0 && Player.GetNickName() == Constant.DEFAULT_NAME && UnlockManager.instance.IsUnlock(UnlockID.Battle)));
+            || (Player.mChangeNickTimes == 0 && Player.GetNickName() == Constant.DEFAULT_NAME
+                && UnlockManager.instance.IsUnlock(UnlockID.Battle)));
         RefreshGold(null);
         AddUIEvent(UIEventID.REFRESH_ITEM, RefreshGold);
         nickInput.Focus();

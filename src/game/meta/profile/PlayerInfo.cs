@@ -69,9 +69,11 @@ public sealed class PlayerInfo : QZDialog
         textScore.Text = $"{player.mBattleTotalScore}";
     }
 
-    void RefreshOwnItems() => CommonTool.SearchList(mItemIDList, (id, slot) => itemObjList[slot].RefreshNum(ItemManager.instance.GetItemNum(id)));
+    void RefreshOwnItems() =>
+        CommonTool.SearchList(mItemIDList, (id, slot) => itemObjList[slot].RefreshNum(ItemManager.instance.GetItemNum(id)));
 
-    void OnRefreshDot(object? param) => objDressDot.SetActive(DotManager.instance.GetDotCount(DotType.DressManager, DressManager.DRESS_MAIN) > 0);
+    void OnRefreshDot(object? param) =>
+        objDressDot.SetActive(DotManager.instance.GetDotCount(DotType.DressManager, DressManager.DRESS_MAIN) > 0);
 
     [Template("PlayerInfo")]
     static Node Build() => Kit.Dialog<PlayerInfo>("TXT_NO_611201", dialog =>

@@ -68,7 +68,8 @@ public sealed class RankPage : BaseLobbyPage
         m_obj_empty.SetActive(all_rank_data.rank_data.Count == 0);
     }
 
-    void ShowRows(List<Dat_SingleRank> rows) => view_list_rank.Init(rows.Count, (row, cell, _) => cell.Require<PlayerRankItem>().RefreshItem(rows[row]));
+    void ShowRows(List<Dat_SingleRank> rows) =>
+        view_list_rank.Init(rows.Count, (row, cell, _) => cell.Require<PlayerRankItem>().RefreshItem(rows[row]));
 
     void OnHttpGetRankData(object? param)
     {

@@ -1,6 +1,8 @@
 namespace Varnell.Meta;
 
-/// <summary>Follows the server's battle season: counts it down, starts the player anew in the next, and fetches and feeds its rank list.</summary>
+/// <summary>
+/// Follows the server's battle season: counts it down, starts the player anew in the next, and fetches and feeds its rank list.
+/// </summary>
 public sealed class SeasonManager : SingleManager<SeasonManager>
 {
     /// <summary>Seconds between two announcements that the season is over.</summary>
