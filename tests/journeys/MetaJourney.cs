@@ -97,6 +97,7 @@ public sealed class MetaJourney : IDisposable
         game.WaitForBattle();
         game.PlayBattle(() => false, secondsPerTile: 0.3f);
         game.WaitFor<BattleEnd>();
+        game.Click("InterstitialSheet/Close");
         game.DismissDialogs();
         var pass = game.WaitFor<PassController>();
         game.WaitUntil(() => PassManager.instance.ShowAddScore == 0, "the score to be counted");
@@ -110,7 +111,7 @@ public sealed class MetaJourney : IDisposable
 
     void FindMyRank()
     {
-        game.Click("BattlePage/Rank");
+        game.Click("BattlePage/Leaderboard");
         game.WaitFor<ChangeNick>();
         game.Type(Nickname);
         game.Click("ChangeNick/Change");
