@@ -8,8 +8,8 @@ public sealed class MetaJourney : IDisposable
     const int Piglet = 4;
     const int Raccoon = 7;
 
-    /// <summary>The last day of a season in which few events get in the way.</summary>
-    readonly GameDriver game = GameDriver.Start(level: 20, now: new DateTime(2027, 6, 30, 0, 30, 0), save: player =>
+    /// <summary>Early in a season, while one win is enough for a place.</summary>
+    readonly GameDriver game = GameDriver.Start(level: 20, now: new DateTime(2027, 6, 2, 12, 0, 0), save: player =>
     {
         player.mUserItem.Add(Constant.ITEM_ID_GOLD, 500);
         player.mNewData.TotalPassLevel = MainPageChest.MAX_LEVEL_CHEST - 1;
@@ -96,7 +96,7 @@ public sealed class MetaJourney : IDisposable
         game.EnterBattle();
         game.WaitForBattle();
         game.PlayBattle(() => false, secondsPerTile: 0.3f);
-        game.WaitFor<BattleEnd>();
+        game.Click("battleEnd/Close");
         game.Click("InterstitialSheet/Close");
         game.DismissDialogs();
         var pass = game.WaitFor<PassController>();
