@@ -91,7 +91,7 @@ internal static class MetaScreens
     static void Ways(GameDriver game)
     {
         Avatars(game);
-        game.ClickText("0/10");
+        game.Click(game.WaitFor<PlayerDress>().Node.GetAllBelow<PlayerDressItem>().First(item => item.mDressInfo.chip.itemId > 0));
     }
 
     [Screen("meta-dress-offer")]
