@@ -8,7 +8,7 @@ public sealed class MetaJourney : IDisposable
     const int Piglet = 4;
     const int Raccoon = 7;
 
-    /// <summary>Early in a season, while one win is enough for a place.</summary>
+    /// <summary>A day on which few events get in the way.</summary>
     readonly GameDriver game = GameDriver.Start(level: 20, now: new DateTime(2027, 6, 2, 12, 0, 0), save: player =>
     {
         player.mUserItem.Add(Constant.ITEM_ID_GOLD, 500);
@@ -111,6 +111,8 @@ public sealed class MetaJourney : IDisposable
 
     void FindMyRank()
     {
+        // One win is not enough for a place.
+        Player.SetBattleTotalScore(600);
         game.Click("BattlePage/Leaderboard");
         game.WaitFor<ChangeNick>();
         game.Type(Nickname);
@@ -118,7 +120,7 @@ public sealed class MetaJourney : IDisposable
         var ranks = game.WaitFor<RankDialog>();
         game.WaitUntilGone("RankDialog/Spinner");
         Assert.Equal(Nickname, ranks.m_cMyRank.mData.name);
-        Assert.True(ranks.m_cMyRank.mData.idx > 0);
+        Assert.Equal(Nickname, ranks.m_cRankView.GetRowData(ranks.m_cMyRank.mData.idx - 1).name);
         game.DismissDialogs();
     }
 

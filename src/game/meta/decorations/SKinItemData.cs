@@ -4,7 +4,7 @@ namespace Varnell.Meta;
 public sealed class SKinItemData : Component
 {
     public const float Width = 170;
-    public const float Height = 192;
+    public const float Height = 204;
 
     /// <summary>The item id; empty for the entry that stands for no tap effect.</summary>
     public string mUserdata = "";
@@ -33,7 +33,7 @@ public sealed class SKinItemData : Component
                 entry.mLockButton = Kit.Tappable(Kit.Stack(size, size, Kit.Picture("lock", 64).At(48, -44))).Named("Lock"),
                 entry.mSelect = Kit.Selection().Holding(Kit.Tick(56).At(56, -52)),
                 entry.mDot = Kit.Dot()).At(0, 16),
-            entry.mText = Kit.Caption(width: Width).Font(22).At(0, -82));
+            entry.mText = Kit.Caption().Font(22).Sized(Width, 54).Aligned(TextAlign.Top).At(0, -95));
     });
 
     public void Load(SkinData data)
