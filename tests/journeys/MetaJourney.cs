@@ -28,7 +28,7 @@ public sealed class MetaJourney : IDisposable
         ChooseATapEffect();
         FinishTheTask();
         GreetThePopUps();
-        //ClaimTheLevelChest();
+        ClaimTheLevelChest();
         WinABattleAndClaimItsGrade();
         FindMyRank();
         BuyAnAvatar();

@@ -3,6 +3,20 @@ namespace Dovoru.Game.Tests;
 public sealed class BoxAndStyleTests : MetaTest
 {
     [Fact]
+    public void A_second_box_and_the_doubling_each_cost_a_whole_video()
+    {
+        BoxManager.instance.GetBoxConfig("daily_box1").ForEach(row => row.Reward = $"{Gold},40");
+        var dialog = Game.Open<DailyRewards>();
+        Game.WaitUntil(() => dialog.mIsCompalteAni, "the shuffle");
+        Game.Click("Box1/close");
+        Game.Click("Box2/close");
+        Game.WaitUntil(() => Wallet.Get(Gold) == 80, "the second box");
+        Game.Click("DailyRewards/Double");
+        Game.WaitUntil(() => Wallet.Get(Gold) == 160, "the doubling");
+        Assert.False(Game.Shows("DailyRewards/Double"));
+    }
+
+    [Fact]
     public void Without_advertisements_one_box_opens_and_doubles_once()
     {
         BoxManager.instance.GetBoxConfig("daily_box1").ForEach(row => row.Reward = $"{Gold},40");

@@ -19,6 +19,18 @@ public sealed class DressTests : MetaTest
     }
 
     [Fact]
+    public void Binding_an_account_earns_its_dress_and_puts_it_on()
+    {
+        var dress = Avatar(DressUnlock.GET_BY_FACEBOOK);
+        Game.Open<PlayerDressInfo>().RefreshUI(dress);
+        Game.Click("Obtain");
+        Game.Click("Connect");
+        Game.Click("SignInSheet/SignIn");
+        Game.WaitUntil(() => dress.equip, "the dress");
+        Assert.Equal((1, 1), (Wallet.Get(dress.itemID), Wallet.Get(Constant.ITEM_FACEBOOK_FRAME)));
+    }
+
+    [Fact]
     public void A_dress_is_paid_for_once_and_going_online_does_not_put_it_on()
     {
         var dress = Avatar(DressUnlock.GET_BY_GOLD);
