@@ -25,6 +25,8 @@ public sealed class DressTests : MetaTest
         Game.Open<PlayerDressInfo>().RefreshUI(dress);
         Game.Click("Obtain");
         Game.Click("Connect");
+        Game.Click("SignInSheet/Input");
+        Game.Type("Mira");
         Game.Click("SignInSheet/SignIn");
         Game.WaitUntil(() => dress.equip, "the dress");
         Assert.Equal((1, 1), (Wallet.Get(dress.itemID), Wallet.Get(Constant.ITEM_FACEBOOK_FRAME)));
