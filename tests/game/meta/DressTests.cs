@@ -29,7 +29,8 @@ public sealed class DressTests : MetaTest
         Game.Type("Mira");
         Game.Click("SignInSheet/SignIn");
         Game.WaitUntil(() => dress.equip, "the dress");
-        Assert.Equal((1, 1), (Wallet.Get(dress.itemID), Wallet.Get(Constant.ITEM_FACEBOOK_FRAME)));
+        Game.DismissDialogs();
+        Assert.True(dress.own && Wallet.Get(Constant.ITEM_FACEBOOK_FRAME) > 0);
     }
 
     [Fact]

@@ -88,7 +88,9 @@ public sealed class PlayerDressInfo : QZDialog
     /// <summary>A binding ends by going online, but so does any login: only a dress that the binding has earned is put on.</summary>
     void OnRefreshDress(object? isOnline)
     {
-        if (isOnline is true && mDressInfo.unlock == DressUnlock.GET_BY_FACEBOOK && LoginManager.instance.GetBindThirdChannelStatu())
+        // The binding itself is recorded only after this event, so the channel has to tell.
+        bool isBinding = isOnline is true && GameServicesHelper.GetLoginChanel() == LoginManager.instance.GetThirdChannel();
+        if (isBinding && mDressInfo.unlock == DressUnlock.GET_BY_FACEBOOK)
         {
             WearAndClose();
         }
