@@ -78,7 +78,7 @@ public sealed class GiftJourney
     }
 
     /// <summary>Leaves a level for the lobby, and closes the pop-ups that this brings.</summary>
-    static void ComeHome(GameDriver game)
+    internal static void ComeHome(GameDriver game)
     {
         game.StartLevel();
         game.Press(Key.Back);

@@ -43,8 +43,7 @@ public sealed class ShopJourney
         game.WaitUntilGone("GetItems");
         Assert.Equal((400, true, false), (Held(Gold), game.Player.IsRemoveAds(), game.Shows("SubscriptionIcon")));
 
-        game.Restart();
-        game.DismissDialogs();
+        ComeBackAfter(game, days: 0);
         Assert.Equal(400, Held(Gold));
 
         ComeBackAfter(game, days: 1);
@@ -97,7 +96,7 @@ public sealed class ShopJourney
         game.Wait(1);
         Assert.True(game.TopDialog is Shop && game.Player.IsPuase);
         game.Press(Key.Back);
-        game.Click("FreeVideo/Video");
+        game.Click("DialogPage/FreeVideo/Video");
         game.WaitForLevel();
         Assert.Equal(1, Held(Hint));
     }
@@ -137,7 +136,8 @@ public sealed class ShopJourney
         game.StartLevel();
         Assert.True(game.Shows("AdBanner"));
         game.Autoplay();
-        game.Click("InterstitialSheet/Close", patience: 20);
+        game.Click("WinTip/Confirm", patience: 20);
+        game.Click("InterstitialSheet/Close");
 
         game.Restart();
         game.DismissDialogs();
@@ -170,5 +170,6 @@ public sealed class ShopJourney
         game.JumpTo(game.Calendar.Now.AddDays(days));
         game.Restart();
         game.DismissDialogs();
+        GiftJourney.ComeHome(game);
     }
 }

@@ -41,13 +41,14 @@ public sealed class ShopTests
         using var game = GameDriver.Start(now: evening);
         var subscription = ShopManager.instance.cSubscriptionHelper;
         Store.getInstance().InitiatePurchase(Configs.Shop[Id]);
+        game.Wait(0.5f);
         game.Click("StoreSheet/Buy");
 
         Assert.Equal([1, 2, 7, 7, 0], new[] { 1, 5, 6 * 24, 7 * 24 - 1, 7 * 24 + 1 }.Select(hours =>
         {
             game.JumpTo(evening.AddHours(hours));
             return subscription.GetSubscribeDay(Id);
-        }));
+        }).ToList());
     }
 
     [Fact]
@@ -127,6 +128,7 @@ public sealed class ShopTests
         using var game = GameDriver.Start();
         JumpManager.instance.MoreHelper.OnMoreGame(200, $$"""{"open":1,"list":[{"id":1,"url":"{{address}}"}]}""");
 
+        game.Wait(1);
         game.Click("MainPage/MoreGame");
         game.Click("MoreGame/InstallBtn");
 

@@ -41,8 +41,8 @@ public sealed class CollectionBox : BaseUI
 
     public static CollectionBox Create() => Kit.View<CollectionBox>(box => Kit.Stack(Camera.DesignWidth, 150,
         box.m_tItems = Slots(LevelConst.COLLECTION_DEFAULT_COUNT, pitch: 95).Named("Items"),
-        box.m_tItemsExtra = Slots(ExtendedCount, pitch: 87).Named("ItemsExtra").Inactive(),
-        ExtraCollectionSlot.Create().At(340, 84)).Named("CollectionBox"));
+        box.m_tItemsExtra = Slots(ExtendedCount, pitch: 87).Named("ItemsExtra").Inactive()
+            .Also(layout => layout.Find(SlotName(ExtendedCount - 1))!.Holding(ExtraCollectionSlot.Create()))).Named("CollectionBox"));
 
     public bool IsFull() => GetVacancyNumber() <= 0;
 

@@ -38,7 +38,7 @@ public sealed partial class ShopItem
             item.mUiName = Kit.Heading(width: 290).Aligned(TextAlign.Left).At(-176, -76),
             item.mUIOldPrice = OfferParts.Crossed(Kit.Caption(width: 100)).At(46, -76),
             item.BuildPrices().At(220, -72),
-            item.mUISaleImg = Kit.Seal(item.mUISaleText = Kit.Number(), 104).At(-306, 102),
+            item.mUISaleImg = Kit.Seal(item.mUISaleText = Kit.Number(), 112).Also(_ => item.mUISaleText.Font(23)).At(-312, 104),
             item.mUILimitTime = Kit.Timer(item.mUILimitTimeText = Kit.Number(), 190).At(-226, -26));
     });
 
