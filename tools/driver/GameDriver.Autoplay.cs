@@ -106,7 +106,7 @@ public sealed partial class GameDriver
         return solver.Solve(Classic.Tray.Types, NarrowBeam) ?? solver.Solve(Classic.Tray.Types, WideBeam) ?? StackDeal(board);
     }
 
-    /// <summary>A deal may have no solution. Its types are then laid out anew from the top: first what the tray lacks, then triple by triple.</summary>
+    /// <summary>Where no solution is found, the types are laid out anew from the top: first what the tray lacks, then triples.</summary>
     private List<TileCollider> StackDeal(MapControl board)
     {
         var tiles = board.TilesLeft.Reverse().ToList();

@@ -182,7 +182,8 @@ public sealed partial class MainScene : Component
         return hintLead > 0 || (hintLead == 0 && Rng.Range(0, 2) == 0) ? Constant.ITEM_ID_PROP_TIPS : Constant.ITEM_ID_PROP_REFRESH;
     }
 
-    static T Open<T>(string template, DialogAniType animation) where T : QZDialog => JumpManager.instance.ShowDialog<T>(template, animation);
+    static T Open<T>(string template, DialogAniType animation) where T : QZDialog =>
+        JumpManager.instance.ShowDialog<T>(template, animation);
 
     void StepLevel()
     {

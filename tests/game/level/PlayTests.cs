@@ -106,7 +106,8 @@ public sealed class PlayTests : LevelTest
         Game.WaitForLevel();
         Settle();
 
-        Assert.Equal((0, false, "0"), (Level.cCollectHelper.GetTotalCollectionGroup(), Game.Player.IsRunProgress, Level.cGamePage.uiTxtStarValue.Text));
+        Assert.Equal((0, false), (Level.cCollectHelper.GetTotalCollectionGroup(), Game.Player.IsRunProgress));
+        Assert.Equal("0", Level.cGamePage.uiTxtStarValue.Text);
     }
 
     [Theory]

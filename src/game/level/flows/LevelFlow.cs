@@ -25,7 +25,8 @@ public abstract class LevelFlow : FlowAction
         return sequence;
     }
 
-    protected static T Open<T>(string template, DialogAniType animation) where T : QZDialog => JumpManager.instance.ShowDialog<T>(template, animation);
+    protected static T Open<T>(string template, DialogAniType animation) where T : QZDialog =>
+        JumpManager.instance.ShowDialog<T>(template, animation);
 
     protected void Succeed() => UpdateStatus(EFlowStatus.Success);
 
