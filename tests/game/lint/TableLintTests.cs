@@ -24,7 +24,7 @@ public sealed class TableLintTests : HostedTest
     [InlineData("Drop", """{"ID":"1","Reward":"7,5|8,1"}""", typeof(MalformedRewards), "Reward")]
     [InlineData("Dress", """{"ID":"1","Itemid":"7","Chipid":"0"},{"ID":"2","Itemid":"7","Chipid":"8"}""", typeof(MissingRows), "Chipid")]
     [InlineData("Share", """{"ID":"1","Text":"TXT_NO_1"}""", typeof(MissingRows), "Text")]
-    [InlineData("Tiles", """{"ID":"1","Image":"gold"},{"ID":"2","Image":"lead"}""", typeof(MissingSprites), "Image")]
+    [InlineData("Tiles", """{"ID":"1","Image":"board/tile_body"},{"ID":"2","Image":"lead"}""", typeof(MissingSprites), "Image")]
     [InlineData("Level", """{"ID":"1","Map":"Nowhere"}""", typeof(MissingAssets), "Map")]
     [InlineData("Shop", """{"ID":"1","Template":""},{"ID":"2","Template":"Nothing"}""", typeof(MissingTemplates), "Template")]
     [InlineData("Language", $$"""{"ID":"1",{{Translated}},"L_EN":"One {0}"}""", typeof(MissingTranslations), "L_DE")]

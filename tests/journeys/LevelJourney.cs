@@ -1,0 +1,139 @@
+namespace Dovoru.Journeys;
+
+/// <summary>The classic level, from the first guide to the endless levels.</summary>
+public sealed class LevelJourney
+{
+    const string SecondTheme = Constant.ITEM_ID_THEMEID_2;
+
+    [Fact]
+    public void A_new_player_is_guided_through_the_first_chapter_and_goes_on_after_a_restart()
+    {
+        using var game = GameDriver.Start(save: player => player.mUserItem.Set(SecondTheme, 1));
+        game.StartLevel();
+        FollowTheFirstFourGuides(game);
+        LoseReviveAndReplay(game);
+        ChangeTheTheme(game);
+        WinAndGoOn(game);
+        EarnTheBarsGold(game);
+        FollowTheMapToChapterTwo(game);
+        ReplayAnOldLevel(game);
+
+        game.Restart();
+        game.StartLevel();
+        Assert.True(game.ShowsText("Level 2 - 1"));
+        Assert.Equal((SecondTheme, false), (game.Player.mGameData.ThemeID, game.Player.IsGuide));
+    }
+
+    [Fact]
+    public void The_levels_go_on_beyond_the_table()
+    {
+        using var game = GameDriver.Start(level: 10051);
+        game.StartLevel();
+        Assert.True(game.ShowsText("Level 40 - 601"));
+
+        game.WinLevel();
+
+        Assert.Equal(10052, game.Player.mGameData.GETCurrentLevel());
+    }
+
+    static void FollowTheFirstFourGuides(GameDriver game)
+    {
+        game.Tap(game.FreeTiles.Last(tile => tile.mIsGuideTile));
+        game.ClickAt(GameDriver.PointOf(game.WaitFor("Top/Slide/Pause")));
+        game.Press(Key.Back);
+        game.Minimise(TimeSpan.FromMinutes(1));
+        game.Wait(0.5f);
+        Assert.Null(game.TopDialog);
+        WinAndGoOn(game);
+
+        Assert.False(game.Player.IsGuide);
+        game.Tap(game.FreeTiles.First());
+        foreach (var (button, prop) in new[] { "Undo", "Hint", "Shuffle" }.Zip(DUserItem.LevelProps))
+        {
+            game.Click($"NewGuide/{button}");
+            Assert.Equal((3, false), (game.Player.mUserItem.Get(prop), game.Player.IsGuide));
+            WinAndGoOn(game);
+        }
+    }
+
+    static void LoseReviveAndReplay(GameDriver game)
+    {
+        game.LoseLevel();
+        var firstPrice = int.Parse(game.WaitFor<FailNew>().uiTxtReviveGold.Text);
+        game.Click("FailNew/ReviveByAd");
+        game.WaitForLevel();
+        Assert.Equal(4, game.Classic.Tray.GETCollectNumber());
+
+        game.LoseLevel();
+        Assert.Equal(firstPrice + 200, int.Parse(game.WaitFor<FailNew>().uiTxtReviveGold.Text));
+        while (!game.TryWaitUntil(() => game.Shows("FailContinue"), patience: 1))
+        {
+            game.Click("FailNew/Close");
+        }
+
+        game.Click("FailContinue/Replay");
+        game.WaitForLevel();
+        Assert.Equal((5, 0, true), (game.Classic.mCurLevel, game.Classic.mReviveCount, game.Classic.Tray.IsEmpty()));
+    }
+
+    static void ChangeTheTheme(GameDriver game)
+    {
+        game.Tap(game.FreeTiles.First());
+        game.Click("Top/Pause");
+        game.Click("Pause/Palette");
+        game.Click(game.WaitFor<SkinDialog>().Node.GetAllBelow<SKinItemData>().Single(entry => entry.mUserdata == SecondTheme).mClickButton);
+        game.DismissDialogs();
+
+        game.WaitForLevel();
+        Assert.True(game.Classic.Tray.IsEmpty());
+        Assert.All(game.Classic.Board!.Tiles, tile => Assert.Contains(tile.View.Face, TileThemes.FacesOf(SecondTheme)));
+    }
+
+    static void EarnTheBarsGold(GameDriver game)
+    {
+        var before = game.Player.mUserItem.Get(Constant.ITEM_ID_GOLD);
+        game.WinLevel();
+        Assert.InRange(game.Player.mUserItem.Get(Constant.ITEM_ID_GOLD) - before, 10, int.MaxValue);
+        GoOn(game);
+    }
+
+    static void FollowTheMapToChapterTwo(GameDriver game)
+    {
+        while (game.Classic.mCurLevel < GuideUnlock.NEWMAP_LEVEL)
+        {
+            WinAndGoOn(game);
+        }
+
+        game.WinLevel();
+        game.Click("FinishNew/Next");
+        game.Click("NewGuide/MiniMap");
+        game.Click("Review/Collection");
+        game.WaitForLevel();
+        Assert.Equal((11, 1), (game.Classic.mCurLevel, game.Player.mUserItem.Get("10002")));
+    }
+
+    static void ReplayAnOldLevel(GameDriver game)
+    {
+        game.Click("Top/Pause");
+        game.Click("Pause/Home");
+        game.WaitFor("StartGame");
+        game.DismissDialogs();
+        game.Click("MiniMap");
+        game.Click(game.WaitFor<MaxMap>().GetMapUi(1)!.Find("Island")!);
+        game.ClickText("3");
+        game.WinLevel();
+        Assert.Equal((3, 11), (game.Classic.mCurLevel, game.Player.mGameData.Level));
+    }
+
+    static void WinAndGoOn(GameDriver game)
+    {
+        game.WinLevel();
+        GoOn(game);
+    }
+
+    static void GoOn(GameDriver game)
+    {
+        game.Click("FinishNew/Next");
+        game.WaitForLevel();
+    }
+}
