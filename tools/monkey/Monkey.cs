@@ -69,7 +69,7 @@ public sealed class Monkey : IDisposable
 
         Screens.UnionWith(Scene.Root.GetAllBelow<Component>().Where(view => view is QZDialog or BaseLobbyPage or GamePage or MiniGamePage)
             .Select(view => view.Node.Name));
-        foreach (var (item, count) in game.Player.mUserItem.mItems.Where(entry => entry.Value < 0))
+        foreach (var (item, count) in game.Player.mUserItem.mItems.Where(entry => entry.Value < DUserItem.NotHeld))
         {
             throw new DriverException($"The player holds {count} of item {item}.");
         }
