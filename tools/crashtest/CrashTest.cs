@@ -1,0 +1,61 @@
+using System.Collections.Concurrent;
+
+namespace Dovoru.Tools;
+
+/// <summary>Kills a playing game at random moments, and checks after each that its save opens, is recent and has no half purchase.</summary>
+public static class CrashTest
+{
+    private const int LossAllowedMilliseconds = 250;
+    private const int LongestPlayMilliseconds = 2500;
+    private const int LongestStartMilliseconds = 900;
+    private const int StartingLevel = 12;
+
+    /// <summary>Returns the exit code.</summary>
+    public static int Run(int rounds, TextWriter output)
+    {
+        var folder = Directory.CreateTempSubdirectory("dovoru-");
+        var setup = new DriverSetup { Options = new GameOptions { DataFolder = folder.FullName } };
+        GameDriver.Start(setup with { Level = StartingLevel }).Dispose();
+        long worstLoss = 0;
+        for (int round = 1; round <= rounds; round++)
+        {
+            var (killedAt, beats) = PlayAndKill(folder.FullName, isDuringStart: round % 5 == 0);
+            using var game = GameDriver.Start(setup);
+            long saved = long.Parse(Prefs.GetString(CrashVictim.BeatKey, "0"));
+            long loss = killedAt - beats.FirstOrDefault(beat => beat > saved, killedAt);
+            worstLoss = Math.Max(worstLoss, loss);
+            if (FaultOf(loss) is { } fault)
+            {
+                output.WriteLine($"Round {round}: {fault}. The save is in {folder}.");
+                return 1;
+            }
+        }
+
+        output.WriteLine($"{rounds} kills: the save always opened, every purchase was whole, and at most {worstLoss} ms of play were lost.");
+        folder.Delete(recursive: true);
+        return 0;
+    }
+
+    private static string? FaultOf(long lostMilliseconds) =>
+        Prefs.Recovery != SaveRecovery.None || RecordStore.HasSetAside ? "the save was damaged"
+        : lostMilliseconds > LossAllowedMilliseconds ? $"{lostMilliseconds} ms of play were lost"
+        : Ledger.Audit();
+
+    private static (long KilledAt, IEnumerable<long> Beats) PlayAndKill(string dataFolder, bool isDuringStart)
+    {
+        ConcurrentQueue<long> beats = [];
+        using var victim = ToolProcess.Start(CrashVictim.Verb, dataFolder);
+        victim.OutputDataReceived += (_, line) => beats.Enqueue(long.TryParse(line.Data, out long beat) ? beat : 0);
+        victim.BeginOutputReadLine();
+        SpinWait.SpinUntil(() => isDuringStart || !beats.IsEmpty);
+        if (victim.WaitForExit(Random.Shared.Next(isDuringStart ? LongestStartMilliseconds : LongestPlayMilliseconds)))
+        {
+            throw new DriverException("The game ended before it was killed.");
+        }
+
+        long killedAt = CrashVictim.WallClock;
+        victim.Kill();
+        victim.WaitForExit();
+        return (killedAt, beats);
+    }
+}
