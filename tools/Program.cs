@@ -10,6 +10,8 @@ var tools = new RootCommand("Tools for those who work on Dovoru.")
     DriveVerb(),
     BalanceVerb(),
     MonkeyVerb(),
+    CrashTestVerb(),
+    CrashVictimVerb(),
     BenchVerb(),
 };
 return GameCommandLine.Invoke(tools, args);
@@ -93,6 +95,23 @@ static Command MonkeyVerb()
     var monkey = new Command("monkey", "Plays at random, and fails on an error, a debt or a dead end.") { seed, minutes };
     monkey.SetAction(parsed => MonkeyRun.Run(parsed.GetValue(seed), TimeSpan.FromMinutes(parsed.GetValue(minutes)), Console.Out));
     return monkey;
+}
+
+static Command CrashTestVerb()
+{
+    var rounds = new Option<int>("--rounds") { DefaultValueFactory = _ => 20, HelpName = "N" };
+    var crashTest = new Command("crashtest", "Kills a playing game again and again, and checks its save.") { rounds };
+    crashTest.SetAction(parsed => CrashTest.Run(parsed.GetValue(rounds), Console.Out));
+    return crashTest;
+}
+
+static Command CrashVictimVerb()
+{
+    var folder = new Argument<string>("DIR");
+    var victim = new Command(CrashVictim.Verb, "Plays until it is killed.") { folder };
+    victim.Hidden = true;
+    victim.SetAction(parsed => CrashVictim.Play(parsed.GetRequiredValue(folder)));
+    return victim;
 }
 
 static Command BenchVerb()

@@ -15,8 +15,14 @@ public static class GameComposition
         App.ProductName);
 
     /// <summary>A host with the stand-ins and an empty scene; <see cref="GameScene.Start"/> starts the game in it.</summary>
+    /// <param name="network">Puts something of a test's own between the game and its server.</param>
     /// <exception cref="DataFolderException">The data folder is in use or cannot be written.</exception>
-    public static GameHost CreateHost(GameOptions options, IDevice device, TimeProvider calendar, Action<LogEntry> logListener)
+    public static GameHost CreateHost(
+        GameOptions options,
+        IDevice device,
+        TimeProvider calendar,
+        Action<LogEntry> logListener,
+        Func<HttpMessageHandler, HttpMessageHandler>? network = null)
     {
         string dataFolder = options.DataFolder ?? DefaultDataFolder;
         var settings = ReadSettings(dataFolder, options);
@@ -32,7 +38,7 @@ public static class GameComposition
             IsDebug = options.IsDebug,
             Settings = settings,
             TemplateAssemblies = [typeof(GM).Assembly],
-            WebHandler = new WechatExchange(server),
+            WebHandler = new WechatExchange(network?.Invoke(server) ?? server),
             LogListener = logListener,
         });
         NativeHelpers.Install(options.Link, Language.GetText);

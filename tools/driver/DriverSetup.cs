@@ -1,3 +1,5 @@
+using System.Net.Http;
+
 namespace Dovoru.Tools;
 
 /// <summary>How a driven game begins. Without a data folder it gets a new one, which is thrown away afterwards.</summary>
@@ -13,6 +15,9 @@ public sealed record DriverSetup
 
     /// <summary>Changes the save before the first start. Only the tables and the records are there yet.</summary>
     public Action<GM>? Save { get; init; }
+
+    /// <summary>Puts something between the game and its server.</summary>
+    public Func<HttpMessageHandler, HttpMessageHandler>? Network { get; init; }
 
     public string Locale { get; init; } = "en-US";
 }

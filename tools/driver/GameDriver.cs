@@ -15,11 +15,13 @@ public sealed partial class GameDriver : IDisposable
     private readonly ConcurrentQueue<LogEntry> unread = [];
     private readonly List<string> expectedErrors = [];
     private readonly DirectoryInfo? temporaryFolder;
+    private readonly DriverSetup setup;
     private Screenshots? screenshots;
     private GameHost? host;
 
     private GameDriver(DriverSetup setup)
     {
+        this.setup = setup;
         temporaryFolder = setup.Options.DataFolder is null ? Directory.CreateTempSubdirectory("dovoru-") : null;
         Options = setup.Options with { DataFolder = setup.Options.DataFolder ?? temporaryFolder!.FullName, Seed = setup.Options.Seed ?? 1 };
         Calendar = new VirtualCalendar(Options.Now ?? DriverSetup.DefaultStart);
@@ -155,7 +157,7 @@ public sealed partial class GameDriver : IDisposable
 
     private void CreateHost()
     {
-        host = GameComposition.CreateHost(Options, Device, Calendar, unread.Enqueue);
+        host = GameComposition.CreateHost(Options, Device, Calendar, unread.Enqueue, setup.Network);
         var (width, height) = Options.Window ?? ((int)Camera.DesignWidth, (int)Camera.DesignHeight);
         host.Resize(width, height);
     }

@@ -8,9 +8,11 @@ namespace Dovoru.StandIns;
 /// </summary>
 public sealed class PracticeStore : IStoreService
 {
+    /// <summary>The key of the number of sales so far.</summary>
+    public const string CountKey = "PRACTICE_STORE_COUNT";
+
     private const string OpenPrefix = "PRACTICE_STORE_OPEN_";
     private const string ExpiryPrefix = "PRACTICE_STORE_EXPIRY_";
-    private const string CountKey = "PRACTICE_STORE_COUNT";
     private const int SubscriptionDays = 7;
 
     private readonly OrderedDictionary<string, StoreProduct> products = [];

@@ -61,7 +61,7 @@ public sealed class DamageJourney : IDisposable
 
     static DriverSetup NewPlayer => new() { Level = Level, Save = player => player.mUserItem.Set(Constant.ITEM_ID_GOLD, Gold) };
 
-    /// <summary>Touches all that is stored or asked of the server: an account, a level, a battle, the rank lists and the mail.</summary>
+    /// <summary>Touches all that is stored or asked of the server: an account, a level, the rank lists and the mail.</summary>
     static void Tour(GameDriver game)
     {
         game.DismissDialogs();
@@ -74,10 +74,10 @@ public sealed class DamageJourney : IDisposable
         game.StartLevel();
         game.WinLevel();
         game.Player.mGameData.SetBattleTotalScore(90);
-        SeasonManager.instance.UploadRankData();
+        SeasonManager.instance.UploadBattleScore();
         game.Wait(7);
         game.Restart();
-        foreach (string dialog in new[] { "RankDialog", "Mail", "ChristmasRank" })
+        foreach (string dialog in new[] { "RankDialog", "PlayerMail", "ChristmasRank" })
         {
             JumpManager.instance.OpenNewWnd(dialog);
             game.Wait(1);

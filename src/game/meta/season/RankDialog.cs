@@ -43,6 +43,7 @@ public sealed class RankDialog : QZDialog
     void RefreshMine(int place) => m_cMyRank.RefreshUI(Dat_SingleRank.Mine(place, Season.GetBattleScore()));
 
     [Template("RankDialog")]
+    [Template("PlayerRank")]
     static Node Build() => Kit.Dialog<RankDialog>("TXT_NO_610801", dialog => Kit.Column(14,
         Kit.Timer(dialog.m_txtLastTime = Kit.Number(), 240),
         Kit.Well(Kit.InnerWidth, 600,

@@ -3,6 +3,8 @@ namespace Varnell.Ui;
 /// <summary>Tells the player of trouble with the save: once when it was found damaged, and with a banner while it cannot be written.</summary>
 public sealed class SaveNotice : Component
 {
+    public const string SetAsideText = "TXT_NO_290101";
+
     public Node banner = null!;
 
     public static SaveNotice Create() => Kit.Page<SaveNotice>(notice =>
@@ -10,10 +12,16 @@ public sealed class SaveNotice : Component
 
     protected override void OnFirstFrame()
     {
-        if (Prefs.Recovery != SaveRecovery.None)
+        string? news = Prefs.Recovery switch
+        {
+            SaveRecovery.None => RecordStore.HasSetAside ? SetAsideText : null,
+            SaveRecovery.RestoredBackup => "TXT_NO_250030",
+            _ => "TXT_NO_250031",
+        };
+        if (news is not null)
         {
             var notice = JumpManager.instance.ShowDialog<Confirm>("Confirm", DialogAniType.Normal);
-            notice.SetText(Prefs.Recovery == SaveRecovery.RestoredBackup ? "TXT_NO_250030" : "TXT_NO_250031");
+            notice.SetText(news);
             notice.ShowButtonNO(false);
             notice.isDisableSpace = true;
         }

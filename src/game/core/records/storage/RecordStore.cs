@@ -7,6 +7,9 @@ public static class RecordStore
 {
     public const string DamagedSuffix = "_DAMAGED";
 
+    /// <summary>Whether a text has been set aside since the game started.</summary>
+    public static bool HasSetAside { get; private set; }
+
     /// <summary>Parses the text under a key. Gives null without one, and also for a damaged one, which is set aside.</summary>
     public static T? Load<T>(string key, Func<string, T?> parse) where T : class =>
         ParseOrSetAside(key, Prefs.GetString(key), parse, () => Prefs.Delete(key));
@@ -31,6 +34,7 @@ public static class RecordStore
             var keptUnder = UnusedKey(name + DamagedSuffix);
             Prefs.SetString(keptUnder, text);
             discard();
+            HasSetAside = true;
             Log.Warning($"The record {name} cannot be read and starts anew. Its text is kept under {keptUnder}. {fault.Message}");
             return default;
         }
