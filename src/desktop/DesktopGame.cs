@@ -6,6 +6,9 @@ namespace Dovoru.Desktop;
 /// <summary>Plays the game in a window, from start to quit.</summary>
 internal static class DesktopGame
 {
+    private static readonly string[] ShippedPackages =
+        ["background", "configs", "mapconfigs", "sounds", "textures_dynamic", "textures_static"];
+
     /// <summary>Gives the process's exit code.</summary>
     public static int Play(GameOptions options)
     {
@@ -37,9 +40,9 @@ internal static class DesktopGame
 
     private static void RequireContent()
     {
-        if (!Assets.Exists(Fonts.ListPath))
+        if (!Assets.Exists(Fonts.ListPath) || !Array.TrueForAll(ShippedPackages, Assets.HasPackage))
         {
-            throw new StartupException($"The game's content is missing. Put its content folder back at {Assets.Root}.");
+            throw new StartupException($"The game's content is missing or incomplete. Put its content folder back at {Assets.Root}.");
         }
     }
 

@@ -16,7 +16,7 @@ public sealed class GameCommandLine
     private readonly Option<string> dataFolder =
         new("--data-dir") { Description = "Where the save and the settings are kept.", HelpName = "DIR" };
     private readonly Option<(int, int)?> window = WindowOption();
-    private readonly Option<RendererChoice> renderer = new("--renderer") { Description = "How to draw.", HelpName = "auto|gl|software" };
+    private readonly Option<RendererChoice?> renderer = new("--renderer") { Description = "How to draw.", HelpName = "auto|gl|software" };
     private readonly Option<Uri> server = new("--server") { Description = "A game server, in place of the built-in one.", HelpName = "URL" };
     private readonly Option<string> link = new("--link") { Description = "Start as if opened by an invitation link.", HelpName = "ID" };
     private readonly Option<bool> debug = new("--debug") { Description = "For testers: the debug tools and the full log." };
@@ -29,6 +29,8 @@ public sealed class GameCommandLine
     {
         ParseWith(dataFolder, text => text.Trim().Length > 0 ? Path.GetFullPath(text) : null, "a folder");
         ParseWith(server, ParseAddress, "an http or https address");
+        ParseWith(renderer, ParseRenderer, "auto, gl or software");
+        ParseWith(seed, text => int.TryParse(text, out int number) ? number : null, "a whole number");
         ParseWith(now, ParseTime, "a time such as \"2030-12-24 18:00\"");
         Option[] options = [dataFolder, window, renderer, server, link, debug, now, seed, offline];
         Array.ForEach(options, command.Options.Add);
@@ -53,7 +55,7 @@ public sealed class GameCommandLine
     {
         DataFolder = parsed.GetValue(dataFolder),
         Window = parsed.GetValue(window),
-        Renderer = parsed.GetValue(renderer),
+        Renderer = parsed.GetValue(renderer) ?? RendererChoice.Auto,
         Server = parsed.GetValue(server),
         Link = parsed.GetValue(link),
         IsDebug = parsed.GetValue(debug),
@@ -83,6 +85,9 @@ public sealed class GameCommandLine
             : null;
 
     private static int? ParseSide(string text) => int.TryParse(text, out int side) && side is >= SmallestSide and <= LargestSide ? side : null;
+
+    private static RendererChoice? ParseRenderer(string text) =>
+        text.All(char.IsAsciiLetter) && Enum.TryParse(text, ignoreCase: true, out RendererChoice choice) ? choice : null;
 
     private static Uri? ParseAddress(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;

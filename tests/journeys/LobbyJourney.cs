@@ -67,13 +67,15 @@ public sealed class LobbyJourney
     {
         using var game = GameDriver.Start(level: 42);
         game.StartLevel();
-        JumpManager.instance.JumpSystemByID(JumpSystem.MAIN_PAGE);
+        game.Press(Key.Back);
+        game.Click("Pause/Home");
+        game.WaitFor<MainPage>();
 
         List<QZDialog> popUps = [];
         while (game.TryWaitUntil(() => game.TopDialog is { HadFirstFrame: true, IsAniPlaying: false }, patience: 4))
         {
             popUps.Add(Assert.Single(QZDialog.s_listDialogs));
-            popUps[^1].OnClickCloseWnd();
+            game.Press(Key.Back);
             game.WaitUntil(() => popUps[^1].IsDestroyed, "the pop-up to close");
         }
 

@@ -30,6 +30,9 @@ public sealed class Particles(ParticleStyle style, params Sprite?[] sprites) : G
     /// <summary>Ends the births; those alive live on.</summary>
     public void Stop() => (isBurstDue, emittingFor) = (false, 0);
 
+    /// <summary>Removes those alive; the births go on.</summary>
+    public void Clear() => particles.Clear();
+
     protected internal override void Draw(DrawList list, in DrawState state)
     {
         foreach (var particle in particles)
@@ -45,7 +48,7 @@ public sealed class Particles(ParticleStyle style, params Sprite?[] sprites) : G
 
     protected override void OnActivated()
     {
-        particles.Clear();
+        Clear();
         if (PlaysOnActivation)
         {
             Play();

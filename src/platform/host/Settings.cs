@@ -15,11 +15,11 @@ public sealed class Settings
     /// <summary>The empty text for a setting that is not set.</summary>
     public string this[string name] { get => values.GetValueOrDefault(name, ""); set => values[name] = value; }
 
+    /// <exception cref="DataFolderException">The settings file is there but cannot be read.</exception>
     public static Settings Load(string dataFolder)
     {
         var settings = new Settings();
-        string path = Path.Combine(dataFolder, FileName);
-        foreach (string line in File.Exists(path) ? File.ReadAllLines(path) : [])
+        foreach (string line in ReadLines(Path.Combine(dataFolder, FileName)))
         {
             if (line.Split('=', 2, StringSplitOptions.TrimEntries) is [var name, var value] && !name.StartsWith('#'))
             {
@@ -39,4 +39,16 @@ public sealed class Settings
     }
 
     public string Get(string name, string fallback) => this[name] is { Length: > 0 } value ? value : fallback;
+
+    private static string[] ReadLines(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.ReadAllLines(path) : [];
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new DataFolderException($"Cannot read {path}. Make it readable, or remove it.", error);
+        }
+    }
 }

@@ -66,7 +66,10 @@ public sealed class PrefStore : IDisposable
     {
         Commit();
         writer?.Dispose();
-        ReportFailure();
+        if (writer?.Failure is { } failure)
+        {
+            Log.Error($"The game has ended without saving its latest progress: {failure}");
+        }
     }
 
     private void Put(string key, object value)

@@ -74,18 +74,23 @@ internal sealed class SaveFile : IDisposable
 
     private Dictionary<string, object> Load()
     {
-        if (!File.Exists(path))
+        Dictionary<string, object> values;
+        if (File.Exists(path))
+        {
+            if (SaveDatabase.TryOpen(path, out database, out values))
+            {
+                RenewBackup();
+                return values;
+            }
+
+            SetAside(path);
+        }
+        else if (!File.Exists(backupPath))
         {
             return StartAfresh();
         }
 
-        if (SaveDatabase.TryOpen(path, out database, out var values))
-        {
-            RenewBackup();
-            return values;
-        }
-
-        SetAside(path);
+        // A save that is missing beside its copy counts as damaged: a kill may have come just after it was set aside.
         if (File.Exists(backupPath))
         {
             File.Copy(backupPath, path);

@@ -52,6 +52,21 @@ public sealed class PrefStoreTests : IDisposable
     }
 
     [Fact]
+    public void AKillJustAfterSettingTheSaveAsideDoesNotCostTheCopy()
+    {
+        using (var store = new PrefStore(folder))
+        {
+            store.Set("gold", 5);
+        }
+
+        new PrefStore(folder).Dispose();
+        File.Move(SavePath, SavePath + ".damaged-1");
+
+        using var reopened = new PrefStore(folder);
+        Assert.Equal((SaveRecovery.RestoredBackup, 5), (reopened.Recovery, reopened.Get("gold")));
+    }
+
+    [Fact]
     public void AFailedWriteIsReportedAndTriedAgain()
     {
         using (var store = new PrefStore(folder))

@@ -3,11 +3,34 @@ namespace Dovoru.Tools;
 /// <summary>The lobby and its settings.</summary>
 internal static class LobbyScreens
 {
+    const int MostIconsInAColumn = 11;
+
     [Screen("lobby-new", Level = 1)]
     static void NewPlayer(GameDriver game) => game.WaitFor<MainPage>();
 
     [Screen("lobby-main", Level = 60)]
     static void Regular(GameDriver game) => game.WaitFor<MainPage>();
+
+    [Screen("lobby-crowded", Level = 60, Settle = 0.1f)]
+    static void Crowded(GameDriver game)
+    {
+        var page = game.WaitFor<MainPage>();
+        foreach (var column in new[] { page.mLeftObj, page.mRightNew })
+        {
+            while (column.Children.Count(icon => icon.IsActiveSelf) < MostIconsInAColumn)
+            {
+                page.mUiFirstGift.Copy(column);
+            }
+        }
+    }
+
+    [Screen("lobby-not-saving")]
+    static void NotSaving(GameDriver game)
+    {
+        var notice = game.WaitFor<SaveNotice>();
+        notice.IsEnabled = false;
+        notice.banner.SetActive(true);
+    }
 
     [Screen("lobby-settings")]
     static void Settings(GameDriver game) => game.Click("LobbyTop/Settings");

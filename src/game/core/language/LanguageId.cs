@@ -45,4 +45,19 @@ public static class LanguageId
         ["es", ..] => Spanish,
         _ => English,
     };
+
+    /// <summary>The English name of a locale's language, or the locale itself where the game does not offer that language.</summary>
+    public static string NameOfLocale(string locale) => OfLocale(locale) switch
+    {
+        ChineseTraditional => nameof(ChineseTraditional),
+        ChineseSimplified => nameof(ChineseSimplified),
+        French => nameof(French),
+        German => nameof(German),
+        Japanese => nameof(Japanese),
+        Korean => nameof(Korean),
+        Portuguese => nameof(Portuguese),
+        Russian => nameof(Russian),
+        Spanish => nameof(Spanish),
+        _ => locale.Split('-', '_')[0] == "en" ? nameof(English) : locale,
+    };
 }

@@ -10,6 +10,11 @@ public sealed class DotManager : SingleTon<DotManager>
 
     public void InitData() => (mDotDic, mDotRoot) = ([], []);
 
+    /// <summary>It listens to no event.</summary>
+    public void InitEvent()
+    {
+    }
+
     /// <summary>Adds dots to a tree and counts it. A parent must be declared in the same call or an earlier one.</summary>
     public void RegDotManager(DotType type, IReadOnlyDictionary<string, DotBase> dic)
     {

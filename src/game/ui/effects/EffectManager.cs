@@ -11,29 +11,39 @@ public class EffectManager : SingleManager<EffectManager>
     /// <summary>Shows an effect at a world position for <paramref name="time"/> seconds. Null for an empty or unknown name.</summary>
     public Node? ShowEffect(string? asset, float time, Vector2 pos, Node? parent = null, Action<Node>? OnLoaded = null)
     {
-        if (string.IsNullOrEmpty(asset) || GetCached(asset, parent ?? Node) is not { } effect)
+        var effect = Activate(asset, time, pos, parent);
+        if (effect is not null)
         {
-            return null;
+            OnLoaded?.Invoke(effect.obj);
+            StartRoutine(doaa(effect));
         }
 
-        effect.timer = time;
-        m_Effects.Add(effect);
-
-        // An effect starts as it is activated, so it must be in its place first.
-        effect.obj.WorldPosition = pos;
-        effect.obj.SetActive(true);
-        OnLoaded?.Invoke(effect.obj);
-        return effect.obj;
+        return effect?.obj;
     }
 
     /// <summary>The same, giving the instance a name.</summary>
     public Node? ShowEffect(string? asset, float time, Vector2 pos, string name, Node? parent = null, Action<Node>? OnLoaded = null) =>
-        ShowEffect(asset, time, pos, parent, effect => OnLoaded?.Invoke(effect))?.Named(name);
+        ShowEffect(asset, time, pos, parent, effect =>
+        {
+            effect.Name = name;
+            OnLoaded?.Invoke(effect);
+        });
 
     /// <summary>Shows an effect that moves from one world position to another.</summary>
-    public Node? ShowEffect(string asset, float time, Vector2 startWorldPos, Vector2 endWorldPos, Node? parent, Ease ease, Action? callBack) =>
-        ShowEffect(asset, time, startWorldPos, parent, effect =>
-            TweenUtil.SetTween(effect).DOMove(endWorldPos, time).SetEase(ease).OnComplete(callBack));
+    public Node? ShowEffect(string asset, float time, Vector2 startWorldPos, Vector2 endWorldPos, Node? parent, Ease ease, Action? callBack)
+    {
+        var effect = Activate(asset, time, startWorldPos, parent);
+        if (effect is not null)
+        {
+            TweenUtil.SetTween(effect.obj).DOMove(endWorldPos, time).SetEase(ease).OnComplete(callBack);
+        }
+
+        return effect?.obj;
+    }
+
+    /// <summary>Wipes what the trails at and below a node have left behind so far.</summary>
+    public void ClearAllTrail(Node obj) =>
+        obj.GetAllBelow<Particles>().FindAll(spray => spray.Style.StaysBehind).ForEach(trail => trail.Clear());
 
     /// <summary>Parks every effect at once.</summary>
     public void Clear()
@@ -60,6 +70,29 @@ public class EffectManager : SingleManager<EffectManager>
                 Park(effect);
             }
         }
+    }
+
+    Dat_Effect? Activate(string? asset, float time, Vector2 pos, Node? parent)
+    {
+        if (string.IsNullOrEmpty(asset) || GetCached(asset, parent ?? Node) is not { } effect)
+        {
+            return null;
+        }
+
+        effect.timer = time;
+        m_Effects.Add(effect);
+
+        // An effect starts as it is activated, so it must be in its place first.
+        effect.obj.WorldPosition = pos;
+        effect.obj.SetActive(true);
+        return effect;
+    }
+
+    // Whoever shows an effect may still move it in the same frame.
+    IEnumerator<Wait> doaa(Dat_Effect dat_Effect)
+    {
+        yield return Wait.EndOfFrame;
+        ClearAllTrail(dat_Effect.obj);
     }
 
     static Dat_Effect? GetCached(Queue<Dat_Effect> effectList)

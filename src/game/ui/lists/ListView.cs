@@ -119,9 +119,32 @@ public class ListView : Component, IBeginDrag, IEndDrag
     /// <summary>Moves rows from end to end until about half of the spare ones lie on each side of the view.</summary>
     public void Recycle()
     {
-        while (GetScrollDirection() is { } direction)
+        while (GetScrollDirection() == ScrollDirection.NEXT)
         {
-            RecycleItem(direction);
+            NextItem();
+        }
+
+        while (GetScrollDirection() == ScrollDirection.PREVIOUS)
+        {
+            PreviousItem();
+        }
+    }
+
+    /// <summary>Refills the first row with the item after the last row's, if there is one.</summary>
+    public void NextItem()
+    {
+        if (_itemsList is [.., var last] && last.Index < _itemsTotal - 1)
+        {
+            RecycleItem(ScrollDirection.NEXT);
+        }
+    }
+
+    /// <summary>Refills the last row with the item before the first row's, if there is one.</summary>
+    public void PreviousItem()
+    {
+        if (_itemsList is [{ Index: > 0 }, ..])
+        {
+            RecycleItem(ScrollDirection.PREVIOUS);
         }
     }
 
@@ -158,9 +181,13 @@ public class ListView : Component, IBeginDrag, IEndDrag
 
     public void HandleOnSelectedHandler(ListItemBase item) => ItemSelected(item);
 
-    public void OnBeginDrag(PointerEvent pointer) => _dragInitialPosition = pointer.Position;
+    void IBeginDrag.OnBeginDrag(PointerEvent pointer) => OnDragBegin(pointer);
 
-    public void OnEndDrag(PointerEvent pointer)
+    void IEndDrag.OnEndDrag(PointerEvent pointer) => OnDragEnd(pointer);
+
+    public void OnDragBegin(PointerEvent pointer) => _dragInitialPosition = pointer.Position;
+
+    public void OnDragEnd(PointerEvent pointer)
     {
         if (!_centerOnItem)
         {

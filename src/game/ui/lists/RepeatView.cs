@@ -111,15 +111,27 @@ public class RepeatView : Component, IPointerDown, IPointerClick, IBeginDrag, ID
             .OnComplete(UpdateFooter);
     }
 
-    /// <summary>Moves the pages round their ring, so that as many wait on the left as on the right, and shrinks those off centre.</summary>
     void MovePages(float distance)
     {
+        UpdatePage(distance);
+        UpdateScale();
+    }
+
+    /// <summary>Moves the pages round their ring, so that as many wait on the left as on the right.</summary>
+    void UpdatePage(float distance)
+    {
         float ring = m_pageSize.X * m_pages.Length;
-        float halfWidth = m_content.Width / 2;
         foreach (var page in m_pages)
         {
-            float x = MathF.IEEERemainder(page.AnchoredPosition.X + distance, ring);
-            page.At(x, page.AnchoredPosition.Y).SetScale(1 - SideShrink * Math.Min(Math.Abs(x) / halfWidth, 1));
+            page.At(MathF.IEEERemainder(page.AnchoredPosition.X + distance, ring), page.AnchoredPosition.Y);
+        }
+    }
+
+    void UpdateScale()
+    {
+        foreach (var page in m_pages)
+        {
+            page.SetScale(1 - SideShrink * Math.Min(Math.Abs(page.AnchoredPosition.X) / (m_content.Width / 2), 1));
         }
     }
 

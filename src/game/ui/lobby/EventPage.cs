@@ -3,7 +3,7 @@ namespace Varnell.Ui;
 /// <summary>A lobby page of the daily tasks, the mini games and the running events. It is preloaded, but the lobby has no place for it.</summary>
 public sealed partial class EventPage : BaseLobbyPage
 {
-    const int mTaskRefreshGold = 100;
+    const int RefreshPrice = 100;
     const int DailyRefreshes = 3;
     const string RefreshMotion = "refresh";
     const string RowsAreHidden = "start";
@@ -16,21 +16,49 @@ public sealed partial class EventPage : BaseLobbyPage
     public Label textAdsTime = null!;
     public Animator aniRefresh = null!;
     public QZAnimatorEvent AniEvent = null!;
+    public Node objVideo = null!;
     public Node objGold = null!;
     public Node objFree = null!;
     public Label textGoldCount = null!;
+
+    // The first colour is for a price that the player can pay, the second for one out of reach.
+    public Color[] outLineGoldColor = [];
+    public Color[] textGoldColor = [];
+
     public Node eventRoot = null!;
     public UnlockAniControl slotUnlockCtrl = null!;
     public UnlockAniControl fastUnlockCtrl = null!;
+    public Node actFestival = null!, timeFestival = null!;
+    public Node actSlot = null!, timeSlot = null!;
+    public Node actHalloween = null!, timeHalloween = null!;
+    public Node actChristmas = null!, timeChristmas = null!;
     public Label textFastCount = null!;
-    public List<ActivityEntry> activityEntries = [];
 
     bool mRefreshAniPlay;
+    int mTaskRefreshGold;
 
     static GM Game => GM.GetInstance();
     static JumpManager Jumps => JumpManager.instance;
     static bool IsRefreshFree => !DGameFinish.IsFinish(FinishEventID.FIRST_REFRESH_TASK);
-    static bool CanPayRefresh => Game.mUserItem.Get(Constant.ITEM_ID_GOLD) >= mTaskRefreshGold;
+    bool CanPayRefresh => Game.mUserItem.Get(Constant.ITEM_ID_GOLD) >= mTaskRefreshGold;
+
+    public void InitData() => mTaskRefreshGold = RefreshPrice;
+
+    public void InitView()
+    {
+        AniEvent.RegdEvent(OnRefreshTaskItems);
+        RefreshUI();
+    }
+
+    public void InitEvent()
+    {
+        TaskEventManager.instance.AddEvent(TaskEventID.REFRESH_TASK, OnRefreshTask);
+        TaskEventManager.instance.AddEvent(TaskEventID.REFRESH_ALL, OnRefreshAll);
+        ActivityEventManager.instance.AddEvent(ActivityEventID.CHANGE_STATU, OnRefreshEvent);
+        AddUIEvent(UIEventID.REFRESH_ITEM, OnRefreshGold);
+        AddUIEvent(UIEventID.REFRESH_MAP, OnRefreshEvent);
+        AddUIEvent(UIEventID.PASS_LEVEL, OnRefreshEvent);
+    }
 
     public bool GetVideoStatu() => Game.mUserTask.refreshTimes <= 0;
 
@@ -51,6 +79,7 @@ public sealed partial class EventPage : BaseLobbyPage
 
     public void RefreshTask()
     {
+        objVideo.SetActive(false);
         objGold.SetActive(!IsRefreshFree);
         objFree.SetActive(IsRefreshFree);
         textAdsTime.Text = $"{Game.mUserTask.refreshTimes}/{DailyRefreshes}";
@@ -95,12 +124,10 @@ public sealed partial class EventPage : BaseLobbyPage
 
     public void RefreshActivty()
     {
-        foreach (var entry in activityEntries)
-        {
-            ActivityManager.instance.SetActivityGameObject(entry.Activity, entry.Card);
-            ActivityManager.instance.SetActivityTextDate(entry.Activity, entry.Date);
-        }
-
+        RefreshEntry(ActivityName.AnimalFestival, actFestival, timeFestival);
+        RefreshEntry(ActivityName.Slot, actSlot, timeSlot);
+        RefreshEntry(ActivityName.Halloween, actHalloween, timeHalloween);
+        RefreshEntry(ActivityName.Christmas, actChristmas, timeChristmas);
         EngineHelper.RefreshLayout(eventRoot);
     }
 
@@ -171,16 +198,12 @@ public sealed partial class EventPage : BaseLobbyPage
 
     public void OnClickChristmas() => Jumps.ShowDialog("ChristmasFestival", DialogAniType.Empty);
 
+    protected override void OnAwake() => InitData();
+
     protected override void OnStart()
     {
-        AniEvent.RegdEvent(OnRefreshTaskItems);
-        RefreshUI();
-        TaskEventManager.instance.AddEvent(TaskEventID.REFRESH_TASK, OnRefreshTask);
-        TaskEventManager.instance.AddEvent(TaskEventID.REFRESH_ALL, OnRefreshAll);
-        ActivityEventManager.instance.AddEvent(ActivityEventID.CHANGE_STATU, OnRefreshEvent);
-        AddUIEvent(UIEventID.REFRESH_ITEM, OnRefreshGold);
-        AddUIEvent(UIEventID.REFRESH_MAP, OnRefreshEvent);
-        AddUIEvent(UIEventID.PASS_LEVEL, OnRefreshEvent);
+        InitView();
+        InitEvent();
     }
 
     protected override void OnRemove()
@@ -190,9 +213,19 @@ public sealed partial class EventPage : BaseLobbyPage
         ActivityEventManager.instance.RemoveEvent(ActivityEventID.CHANGE_STATU, OnRefreshEvent);
     }
 
+    static void RefreshEntry(string activity, Node entry, Node date)
+    {
+        ActivityManager.instance.SetActivityGameObject(activity, entry);
+        ActivityManager.instance.SetActivityTextDate(activity, date);
+    }
+
     void OnRefreshEvent(object? param) => RefreshActivty();
 
-    void OnRefreshGold(object? param) => textGoldCount.OnColor(CanPayRefresh ? Tone.Go : Tone.Alert);
+    void OnRefreshGold(object? param)
+    {
+        int look = CanPayRefresh ? 0 : 1;
+        (textGoldCount.Color, textGoldCount.OutlineColor) = (textGoldColor[look], outLineGoldColor[look]);
+    }
 
     void OnRefreshTask(object? param)
     {
@@ -219,8 +252,4 @@ public sealed partial class EventPage : BaseLobbyPage
             SetAniRefresh();
         }
     }
-
-    /// <summary>The card of a live event, which shows while the event runs.</summary>
-    [CopiedWithOwner]
-    public sealed record ActivityEntry(string Activity, Node Card, Node Date);
 }

@@ -20,6 +20,8 @@ public sealed class LobbyCenter : BaseUI
     readonly List<BaseLobbyPage?> m_listPageContents = [];
     Confirm? m_objSeasonChangeDialog;
 
+    public Node? m_objLobbyTop { get; private set; }
+
     public void ControlUI(bool bVisible) => Node.SetActive(bVisible);
 
     public void ShowLobbyMask(bool bShow) => lobbyMask.SetActive(bShow);
@@ -67,10 +69,7 @@ public sealed class LobbyCenter : BaseUI
         }
     }
 
-    public void CheckShowDeeplinkReward()
-    {
-        DeeplinkHelper.CheckShowDeeplinkReward();
-    }
+    public void CheckShowDeeplinkReward() => DeeplinkHelper.CheckShowDeeplinkReward();
 
     protected override void OnWake()
     {
@@ -79,6 +78,7 @@ public sealed class LobbyCenter : BaseUI
         LoadContent();
         AddUIEvent(UIEventID.REFRESH_MAP, RefreshMainUnlock);
         AddUIEvent(UIEventID.PASS_LEVEL, RefreshMainUnlock);
+        AddUIEvent(UIEventID.SHOW_SHOP_MASK, OnShowPurchasMask);
         AddUIEvent(UIEventID.SHOW_LOBBY, OnRefreshShowStatu);
         scrollControl.fnOnPageChanged += OnPageChanged;
         scrollControl.fnOnSettled += RunJumpCallbacks;
@@ -107,7 +107,7 @@ public sealed class LobbyCenter : BaseUI
 
     void LoadContent()
     {
-        PreLoadManager.instance.LoadPrefab("LobbyTop", lobbyTopRoot);
+        m_objLobbyTop = PreLoadManager.instance.LoadPrefab("LobbyTop", lobbyTopRoot);
         foreach (var (name, holder) in LobbyConst.PAGE_ASSET_NAMES.Zip(pages))
         {
             m_listPageContents.Add(PreLoadManager.instance.LoadPrefab(name, holder)!.Named(name).Stretched().Get<BaseLobbyPage>());
@@ -130,6 +130,11 @@ public sealed class LobbyCenter : BaseUI
         pages[(int)LobbyPageType.Battle].SetScale(UnlockManager.instance.IsUnlock(UnlockID.Battle) ? 1 : 0);
         DotEventManager.instance.NotifyEvent(DotEventID.REFRESH_TASK);
         DotEventManager.instance.NotifyEvent(DotEventID.REFRESH_BATTLE);
+    }
+
+    // The store's own sheet covers the lobby during a purchase.
+    void OnShowPurchasMask(object? param)
+    {
     }
 
     void OnRefreshShowStatu(object? param) =>

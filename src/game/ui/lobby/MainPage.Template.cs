@@ -10,7 +10,7 @@ public sealed partial class MainPage
         MainPageChest.Create(MainPageChest.MainPageChestType.Level),
         MainPageChest.Create(MainPageChest.MainPageChestType.Star),
         ThemeIcon.Create(),
-        BindIcon.Create(page.OnClickFaceBook),
+        page.mUiLogin = BindIcon.Create(page.OnClickFaceBook),
         .. EventIcons.Festivals(),
     ];
 
@@ -18,7 +18,7 @@ public sealed partial class MainPage
     static IEnumerable<Node> RightIcons(MainPage page) =>
     [
         MailIcon.Create(),
-        Kit.SideIcon(Kit.Picture("gift_red"), Kit.Caption("TXT_NO_800034"), page.OnClickGift),
+        page.mUiFirstGift = Kit.SideIcon(Kit.Picture("gift_red"), Kit.Caption("TXT_NO_800034"), page.OnClickGift),
         NoAdsIcon.Create(),
         SubscriptionIcon.Create(),
         GiftPushIcon.Create(),

@@ -13,7 +13,9 @@ public sealed partial class MainPage : BaseLobbyPage
 
     public Label mUiLevel = null!;
     public Label mUiMapName = null!;
+    public Node mUiFirstGift = null!;
     public Node mUiMainMiniMap = null!;
+    public Node mUiLogin = null!;
     public Node mUiMiniGameRedDot = null!;
     public Node mUiMiniGameLock = null!;
     public Image bg = null!;
@@ -29,6 +31,11 @@ public sealed partial class MainPage : BaseLobbyPage
     public void ControlUI(bool visible) => Array.ForEach(mMainUI, part => part.SetActive(visible));
 
     public void RefreshGold() => mUiGoldValue?.Text = OwnGold.Text;
+
+    /// <summary>The lobby keeps its one background whatever skin is chosen.</summary>
+    public void RefreshBackground()
+    {
+    }
 
     public void RefreshMapUi()
     {
@@ -74,7 +81,10 @@ public sealed partial class MainPage : BaseLobbyPage
 
     public void OnClickMoreGame()
     {
-        Jumps.ShowDialog<MoreGameItem>("MoreGame", DialogAniType.Normal).SetData(Jumps.MoreHelper.GetMoreGame(1));
+        if (Jumps.MoreHelper.GetMoreGame(1) is { } entry)
+        {
+            Jumps.ShowDialog<MoreGameItem>("MoreGame", DialogAniType.Normal).SetData(entry);
+        }
     }
 
     /// <summary>Wipes the save without asking. No template may bind it.</summary>
@@ -119,6 +129,7 @@ public sealed partial class MainPage : BaseLobbyPage
         OnRefreshMoreGame(null);
         AddUIEvent(UIEventID.REFRESH_OTHER, OnRefreshOther);
         AddUIEvent(UIEventID.REFRESH_ITEM, _ => RefreshGold());
+        AddUIEvent(UIEventID.REFRESH_SKIN, _ => RefreshBackground());
         AddUIEvent(UIEventID.REFRESH_MAP, RefreshMainUnlock);
         AddUIEvent(UIEventID.PASS_LEVEL, RefreshMainUnlock);
         AddUIEvent(UIEventID.MORE_GAME_REACH, OnRefreshMoreGame);
@@ -142,8 +153,5 @@ public sealed partial class MainPage : BaseLobbyPage
         mRightOld?.SetActive(false);
     }
 
-    void OnRefreshMoreGame(object? param)
-    {
-        btnMoreGame.SetActive(btnMoreGame.IsActiveSelf || Jumps.MoreHelper.Opened);
-    }
+    void OnRefreshMoreGame(object? param) => btnMoreGame.SetActive(btnMoreGame.IsActiveSelf || Jumps.MoreHelper.Opened);
 }

@@ -5,7 +5,14 @@ public sealed class PushManager : SingleTon<PushManager>
 {
     public const int MAX_PUSH_COUNT = 3;
 
+    public readonly ActivityPush cActivityPush = new();
     public readonly GiftPushHelper cGiftPush = new();
+    public readonly AnnouncementPush cAnnouncementPush = new();
+    public readonly LoginPushHelper cLoginPushHelper = new();
+    public readonly FixedActivityPush cFixedActivityPush = new();
+
+    /// <summary>Null unless dynamic gifts were switched on at the start.</summary>
+    public DynamicGiftPushHelper? dynamicGiftPush;
 
     Dictionary<string, BasePushCtrl> m_dicAllPush = [];
     List<PushSequence> m_listSequence = [];
@@ -18,17 +25,23 @@ public sealed class PushManager : SingleTon<PushManager>
 
     public void InitData() => LoadConfig();
 
-    /// <summary>Starts the providers that no feature owns. Each registers itself, and the registry keeps it.</summary>
+    /// <summary>It listens to no event.</summary>
+    public void InitEvent()
+    {
+    }
+
+    /// <summary>Starts the providers that no feature owns. Each registers itself.</summary>
     public void LoadPush()
     {
-        new ActivityPush().Init();
+        cActivityPush.Init();
         cGiftPush.Init();
-        new AnnouncementPush().Init();
-        new LoginPushHelper().Init();
-        new FixedActivityPush().Init();
+        cAnnouncementPush.Init();
+        cLoginPushHelper.Init();
+        cFixedActivityPush.Init();
         if (UserLayeringManager.instance.PublishHelper.EnableDynamicGift)
         {
-            new DynamicGiftPushHelper().Init();
+            dynamicGiftPush = new DynamicGiftPushHelper();
+            dynamicGiftPush.Init();
         }
     }
 

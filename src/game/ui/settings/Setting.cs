@@ -7,6 +7,7 @@ public sealed partial class Setting : QZDialog
     public Sprite?[] mAssetEffect = [];
     public Image mUiMusicIcon = null!;
     public Image mUiEffectIcon = null!;
+    public Label? mUiLevel;
     public Node mUiTest = null!;
     public Label mVersion = null!;
 
@@ -72,7 +73,7 @@ public sealed partial class Setting : QZDialog
             Platform         : Android
             OSversion      : {App.OperatingSystem}
             UID                : {GM.GetInstance().mGameData.mUid}
-            Region           : {App.SystemLanguage}
+            Region           : {LanguageId.NameOfLocale(App.SystemLanguage)}
         =========
         Please Dont't delete the information above
 

@@ -9,7 +9,10 @@ public class QZCircleText : Component, IGlyphMover
     /// <summary>How far apart the characters stand along the arc.</summary>
     public float spaceCoff = 1;
 
-    public Matrix3x2 MoveGlyph(Vector2 center)
+    Matrix3x2 IGlyphMover.MoveGlyph(Vector2 center) => ModifyMesh(center);
+
+    /// <summary>What takes the character with that centre to its place on the circle.</summary>
+    public Matrix3x2 ModifyMesh(Vector2 center)
     {
         if (radius == 0)
         {

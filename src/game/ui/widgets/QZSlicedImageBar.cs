@@ -15,6 +15,9 @@ public class QZSlicedImageBar : Component
         Vertical = 1,
     }
 
+    public float minWidth => mBorderSize.X;
+    public float minHeight => mBorderSize.Y;
+
     public void Init()
     {
         mParentSize = Node.Parent?.Size ?? Vector2.Zero;

@@ -12,6 +12,8 @@ public sealed class LobbyMenuItem : Component, IPointerClick
     public Image icon = null!;
     public Node text = null!;
     public Toggle toggle = null!;
+    public Sprite? frameNormal;
+    public Sprite? frameSelect;
     public Node m_objLock = null!;
     public Node m_objNormal = null!;
 
@@ -20,6 +22,7 @@ public sealed class LobbyMenuItem : Component, IPointerClick
     public static LobbyMenuItem Create(LobbyPageType page, string iconName, string textId, ToggleGroup group) => Kit.View<LobbyMenuItem>(item =>
     {
         item.pageIndex = (int)page;
+        item.frameNormal = item.frameSelect = Art.Icon(iconName);
         item.toggle = new Toggle { Group = group };
         item.toggle.Changed.Bind(item.OnValueChanged);
         return Kit.Stack(LobbyConst.UNSELECT_SIZE.X, LobbyConst.UNSELECT_SIZE.Y,
@@ -85,7 +88,7 @@ public sealed class LobbyMenuItem : Component, IPointerClick
     {
         text.SetActive(isSelected);
         Node.Size = isSelected ? LobbyConst.SELECT_SIZE : LobbyConst.UNSELECT_SIZE;
-        icon.Sized(isSelected ? SelectedIconSize : NormalIconSize);
+        icon.Sized(isSelected ? SelectedIconSize : NormalIconSize).Sprite = isSelected ? frameSelect : frameNormal;
         PlayIconMove(isSelected ? LobbyConst.SELECT_POS : Vector2.Zero);
     }
 }

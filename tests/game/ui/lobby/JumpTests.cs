@@ -1,0 +1,84 @@
+using System.Globalization;
+
+namespace Dovoru.Game.Tests;
+
+/// <summary>Dialogs are opened by name, so only opening them shows that the names are right.</summary>
+public sealed class JumpTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.Start(level: 42);
+
+    static JumpManager Jumps => JumpManager.instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EveryJumpOpensItsDialog()
+    {
+        (int Id, string? Dialog)[] jumps =
+        [
+            (JumpSystem.RANK_DIALOG, "ChangeNick"), (JumpSystem.PLAYER_INFO, "PlayerInfo"), (JumpSystem.PLAYER_DRESS, "PlayerDress"),
+            (JumpSystem.FACEBOOK_BIND, "FaceBookTip"), (JumpSystem.PLAYER_SKIN, "Skin"), (JumpSystem.SLOT_GAME, "SlotMachine"),
+            (JumpSystem.GOLD_PIG, "GoldPig"), (JumpSystem.VIDEO_ITEM, "VideoConfirm"), (JumpSystem.FIXED_ACTIVITY, "ActivityDialog"),
+            (JumpSystem.MAIL_DIALOG, "PlayerMail"), (JumpSystem.DAILY_REWARDS, "DailyRewards"),
+            (JumpSystem.SUBSCRIBE_DIALOG, "SubsctiptionDialog"), (JumpSystem.BATTLE_MATCH, "BattleMatch"),
+            (JumpSystem.CHRISTMAS_FESTIVAL, "ChristmasFestival"), (JumpSystem.CHRISTMAS_GIFT, "ChristmasGift"),
+            (JumpSystem.CHRISTMAS_RANK, "ChristmasRank"), (JumpSystem.WINNING_STREAK, "WinningStreakDialog"),
+            (JumpSystem.PUMPKIN_BAG, null), (JumpSystem.BUY_GOLD, null),
+        ];
+
+        Assert.All(jumps, jump => Assert.Equal(jump.Dialog, DialogOpenedBy(() => Jumps.JumpSystemByID(jump.Id))));
+    }
+
+    [Theory]
+    [InlineData("2027-01-03", JumpSystem.CHRISTMAS_FESTIVAL, "ChristmasShop")]
+    [InlineData("2027-02-10", JumpSystem.ROSE_STORY, "RoseStory")]
+    [InlineData("2027-03-20", JumpSystem.SPRING_FESTIVAL, "SpringFestival")]
+    [InlineData("2027-10-25", JumpSystem.HALLOWMAS_FESTIVAL, "HalloweenFestival")]
+    [InlineData("2027-10-25", JumpSystem.PUMPKIN_BAG, "HalloweenGift")]
+    public void AnEventsJumpOpensItsDialogWhileItRuns(string date, int jumpId, string dialog)
+    {
+        game.Calendar.Now = DateTime.Parse(date, CultureInfo.InvariantCulture);
+        game.Restart();
+
+        Assert.Equal(dialog, DialogOpenedBy(() => Jumps.JumpSystemByID(jumpId)));
+    }
+
+    [Fact]
+    public void PageJumpsLeaveALevelAndLevelJumpsStartOne()
+    {
+        game.DismissDialogs();
+        Jumps.JumpSystemByID(JumpSystem.SHOP_PAGE);
+        game.WaitUntil(() => game.Latest<ShopPage>()!.PageActive, "the shop page");
+
+        Jumps.JumpSystemByID(JumpSystem.MAIN_GAME);
+        game.WaitForLevel();
+
+        Jumps.JumpSystemByID(JumpSystem.BATTLE_PAGE);
+        game.WaitUntil(() => game.Latest<BattlePage>() is { PageActive: true }, "the battle page");
+
+        Jumps.JumpSystemByID(JumpSystem.FAST_GAME);
+        game.WaitFor<FastTileGame>();
+    }
+
+    [Fact]
+    public void TheMainPagesSpareHandlersOpenTheirDialogsOrNothing()
+    {
+        var page = game.WaitFor<MainPage>();
+        (Action Handler, string? Dialog)[] handlers =
+        [
+            (page.OnClickPlayerRank, "PlayerRank"), (page.OnClickLogin, "Login"), (page.OnClickShare, "ShareStore"),
+            (page.OnClickShop, "Shop"), (page.OnClickMoreGame, null),
+        ];
+
+        Assert.All(handlers, entry => Assert.Equal(entry.Dialog, DialogOpenedBy(entry.Handler)));
+    }
+
+    string? DialogOpenedBy(Action action)
+    {
+        Jumps.CloseAllWnd();
+        game.Step(2);
+        action();
+        game.Wait(1);
+        return game.TopDialog?.Node.Name;
+    }
+}
