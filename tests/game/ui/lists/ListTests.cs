@@ -56,6 +56,12 @@ public sealed class ListTests : UiTest
         Run(0.3f);
         Assert.Equal(-150, grid.Node.Find("8")!.LocalPosition.Y, 0.1);
 
+        // A drag that took no time at all has no speed to glide with.
+        grid.OnBeginDrag(new PointerEvent(0));
+        grid.OnEndDrag(new PointerEvent(0));
+        Run(1.4f);
+        Assert.Equal(-150, grid.Node.Find("8")!.LocalPosition.Y, 0.1);
+
         Drag(new Vector2(0, 190), new Vector2(0, -200), frames: 1);
         Run(1.4f);
         Assert.Equal(150, grid.Node.Find("0")!.LocalPosition.Y, 0.1);

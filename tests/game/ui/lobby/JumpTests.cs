@@ -14,6 +14,8 @@ public sealed class JumpTests : IDisposable
     [Fact]
     public void EveryJumpOpensItsDialog()
     {
+        // Or the battle page would learn of the season only now, and put its notice on top.
+        SeasonManager.instance.HttpGetSeasonData();
         (int Id, string? Dialog)[] jumps =
         [
             (JumpSystem.RANK_DIALOG, "ChangeNick"), (JumpSystem.PLAYER_INFO, "PlayerInfo"), (JumpSystem.PLAYER_DRESS, "PlayerDress"),

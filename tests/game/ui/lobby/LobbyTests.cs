@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Dovoru.Game.Tests;
 
 public sealed class LobbyTests : IDisposable
@@ -63,6 +65,35 @@ public sealed class LobbyTests : IDisposable
         var mail = Assert.Single(game.Device.Opened);
         Assert.Equal(["?subject", "", "body"], mail.Query.Split('&').Select(field => field.Split('=')[0]));
         Assert.EndsWith("information above\n", Uri.UnescapeDataString(mail.Query));
+    }
+
+    [Fact]
+    public void ABannerShowsForAsLongAsTheSaveCannotBeWritten()
+    {
+        game.ExpectError("could not be saved");
+        using (var blocker = new SqliteConnection($"Data Source={App.DataFolder}/save.db;Pooling=False"))
+        {
+            blocker.Open();
+            using var block = blocker.BeginTransaction();
+            Prefs.SetInt("probe", 1);
+            Assert.True(InRealTime(() => game.Shows("NotSaving")));
+        }
+
+        Assert.True(InRealTime(() => !game.Shows("NotSaving")));
+
+        bool InRealTime(Func<bool> condition) => SpinWait.SpinUntil(() => game.TryWaitUntil(condition, 0.02f), TimeSpan.FromSeconds(20));
+    }
+
+    [Fact]
+    public void ACrowdedSideColumnKeepsItsIconsLargeApartAndAboveThePlayButton()
+    {
+        var page = game.WaitFor<MainPage>();
+        var icons = Enumerable.Range(0, 10).Select(_ => page.mUiFirstGift.Copy(page.mRightNew)).Append(page.mUiFirstGift).ToList();
+        game.Step(2);
+
+        var others = icons.Append(page.mUiMapName).Append(game.WaitFor("MainPage/Play")).ToList();
+        Assert.All(icons, icon => Assert.DoesNotContain(others, other => other != icon && other.WorldRect.Overlaps(icon.WorldRect)));
+        Assert.InRange(page.mRightNew.Scale.X, 0.8f, 1);
     }
 
     [Fact]

@@ -4,7 +4,7 @@ namespace Varnell.Services;
 public sealed class BindIcon : BaseUI
 {
     public static BindIcon Create(Action onClick) => Kit.View<BindIcon>(_ =>
-        Kit.SideIcon(Kit.Picture(AccountViews.Picture), Kit.Caption(AccountViews.Connect), onClick).Named(nameof(BindIcon)));
+        Kit.SideIcon(Kit.Picture(AccountViews.Picture), Kit.Caption("TXT_NO_250006"), onClick).Named(nameof(BindIcon)));
 
     protected override void OnFirstFrame()
     {
