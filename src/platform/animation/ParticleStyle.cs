@@ -11,7 +11,8 @@ public sealed record ParticleStyle
         new() { Count = 60, Life = (1.6f, 2.4f), Speed = (700, 1500), Spread = 80, Gravity = 900, Drag = 2, Spin = 420, EndScale = 1 };
 
     /// <summary>Glints that come and go for as long as the node is active.</summary>
-    public static ParticleStyle Twinkle { get; } = new() { Rate = 6, Life = (0.7f, 1.2f), Speed = (0, 20), Area = new(160), Spin = 60, FadeIn = 0.4f };
+    public static ParticleStyle Twinkle { get; } =
+        new() { Rate = 6, Life = (0.7f, 1.2f), Speed = (0, 20), Area = new(160), Spin = 60, FadeIn = 0.4f };
 
     /// <summary>Sparks left behind by a moving node.</summary>
     public static ParticleStyle Trail { get; } = new() { Rate = 45, Life = (0.25f, 0.45f), Speed = (0, 50), StaysBehind = true };

@@ -64,7 +64,8 @@ public sealed class GameHost : IDisposable
     public void Provide<TService>(TService service) where TService : class => provided[typeof(TService)] = service;
 
     public TService Get<TService>() where TService : class =>
-        provided.GetValueOrDefault(typeof(TService)) as TService ?? throw new InvalidOperationException($"Nothing provides {typeof(TService).Name}.");
+        provided.GetValueOrDefault(typeof(TService)) as TService
+            ?? throw new InvalidOperationException($"Nothing provides {typeof(TService).Name}.");
 
     /// <summary>Runs an action on the main thread in the next frame. Any thread may call it.</summary>
     public void Post(Action action) => posted.Enqueue(action);

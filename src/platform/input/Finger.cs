@@ -105,7 +105,8 @@ internal sealed class Finger(int id)
     {
         var hit = GameHost.Current.Walker.HitTest(pointer.WorldPosition)?.Node;
         pointer.Hit = Input.Modal is { } modal && hit?.IsWithin(modal) != true ? null : hit;
-        Hover(Nearest<IPointerEnter>(pointer.Hit) ?? Nearest<IPointerExit>(pointer.Hit), Input.Modal is null ? Physics.Pick(pointer.WorldPosition) : null);
+        Hover(Nearest<IPointerEnter>(pointer.Hit) ?? Nearest<IPointerExit>(pointer.Hit),
+            Input.Modal is null ? Physics.Pick(pointer.WorldPosition) : null);
     }
 
     private void Hover(Node? widget, Node? collider)

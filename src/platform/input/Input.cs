@@ -56,7 +56,8 @@ public sealed class Input
 
     public void QueueCancel(int finger) => reports.Enqueue(new Report(ReportKind.Cancel, finger));
 
-    public void QueueWheel(Vector2 screenPoint, float notches) => reports.Enqueue(new Report(ReportKind.Wheel, MouseFinger, screenPoint, notches));
+    public void QueueWheel(Vector2 screenPoint, float notches) =>
+        reports.Enqueue(new Report(ReportKind.Wheel, MouseFinger, screenPoint, notches));
 
     /// <summary>A key press; for the back key, its release.</summary>
     public void QueueKey(Key key) => reports.Enqueue(new Report(ReportKind.Key, Key: key));

@@ -48,7 +48,9 @@ public interface IWheel
     void OnWheel(PointerEvent pointer);
 }
 
-/// <summary>For a component beside a <see cref="BoxCollider"/>: it hears the pointer on the topmost collider, whatever widgets lie above.</summary>
+/// <summary>
+/// For a component beside a <see cref="BoxCollider"/>: it hears the pointer on the topmost collider, whatever widgets lie above.
+/// </summary>
 public interface IColliderPointer
 {
     void OnColliderPress();

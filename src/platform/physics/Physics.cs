@@ -60,7 +60,8 @@ public sealed class Physics
         var (bottom, top) = (Vector256.Create(box.Min.Y), Vector256.Create(box.Max.Y));
         for (int first = 0; first < colliders.Count; first += Vector256<float>.Count)
         {
-            var overlapping = Vector256.LessThan(Vector256.Create(lefts, first), right) & Vector256.GreaterThan(Vector256.Create(rights, first), left)
+            var overlapping =
+                Vector256.LessThan(Vector256.Create(lefts, first), right) & Vector256.GreaterThan(Vector256.Create(rights, first), left)
                 & Vector256.LessThan(Vector256.Create(bottoms, first), top) & Vector256.GreaterThan(Vector256.Create(tops, first), bottom);
             for (uint lanes = overlapping.ExtractMostSignificantBits(); lanes != 0; lanes &= lanes - 1)
             {

@@ -6,7 +6,8 @@ public static class NodeTweens
     extension(Node node)
     {
         /// <summary>Moves in world units.</summary>
-        public Tween TweenMove(Vector2 end, float seconds) => Tweens.To(() => node.WorldPosition, to => node.WorldPosition = to, end, seconds, node);
+        public Tween TweenMove(Vector2 end, float seconds) =>
+            Tweens.To(() => node.WorldPosition, to => node.WorldPosition = to, end, seconds, node);
 
         public Tween TweenLocalMove(Vector2 end, float seconds) =>
             Tweens.To(() => node.LocalPosition, to => node.LocalPosition = to, end, seconds, node);
@@ -49,7 +50,8 @@ public static class NodeTweens
             TurnTo(node, () => node.WorldRotation, to => node.WorldRotation = to, degrees, seconds);
 
         /// <summary>Turns the shortest way to a local angle.</summary>
-        public Tween TweenLocalRotation(float degrees, float seconds) => TurnTo(node, () => node.Rotation, to => node.Rotation = to, degrees, seconds);
+        public Tween TweenLocalRotation(float degrees, float seconds) =>
+            TurnTo(node, () => node.Rotation, to => node.Rotation = to, degrees, seconds);
 
         /// <summary>Turns by an angle, which may be several whole turns.</summary>
         public Tween TweenSpin(float degrees, float seconds) =>

@@ -1,6 +1,8 @@
 namespace Dovoru.Platform;
 
-/// <summary>Makes and kills tweens of any value. Those of nodes and widgets are in <see cref="NodeTweens"/> and <see cref="WidgetTweens"/>.</summary>
+/// <summary>
+/// Makes and kills tweens of any value. Those of nodes and widgets are in <see cref="NodeTweens"/> and <see cref="WidgetTweens"/>.
+/// </summary>
 public static class Tweens
 {
     internal static TweenRunner Runner => GameHost.Current.Tweens;

@@ -8,15 +8,16 @@ public class PreLoadManager : SingleManager<PreLoadManager>
 
     public override void Init() => m_HideTrans = Scene.Create("preLoad", Node).Inactive();
 
-    public void PreLoad(string asset, Action? callBack) => AssetManager.instance.LoadAssetAsync<Template>(Templates.DefaultPackage, asset, template =>
-    {
-        if (template is not null)
+    public void PreLoad(string asset, Action? callBack) =>
+        AssetManager.instance.LoadAssetAsync<Template>(Templates.DefaultPackage, asset, template =>
         {
-            m_CachedObjs.TryAdd(asset, template.Instantiate(m_HideTrans));
-        }
+            if (template is not null)
+            {
+                m_CachedObjs.TryAdd(asset, template.Instantiate(m_HideTrans));
+            }
 
-        callBack?.Invoke();
-    });
+            callBack?.Invoke();
+        });
 
     /// <summary>The preloaded instance if there is one, else a new one.</summary>
     public Node? LoadPrefab(string asset, Node parent)

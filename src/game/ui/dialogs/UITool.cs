@@ -19,7 +19,8 @@ public static class UITool
             (DialogAniType.Normal, _) => PopIn(content),
             (DialogAniType.Move, _) => Slide(content.Also(node => node.LocalPosition = OffScreen), Vector2.Zero),
             (DialogAniType.Fade, { } mask) => FadeIn(content, mask, 0.8f),
-            (DialogAniType.Fade2, { } mask) => FadeIn(content, mask, 0.6f).AppendInterval(FadeSeconds).AppendCallback(() => content.SetActive(true)),
+            (DialogAniType.Fade2, { } mask) =>
+                FadeIn(content, mask, 0.6f).AppendInterval(FadeSeconds).AppendCallback(() => content.SetActive(true)),
             _ => null,
         };
         Play(opening, fnStart, fnComplete);

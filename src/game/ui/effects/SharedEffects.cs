@@ -22,7 +22,8 @@ public static class SharedEffects
     const string Package = Templates.EffectPackage;
 
     /// <summary>Taps and clears are shown for half a second, so their particles must be gone by then.</summary>
-    static ParticleStyle Pop => ParticleStyle.Burst with { Count = 9, Life = (0.34f, 0.47f), Speed = (330, 620), Size = (34, 54), EndScale = 0.6f };
+    static ParticleStyle Pop =>
+        ParticleStyle.Burst with { Count = 9, Life = (0.34f, 0.47f), Speed = (330, 620), Size = (34, 54), EndScale = 0.6f };
 
     static ParticleStyle Floaters => Pop with { Spin = 0, Speed = (240, 460), Gravity = -700, Area = new Vector2(40) };
 
@@ -55,7 +56,8 @@ public static class SharedEffects
         Effect.Spray(Pop with { Count = 22, Life = (0.9f, 1.4f), Speed = (700, 1500), Size = (44, 84), Gravity = 500 }, "star"),
         Cannon(direction: 68).At(-400, -420),
         Cannon(direction: 112).At(400, -420),
-        Effect.Spray(Shower(rate: 40, fall: 420) with { Duration = 1.2f, Life = (1.8f, 2.4f), Colors = Effect.PartyColors }, "confetti").At(0, 720));
+        Effect.Spray(Shower(rate: 40, fall: 420) with { Duration = 1.2f, Life = (1.8f, 2.4f), Colors = Effect.PartyColors }, "confetti")
+            .At(0, 720));
 
     [Template(FallingBlossoms, Package)]
     static Node BuildFallingBlossoms() =>

@@ -68,6 +68,7 @@ public class BubblePop : QZDialog
         dialog.contentObj = Kit.Grid(ItemsToARow, 104, 104, dialog.popItemPrefab).At(0, 2);
         dialog.arrowObj = Kit.BubbleArrow();
         return dialog.popTrans = Kit.Stack(272, 0,
-            Kit.Piece("bubble").Stretched(0, -clearance, 0, clearance).Hittable().Holding(dialog.contentObj, dialog.arrowObj)).Pivoted(Anchor.Bottom);
+            Kit.Piece("bubble").Stretched(0, -clearance, 0, clearance).Hittable().Holding(dialog.contentObj, dialog.arrowObj))
+                .Pivoted(Anchor.Bottom);
     }).Tinted(Color.Clear);
 }

@@ -31,7 +31,8 @@ public static partial class Kit
         frame.Hero = hero is null ? null : Picture(hero, HeroSize).Named("Picture");
         frame.Panel.Holding(body(dialog, frame), frame.Ribbon, frame.Close);
         frame.Close.Clicked.Bind(frame.OnClose);
-        return Column(0, frame.Hero is null ? Gap(RibbonRise) : Spotlit(frame.Hero), frame.Panel, frame.Footer is null ? null : Gap(), frame.Footer);
+        return Column(0,
+            frame.Hero is null ? Gap(RibbonRise) : Spotlit(frame.Hero), frame.Panel, frame.Footer is null ? null : Gap(), frame.Footer);
     });
 
     /// <summary>A dialog whose content stands straight on the veil. A press on the veil closes it, unless it disables that.</summary>

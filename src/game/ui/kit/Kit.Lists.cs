@@ -60,7 +60,8 @@ public static partial class Kit
         .With(new SkinComponent { m_isSprite = true, m_sprites = [Art.Piece("page_off")], m_sprites2 = [Art.Piece("page_on")] });
 
     static ScrollView Scroller(float width, float height, Node content) =>
-        new ScrollView { Content = content }.OnNode("Scroll").Sized(width, height).With(new Clip(), new HitArea()).Holding(content.Named("Content"));
+        new ScrollView { Content = content }.OnNode("Scroll").Sized(width, height).With(new Clip(), new HitArea())
+            .Holding(content.Named("Content"));
 
     static ScrollBar ScrollBar() => View<ScrollBar>(bar =>
     {

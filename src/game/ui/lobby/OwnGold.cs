@@ -19,7 +19,8 @@ public sealed class OwnGold : BaseUI
     {
         (view.disableClick, view.bAutoRefresh) = (!opensShop, followsWallet);
         view.m_aniGoldIcon = new Animator(new Motion(Bounce).Scale("", (0, 1), (0.08f, 1.3f), (0.22f, 1)));
-        var counter = Kit.Counter(Kit.Picture("gold").With(view.m_aniGoldIcon), view.tOwnGold = Kit.Number(), opensShop ? view.OnClickGold : null);
+        var counter = Kit.Counter(
+            Kit.Picture("gold").With(view.m_aniGoldIcon), view.tOwnGold = Kit.Number(), opensShop ? view.OnClickGold : null);
         return Kit.Tappable(counter, view.OnClickGold).Named("OwnGold");
     });
 

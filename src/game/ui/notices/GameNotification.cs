@@ -17,7 +17,8 @@ public class GameNotification : BaseUI
 
     /// <summary>A dormant view for the top edge of the screen.</summary>
     public static GameNotification Create() =>
-        Kit.View<GameNotification>(view => new Node("GameNotification").At(Anchor.Top, 0, 0).Holding(view.m_tRoot = new Node("Root").At(0, HiddenY)));
+        Kit.View<GameNotification>(view =>
+            new Node("GameNotification").At(Anchor.Top, 0, 0).Holding(view.m_tRoot = new Node("Root").At(0, HiddenY)));
 
     public static void Show(string sType) => UIEventManager.instance.NotifyEvent(UIEventID.UPDATE_NOTIFICATION, sType);
 

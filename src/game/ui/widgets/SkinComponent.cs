@@ -1,6 +1,8 @@
 namespace Varnell.Ui;
 
-/// <summary>Gives a view the colour, sprite, visibility, place and size of the skin in use, and a second sprite for when it is selected.</summary>
+/// <summary>
+/// Gives a view the colour, sprite, visibility, place and size of the skin in use, and a second sprite for when it is selected.
+/// </summary>
 public class SkinComponent : Component
 {
     /// <summary>Counted from 1.</summary>

@@ -15,7 +15,9 @@ internal static class CopyPlan
 
     public static FieldInfo[] FieldsOf(Type type) => FieldsByType.GetOrAdd(type, FindFields);
 
-    /// <summary>True for values that belong to their holder, so that a copy needs its own: marked classes, closures and structs with references.</summary>
+    /// <summary>
+    /// True for values that belong to their holder, so that a copy needs its own: marked classes, closures and structs with references.
+    /// </summary>
     public static bool IsOwned(Type type) => IsOwnedByType.GetOrAdd(type, static type => type.IsValueType
         ? !type.IsPrimitive && !type.IsEnum && Declared(type).Any(field => !field.FieldType.IsValueType || IsOwned(field.FieldType))
         : type.IsDefined(typeof(CopiedWithOwnerAttribute)) || (type.IsDefined(typeof(CompilerGeneratedAttribute)) && Declared(type).Any()));
