@@ -1,6 +1,6 @@
 namespace Dovoru.StandIns;
 
-/// <summary>Stands in for the phone's scheduled notifications. They last only as long as the process, so none comes once it is closed.</summary>
+/// <summary>Stands in for the phone's scheduled notifications. None comes once the process has ended.</summary>
 public sealed class NotificationService : INativeClass
 {
     private readonly List<Reminder> scheduled = [];

@@ -33,7 +33,7 @@ internal sealed class AccountCommands(Players players, SyncCommands sync, MailCo
         return Describe(uid, save is null ? NewPlayer : KnownPlayer, save);
     }
 
-    /// <summary>It belongs to the login that was told to upload, since the game may have no id yet, or that of an earlier account.</summary>
+    /// <summary>It belongs to the login that was told to upload: the game may have no id yet, or that of an earlier account.</summary>
     public object? UploadAfterLogin(Envelope request) => Upload(players.AwaitedFrom(request.Uid) ?? request.Uid, request);
 
     public object? UploadAfterBind(Envelope request) => Upload(request.Uid, request);
@@ -45,7 +45,7 @@ internal sealed class AccountCommands(Players players, SyncCommands sync, MailCo
         return null;
     }
 
-    /// <summary>Gives the account's player. The packs go to the player in the envelope, who differs when the game changes accounts.</summary>
+    /// <summary>Gives the account's player. The packs go to the envelope's player, who differs when the game changes accounts.</summary>
     private long Receive(Envelope request)
     {
         var login = request.Read<LoginRequest>();

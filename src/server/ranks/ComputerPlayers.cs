@@ -21,7 +21,7 @@ internal static class ComputerPlayers
 
     private static readonly string[] Endings = ["", "Bee", "Fox", "Jam", "Pop", "Sky", "Tea", "Zip", "_7", "21", "88", " K.", " M.", " R."];
 
-    /// <summary>Best first. Each place has a little less than the one before, so a few lead by far and the rest lie close together.</summary>
+    /// <summary>Best first. Scores fall by a steady share, so a few lead by far and the rest lie close together.</summary>
     public static IEnumerable<Standing> Of(string board, int bestScore, int worstScore) => Enumerable.Range(0, int.MaxValue)
         .Select(draw => Wire.Sha256($"{board}/{draw}"))
         .Select(dice => (Nick: Names[Roll(dice, 0, Names.Length)] + Endings[Roll(dice, 1, Endings.Length)], Dice: dice))

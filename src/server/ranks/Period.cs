@@ -21,7 +21,7 @@ internal sealed record Period(string Board, int Number, DateTimeOffset End)
         return new Period($"season {number}", number, new DateTimeOffset(now.Year, now.Month, 1, 0, 0, 0, TimeSpan.Zero).AddMonths(1));
     }
 
-    /// <summary>The running or next event that the game's calendar gives this board. A board that it doesn't name goes by seasons.</summary>
+    /// <summary>The running or next event that the game's calendar gives this board. Any other board goes by seasons.</summary>
     public static Period Event(int board, TimeProvider calendar)
     {
         var period = Events.Value

@@ -61,7 +61,8 @@ internal sealed class RankCommands(Store store, Players players, TimeProvider ca
         store.Execute($"REPLACE INTO scores VALUES ({period.Board}, {uid}, {entry.Nick}, {entry.Photo}, {entry.Score})");
     }
 
-    private IEnumerable<Standing> OwnEntries(Period period, long uid) => Entries(period).Where(row => row.Uid == uid).Select(row => row.Entry);
+    private IEnumerable<Standing> OwnEntries(Period period, long uid) =>
+        Entries(period).Where(row => row.Uid == uid).Select(row => row.Entry);
 
     private List<(long Uid, Standing Entry)> Entries(Period period) => store.Query(
         $"SELECT uid, nick, photo, score FROM scores WHERE board = {period.Board} AND score > 0 ORDER BY uid",

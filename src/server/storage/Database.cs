@@ -34,7 +34,8 @@ internal sealed class Database(string folder)
             }
             catch (SqliteException fault) when (fault.SqliteErrorCode is Corrupt or NotADatabase)
             {
-                string keptAs = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
+                string keptAs = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}")
+                    .First(name => !File.Exists(name));
                 File.Move(path, keptAs);
                 onTrouble?.Invoke($"The game server's database is damaged and starts anew. The old one is kept as {keptAs}.");
                 return Run(work);

@@ -1,6 +1,6 @@
 namespace Dovoru.StandIns;
 
-/// <summary>Stands in for the WeChat helper with a local test account. Its code is the name, which <see cref="WechatExchange"/> takes.</summary>
+/// <summary>Stands in for the WeChat helper with a local test account. Its code for <see cref="WechatExchange"/> is the name.</summary>
 internal sealed class WechatSignIn : INativeClass
 {
     private readonly LocalAccount account = new("WeChat");

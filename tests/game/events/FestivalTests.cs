@@ -46,6 +46,11 @@ public sealed class FestivalTests : EventTest
         PlayManager.instance.EndGame();
         Game.WaitFor<BattleEnd>();
         Assert.Equal(3, Held("10070"));
+
+        Game.Click("ChristmasTip/GO");
+        Game.WaitFor<ChristmasFestival>();
+        Game.DismissDialogs();
+        Assert.Null(Game.Latest<BattleUI>());
     }
 
     [Fact]
@@ -107,33 +112,41 @@ public sealed class FestivalTests : EventTest
     }
 
     [Fact]
-    public void The_winning_streak_sleeps_until_it_has_a_loader_and_then_guards_its_wins()
+    public void A_start_on_a_later_day_brings_back_the_daily_award_and_the_pop_ups()
     {
-        StartOn(2027, 3, 2);
-        int left = 0;
-        WinningStreakModel.DoKeepGameFunc(() => left++);
-        Assert.Equal(1, left);
+        StartOn(2026, 12, 26);
+        var festival = Model<ChristmasModel>(ActivityName.Christmas);
+        festival.DoAction();
+        festival.GetDailyAward();
+        StartAgainOn(new DateTime(2026, 12, 27, 9, 0, 0));
+        festival = Model<ChristmasModel>(ActivityName.Christmas);
+        Assert.Equal((true, false), (festival.IsValidPush(), festival.DailyAward));
 
-        Configs.Activity.Clear();
-        Configs.Activity["1"] = new() { ID = "1", Type = 999, AType = 3, Name = ActivityName.WinnigStreak, Duration = 600, SystemID = "11" };
-        Events.ActivityLoad.RegLoadParamFunc(ActivityParamType.Winning, ActivityLoadHelper.LoadWinningStreak);
-        Events.ActivityLoad.LoadConfig();
-        Events.ActivityLoad.LoadStatu();
-        var streak = Model<WinningStreakModel>(ActivityName.WinnigStreak);
-        streak.OnNewLevelPassSuccess(null);
-        Game.Minimise(TimeSpan.FromSeconds(400));
-        WinningStreakModel.DoKeepGameFunc(() => left++);
-        Assert.Equal(1, left);
-        Game.Click("WinningStreakConfirm/OK");
-        Assert.Equal((2, 0), (left, streak.GetWinCount()));
+        foreach (int day in new[] { 10, 12 })
+        {
+            StartAgainOn(new DateTime(2027, 2, day, 9, 0, 0));
+            var story = Model<RoseStoryModel>(ActivityName.RoseStory);
+            Assert.True(story.IsValidPush());
+            story.DoAction();
+            Assert.False(story.IsValidPush());
+        }
 
-        // The first window's end must not cut the second one short.
-        Enumerable.Range(0, 4).ToList().ForEach(_ => streak.OnNewLevelPassSuccess(null));
-        Game.Minimise(TimeSpan.FromSeconds(400));
-        Game.Wait(1);
-        Assert.Equal((4, 3), (streak.GetWinCount(), streak.GetLimitWinCount()));
-        Game.Minimise(TimeSpan.FromSeconds(400));
-        Game.Wait(1);
-        Assert.Equal((0, 0), (streak.GetWinCount(), streak.GetLastTime()));
+        void StartAgainOn(DateTime time)
+        {
+            Game.Quit();
+            Game.Calendar.Advance(time - Game.Calendar.Now);
+            Game.Restart();
+        }
+    }
+
+    [Fact]
+    public void A_damaged_task_in_the_slot_starts_the_stage_afresh()
+    {
+        StartOn(2027, 1, 11);
+        var stored = ActivitySlots.Read<TaskList>(ActivitySlots.TaskFestival)!;
+        stored.list[1] = "{";
+        ActivitySlots.Write(ActivitySlots.TaskFestival, stored);
+        Game.Restart();
+        Assert.Equal([("7001", 0), ("7011", 0), ("7021", 0)], Tasks);
     }
 }

@@ -99,4 +99,23 @@ public sealed class MiniGameTests : EventTest
         result.OnClickCellection(isDouble: false);
         Assert.Equal((gold + 30, 30, 1), (Held(Constant.ITEM_ID_GOLD), Game.Player.mMiniGameRewards, Game.Player.mGameData.mMiniGameCount));
     }
+
+    [Fact]
+    public void A_tray_that_fills_without_a_triple_uses_a_play_and_leads_home()
+    {
+        StartOn(2026, 12, 26);
+        JumpManager.instance.JumpSystemByID(JumpSystem.FAST_GAME);
+        var fast = Game.WaitForFastGame();
+        for (int slot = 0; slot < FastTileGame.CONST_MAXCOUNT; slot++)
+        {
+            var odd = fast.mMap!.TilesLeft.Where(tile => !tile.IsGrey).MinBy(tile => fast.mClears.Count(held => held.mType == tile.mType))!;
+            Game.ClickAt(GameDriver.PointOf(odd.Node));
+            Game.Wait(0.7f);
+        }
+
+        Assert.Equal((true, 0, 2), (fast.IsFinised, fast.mCurGold, Game.Player.mGameData.mFastCount));
+        Game.Click("GetItems/Collect");
+        Game.WaitUntilGone("FastTileGame");
+        Game.WaitFor("MainPage");
+    }
 }

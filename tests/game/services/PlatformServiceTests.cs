@@ -104,4 +104,60 @@ public sealed class PlatformServiceTests
         game.Wait(1);
         Assert.Equal((expected, false), (outcome, game.Shows("ADSimulate")));
     }
+
+    [Fact]
+    public void The_test_tools_change_items_the_pig_and_the_language()
+    {
+        using var game = GameDriver.Start(new DriverSetup { Level = 12, Options = new GameOptions { IsDebug = true } });
+        game.DismissDialogs();
+        game.Player.mUserItem.Set(Constant.ITEM_ID_GOLD, 20);
+        var pig = game.Player.mGameData.mPigValue;
+        game.Press(Key.F1);
+        var tools = game.WaitFor<GMTools>();
+        (tools.itemIdEntry.Text, tools.itemCountEntry.Text, tools.slotCountEntry.Text) = (Constant.ITEM_ID_GOLD, "-5", "-1");
+        game.Click("GMTools/Add");
+        game.Click("GMTools/Plain");
+        tools.pigEntry.Text = "7";
+        game.Click("GMTools/Fill");
+        game.Click("GMTools/DE");
+        Assert.Equal((15, pig + 7), (game.Player.mUserItem.Get(Constant.ITEM_ID_GOLD), game.Player.mGameData.mPigValue));
+        Assert.Equal("Verbinden", Language.GetText("TXT_NO_910003"));
+    }
+
+    [Fact]
+    public void A_heartbeat_brings_the_servers_save_only_when_the_wallets_differ()
+    {
+        using var game = GameDriver.Start();
+        LoginManager.instance.SwitchAccount(LoginChanel.ios, null, null, null);
+        game.Type("Robin");
+        game.Press(Key.Enter);
+        game.WaitUntil(LoginManager.instance.GetBindStatu, "the bind");
+        List<bool> broughtSave = [];
+        HttpEventManager.instance.AddEvent(
+            HttpCMD.USER_SYNC_HANDLE, (_, text) => broughtSave.Add(Json.Read<HeartBeatRecive>(text)!.reply is not null));
+
+        game.Player.mUserItem.Set(Constant.ITEM_ID_GOLD, 70);
+        game.Player.mUserItem.Add(Constant.ITEM_ID_BATTLE_TICKET, 2);
+        LoginManager.instance.SyncData();
+        game.Wait(1);
+        game.Player.mUserItem.Set(Constant.ITEM_ID_GOLD, 9999);
+        DataManager.instance.ClearAllCached();
+        LoginManager.instance.SyncData();
+        game.Wait(1);
+        Assert.Equal([false, true], broughtSave);
+        Assert.Equal(70, game.Player.mUserItem.Get(Constant.ITEM_ID_GOLD));
+    }
+
+    [Fact]
+    public void A_won_battle_can_be_shared()
+    {
+        using var game = GameDriver.Start(level: 30);
+        game.DismissDialogs();
+        game.StartBattle(GamePlayMode.POP_BATTLE);
+        BattleManager.instance.PlayerScore.AddScore(900);
+        PlayManager.instance.EndGame();
+        game.Click("GameShare/Share");
+        game.WaitFor("ShareSheet");
+        Assert.Equal(Language.GetText(Configs.Share["1"].ShareText), game.Device.Clipboard);
+    }
 }

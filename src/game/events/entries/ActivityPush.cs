@@ -34,7 +34,8 @@ public sealed class ActivityPush : IBasePush
     {
         listData = new(ActivityManager.instance.mNowActivities.Values
             .Select(run => run.config)
-            .Where(row => ActivityManager.instance.GetActivityRealStatu(row.Name) && row.Push >= 0 && listActivityName.ContainsKey(row.Name))
+            .Where(row => ActivityManager.instance.GetActivityRealStatu(row.Name))
+            .Where(row => row.Push >= 0 && listActivityName.ContainsKey(row.Name))
             .OrderByDescending(row => row.Push)
             .Select(row => new PushData(row.Name, row.Push, listActivityName[row.Name], row.JumpID)));
         if (listData.Count == 0)

@@ -3,7 +3,7 @@ namespace Varnell.Events;
 /// <summary>A row of an exchange shop's list.</summary>
 public abstract class ExchangeRow : ListItemBase
 {
-    public const int Columns = 3;
+    public const int COL_NUM = 3;
 
     public ExchangeShopItem[] allItems = [];
 
@@ -17,7 +17,7 @@ public abstract class ExchangeRow : ListItemBase
 
     protected static T Create<T>(Func<ExchangeShopItem> offer) where T : ExchangeRow, new() => Kit.View<T>(row =>
     {
-        row.allItems = [.. Enumerable.Range(0, Columns).Select(_ => offer())];
+        row.allItems = [.. Enumerable.Range(0, COL_NUM).Select(_ => offer())];
         return Kit.Stack(Kit.InnerWidth, ExchangeShopItem.Height, Kit.Row(8, row.allItems.Select(item => item.Node)));
     });
 

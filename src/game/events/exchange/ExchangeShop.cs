@@ -31,6 +31,11 @@ public sealed class ExchangeShop : Component
         shopView.Create((mItems.Count + COL_COUNT - 1) / COL_COUNT, shopRow);
     }
 
+    /// <summary>The list listens to nothing: the dialog that embeds it refreshes it.</summary>
+    public void InitEvent()
+    {
+    }
+
     public List<ExchangeShopData> GetRowData(int row) => [.. mItems.Skip(row * COL_COUNT).Take(COL_COUNT)];
 
     public void RefreshUI()

@@ -32,9 +32,7 @@ public abstract class ExchangeShopItem : Component
         objNum.Text = $"X{data.config.ItemNum}";
         objMat.Sprite = ItemManager.instance.GetItemSprite(data.config.MatID);
         objMatNum.Text = $"X{data.config.MatNum}";
-        objIcon.IsGrey = IsLimitOut;
-        objSellOut.SetActive(IsLimitOut);
-        objLimit.Node.SetActive(!IsLimitOut && data.config.Limit > 0);
+        SetSellOut(IsLimitOut);
     }
 
     public void OnClickExchange()
@@ -52,6 +50,13 @@ public abstract class ExchangeShopItem : Component
         {
             ToastManager.Show(LANG_FAIL);
         }
+    }
+
+    protected virtual void SetSellOut(bool isSoldOut)
+    {
+        objIcon.IsGrey = isSoldOut;
+        objSellOut.SetActive(isSoldOut);
+        objLimit.Node.SetActive(!isSoldOut && mData.config.Limit > 0);
     }
 
     /// <summary>The card of an offer, around its picture and the ground behind its price.</summary>

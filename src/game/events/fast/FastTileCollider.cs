@@ -1,6 +1,6 @@
 namespace Varnell.Events;
 
-/// <summary>A tile of the fast mode. A press lifts a copy of it, which follows the pointer from tile to tile until it is released.</summary>
+/// <summary>A tile of the fast mode. A press lifts a copy, which follows the pointer from tile to tile until it is released.</summary>
 public sealed class FastTileCollider : BoardTile<FastTileCollider>, IColliderPointer
 {
     /// <summary>In world units, before any scaling.</summary>

@@ -70,15 +70,11 @@ public sealed partial class FastTileGame : Component
     }
 
     /// <summary>Takes the floating copy of a board tile into the tray.</summary>
-    public void OnTileMouseUpHandle(int type, FastTileCollider newObj)
-    {
-        mClears.Insert(TrayRule.PlaceFor(TrayTypes, type), newObj);
-        MoveToBoard();
-    }
+    public void OnTileMouseUpHandle(int type, FastTileCollider newObj) => UpdateClears(FindToIdx(type), newObj);
 
     public void SucessGame(bool isTimer)
     {
-        if (IsStartGame && !IsFinised && (isTimer || (TrayRule.FirstTriple(TrayTypes) < 0 && mMap!.IsGameOver())))
+        if (IsStartGame && !IsFinised && (isTimer || (FindDelets().Count == 0 && mMap!.IsGameOver())))
         {
             Finish();
         }
@@ -154,6 +150,18 @@ public sealed partial class FastTileGame : Component
         mTimeProgressBar.AnchoredPosition = new Vector2(mTimeProgress.FillAmount * mTimeProgress.Node.Width, 0);
     }
 
+    int FindToIdx(int type) => TrayRule.PlaceFor(TrayTypes, type);
+
+    /// <summary>The tray's first triple, or no tiles.</summary>
+    List<FastTileCollider> FindDelets() =>
+        TrayRule.FirstTriple(TrayTypes) is >= 0 and var first ? mClears.GetRange(first, TrayRule.Triple) : [];
+
+    void UpdateClears(int index, FastTileCollider tile)
+    {
+        mClears.Insert(index, tile);
+        MoveToBoard();
+    }
+
     void MoveToBoard()
     {
         Tweens.Kill(mToBoard);
@@ -176,14 +184,13 @@ public sealed partial class FastTileGame : Component
     /// <summary>Clears the tray's first triple, once all three have landed.</summary>
     void Deletes()
     {
-        int first = TrayRule.FirstTriple(TrayTypes);
-        var triple = first < 0 ? [] : mClears.GetRange(first, TrayRule.Triple);
+        var triple = FindDelets();
         if (IsFinised || triple.Count == 0 || !triple.TrueForAll(tile => tile.mIsMoveEnd))
         {
             return;
         }
 
-        mClears.RemoveRange(first, TrayRule.Triple);
+        mClears.RemoveAll(triple.Contains);
         var clearing = Tweens.Sequence(this).OnComplete(OnCleared);
         triple.ForEach(tile => clearing.Insert(0, tile.Vanish()));
         mCurGold++;

@@ -14,6 +14,11 @@ public sealed class ChristmasItem : ExchangeShopItem
         base.RefreshUI(data);
         objLimit.Text = $"{Language.GetText(LimitText)}:{data.curCount}/{data.config.Limit}";
         objMatNum.Color = IsMatEnough ? mColorWhite : mColorRed;
-        objBg.IsGrey = IsLimitOut;
+    }
+
+    protected override void SetSellOut(bool isSoldOut)
+    {
+        base.SetSellOut(isSoldOut);
+        objBg.IsGrey = isSoldOut;
     }
 }

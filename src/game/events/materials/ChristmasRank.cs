@@ -5,6 +5,9 @@ public sealed class ChristmasRank : EventDialog
 {
     const int Unranked = -1;
     const int PodiumPlaces = 3;
+    const string LANG_TITLE = "TXT_NO_60066";
+    const string LANG_CONTENT = "TXT_NO_60067";
+    const string LANG_NO_RANK = "TXT_NO_60033";
 
     public ChristmasRankItem mRankItemMine = null!;
     public ChristmasRankItem mRankItemMineLogin = null!;
@@ -27,7 +30,7 @@ public sealed class ChristmasRank : EventDialog
     protected override bool HasEnded => IsOver(mModel);
 
     public void OnClickContent() =>
-        JumpManager.instance.ShowDialog<ContentTip>(nameof(ContentTip), DialogAniType.Empty).Load("TXT_NO_60066", "TXT_NO_60067");
+        JumpManager.instance.ShowDialog<ContentTip>(nameof(ContentTip), DialogAniType.Empty).Load(LANG_TITLE, LANG_CONTENT);
 
     public void OnClickSignIn() => JumpManager.instance.JumpSystemByID(JumpSystem.FACEBOOK_BIND);
 
@@ -45,7 +48,7 @@ public sealed class ChristmasRank : EventDialog
         RefreshTop([]);
         OnClosedHandle = _ => ReturnToFestival();
         AddUIEvent(UIEventID.CHRISTMAS_RANK, OnRefreshView);
-        AddUIEvent(UIEventID.BIND_SUCCESS, _ => RefreshMine(Unranked));
+        AddUIEvent(UIEventID.BIND_SUCCESS, OnRefreshBind);
         mModel.HttpGetRankData();
     }
 
@@ -82,6 +85,8 @@ public sealed class ChristmasRank : EventDialog
         mRankView.Load([.. places.Skip(PodiumPlaces)]);
     }
 
+    void OnRefreshBind(object? _) => RefreshMine(Unranked);
+
     void RefreshMine(int idx)
     {
         var mine = Dat_SingleRank.Mine(idx, mModel!.AllMatCount);
@@ -108,7 +113,7 @@ public sealed class ChristmasRank : EventDialog
     }
 
     [Template("ChristmasRank")]
-    static Node Build() => Kit.Dialog<ChristmasRank>("TXT_NO_60066", dialog => Kit.Column(12,
+    static Node Build() => Kit.Dialog<ChristmasRank>(LANG_TITLE, dialog => Kit.Column(12,
         Kit.Row(
             Kit.Picture(size: 64).Also(dialog.mMatIconObj.Add),
             Kit.Timer(dialog.mTxtTime = Kit.Number("--:--")),
@@ -121,7 +126,7 @@ public sealed class ChristmasRank : EventDialog
             dialog.mRankView = Kit.View<RankViewBase>(view =>
                 view.mRankView = Kit.List(Kit.InnerWidth, 360, view.mRankRow = ChristmasRankItem.Row(Tone.Wood))),
             dialog.mLoadAni = Kit.Spinner().Tinted(Palette.FadedInk),
-            dialog.mObjEmpty = Kit.Column(EventKit.Picture("snowman", 170, 170), Kit.Paragraph("TXT_NO_60033")).Inactive()),
+            dialog.mObjEmpty = Kit.Column(EventKit.Picture("snowman", 170, 170), Kit.Paragraph(LANG_NO_RANK)).Inactive()),
         dialog.mObjLogin = dialog.mRankItemMineLogin = ChristmasRankItem.Row(Tone.Go),
         dialog.mObjBind = Kit.Column(8,
             dialog.mRankItemMine = ChristmasRankItem.Row(Tone.Go),

@@ -33,8 +33,8 @@ public sealed class ChristmasTip : Component
             new Motion(ANI_DEFEAT).Looping().MoveY("Icon", (0, -4)).Turn("Icon", (0, -7), (1, 7), (2, -7)));
         return Kit.Card(Tone.Go, Kit.InnerWidth, 116,
             Kit.Stack(120, 120, Kit.Picture(Art.Static("events/snowman"), 124, 124)).With(tip.mAniNPC).At(Anchor.Left, 64, 12),
-            tip.mLangText = Kit.Text("Text", null, 25, 296, 92).At(-6, 4).Localised(),
-            tip.mBtnGO = Kit.Button(Tone.Go, Texts.Go, tip.OnClickGO, 116, Kit.SmallButtonHeight).At(Anchor.Right, -74, 2))
+            tip.mLangText = Kit.Text("Text", null, 25, 266, 92).At(-22, 4).Localised(),
+            tip.mBtnGO = Kit.Button(Tone.Go, Texts.Go, tip.OnClickGO, 150, Kit.SmallButtonHeight).At(Anchor.Right, -88, 2))
             .Named("ChristmasTip").Inactive();
     });
 

@@ -63,7 +63,7 @@ public abstract class MaterialFestival : EventDialog
 
         mMatIconObj.ForEach(icon => icon.Sprite = ItemManager.instance.GetItemSprite(mModel.MatID));
         mRankBtn?.SetActive(mModel.RankStatu);
-        exchangeShop.Load(Shown.ShopType, ExchangeRow.Columns, (row, offers) => ((ExchangeRow)row).RefreshUI(offers));
+        exchangeShop.Load(Shown.ShopType, ExchangeRow.COL_NUM, LoadRow);
         AddUIEvent(UIEventID.REFRESH_ITEM, RefreshUI);
         RefreshUI(null);
     }
@@ -76,6 +76,8 @@ public abstract class MaterialFestival : EventDialog
         mStatuClick.SetActive(canClaim);
         mStatuFinish.SetActive(!canClaim);
     }
+
+    static void LoadRow(ListItemBase item, List<ExchangeShopData> data) => ((ExchangeRow)item).RefreshUI(data);
 
     void RefreshUI(object? _)
     {

@@ -34,8 +34,13 @@ public sealed class SpringDayItem : ExchangeShopItem
         objNormal.SetActive(IsMatEnough);
         objNotEnough.SetActive(!IsMatEnough);
         m_objLimitless.SetActive(data.config.Limit < 0);
-        objBg.Node.SetActive(!IsLimitOut);
-        m_objShadow.SetActive(!IsLimitOut);
+    }
+
+    protected override void SetSellOut(bool isSoldOut)
+    {
+        base.SetSellOut(isSoldOut);
+        objBg.Node.SetActive(!isSoldOut);
+        m_objShadow.SetActive(!isSoldOut);
     }
 
     protected override void OnWake() => m_vec3SavePos = objIcon.Node.LocalPosition;

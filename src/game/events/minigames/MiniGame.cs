@@ -89,7 +89,9 @@ public sealed class MiniGame : BaseUI
     {
         Dialog.OnClickAndroidBack = OnClickClose;
         Dialog.OnOpenedHandle = FlyGold;
-        Array.ForEach([UIEventID.REFRESH_OTHER, UIEventID.REFRESH_ITEM, UIEventID.SEASON_CHANGE], eventId => AddUIEvent(eventId, RefreshUI));
+        AddUIEvent(UIEventID.REFRESH_OTHER, RefreshUI);
+        AddUIEvent(UIEventID.REFRESH_ITEM, RefreshUI);
+        AddUIEvent(UIEventID.SEASON_CHANGE, RefreshUI);
     }
 
     protected override void OnFirstFrame() => RefreshUI(null);

@@ -47,7 +47,7 @@ public sealed class SlotFinish : QZDialog
         else
         {
             m_btnCollect.SetScale(1);
-            Collect(factor: 1);
+            Collect(isDouble: false);
         }
     }
 
@@ -64,13 +64,21 @@ public sealed class SlotFinish : QZDialog
 
     void CollectDoubled()
     {
-        Collect(factor: 2);
+        Collect(isDouble: true);
         TaskManager.instance.NotifyTaskFinishEvent(TaskType.WATCH_VIDEO, 1, 0);
     }
 
-    void Collect(int factor)
+    void Collect(bool isDouble)
+    {
+        GetAward(isDouble);
+        Close(DialogAniType.Normal);
+        GM.GetInstance().mGameData.AddMiniGameCount();
+    }
+
+    void GetAward(bool isDouble)
     {
         var player = GM.GetInstance();
+        int factor = isDouble ? 2 : 1;
         foreach (var item in awards.OfType<ItemProp>())
         {
             player.mUserItem.Add(item.id, item.num * factor);
@@ -78,8 +86,6 @@ public sealed class SlotFinish : QZDialog
         }
 
         awards.Clear();
-        Close(DialogAniType.Normal);
-        player.mGameData.AddMiniGameCount();
     }
 
     [Template("SlotFinish")]

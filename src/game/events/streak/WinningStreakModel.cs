@@ -76,6 +76,8 @@ public sealed class WinningStreakModel : ActivityModel
             return;
         }
 
+        // Counted first, since the icon reads the count when it hears of the new window.
+        m_cData.intWinCount++;
         if (WindowStart == 0)
         {
             m_cData.sWinStamp = $"{ClockManager.GetTimeStamp()}";
@@ -83,7 +85,6 @@ public sealed class WinningStreakModel : ActivityModel
             UIEventManager.instance.NotifyEvent(UIEventID.ACTIVITY_CHANGE);
         }
 
-        m_cData.intWinCount++;
         Save();
     }
 

@@ -31,7 +31,8 @@ public sealed class WinningStreakTip : BaseUI
             Kit.Layer("Marks", tip.m_listStages),
             tip.m_tButterFlyStart = Kit.Gap().At(-204, 0),
             tip.m_tButterFlyRoot = Kit.Layer("Flight",
-                tip.m_objButterFlyPrefab = Kit.Stack(0, 0, Kit.Picture(Butterfly, 90).Named("Armature").With(flutter).At(0, 30)).Inactive()));
+                tip.m_objButterFlyPrefab = Kit.Stack(0, 0, Kit.Picture(Butterfly, 90).Named("Armature").With(flutter).At(0, 30))
+                    .Inactive()));
     });
 
     public bool IsValid() => cModel is not null && UnlockManager.instance.IsUnlock(UnlockID.WINNING_STREAK);

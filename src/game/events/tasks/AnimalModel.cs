@@ -48,7 +48,7 @@ public sealed class AnimalModel(List<TActivityTask> stageRows, TActivity config)
     public void LoadTask(TaskHelper tasks)
     {
         taskListData = ActivitySlots.Read<TaskList>(activityType) ?? new TaskList();
-        if (HeldStage is { IsNow: true })
+        if (HeldStage is { IsNow: true } && taskListData.list.TrueForAll(text => RecordStore.CanParse(text, Json.Read<TaskData>)))
         {
             Fill(taskListData.list.Select(Json.Read<TaskData>).OfType<TaskData>());
         }

@@ -1,6 +1,6 @@
 namespace Varnell.Services;
 
-/// <summary>Imitates a video advertisement for testers: it counts down, and reports to <see cref="NativeInvoke"/> as a real one would.</summary>
+/// <summary>Imitates a video advertisement for testers: it counts down, and reports as a real one would.</summary>
 public sealed class ADSimulator : QZDialog
 {
     const int Seconds = 5;

@@ -33,13 +33,15 @@ public sealed partial class GMTools
             Command("Tickets", () => dialog.OnClickAddItems(3))));
 
     static Node Progress(GMTools dialog) => Section(
-        Line("Level", [dialog.levelText = Value(90), .. LevelSteps.Select(step => Command($"+{step}", () => dialog.OnClickAddLevel(step), 100))]),
+        Line("Level",
+            [dialog.levelText = Value(90), .. LevelSteps.Select(step => Command($"+{step}", () => dialog.OnClickAddLevel(step), 100))]),
         Line("Score", dialog.scoreText = Value(), dialog.scoreEntry = Entry("score"), Command("Set", dialog.OnClickAddScore)),
         dialog.gameScoreText = Kit.Paragraph(null, 640).Font(22));
 
     static Node Rewards(GMTools dialog) => Section(
         Line("Pig", dialog.pigText = Value(), dialog.pigEntry = Entry("amount"), Command("Fill", dialog.OnClickGoldPig)),
-        Line("Mail", dialog.mailText = Value(), Command("Gifts", dialog.OnClickAddServerMail), Command("Roses", dialog.OnClickAddDecompMail)),
+        Line("Mail", dialog.mailText = Value(),
+            Command("Gifts", dialog.OnClickAddServerMail), Command("Roses", dialog.OnClickAddDecompMail)),
         Line("Doubled",
             dialog.doubleCountText = Value(),
             Command("Once", dialog.OnClickOnceDouble),
@@ -54,7 +56,8 @@ public sealed partial class GMTools
         dialog.slotResult = Kit.Paragraph(null, 640).Font(22));
 
     static Node Languages(GMTools dialog) => Section(
-        Kit.Grid(5, 116, ControlHeight, LanguageCodes.Select((code, index) => Command(code, () => dialog.OnClickLanguage(index + 1), 116))));
+        Kit.Grid(5, 116, ControlHeight,
+            LanguageCodes.Select((code, index) => Command(code, () => dialog.OnClickLanguage(index + 1), 116))));
 
     static Node Device(GMTools dialog) => Section(
         Line("Log", dialog.logLinesEntry = Entry("lines"), Command("Share", dialog.ShareLog), Command("Update", dialog.HotUpdateModel)),

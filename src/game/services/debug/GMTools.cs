@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Varnell.Services;
 
-/// <summary>The testers' dialog. It goes through the real services, so what it changes is saved and synchronised like anything else.</summary>
+/// <summary>The testers' dialog. It goes through the real services, so what it changes is saved and synchronised as usual.</summary>
 public sealed partial class GMTools : QZDialog
 {
     const string Placement = "GMTool";
@@ -141,7 +141,7 @@ public sealed partial class GMTools : QZDialog
             slotCountEntry.Text = $"{count}";
         }
 
-        new SlotModel(BoxManager.instance.GetBoxConfig(slotName)).TestRandom(count, out var statistics);
+        new SlotModel(BoxManager.instance.GetBoxConfig(slotName)).TestRandom(Math.Max(count, 0), out var statistics);
         slotResult.Text = statistics.ToString();
     }
 

@@ -12,8 +12,6 @@ public sealed class GM_ServerTimer : Component
 
     public void OnClick() => ServerTimerManager.instance.RequestRefreshTimer();
 
-    // The clock is dormant, and nothing else has given it its addresses.
-    protected override void OnWake() => ServerTimerManager.instance.Init();
-
-    protected override void OnStep() => m_txtTimer.Text = ServerTimerManager.instance.GetServerTimeToUTC().ToString(CultureInfo.InvariantCulture);
+    protected override void OnStep() =>
+        m_txtTimer.Text = ServerTimerManager.instance.GetServerTimeToUTC().ToString(CultureInfo.InvariantCulture);
 }

@@ -23,6 +23,11 @@ public sealed class IdentityManager : SingleManager<IdentityManager>
 
     public void InitData() => mIdentityInfo = GetLocalInfo();
 
+    /// <summary>A check is one blocking call, so there is nothing to listen to.</summary>
+    public void InitEvent()
+    {
+    }
+
     public IdentityInfo GetLocalInfo()
     {
         mIdentityInfo.Clear();

@@ -9,6 +9,7 @@ public sealed class NotificationCenter : Component
 
     string filename = "";
     string persisitPathName = "";
+    string dataAsJson = "";
     NotificationData? notificaionData;
 
     static TimeSpan RepeatInterval => new(hours: 24, minutes: 5, seconds: 0);
@@ -47,8 +48,10 @@ public sealed class NotificationCenter : Component
         }
     }
 
+    public void SendNotification(string title, string body, int hour, int minute) => SendNotification_Android(title, body, hour, minute);
+
     /// <summary>A time within the present minute still counts as today's.</summary>
-    public void SendNotification(string title, string body, int hour, int minute)
+    public void SendNotification_Android(string title, string body, int hour, int minute)
     {
         var today = Clock.Now.Date.AddHours(hour).AddMinutes(minute);
         var fireTime = today.AddMinutes(1) <= Clock.Now ? today.AddDays(1) : today;
@@ -57,8 +60,23 @@ public sealed class NotificationCenter : Component
     }
 
     /// <summary>Falls back on the built-in file.</summary>
-    public void ParseFromAsset() =>
-        notificaionData ??= NotificationData.Parse(AssetManager.instance.LoadAsset<string>("configs", "NotificationData") ?? "");
+    public void ParseFromAsset()
+    {
+        if (dataAsJson == "")
+        {
+            Take(AssetManager.instance.LoadAsset<string>("configs", "NotificationData") ?? "");
+        }
+    }
+
+    /// <summary>A text that does not parse is dropped, so that the next source applies.</summary>
+    public void ParseNotificationData()
+    {
+        notificaionData = NotificationData.Parse(dataAsJson);
+        if (notificaionData is null)
+        {
+            dataAsJson = "";
+        }
+    }
 
     protected override void OnWake()
     {
@@ -104,20 +122,26 @@ public sealed class NotificationCenter : Component
             TakeDownload(download.Reply);
         }
 
-        if (notificaionData is null && DataFiles.Exists(persisitPathName))
+        if (dataAsJson == "" && DataFiles.Exists(persisitPathName))
         {
-            TolerateFileTrouble(() => notificaionData = NotificationData.Parse(DataFiles.ReadText(persisitPathName)));
+            TolerateFileTrouble(() => Take(DataFiles.ReadText(persisitPathName)));
         }
 
         ParseFromAsset();
     }
 
+    bool Take(string text)
+    {
+        dataAsJson = text;
+        ParseNotificationData();
+        return notificaionData is not null;
+    }
+
     /// <summary>Only a file that parses replaces the stored copy.</summary>
     void TakeDownload(WebReply reply)
     {
-        if (reply.Succeeded && NotificationData.Parse(reply.Text) is { } data)
+        if (reply.Succeeded && Take(reply.Text))
         {
-            notificaionData = data;
             TolerateFileTrouble(() => DataFiles.WriteBytes(persisitPathName, reply.Bytes));
         }
     }

@@ -119,12 +119,26 @@ public static class GameServicesHelper
         }
     }
 
-    public static int ShowLeaderboards() => Utils.AskNative<int>(PlayServices, "showLeaderboards");
+    public static int ShowLeaderboards()
+    {
+        int result = 0;
+        ChannelCheck.DoPlatformAction(
+            android: () => result = Utils.AskNative<int>(PlayServices, "showLeaderboards"),
+            iphone: AppleLeaderboards.Show);
+        return result;
+    }
 
-    public static int SubmitScore(int gameID, int score) => Utils.AskNative<int>(PlayServices, "submitScore", gameID, score);
+    public static int SubmitScore(int gameID, int score)
+    {
+        int result = 0;
+        ChannelCheck.DoPlatformAction(
+            android: () => result = Utils.AskNative<int>(PlayServices, "submitScore", gameID, score),
+            iphone: () => AppleLeaderboards.Report(gameID, score));
+        return result;
+    }
 
-    /// <summary>Only Apple's leaderboards want a sign-in of their own, and this build has none of them.</summary>
-    public static void Authenticate() => ChannelCheck.DoPlatformAction(android: null);
+    /// <summary>Only Apple's leaderboards want a sign-in of their own.</summary>
+    public static void Authenticate() => ChannelCheck.DoPlatformAction(android: null, iphone: () => AppleLeaderboards.Authenticate());
 
     /// <summary>The currency's code and six local prices. A list that is too short gives way to the prices in dollars.</summary>
     public static Dictionary<string, string> GetCurrency()

@@ -28,13 +28,20 @@ public sealed class LoginPannel : BaseUI
 
     public void RefreshUI(object? param = null)
     {
-        bBindStatu = LoginManager.instance.GetBindStatu();
-        loggedInArea.SetActive(bBindStatu);
-        bindArea.SetActive(!bBindStatu);
-        playerName.Text = GM.GetInstance().mGameData.GetNickName();
+        RefreshStatu();
+        RefreshInfo();
         RefreshLogin();
         Utils.RefreshLayout(Node);
     }
+
+    public void RefreshStatu()
+    {
+        bBindStatu = LoginManager.instance.GetBindStatu();
+        loggedInArea.SetActive(bBindStatu);
+        bindArea.SetActive(!bBindStatu);
+    }
+
+    public void RefreshInfo() => playerName.Text = GM.GetInstance().mGameData.GetNickName();
 
     public void RefreshLogin() => ChannelCheck.DoChannelAction(
         google: () => Offer(apple: false, facebook: true, wechat: false),

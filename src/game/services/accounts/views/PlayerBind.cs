@@ -12,7 +12,8 @@ public sealed class PlayerBind : Component
 
     /// <summary>A button that opens the bind dialog.</summary>
     public static PlayerBind Create() => Kit.View<PlayerBind>(view =>
-        Kit.Column(Kit.Button(Tone.Quiet, Symbol.Cloud, AccountViews.Connect, view.OnClickBindFaceBook, 400, 96)).Named(nameof(PlayerBind)));
+        Kit.Column(Kit.Button(Tone.Quiet, Symbol.Cloud, AccountViews.Connect, view.OnClickBindFaceBook, 400, 96))
+            .Named(nameof(PlayerBind)));
 
     /// <summary>Nothing to see, for a dialog that calls the handlers from a button of its own.</summary>
     public static PlayerBind Hidden() => new PlayerBind().OnNode().Floating();

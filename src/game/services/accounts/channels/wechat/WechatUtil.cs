@@ -38,7 +38,8 @@ public sealed class WechatUtil : SingleTon<WechatUtil>
             return;
         }
 
-        GameServicesHelper.SetUserInfo(Json.Write(new UserInfo { name = wechat.nickname, photo = wechat.headimgurl, nation = wechat.country }));
+        var profile = new UserInfo { name = wechat.nickname, photo = wechat.headimgurl, nation = wechat.country };
+        GameServicesHelper.SetUserInfo(Json.Write(profile));
         mFinishCallBack?.Invoke();
     }
 
