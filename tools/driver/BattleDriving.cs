@@ -41,11 +41,12 @@ public static class BattleDriving
         }
 
         public void WaitForBattle() => game.WaitUntil(
-            () => PlayManager.instance.mCurCtrl?.Phase == BattlePhase.Running && !game.Shows(nameof(BattleStart)), "the battle's start", 15);
+            () => PlayManager.instance.mCurCtrl?.Phase == BattlePhase.Running && !game.Shows(nameof(BattleStart)),
+            "the battle's start", 15);
 
         public void Tap(BattleTileCollider tile) => game.ClickAt(Camera.WorldToScreen(tile.Node.WorldPosition));
 
-        /// <summary>Plays the tile battle by clicks, at an ordinary pace, until the condition holds or the battle is over.</summary>
+        /// <summary>Plays the tile battle by clicks, without a mistake, until the condition holds or the battle is over.</summary>
         public void PlayBattle(Func<bool> until, float secondsPerTile = BattlePlayer.OrdinaryPace)
         {
             var battle = game.TileBattle;

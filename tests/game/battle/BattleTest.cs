@@ -40,7 +40,8 @@ public abstract class BattleTest : IDisposable
     {
         var tiles = Board.mObjects[0][..letters.Length];
         Board.Tiles.Except(tiles).ToList().ForEach(tile => tile.Node.SetActive(false));
-        tiles.Zip(letters).ToList().ForEach(pair => pair.First.SetType(pair.Second == Bomb ? (int)ESpecialTileID.Bomb : pair.Second - 'A' + 1));
+        tiles.Zip(letters).ToList()
+            .ForEach(pair => pair.First.SetType(pair.Second == Bomb ? (int)ESpecialTileID.Bomb : pair.Second - 'A' + 1));
         Game.Step();
         return tiles;
     }

@@ -108,6 +108,27 @@ public sealed class TileBattleTests : BattleTest
     }
 
     [Fact]
+    public void TilesAndInkStayOnScreenWhileTheBoardFliesIn()
+    {
+        var tiles = Lay("ABCDEFGHW");
+        Tap(tiles[..6]);
+        Settle();
+        Board.Play();
+
+        tiles[8].ChooseTile();
+        Battle.Collect(Battle.player, tiles[6].mType, tiles[6].Take());
+        Battle.player.OnPlayerDead();
+        Battle.robot.battleEffect.PlayInkOnMap(tiles[7]);
+
+        while (Board.mIsPlayAni)
+        {
+            Game.Step();
+            var flying = Battle.mNodeGame.Children.Append(Battle.robot.battleEffect.inkOnMapEffect);
+            Assert.All(flying, node => Assert.True(Battle.Node.WorldRect.Contains(node.WorldPosition)));
+        }
+    }
+
+    [Fact]
     public void ATileGoesToOneSideOnly()
     {
         var tiles = Lay("ABW");
@@ -188,6 +209,27 @@ public sealed class TileBattleTests : BattleTest
 
         LoseNetworkFor(BattleStart.Seconds, meanwhile: () => Assert.False(Battle.IsEnableGame));
         Assert.True(Battle.IsEnableGame);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void QuestionsThatTheEndHasCoveredDoNotOutliveTheResult(bool networkReturns)
+    {
+        Game.Click("Surrender");
+        Settle();
+        Game.Device.IsNetworkReachable = false;
+        Settle();
+        PlayManager.instance.EndGame();
+        Settle();
+        Game.Device.IsNetworkReachable = networkReturns;
+        Settle();
+
+        Game.Click("battleEnd/Close");
+        Settle();
+
+        Assert.Empty(QZDialog.s_listDialogs.OfType<BattleConfirm>());
+        Assert.False(PlayManager.instance.IsInGame());
     }
 
     [Fact]

@@ -1,6 +1,9 @@
 namespace Dovoru.Tools;
 
-/// <summary>Writes the boards of the tile battle and their table. They are low and broad, to fit between two trays and feed two players.</summary>
+/// <summary>
+/// Writes the boards of the tile battle and their table. They are low and broad, to fit between two trays and
+/// feed two players.
+/// </summary>
 internal static class BattleMapGenerator
 {
     private const int Seed = 4000;

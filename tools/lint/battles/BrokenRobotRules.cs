@@ -10,7 +10,8 @@ public sealed class BrokenRobotRules : TableRule
     {
         var takeGroups = tables.Of<TTileAI>().Rows.Select(robot => robot[nameof(TTileAI.St)]).ToHashSet();
         return tables.Of<TAIPoly>().Rows.GroupBy(rule => rule[nameof(TAIPoly.Gid)])
-            .SelectMany(group => CheckGroup([.. group.OrderBy(rule => rule.Number(nameof(TAIPoly.Priority)))], takeGroups.Contains(group.Key)));
+            .SelectMany(group => CheckGroup(
+                [.. group.OrderBy(rule => rule.Number(nameof(TAIPoly.Priority)))], takeGroups.Contains(group.Key)));
     }
 
     private static IEnumerable<LintFault> CheckGroup(List<TableRow> rules, bool takes)
@@ -45,5 +46,6 @@ public sealed class BrokenRobotRules : TableRule
     }
 
     private static bool AlwaysHolds(TableRow rule) => rule.Number(nameof(TAIPoly.BJtype)) == AICondition.None
-        && (rule.Number(nameof(TAIPoly.AJtype)), rule.Number(nameof(TAIPoly.APm1))) is (AICondition.OwnTray, 3) or (AICondition.PlayerTray, 4);
+        && (rule.Number(nameof(TAIPoly.AJtype)), rule.Number(nameof(TAIPoly.APm1)))
+            is (AICondition.OwnTray, 3) or (AICondition.PlayerTray, 4);
 }

@@ -14,7 +14,8 @@ public sealed class BattleConfirm : QZDialog
     float totalTime;
 
     public static BattleConfirm Open(BattleConfirmConfig config) =>
-        JumpManager.instance.ShowDialog<BattleConfirm>(nameof(BattleConfirm), DialogAniType.Normal).Also(dialog => dialog.RegBattleConfirm(config));
+        JumpManager.instance.ShowDialog<BattleConfirm>(nameof(BattleConfirm), DialogAniType.Normal)
+            .Also(dialog => dialog.RegBattleConfirm(config));
 
     public void RegBattleConfirm(BattleConfirmConfig config)
     {
@@ -67,7 +68,9 @@ public sealed class BattleConfirm : QZDialog
         frame.Hero = dialog.picture = Kit.Picture(size: 220);
         return Kit.Column(
             Kit.Column(dialog.mTextContentQZ = Kit.Paragraph().Font(33).Localised()).AtLeast(0, 120),
-            dialog.waiting = Kit.Stack(110, 110, Kit.Spinner(110).Tinted(Tone.Quiet.Bottom()), dialog.mTextSeconds = Kit.Heading(width: 70)),
+            dialog.waiting = Kit.Stack(110, 110,
+                Kit.Spinner(110).Tinted(Tone.Quiet.Bottom()),
+                dialog.mTextSeconds = Kit.Heading(width: 70)),
             Kit.Row(
                 Kit.Button(Tone.Quiet, dialog.mTextCancelQZ = Kit.ButtonText().Localised(), dialog.OnClickCancel),
                 Kit.Button(Tone.Alert, dialog.mTextConfirmQZ = Kit.ButtonText().Localised(), dialog.OnClickConfirm)));

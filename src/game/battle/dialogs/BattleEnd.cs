@@ -141,10 +141,15 @@ public sealed class BattleEnd : BaseGameEnd
         var panel = Kit.Panel(Tone.Quiet, dialog.BuildSides(), dialog.BuildStanding(), dialog.BuildButtons())
             .Padded(new Padding(50, 104, 50, 56))
             .Holding(
-                dialog.mWinTitleObj = Outcome(Tone.Gold, "TXT_NO_400011", Kit.Rays(720), Kit.Picture("trophy", 210), Kit.Sparkles(380, 200)),
+                dialog.mWinTitleObj = Outcome(Tone.Gold, "TXT_NO_400011",
+                    Kit.Rays(720), Kit.Picture("trophy", 210), Kit.Sparkles(380, 200)),
                 dialog.mLoseTitleObj = Outcome(Tone.Rare, "TXT_NO_400012", Kit.Picture(BattleArt.Emoji("cry"), 180, 180).At(0, -10)),
                 Kit.CloseButton(dialog.CloseWnd).Floating(Anchor.TopRight, -14, 20));
-        return Kit.Column(10, Kit.Gap(210), panel, dialog.gameShare = GameShare.Create(), dialog.mChristmasTip = ChristmasTip.Create(paysOut: true));
+        return Kit.Column(10,
+            Kit.Gap(210),
+            panel,
+            dialog.gameShare = GameShare.Create(),
+            dialog.mChristmasTip = ChristmasTip.Create(paysOut: true));
     });
 
     static Node Outcome(Tone tone, string titleId, params IEnumerable<Node?> picture) => Kit.Stack(0, 0,

@@ -14,5 +14,6 @@ public sealed class BattleExplain : QZDialog
         Kit.Button(Tone.Go, Texts.Ok, dialog.OnClickCloseWnd).Named("OK")), hero: "swords", Look.Battle);
 
     static Node Rule(string icon, string textId) =>
-        Kit.Well(Kit.Row(18, Kit.Picture(icon, 80), Kit.Paragraph(textId, 414).Font(26).Aligned(TextAlign.Left))).Padded(new Padding(24, 14, 24, 16));
+        Kit.Well(Kit.Row(18, Kit.Picture(icon, 80), Kit.Paragraph(textId, 414).Font(26).Aligned(TextAlign.Left)))
+            .Padded(new Padding(24, 14, 24, 16));
 }

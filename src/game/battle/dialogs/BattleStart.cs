@@ -42,7 +42,8 @@ public sealed class BattleStart : QZDialog
         dialog.isIgnore = true;
         var figures = Enumerable.Range(1, Beats).Reverse().Select(figure => Kit.Picture(Art.Static($"digits/{figure}"), 210, 280).Node);
         var go = Kit.Title("TXT_NO_400010", 700).Font(170).OnColor(Tone.Go);
-        return Kit.Stack(700, 700, Kit.Rays(900), Kit.Glow(520), Kit.Picture("swords", 170).At(0, 290)).Holding(figures.Append(go).Select(OnBeat));
+        return Kit.Stack(700, 700, Kit.Rays(900), Kit.Glow(520), Kit.Picture("swords", 170).At(0, 290))
+            .Holding(figures.Append(go).Select(OnBeat));
     }).Tinted(Palette.Night.WithAlpha(0.6f));
 
     static Node OnBeat(Node sign, int second) => Effect.Playing(

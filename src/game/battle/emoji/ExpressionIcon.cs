@@ -4,6 +4,8 @@ namespace Varnell.Battles;
 public sealed class ExpressionIcon : Component
 {
     public const string TemplateName = "expressionIcon";
+    public const float Width = 78;
+    public const float Height = 72;
 
     public Image icon = null!;
 
@@ -27,5 +29,6 @@ public sealed class ExpressionIcon : Component
     }
 
     [Template(TemplateName)]
-    static Node Build() => Kit.View<ExpressionIcon>(view => Kit.Tappable(Kit.Stack(66, 60, view.icon = Kit.Picture(size: 68))));
+    static Node Build() => Kit.View<ExpressionIcon>(view =>
+        Kit.Tappable(Kit.Stack(Width, Height, view.icon = Kit.Picture(size: 68))));
 }

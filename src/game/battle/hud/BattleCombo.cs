@@ -1,6 +1,9 @@
 namespace Varnell.Battles;
 
-/// <summary>The HUD's combo meter. Scoring fills it, a full meter raises the worth of a tile, and an empty one falls back to the start.</summary>
+/// <summary>
+/// The HUD's combo meter. Scoring fills it, a full meter raises the worth of a tile, and an empty one falls back
+/// to the start.
+/// </summary>
 public sealed class BattleCombo : Component
 {
     const float EffectSeconds = 1.2f;

@@ -24,7 +24,10 @@ public sealed class PropItem : BaseUI
         prop.button = BattleParts.PropButton(prop.icon = BattleParts.PropIcon(itemId));
         return prop.button.Named(itemId)
             .With(new Animator(new Motion(Beckon).Scale("", (0, 1), (0.15f, 1.2f), (0.3f, 1), (0.45f, 1.2f), (0.6f, 1))))
-            .Holding(Kit.Badge(prop.textNumber = Kit.Number()), prop.objAdd = BattleParts.AddBadge(), prop.textCD = BattleParts.CoolDownText());
+            .Holding(
+                Kit.Badge(prop.textNumber = Kit.Number()),
+                prop.objAdd = BattleParts.AddBadge(),
+                prop.textCD = BattleParts.CoolDownText());
     });
 
     public void Refresh()

@@ -62,7 +62,8 @@ public sealed class BattleManager : SingleTon<BattleManager>
         RobotSocre.Reset();
     }
 
-    public void LoadBattleScoreConfig() => BattleScoreConfig = Configs.BattleScore.Values.GradeOf(GM.GetInstance().mGameData.mBattleTotalScore);
+    public void LoadBattleScoreConfig() =>
+        BattleScoreConfig = Configs.BattleScore.Values.GradeOf(GM.GetInstance().mGameData.mBattleTotalScore);
 
     public void GenerateRobot()
     {

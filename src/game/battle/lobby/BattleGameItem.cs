@@ -53,8 +53,8 @@ public sealed class BattleGameItem : Component
 
     [Template(TemplateName)]
     static Node Build() => Kit.View<BattleGameItem>(entry => Kit.Card(Tone.Wood, Width, Height,
-        entry.imgBanner = Kit.Picture(null, 310, 174).Named("Banner").At(0, 54),
-        entry.textTitle = Kit.Heading(width: 320).Font(32).At(0, -56).Localised(),
+        entry.imgBanner = Kit.Picture(null, 296, 166).Named("Banner").At(0, 59),
+        entry.textTitle = Kit.Heading(width: 320).Font(30).At(0, -46).Localised(),
         entry.btnMatch = Kit.Button(Tone.Go, Texts.Play, width: 230, height: Kit.SmallButtonHeight).Named("Play").At(0, -110),
         entry.unlockCtrl = UnlockAniControl.Create()));
 }

@@ -71,6 +71,7 @@ public sealed class BattleMatchUI : QZDialog
             BattleParts.MatchButton("TXT_NO_400008", dialog.m_Text = Kit.Number().OnColor(Tone.Go).Font(42), dialog.ClickMatch, 480));
     }, hero: "swords", Look.Battle);
 
-    static Node Presentation(int mode, string rulesId) =>
-        Kit.Column(Kit.Picture(BattleArt.Banner(Configs.Battle[$"{mode}"].BannerRes), 544, 306), Kit.Paragraph(rulesId).Font(29)).Inactive();
+    static Node Presentation(int mode, string rulesId) => Kit.Column(
+        Kit.Picture(BattleArt.Banner(Configs.Battle[$"{mode}"].BannerRes), 544, 306),
+        Kit.Paragraph(rulesId).Font(29)).Inactive();
 }

@@ -66,7 +66,9 @@ public sealed class BattleMatching : QZDialog
             Kit.Row(30,
                 BattleParts.Head(isMe: true, 160),
                 Kit.Title(BattleTexts.Versus, 120).OnColor(Tone.Gold).Font(64),
-                Kit.Well(160, 160, Kit.Glyph(Symbol.User, 120).Tinted(Palette.FadedInk), Effect.Playing(circling, Kit.Picture(BattleArt.Lens, 120)))),
+                Kit.Well(160, 160,
+                    Kit.Glyph(Symbol.User, 120).Tinted(Palette.FadedInk),
+                    Effect.Playing(circling, Kit.Picture(BattleArt.Lens, 120)))),
             dialog.m_txt_dialogContent = Kit.Heading().Font(48),
             Kit.Tappable(Kit.Well(Kit.InnerWidth, 130, Kit.Text("Tip", "TXT_NO_400019", 26, 510, 110)), dialog.OnClickTip),
             Kit.Button(Tone.Quiet, Texts.Cancel, dialog.OnClickCancel));

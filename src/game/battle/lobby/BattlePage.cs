@@ -89,7 +89,8 @@ public sealed class BattlePage : BaseLobbyPage
     {
         foreach (var row in Configs.Battle.Values.Where(row => row.Show != 0))
         {
-            var entry = Templates.Get(BattleGameItem.TemplateName).Instantiate(contentTrans).Named($"Mode{row.ID}").Require<BattleGameItem>();
+            var entry = Templates.Get(BattleGameItem.TemplateName).Instantiate(contentTrans).Named($"Mode{row.ID}")
+                .Require<BattleGameItem>();
             entry.PlayMode = int.Parse(row.ID);
             entry.SetTitle(row.Name);
             entry.SetBanner(row.BannerRes);
@@ -118,7 +119,7 @@ public sealed class BattlePage : BaseLobbyPage
     ]);
 
     Node BuildSeason() => Kit.Stack(720, SeasonHeight,
-        m_objBtnLeaderboard = Kit.IconButton(Tone.Gold, Kit.Picture("crown"), rankText = Kit.Number(), width: 200, height: 88)
+        m_objBtnLeaderboard = Kit.IconButton(Tone.Quiet, Kit.Picture("crown"), rankText = Kit.Number(), width: 200, height: 88)
             .Named("Leaderboard").Pinned(Anchor.Left),
         Kit.Number("", 300).Font(25).OnColor(Tone.Rare).At(30, 28).Also(caption => caption.Localised().m_id = "TXT_NO_400007"),
         Kit.Timer(timerText = Kit.Number(), 250).At(30, -18),

@@ -31,6 +31,7 @@ static class TileBattleLessons
         }
 
         stage.Holding(outcome.Named("Outcome").At(0, 45));
-        return Kit.Column(10, stage, Kit.Text("Rule", textId, 29, Kit.InnerWidth, 120)).With(new Timeline(film) { PlaysOnActivation = true });
+        return Kit.Column(10, stage, Kit.Text("Rule", textId, 29, Kit.InnerWidth, 120))
+            .With(new Timeline(film) { PlaysOnActivation = true });
     }
 }

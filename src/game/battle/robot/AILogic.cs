@@ -60,5 +60,6 @@ public static class AILogic
         return id == AICondition.None || (conditionFuncs.TryGetValue(id, out var condition) && condition(p1, p2, p3, out tile));
     }
 
-    public static void DoResult(TAIPoly cfg, BattleTileCollider? tile) => resultFuncs.GetValueOrDefault(cfg.Rtype)?.Invoke(cfg.Pm1, cfg.Pm2, tile);
+    public static void DoResult(TAIPoly cfg, BattleTileCollider? tile) =>
+        resultFuncs.GetValueOrDefault(cfg.Rtype)?.Invoke(cfg.Pm1, cfg.Pm2, tile);
 }

@@ -1,6 +1,9 @@
 namespace Varnell.Battles;
 
-/// <summary>A group of rules, tried in order of priority whenever the strategy's own gate is open. One at most applies in a frame.</summary>
+/// <summary>
+/// A group of rules, tried in order of priority whenever the strategy's own gate is open. One at most applies in
+/// a frame.
+/// </summary>
 public abstract class BaseAIStrategy : IAIStrategy
 {
     public const int INVALID_VALUE = -1;

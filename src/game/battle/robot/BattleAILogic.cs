@@ -40,12 +40,6 @@ public sealed class BattleAILogic : RobotDriver
         Always,
     }
 
-    enum Standing
-    {
-        Behind = 1,
-        Ahead,
-    }
-
     enum Taking
     {
         Found = 1,
@@ -76,7 +70,7 @@ public sealed class BattleAILogic : RobotDriver
         base.RegFuncs();
     }
 
-    protected override bool CheckOpponentScore(int standing) => (Standing)standing switch
+    protected override bool CheckOpponentScore(Standing standing) => standing switch
     {
         Standing.Behind => robot.Score.Score < player.Score.Score,
         Standing.Ahead => robot.Score.Score > player.Score.Score,

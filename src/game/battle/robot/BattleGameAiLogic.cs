@@ -35,7 +35,9 @@ public sealed class BattleGameAiLogic : RobotDriver, IBattleGame
         }
     }
 
-    protected override bool CheckOpponentScore(int standing) => standing is 1 or 2 && battleUI.GetAIScore() < battleUI.GetPlayerScore();
+    /// <summary>In these modes both standings ask whether the robot is behind.</summary>
+    protected override bool CheckOpponentScore(Standing standing) =>
+        standing is Standing.Behind or Standing.Ahead && battleUI.GetAIScore() < battleUI.GetPlayerScore();
 
     protected override bool CheckPlayerState(int side, int kind, int id) =>
         side is PlayerSide or RobotSide && ConsumeEvent(kind, side == PlayerSide ? BattleConst.PLAYER_ID : RobotId, id);

@@ -1,6 +1,9 @@
 namespace Varnell.Battles;
 
-/// <summary>Makes the rule engine play one battle. This holds what all modes share: the set-up, the frame, emoji and pending events.</summary>
+/// <summary>
+/// Makes the rule engine play one battle. This holds what all modes share: the set-up, the frame, emoji and
+/// pending events.
+/// </summary>
 public abstract class RobotDriver : BaseUI
 {
     protected const int PlayerSide = 1;
@@ -15,6 +18,12 @@ public abstract class RobotDriver : BaseUI
     ShowExpressionData? showEmojiData;
 
     BaseAIStrategy? curStrategy;
+
+    protected enum Standing
+    {
+        Behind = 1,
+        Ahead,
+    }
 
     public TTileAI typeCfg { get; private set; } = null!;
 
@@ -40,7 +49,7 @@ public abstract class RobotDriver : BaseUI
         AILogic.AddStrategy(AIStrategyType.Prop, new PropStrategy(typeCfg));
         AILogic.AddStrategy(AIStrategyType.Emoji, new EmojiStrategy(typeCfg));
         AILogic.AddStrategy(AIStrategyType.Score, new ScoreStrategy());
-        AILogic.AddCondition(AICondition.Score, (standing, _, _) => CheckOpponentScore(standing));
+        AILogic.AddCondition(AICondition.Score, (standing, _, _) => CheckOpponentScore((Standing)standing));
         AILogic.AddCondition(AICondition.Event, CheckPlayerState);
         AILogic.AddCondition(AICondition.Delay, (min, max, _) => CheckTimeJudge(min, max));
         AILogic.AddResult(AIResult.Prop, UseProp);
@@ -49,7 +58,7 @@ public abstract class RobotDriver : BaseUI
         AILogic.AddResult(AIResult.Score, ScoreIncrease);
     }
 
-    protected abstract bool CheckOpponentScore(int standing);
+    protected abstract bool CheckOpponentScore(Standing standing);
 
     protected abstract bool CheckPlayerState(int side, int kind, int id);
 
@@ -92,7 +101,8 @@ public abstract class RobotDriver : BaseUI
 
     bool CheckTimeJudge(int min, int max) => curStrategy!.CheckDelayOver(min, max);
 
-    void UseEmoji(int phizId) => UIEventManager.instance.NotifyEvent(UIEventID.SHOW_EXPRESSION, new ShowExpressionData(RobotId, $"{phizId}"));
+    void UseEmoji(int phizId) =>
+        UIEventManager.instance.NotifyEvent(UIEventID.SHOW_EXPRESSION, new ShowExpressionData(RobotId, $"{phizId}"));
 
     void LoadStrategyConfigs()
     {

@@ -41,7 +41,7 @@ public sealed class BattleEffect : Component
         throwTarget = target;
         inkOnMapEffect.WorldPosition = originInkTrans.WorldPosition;
         inkOnMapEffect.SetActive(true);
-        inkOnMapEffect.TweenMove(target.Node.WorldPosition, ThrowSeconds).OnComplete(Land);
+        inkOnMapEffect.TweenMove(target.RestingPlace, ThrowSeconds).OnComplete(Land);
     }
 
     public void StopThrow()

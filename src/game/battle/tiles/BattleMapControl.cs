@@ -1,6 +1,9 @@
 namespace Varnell.Battles;
 
-/// <summary>The board that the player and the robot share. It keeps the uncovered tiles sorted by type, for the robot to choose from.</summary>
+/// <summary>
+/// The board that the player and the robot share. It keeps the uncovered tiles sorted by type, for the robot to
+/// choose from.
+/// </summary>
 public sealed class BattleMapControl() : LayeredBoard<BattleTileCollider>(new BattleMultiTouchCtrl())
 {
     public int mMaxTypeCount;
@@ -13,7 +16,8 @@ public sealed class BattleMapControl() : LayeredBoard<BattleTileCollider>(new Ba
     /// <summary>The uncovered tiles, as of this frame's start.</summary>
     public TilesByType<BattleTileCollider> AnalyzeTiles => analyzeTiles;
 
-    public static List<int> GenerateTiles(int maxTypes) => [.. Deal.TypeOrder(GM.GetInstance().mGameData.ThemeID, Rng.Source).Take(maxTypes)];
+    public static List<int> GenerateTiles(int maxTypes) =>
+        [.. Deal.TypeOrder(GM.GetInstance().mGameData.ThemeID, Rng.Source).Take(maxTypes)];
 
     /// <summary>Whole triples for a board: the bombs and ink that are left, and then the plain types in turn, all shuffled.</summary>
     public static List<int> DealTypes(int tileCount, List<int> plainTypes, int bombs, int inks)

@@ -69,7 +69,11 @@ public sealed class BattleTileCollider : BoardTile<BattleTileCollider>
     public BattleTileCollider Take()
     {
         DestoryNewTile();
-        return HideFor(CloneNewTile());
+        var copy = CloneNewTile();
+
+        // A take during the fly-in would otherwise start, and a bomb go off, outside the screen.
+        copy.Node.WorldPosition = RestingPlace;
+        return HideFor(copy);
     }
 
     public BattleTileCollider CloneNewTile()

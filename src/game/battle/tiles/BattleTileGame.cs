@@ -245,7 +245,7 @@ public sealed class BattleTileGame : BaseGameCtrl
             Kit.Layer("Safe",
                 game.boardRoom = Kit.Layer("BoardRoom")
                     .Stretched(18, TopBarHeight + TilePlayer.PanelHeight + 16, 18, PropBarHeight + TilePlayer.PanelHeight + 16),
-                Kit.RoundButton(Tone.Alert, Symbol.Flag, game.OnClickSurrender, 70).Named("Surrender").At(Anchor.Top, -336, -46),
+                Kit.RoundButton(Tone.Alert, Symbol.Flag, game.OnClickSurrender, 72).Named("Surrender").At(Anchor.Top, -336, -46),
                 BattleParts.ClockFace(out game.leftTimeText, out game.leftTimeAnim).At(Anchor.Top, 0, -44),
                 game.taskTip = GameTaskTip.Create().Sized(264, 68).At(Anchor.Top, 246, -44),
                 game.robot,

@@ -1,6 +1,9 @@
 namespace Varnell.Battles;
 
-/// <summary>One side's tray. It orders the taken tiles, moves them to their slots, and clears a triple once all three have arrived.</summary>
+/// <summary>
+/// One side's tray. It orders the taken tiles, moves them to their slots, and clears a triple once all three have
+/// arrived.
+/// </summary>
 public sealed class ClearItems<T> where T : BoardTile<T>
 {
     public const int CONST_MAXCOUNT = 7;

@@ -52,7 +52,9 @@ public sealed partial class TilePlayer
 
     Node BuildComboSign()
     {
-        mComboSignAni = new Animator(new Motion(SignMotion).Scale("", (0, 0.3f), (0.25f, 1, Ease.OutBack)).Fade("", (0.75f, 1), (SignSeconds, 0)));
+        mComboSignAni = new Animator(new Motion(SignMotion)
+            .Scale("", (0, 0.3f), (0.25f, 1, Ease.OutBack))
+            .Fade("", (0.75f, 1), (SignSeconds, 0)));
         return Kit.Row(0, Kit.Picture(BattleArt.Flame, 84), mComboSignNum = Kit.Digits(times: true))
             .Named("ComboSign").Scaled(0.8f).With(mComboSignAni).Sorted(BattleOrder.Effects).Inactive();
     }

@@ -111,7 +111,8 @@ public sealed partial class TilePlayer : Component
     public IEnumerable<int> GetSameTypeNumbers() => items.AnalyzeTiles.Groups.Select(group => group.Count);
 
     /// <summary>How many of <paramref name="tiles"/> there are of each type in the tray; types with none are left out.</summary>
-    public IEnumerable<int> GetSameTypeNumbers(TilesByType<BattleTileCollider> tiles) => GetSameTypeTiles(tiles).Select(group => group.Count);
+    public IEnumerable<int> GetSameTypeNumbers(TilesByType<BattleTileCollider> tiles) =>
+        GetSameTypeTiles(tiles).Select(group => group.Count);
 
     /// <summary>The groups of <paramref name="tiles"/> whose types are in the tray.</summary>
     public List<List<BattleTileCollider>> GetSameTypeTiles(TilesByType<BattleTileCollider> tiles) => tiles.GroupsOf(items.Types);

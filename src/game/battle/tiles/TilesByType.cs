@@ -1,6 +1,9 @@
 namespace Varnell.Battles;
 
-/// <summary>Tiles grouped by type, in the order in which the types were met. It reuses its lists, since a board refills it every frame.</summary>
+/// <summary>
+/// Tiles grouped by type, in the order in which the types were met. It reuses its lists, since a board refills it
+/// every frame.
+/// </summary>
 public sealed class TilesByType<T> where T : BoardTile<T>
 {
     readonly Dictionary<int, List<T>> byType = [];

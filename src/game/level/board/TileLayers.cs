@@ -73,6 +73,11 @@ public abstract class TileLayers<TTile> : Component where TTile : BoardTile<TTil
         mSavePositons.AddRange(Node.Children.Select(layer => layer.WorldPosition));
     }
 
+    /// <summary>Where in the world a tile lies once its layer has flown in.</summary>
+    public Vector2 RestingPlaceOf(TTile tile) => mIsPlayAni
+        ? mSavePositons[tile.mSelfIdx] + tile.Node.WorldPosition - tile.Node.Parent!.WorldPosition
+        : tile.Node.WorldPosition;
+
     /// <summary>Flies the layers from all sides to their saved positions, and returns the seconds that this takes.</summary>
     public float Play()
     {

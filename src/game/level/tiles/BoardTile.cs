@@ -38,6 +38,9 @@ public abstract class BoardTile<TTile> : Component where TTile : BoardTile<TTile
 
     public bool IsOnBoard => Node.IsActiveSelf;
 
+    /// <summary>The world position at which to aim, since the tile's layer may still be flying in.</summary>
+    public Vector2 RestingPlace => Node.Parent?.Parent?.Get<TileLayers<TTile>>()?.RestingPlaceOf((TTile)this) ?? Node.WorldPosition;
+
     /// <summary>The tile takes a touch even where a widget lies under the finger.</summary>
     public virtual bool IsAboveWidgets => false;
 
@@ -148,10 +151,10 @@ public abstract class BoardTile<TTile> : Component where TTile : BoardTile<TTile
     /// <summary>Flies a copy back to its board tile, which then shows again in its place. The speed is in units a second.</summary>
     public Tween FlyBack(float speed, Ease ease = Ease.OutQuad)
     {
-        var home = mTarget!.Node;
-        var seconds = Vector2.Distance(Node.LocalPosition, Node.Parent!.ToLocal(home.WorldPosition)) / speed;
+        var (home, place) = (mTarget!.Node, mTarget.RestingPlace);
+        var seconds = Vector2.Distance(Node.LocalPosition, Node.Parent!.ToLocal(place)) / speed;
         return Tweens.Sequence()
-            .Append(Node.TweenMove(home.WorldPosition, seconds).SetEase(ease))
+            .Append(Node.TweenMove(place, seconds).SetEase(ease))
             .Join(Node.TweenScale(home.WorldScale / Node.Parent.WorldScale, seconds))
             .AppendCallback(() =>
             {
