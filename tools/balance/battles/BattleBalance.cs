@@ -1,25 +1,26 @@
 namespace Dovoru.Tools;
 
-/// <summary>Plays real tile battles as a <see cref="BattlePlayer"/> without props, and holds the win rates against what the game aims at.</summary>
+/// <summary>Plays real tile battles as a <see cref="FalliblePlayer"/> without props, and holds the win rates against their aims.</summary>
 internal static class BattleBalance
 {
-    private const int BattlesPerGrade = 100;
+    private const int BattlesPerGrade = 200;
     private const double AimOfLowest = 0.75;
     private const double AimOfHighest = 0.4;
 
-    /// <summary>A hundred battles measure a rate to about five points.</summary>
-    private const double Tolerance = 0.12;
+    /// <summary>Two hundred battles measure a rate to about three points.</summary>
+    private const double Tolerance = 0.09;
 
     /// <summary>Prints the table; false when a grade misses its aim. The aims fall evenly from the lowest grade to the highest.</summary>
     public static bool Run(TextWriter output)
     {
         using var game = GameDriver.Start(level: 30);
+        var player = new FalliblePlayer(game, new RandomSource(1));
         var grades = Configs.BattleScore.Values.ToList();
         output.WriteLine("| Tile battle grade | Win rate | Aim | Player's points | Robot's points |\n|---|---|---|---|---|");
         bool isBalanced = true;
         foreach (var (index, grade) in grades.Index())
         {
-            var results = Enumerable.Range(0, BattlesPerGrade).Select(_ => Play(game, grade)).ToList();
+            var results = Enumerable.Range(0, BattlesPerGrade).Select(_ => Play(game, player, grade)).ToList();
             double rate = results.Average(result => result.type == PlayEndType.WIN ? 1 : 0);
             double aim = double.Lerp(AimOfLowest, AimOfHighest, index / (grades.Count - 1.0));
             bool isMet = Math.Abs(rate - aim) <= Tolerance;
@@ -32,12 +33,12 @@ internal static class BattleBalance
     }
 
     /// <summary>The score is put back into the grade, but the streak runs on, since it chooses the robot too.</summary>
-    private static GameEndData Play(GameDriver game, TBattleScore grade)
+    private static GameEndData Play(GameDriver game, FalliblePlayer player, TBattleScore grade)
     {
         game.SetBattleScore(grade.MinS);
         game.EnterBattle();
         game.WaitForBattle();
-        game.PlayBattle(until: () => false);
+        player.PlayToTheEnd();
         return game.WaitFor<BattleEnd>().endData;
     }
 }
