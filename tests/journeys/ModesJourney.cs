@@ -71,7 +71,7 @@ public sealed class ModesJourney : IDisposable
     {
         MatchByClicks(GamePlayMode.POP_BATTLE);
         var race = game.WaitFor<PopGameCtrl>();
-        game.WaitUntil(() => race.objMapMask.IsActive, "the robot's ice", 80);
+        WaitForTheRobotsIce(race);
         var tile = game.PopTilesInReach[0];
         game.Tap(tile);
         Assert.Equal(TileState.NORMAL, tile.CurState);
@@ -243,5 +243,18 @@ public sealed class ModesJourney : IDisposable
     {
         game.Click(Scene.Root.GetAllBelow<PropItem>().Single(prop => prop.itemId == itemId).button.Node);
         Assert.Equal(PropsHeld - 1, game.Player.mUserItem.Get(itemId));
+    }
+
+    /// <summary>Only every other prop is ice, and a race may see none; so after the robot's first it is made to throw more.</summary>
+    void WaitForTheRobotsIce(PopGameCtrl race)
+    {
+        var props = AILogic.strategies[AIStrategyType.Prop];
+        game.WaitUntil(() => props.LastOperatingTime != default, "the robot's prop", 40);
+        for (var throws = 0; throws < 20 && !game.TryWaitUntil(() => race.objMapMask.IsActive, 2); throws++)
+        {
+            AILogic.DoResult(props.Configs[1], null);
+        }
+
+        Assert.True(race.objMapMask.IsActive);
     }
 }
