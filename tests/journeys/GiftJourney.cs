@@ -8,8 +8,8 @@ public sealed class GiftJourney
     [Fact]
     public void Without_the_dynamic_gifts_a_timed_offer_comes_with_its_countdown_and_leaves_when_bought()
     {
-        using var game = GameDriver.Start(level: 19);
-        SwitchDynamicGiftsOff();
+        using var dataFile = EditedDataFile.WithoutFeature(FeaturePublishHelper.FeatureDynamicGift);
+        using var game = dataFile.Start(level: 19);
         game.StartLevel();
         game.WinLevel();
         game.Click("FinishNew/Home");
@@ -20,11 +20,18 @@ public sealed class GiftJourney
         game.JumpTo(game.Calendar.Now.AddMinutes(90));
         Assert.True(game.ShowsText("29:"));
 
+        game.Restart();
+        game.DismissDialogs();
+        JumpManager.instance.JumpToPage(LobbyPageType.Shop);
+        Assert.Contains(game.WaitFor("Shelf/25001").GetAllBelow<Label>(), label => label.Text.StartsWith("29:", StringComparison.Ordinal));
+        JumpManager.instance.JumpToPage(LobbyPageType.Main);
+
         int before = game.Player.mUserItem.Get(Gold);
         game.Click("GiftPushIcon");
         Buy(game, "LevelGiftPush");
         Assert.Equal(before + 300, game.Player.mUserItem.Get(Gold));
         Assert.False(game.Shows("GiftPushIcon"));
+        Assert.Empty(ShopManager.instance.TimeShop.GetList());
 
         ComeHome(game);
         Assert.False(game.Shows("GiftPushIcon"));
@@ -68,13 +75,6 @@ public sealed class GiftJourney
 
         Assert.Equal(12, game.Player.mUserItem.Get(Constant.ITEM_ID_PROP_TIPS));
         game.WaitForLevel();
-    }
-
-    /// <summary>Leaves things as a start with the switch off would: the timed offers keep their pop-up.</summary>
-    static void SwitchDynamicGiftsOff()
-    {
-        DLayeringData.Current!.featurePublish = [];
-        PushManager.instance.RegEvent(GiftPushHelper.PushId, PushManager.instance.cGiftPush);
     }
 
     /// <summary>Leaves a level for the lobby, and closes the pop-ups that this brings.</summary>

@@ -34,6 +34,53 @@ public sealed class ShopJourney
     }
 
     [Fact]
+    public void The_shelf_shows_more_and_gives_gold_for_five_videos_a_day()
+    {
+        using var game = Start(level: 10);
+        JumpManager.instance.JumpToPage(LobbyPageType.Shop);
+        game.Wait(1);
+        Assert.False(game.Shows("Shelf/21008"));
+        game.Click("Shelf/SHOWMORE");
+        Buy(game, "21008/Buy");
+        Assert.Equal((5200, false), (Held(Gold), game.Shows("Shelf/SHOWMORE")));
+
+        game.Click("GoldAdsBanner/Watch");
+        game.Click("GetItems/Collect");
+        for (int left = 4; left > 0; left--)
+        {
+            game.Click("GoldAdsBanner/Watch");
+            game.Click("VideoSheet/Close");
+        }
+
+        game.Wait(1);
+        Assert.Equal((5250, false), (Held(Gold), game.Shows("GoldAdsBanner/Watch")));
+        game.JumpTo(game.Calendar.Now.AddDays(1));
+        Assert.True(game.Shows("GoldAdsBanner/Watch"));
+    }
+
+    [Fact]
+    public void The_first_gift_is_sold_again_and_a_weekly_pack_only_once()
+    {
+        using var game = Start(level: 30);
+        for (int times = 1; times <= 2; times++)
+        {
+            game.Click("MainPage/Gift");
+            Buy(game, "FirstGift/Buy");
+            Assert.Equal((500 * times, false), (Held(Gold), game.Shows("FirstGift")));
+        }
+
+        game.Click("WeeklyGiftIcon");
+        Buy(game, "WeeklyGift/Buy");
+        game.Click("GetItems/Collect");
+        game.Restart();
+        game.DismissDialogs();
+        game.Click("WeeklyGiftIcon");
+        game.WaitFor<WeeklyGift>();
+        Assert.Equal(4000, Held(Gold));
+        Assert.Equal([true, true, false], game.FindAll("WeeklyGift/Buy").Select(button => button.Require<Button>().IsInteractable));
+    }
+
+    [Fact]
     public void A_subscriber_gets_one_reward_a_day_for_a_week()
     {
         using var game = Start(level: 28);
@@ -88,7 +135,10 @@ public sealed class ShopJourney
         game.WaitFor<DynamicGiftPush>();
         game.Wait(1);
         Assert.True(game.Player.IsPuase);
-        game.DismissDialogs();
+        game.Click("DynamicGiftPush/Close");
+        game.WaitFor<FreeItem>();
+        Assert.True(game.Player.IsPuase);
+        game.Click("FreeVideo/Close");
         game.WaitForLevel();
 
         game.Click("node_props/Hint");
@@ -102,30 +152,68 @@ public sealed class ShopJourney
     }
 
     [Fact]
-    public void The_pig_fills_during_a_level_and_is_bought()
+    public void A_prop_pack_is_bought_and_the_lack_does_not_follow_the_player_into_the_lobby()
     {
         using var game = Start(level: 10);
+        game.Player.mUserItem.Set(Hint, 0);
+        game.StartLevel();
+        game.Click("node_props/Hint");
+        Buy(game, "ObtainItem/MasterPack");
+        game.WaitForLevel();
+        Assert.Equal(30, Held(Hint));
+
+        JumpManager.instance.JumpToPage(LobbyPageType.Shop);
+        game.DismissDialogs();
+        game.Click("Tabs/Gold");
+        game.Click("22001/Buy");
+        game.Click("DynamicGiftPush/Close");
+        game.Wait(1);
+        Assert.Null(game.TopDialog);
+    }
+
+    [Fact]
+    public void The_pig_fills_during_a_level_and_is_bought()
+    {
+        using var game = GameDriver.Start(level: 10, save => save.mGameData.SetPig(990));
         var pig = ShopManager.instance.cGoldPigHelper;
         game.StartLevel();
         game.Click(game.Classic.cGamePage.mUiPig);
         Assert.False(game.WaitFor("GoldPig/ShopItem").Require<Button>().IsInteractable);
         game.DismissDialogs();
 
-        pig.AddPig(5000);
+        // Only one triple in ten drops gold.
+        for (int levels = 0; levels < 5 && !pig.CanPurchase(); levels++)
+        {
+            game.WinLevel();
+            game.Restart();
+            pig = ShopManager.instance.cGoldPigHelper;
+            game.StartLevel();
+        }
+
+        var (wallet, saved) = (Held(Gold), pig.GetCurCount());
         game.Click(game.Classic.cGamePage.mUiPig);
         Buy(game, "GoldPig/ShopItem");
         game.WaitForLevel();
-        Assert.Equal((1500, 0), (Held(Gold), pig.GetCurCount()));
+        Assert.Equal((wallet + saved, 0), (Held(Gold), pig.GetCurCount()));
     }
 
     [Fact]
     public void A_mini_game_reward_is_doubled_by_a_video()
     {
-        using var game = Start(level: 10);
-        ItemManager.instance.ShowReward($"{Gold},70", "video_fast", (int)AdsManager.AdType.FastDouble);
+        using var game = Start(level: 30);
+        game.Click("MainPage/Part");
+        game.Click("FastGame");
+        var fast = game.WaitForFastGame();
+        while (!fast.IsFinised)
+        {
+            game.TakeFastTile();
+        }
+
+        int earned = Held(Gold);
         game.Click("GetItems/Video");
         game.WaitUntilGone("GetItems");
-        Assert.Equal((140, 1), (Held(Gold), game.Player.mAdsControl.itemDoubleCount));
+        Assert.True(earned > 0);
+        Assert.Equal((2 * earned, 1), (Held(Gold), game.Player.mAdsControl.itemDoubleCount));
     }
 
     [Fact]

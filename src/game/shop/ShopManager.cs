@@ -11,15 +11,20 @@ public sealed class ShopManager : SingleTon<ShopManager>
     /// <summary>Where the last purchase through <see cref="OnClickShopItem"/> was started.</summary>
     public ShopPlacement eShopPlacement;
 
+    readonly TimeShopHelper mTimeShop = new();
+    readonly SubscriptionHelper m_cSubscriptionHelper = new();
+    readonly GoldPigHelper m_cGoldPigHelper = new();
+    ExchangeShopHelper? mExchangeShop;
+
     public enum ShopPlacement { PAGE, DIALOG, ICON_NOADS, GIFT_PUSH, GIFT_TRIG, ITEM_PACK }
 
-    public ExchangeShopHelper ExchangeShop => field ??= new();
+    public ExchangeShopHelper ExchangeShop => mExchangeShop ??= new();
 
-    public TimeShopHelper TimeShop { get; } = new();
+    public TimeShopHelper TimeShop => mTimeShop;
 
-    public SubscriptionHelper cSubscriptionHelper { get; } = new();
+    public SubscriptionHelper cSubscriptionHelper => m_cSubscriptionHelper;
 
-    public GoldPigHelper cGoldPigHelper { get; } = new();
+    public GoldPigHelper cGoldPigHelper => m_cGoldPigHelper;
 
     public ShopShelfHelper cShopShelfHelper => field ??= new();
 

@@ -3,7 +3,7 @@ namespace Dovoru.Platform;
 /// <summary>Takes the answers of an <see cref="IStoreService"/>.</summary>
 public interface IStoreListener
 {
-    void OnInitialized(IStoreService controller);
+    void OnInitialized(IStoreService controller, IStoreExtensions extensions);
 
     void OnInitializeFailed(StoreFailure reason);
 
@@ -11,7 +11,4 @@ public interface IStoreListener
     bool ProcessPurchase(StoreProduct purchase);
 
     void OnPurchaseFailed(StoreProduct product, string reason);
-
-    /// <summary>The purchase waits for approval, and nothing has been paid yet.</summary>
-    void OnDeferred(StoreProduct product);
 }

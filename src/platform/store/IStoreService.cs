@@ -3,8 +3,6 @@ namespace Dovoru.Platform;
 /// <summary>The device's store. Every answer reaches the listener in a later frame.</summary>
 public interface IStoreService
 {
-    IEnumerable<SubscriptionState> Subscriptions { get; }
-
     void Initialize(IStoreListener listener, IEnumerable<StoreProduct> catalogue);
 
     StoreProduct? Find(string productId);

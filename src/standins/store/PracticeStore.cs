@@ -6,19 +6,25 @@ namespace Dovoru.StandIns;
 /// Stands in for the store, and charges nothing. An open transaction is kept in the save, and struck out in the frame of its grant:
 /// the two are committed together, so a purchase is granted exactly once wherever the game is killed.
 /// </summary>
-public sealed class PracticeStore : IStoreService
+public sealed class PracticeStore : IStoreService, IStoreExtensions
 {
     /// <summary>The key of the number of sales so far.</summary>
     public const string CountKey = "PRACTICE_STORE_COUNT";
 
     private const string OpenPrefix = "PRACTICE_STORE_OPEN_";
     private const string ExpiryPrefix = "PRACTICE_STORE_EXPIRY_";
+    private const string Cancelled = "UserCancelled";
     private const int SubscriptionDays = 7;
 
     private readonly OrderedDictionary<string, StoreProduct> products = [];
     private IStoreListener listener = null!;
 
-    public IEnumerable<SubscriptionState> Subscriptions => products.Values.Where(product => product.IsSubscription).Select(StateOf).OfType<SubscriptionState>();
+    public IEnumerable<SubscriptionState> Subscriptions =>
+        products.Values.Where(product => product.IsSubscription).Select(StateOf).OfType<SubscriptionState>();
+
+    public string LastErrorCode => Cancelled;
+
+    public string? LastFailureMessage => null;
 
     public void Initialize(IStoreListener listener, IEnumerable<StoreProduct> catalogue)
     {
@@ -30,9 +36,14 @@ public sealed class PracticeStore : IStoreService
 
         GameHost.Current.Post(() =>
         {
-            listener.OnInitialized(this);
+            listener.OnInitialized(this, this);
             Prefs.Keys.Where(key => key.StartsWith(OpenPrefix, StringComparison.Ordinal)).ToList().ForEach(Deliver);
         });
+    }
+
+    /// <summary>No purchase here ever waits for approval.</summary>
+    public void RegisterDeferredListener(Action<StoreProduct> listener)
+    {
     }
 
     public StoreProduct? Find(string productId) => products.GetValueOrDefault(productId);
@@ -40,7 +51,7 @@ public sealed class PracticeStore : IStoreService
     public void Purchase(StoreProduct product)
     {
         var sheet = Sheet.Open("StoreSheet");
-        sheet.OnBack = () => GameHost.Current.Post(() => listener.OnPurchaseFailed(product, "UserCancelled"));
+        sheet.OnBack = () => GameHost.Current.Post(() => listener.OnPurchaseFailed(product, Cancelled));
         sheet.Add(
             SheetParts.Icon("shop"),
             SheetParts.Title(SheetTexts.Of("TXT_NO_800001")),

@@ -35,7 +35,7 @@ public sealed class GiftTests
     public void A_timed_offer_starts_at_the_level_that_suits_the_player_and_steps_down_when_its_shows_run_out()
     {
         using var game = GameDriver.Start();
-        var model = new GiftPushModel(9, [], [Rung(1, "[0,+]"), Rung(2, "[50,+]"), Rung(3, "[0,+]"), Rung(4, "[50,+]")]);
+        var model = new GiftPushCtrl(9, [], [Rung(1, "[0,+]"), Rung(2, "[50,+]"), Rung(3, "[0,+]"), Rung(4, "[50,+]")]).cModel;
 
         var shown = Enumerable.Range(0, 6).Select(_ =>
         {
@@ -107,10 +107,10 @@ public sealed class GiftTests
     {
         using var game = GameDriver.Start(level: 40);
         Download(SwitchedOn + """, "dynamicGiftTrig":[{"ID":"21113","ShopID":1,"Limit":1,"Duration":60}]""");
-        var next = new Provider();
-        foreach (var row in Configs.Push.Values.Where(row => row.ID != GiftPushHelper.PushId))
+        var (gift, next) = (Configs.Push[PushActionID.GiftBox], new Provider());
+        foreach (var row in Configs.Push.Values.Where(row => row != gift))
         {
-            bool comesLater = row.PushWeight < Configs.Push[GiftPushHelper.PushId].PushWeight && row.TypeID != Configs.Push[GiftPushHelper.PushId].TypeID;
+            bool comesLater = row.PushWeight < gift.PushWeight && row.TypeID != gift.TypeID;
             PushManager.instance.RegEvent(row.ID, comesLater ? next : new Provider { IsDue = false });
         }
 

@@ -19,6 +19,14 @@ internal static class ShopScreens
     [Screen("shop-boosters")]
     static void Boosters(GameDriver game) => game.Open<Shop>("ShopNew").SetTab(1);
 
+    [Screen("shop-all-boosters")]
+    static void AllBoosters(GameDriver game)
+    {
+        Boosters(game);
+        game.Click("Shelf/SHOWMORE");
+        game.Wheel(Camera.ScreenSize / 2, -30);
+    }
+
     [Screen("shop-store-sheet")]
     static void StoreSheet(GameDriver game) => Store.getInstance().InitiatePurchase(Configs.Shop["21001"]);
 

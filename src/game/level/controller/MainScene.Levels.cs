@@ -185,6 +185,7 @@ public sealed partial class MainScene
     // The lobby comes first: while a new chapter is still to be shown, it holds back its pop-ups.
     void GoHome(int type)
     {
+        NoItemId = "";
         Screens.UIControl(GameSceneType.LOBBY);
         if (type is HomeReturn.Plain or HomeReturn.IntoMapGuide)
         {

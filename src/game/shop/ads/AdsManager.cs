@@ -5,6 +5,8 @@ public sealed partial class AdsManager
 {
     static AdsManager? instance;
 
+    readonly Dictionary<AdType, string> m_adPlaces = Enum.GetValues<AdType>().ToDictionary(type => type, type => $"{type}");
+
     // Unix seconds. They are not saved, so a restart begins the pacing anew.
     long m_safeTime;
     long m_gameInsertSafeTime;
@@ -38,11 +40,11 @@ public sealed partial class AdsManager
     {
         if (type is >= AdType.Relive and <= AdType.MultiStar)
         {
-            PlayRewarded($"{type}", finishCallback, cancelCallback);
+            PlayRewarded(m_adPlaces[type], finishCallback, cancelCallback);
         }
         else if (type is >= AdType.Finish and <= AdType.ChangeToFront)
         {
-            PlayInterstitial($"{type}", finishCallback);
+            PlayInterstitial(m_adPlaces[type], finishCallback);
         }
     }
 

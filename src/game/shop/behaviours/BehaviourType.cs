@@ -1,6 +1,6 @@
 namespace Varnell.Shops;
 
-/// <summary>What a behaviour counts. Those of the first kind are reported by their id, the others by a <see cref="BehaviourParam"/>.</summary>
+/// <summary>What a behaviour counts. The first kind is reported by its id, the others by a <see cref="BehaviourParam"/>.</summary>
 public static class BehaviourType
 {
     public const int TRIG_COUNT_ADD = 1;

@@ -12,11 +12,14 @@ public sealed class DynamicGiftHelper
 
     public DynamicGiftHelper()
     {
-        UIEventManager.instance.AddEvent(UIEventID.DATA_DOWNLOADED, _ => InitData());
+        UIEventManager.instance.AddEvent(UIEventID.DATA_DOWNLOADED, OnDataDownloaded);
         InitData();
     }
 
     public static bool IsSwitchedOn => UserLayeringManager.instance.PublishHelper.EnableDynamicGift;
+
+    /// <summary>Whether a declined gift for a missing prop is followed by a video for it.</summary>
+    public static bool OffersVideos => !Player.IsRemoveAllAds();
 
     public DDynamicGiftData GiftData { get; private set; } = null!;
 
@@ -52,7 +55,7 @@ public sealed class DynamicGiftHelper
             GiftTime.GoldNotEnough => MainScene.GetInstance().NoItemId,
             _ => null,
         };
-        if (!string.IsNullOrEmpty(itemId) && !Player.IsRemoveAllAds())
+        if (!string.IsNullOrEmpty(itemId) && OffersVideos)
         {
             giftPush.OnClosedHandle = _ =>
             {
@@ -71,6 +74,8 @@ public sealed class DynamicGiftHelper
         LoadGiftLevelConfig();
         LoadConifg();
     }
+
+    public void OnDataDownloaded(object? param) => InitData();
 
     public void InitGiftLevel() => LoadGiftLevelConfig();
 
@@ -148,10 +153,13 @@ public sealed class DynamicGiftHelper
 
     static void OfferVideo(string itemId)
     {
+        bool wasPaused = Player.IsPuase;
         Player.IsPuase = true;
         var video = JumpManager.instance.ShowDialog<FreeItem>("FreeVideo", DialogAniType.Normal);
         video.LoadUI(itemId);
-        video.OnWillCloseHandle = _ => Player.IsPuase = false;
+
+        // A shop beneath the video keeps the pause that it had.
+        video.OnWillCloseHandle = _ => Player.IsPuase = wasPaused && !QZDialog.isEmpty();
         MainScene.GetInstance().NoItemId = "";
     }
 

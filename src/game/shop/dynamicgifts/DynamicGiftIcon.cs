@@ -10,6 +10,7 @@ public sealed class DynamicGiftIcon : BaseUI
     public GiftTime giftTime;
 
     DynamicGiftPushData _data = null!;
+    string lastTimeStr = "";
 
     /// <summary>The seconds on show, so that the text is written only when they change.</summary>
     long shownSeconds;
@@ -28,8 +29,8 @@ public sealed class DynamicGiftIcon : BaseUI
         if (seconds > 0 && seconds != shownSeconds && _data.Gift is { } gift)
         {
             EngineHelper.SetImageSprite(m_objIcon, Art.Icon(gift.GiftTrig.Icon));
-            EngineHelper.SetTextContent(objMore, $"+{gift.More}%");
-            EngineHelper.SetTextContent(m_objTime, ClockManager.ConvertTime(seconds));
+            lastTimeStr = ClockManager.ConvertTime(seconds);
+            EngineHelper.SetTextContent(m_objTime, lastTimeStr);
         }
 
         shownSeconds = seconds;
@@ -47,16 +48,41 @@ public sealed class DynamicGiftIcon : BaseUI
 
     protected override void OnFirstFrame()
     {
-        UITool.AddSoundClick(m_btnIcon, OnClickIcon);
-        Array.ForEach([.. OfferParts.IconEvents, UIEventID.GIFT_PURCHASED], eventId => AddUIEvent(eventId, OnStatusChanged));
+        InitEvent();
         OnStatusChanged(null);
     }
 
     protected override void OnStep() => RefreshStatus();
 
+    void InitData() => _data = DynamicGiftPushData.Load(giftTime);
+
+    void InitView()
+    {
+        if (_data is { valid: true, shopId: { } shopId } && Configs.Shop.TryGetValue(shopId, out var pack))
+        {
+            EngineHelper.SetTextContent(objMore, $"+{pack.More}%");
+        }
+    }
+
+    void InitEvent()
+    {
+        UITool.AddSoundClick(m_btnIcon, OnClickIcon);
+        Array.ForEach(OfferParts.IconEvents, eventId => AddUIEvent(eventId, OnStatusChanged));
+        AddUIEvent(UIEventID.GIFT_PURCHASED, OnPurchaseComplete);
+    }
+
     void OnStatusChanged(object? param)
     {
-        _data = DynamicGiftPushData.Load(giftTime);
+        InitData();
+        InitView();
         RefreshStatus();
+    }
+
+    void OnPurchaseComplete(object? boughtSlot)
+    {
+        if (boughtSlot is int slot && slot == (int)giftTime)
+        {
+            OnStatusChanged(null);
+        }
     }
 }

@@ -7,12 +7,15 @@ public sealed class DynamicGiftPush : QZDialog
     public static TDynamicGift? TrackGiftConfig;
 
     public QZLanguageText mLangTitle = null!;
+    public Image mImgTitleBg = null!;
     public Label mTextMore = null!;
     public Image mImgPackage = null!;
     public Node mTransItemRoot = null!;
     public Node mObjItem = null!;
     public Label mTextOldPrice = null!;
     public Label mTextNowPrice = null!;
+    public Button mBtnClose = null!;
+    public Button mBtnPurchase = null!;
     public Node objTimer = null!;
     public Node objTextTimer = null!;
     public bool Purchased;
@@ -72,10 +75,9 @@ public sealed class DynamicGiftPush : QZDialog
 
     protected override void OnStart()
     {
-        _pushData = DynamicGiftHelper.IsLobbySlot(Moment) ? DynamicGiftPushData.Load(Moment) : null;
-        objTimer.SetActive(_pushData is not null);
-        OnClickAndroidBack = OnClickClose;
-        AddUIEvent(UIEventID.IAP_COMPLATE, OnPurchaseComplete);
+        InitData();
+        InitView();
+        InitEvent();
     }
 
     protected override void OnUpdate() => RefreshTimer();
@@ -86,6 +88,20 @@ public sealed class DynamicGiftPush : QZDialog
         TrackGiftConfig = null;
         Helper.CalculateGiftScore();
         (Purchased ? _fnBuySuccess : _fnBuyFail)?.Invoke();
+    }
+
+    void InitData() => _pushData = DynamicGiftHelper.IsLobbySlot(Moment) ? DynamicGiftPushData.Load(Moment) : null;
+
+    void InitView()
+    {
+        objTimer.SetActive(_pushData is not null);
+        RefreshTimer();
+    }
+
+    void InitEvent()
+    {
+        OnClickAndroidBack = OnClickClose;
+        AddUIEvent(UIEventID.IAP_COMPLATE, OnPurchaseComplete);
     }
 
     void OnPurchaseComplete(object? shopId)
@@ -111,12 +127,12 @@ public sealed class DynamicGiftPush : QZDialog
     {
         frame.OnClose = dialog.OnClickClose;
         frame.Hero = OfferParts.Hero(dialog.mImgPackage = Kit.Picture(), dialog.mTextMore = Kit.Number());
-        dialog.mLangTitle = frame.Title.Localised();
+        (dialog.mLangTitle, dialog.mImgTitleBg, dialog.mBtnClose) = (frame.Title.Localised(), frame.Ribbon.Require<Image>(), frame.Close);
         return Kit.Column(
             dialog.objTimer = Kit.Timer(dialog.objTextTimer = Kit.Number()),
             Kit.Well(dialog.mTransItemRoot = Kit.Grid(4, 120, 120, dialog.mObjItem = DynamicGiftItem.Create().Inactive())),
             OfferParts.Prices(
                 dialog.mTextOldPrice = Kit.Caption(),
-                Kit.Button(Tone.Go, dialog.mTextNowPrice = Kit.ButtonText(), dialog.OnClickPurchase, 380)));
+                dialog.mBtnPurchase = Kit.Button(Tone.Go, dialog.mTextNowPrice = Kit.ButtonText(), dialog.OnClickPurchase, 380)));
     }, look: Look.Royal);
 }

@@ -36,6 +36,10 @@ public sealed class DynamicGiftPushData
 
     public static int GETPushTimes(string giftId) => DynamicGiftPushTimes.Load().GETPushTime(giftId);
 
+    public static void InsertTimeShop(string shopId, long endStamp) => ShopManager.instance.TimeShop.Insert(shopId, endStamp);
+
+    public static void RemoveTimeShop(string? shopId) => ShopManager.instance.TimeShop.Remove(shopId ?? "");
+
     public void Save() => GM.GetInstance().mOtherData.SaveData(PlaceOf(giftTime), this);
 
     public long GETPushTimestamp() => DDynamicGiftData.StampIn(createTimestamp);
@@ -46,7 +50,7 @@ public sealed class DynamicGiftPushData
         long seconds = DynamicGiftHelper.IsLobbySlot(giftTime) ? Math.Max(EndStamp - ClockManager.GetTimeStamp(), 0) : 0;
         if (seconds == 0)
         {
-            RemoveTimeShop();
+            RemoveTimeShop(shopId);
         }
 
         return seconds;
@@ -69,7 +73,7 @@ public sealed class DynamicGiftPushData
 
         if (shopId is not null && Configs.Shop.ContainsKey(shopId))
         {
-            ShopManager.instance.TimeShop.Insert(shopId, EndStamp);
+            InsertTimeShop(shopId, EndStamp);
         }
 
         GiftPushHelper.AnnounceChange();
@@ -79,11 +83,12 @@ public sealed class DynamicGiftPushData
     public void GiftPurchased()
     {
         valid = false;
-        RemoveTimeShop();
+        RemoveTimeShop(shopId);
         Helper.GiftData.ResetNextGiftIndex(giftTime);
     }
 
-    static OtherDataType PlaceOf(GiftTime slot) => slot == GiftTime.LobbyGiftA ? OtherDataType.DynamicLobbyGiftA : OtherDataType.DynamicLobbyGiftB;
+    static OtherDataType PlaceOf(GiftTime slot) =>
+        slot == GiftTime.LobbyGiftA ? OtherDataType.DynamicLobbyGiftA : OtherDataType.DynamicLobbyGiftB;
 
     static string PackOf(TDynamicGift gift) => $"{gift.GiftTrig.ShopID}";
 
@@ -116,13 +121,5 @@ public sealed class DynamicGiftPushData
         createTimestamp = $"{ClockManager.GetTimeStamp()}";
         pushed = false;
         valid = true;
-    }
-
-    void RemoveTimeShop()
-    {
-        if (shopId is not null)
-        {
-            ShopManager.instance.TimeShop.Remove(shopId);
-        }
     }
 }

@@ -5,8 +5,6 @@ public sealed class DynamicGiftPushHelper : IBasePush
 {
     public const string Placement = "lobby";
 
-    const string Feature = "15";
-
     DynamicGiftPushData _giftPushA = null!;
     DynamicGiftPushData _giftPushB = null!;
 
@@ -21,16 +19,27 @@ public sealed class DynamicGiftPushHelper : IBasePush
 
     public void Init()
     {
+        InitData();
+        InitEvent();
+    }
+
+    public void InitData()
+    {
         _giftPushA = DynamicGiftPushData.Load(GiftTime.LobbyGiftA);
         _giftPushB = DynamicGiftPushData.Load(GiftTime.LobbyGiftB);
         Save();
-        PushManager.instance.RegEvent(GiftPushHelper.PushId, this);
+    }
+
+    public void InitEvent()
+    {
+        PushManager.instance.RegEvent(PushActionID.GiftBox, this);
         UIEventManager.instance.AddEvent(UIEventID.IAP_COMPLATE, OnPurchaseSuccess);
     }
 
     public void Save() => Array.ForEach(Slots, slot => slot.Save());
 
-    public bool IsValidPush() => DynamicGiftHelper.IsSwitchedOn && UnlockManager.instance.IsUnlock(Feature) && FindUnoffered() is not null;
+    public bool IsValidPush() =>
+        DynamicGiftHelper.IsSwitchedOn && UnlockManager.instance.IsUnlock(UnlockID.DynamicGift) && FindUnoffered() is not null;
 
     public void DoAction()
     {
@@ -56,7 +65,7 @@ public sealed class DynamicGiftPushHelper : IBasePush
         }
     }
 
-    static void EndPush() => PushManager.instance.EndSinglePush(GiftPushHelper.PushId);
+    static void EndPush() => PushManager.instance.EndSinglePush(PushActionID.GiftBox);
 
     /// <summary>The second slot picks nothing while the first one waits for its pop-up.</summary>
     DynamicGiftPushData? FindUnoffered() => Array.Find(Slots, slot =>

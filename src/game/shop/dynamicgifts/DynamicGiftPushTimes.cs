@@ -5,7 +5,8 @@ public sealed class DynamicGiftPushTimes
 {
     public List<GiftPushTimes> pushTimeList = [];
 
-    public static DynamicGiftPushTimes Load() => GM.GetInstance().mOtherData.GetData<DynamicGiftPushTimes>(OtherDataType.DynamicPushTimes) ?? new();
+    public static DynamicGiftPushTimes Load() =>
+        GM.GetInstance().mOtherData.GetData<DynamicGiftPushTimes>(OtherDataType.DynamicPushTimes) ?? new();
 
     public void Save() => GM.GetInstance().mOtherData.SaveData(OtherDataType.DynamicPushTimes, this);
 

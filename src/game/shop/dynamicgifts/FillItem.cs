@@ -1,7 +1,7 @@
 namespace Varnell.Shops;
 
 /// <summary>Offers a refill of the prop whose last one was just used.</summary>
-public sealed class FillItem : QZDialog
+public sealed class FillItem : OfferDialog
 {
     public QZLanguageText qzTitle = null!;
     public QZLanguageText qzDesc = null!;
@@ -10,6 +10,7 @@ public sealed class FillItem : QZDialog
 
     Label price = null!;
     ItemProp mProp = null!;
+    TItem mConfig = null!;
     TShop mShopConfig = null!;
     TDynamicGift _dynamicGiftCfg = null!;
 
@@ -24,12 +25,13 @@ public sealed class FillItem : QZDialog
     {
         mShopConfig = Configs.Shop[shopId];
         mProp = ItemManager.instance.GetDropItemsByValue(mShopConfig.ShopNumber)[0];
+        mConfig = mProp.config;
     }
 
     public void RefreshUI()
     {
-        qzTitle.SetText(mProp.config.ItemName);
-        qzDesc.SetText(mProp.config.ItemDes);
+        qzTitle.SetText(mConfig.ItemName);
+        qzDesc.SetText(mConfig.ItemDes);
         iIcon.Sprite = mProp.sprite;
         tNum.Text = $"x{mProp.num}";
         price.Text = ShopManager.instance.GetPriceByShopID(mShopConfig.ID);
@@ -38,28 +40,17 @@ public sealed class FillItem : QZDialog
     public void OnClickPurchase()
     {
         DynamicGiftPush.TrackGiftConfig = _dynamicGiftCfg;
-        Store.getInstance().InitiatePurchase(mShopConfig.StoreID, mShopConfig.ID, mShopConfig.ShopPrice);
+        Store.getInstance().InitiatePurchase(mShopConfig);
     }
 
-    public void OnClickClose()
-    {
-        AudioManager.instance.PlayEffect(AudioManager.ButtonSound);
-        Close(DialogAniType.Normal);
-    }
-
-    protected override void OnStart()
-    {
-        OnClickAndroidBack = OnClickClose;
-        AddUIEvent(UIEventID.IAP_COMPLATE, _ => Close());
-    }
+    protected override void OnStart() => AddUIEvent(UIEventID.IAP_COMPLATE, _ => Close());
 
     protected override void OnRemove() => DynamicGiftPush.TrackGiftConfig = null;
 
     [Template("FillItem")]
-    static Node Build() => Kit.Dialog<FillItem>(null, (dialog, frame) =>
+    static Node Build() => Framed<FillItem>(null, (dialog, frame) =>
     {
-        frame.OnClose = dialog.OnClickClose;
-        frame.Hero = Kit.Stack(220, 220, dialog.iIcon = Kit.Picture(size: 220), dialog.tNum = Kit.Number(width: 180).Font(64).At(150, -50));
+        frame.Hero = PropParts.Hero(dialog.iIcon = Kit.Picture(), dialog.tNum = Kit.Number());
         dialog.qzTitle = frame.Title.Localised();
         return Kit.Column(
             Kit.Heading("TXT_NO_850003"),

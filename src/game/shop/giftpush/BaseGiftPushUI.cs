@@ -13,9 +13,9 @@ public abstract class BaseGiftPushUI : QZDialog
     public Button m_btnClose = null!;
     public Button m_btnPurchase = null!;
 
+    GiftPushCtrl? m_cCtrl;
     TShop m_cConfig = null!;
-
-    static GiftPushCtrl? Running => PushManager.instance.cGiftPush.GetCurGiftPush();
+    int m_intCurLastTime;
 
     public void OnClickPurchase()
     {
@@ -25,19 +25,21 @@ public abstract class BaseGiftPushUI : QZDialog
 
     protected override void OnStart()
     {
-        OnClickAndroidBack = OnClickCloseWnd;
-        if (Running is { } offer)
+        InitData();
+        if (m_cCtrl is not null)
         {
-            InitView(offer.cModel);
-            UITool.AddSoundClick(m_btnPurchase, OnClickPurchase);
+            InitView();
+            InitEvent();
         }
     }
 
     protected override void OnUpdate()
     {
-        if (Running?.GetLastTime() is > 0 and int seconds)
+        InitData();
+        m_intCurLastTime = m_cCtrl?.GetLastTime() ?? 0;
+        if (m_intCurLastTime > 0)
         {
-            EngineHelper.SetTextContent(m_objTime, ClockManager.ConvertTimeToHHMMSS(seconds));
+            EngineHelper.SetTextContent(m_objTime, ClockManager.ConvertTimeToHHMMSS(m_intCurLastTime));
         }
         else
         {
@@ -45,10 +47,19 @@ public abstract class BaseGiftPushUI : QZDialog
         }
     }
 
-    protected override void OnRemove() => PushManager.instance.EndSinglePush(GiftPushHelper.PushId);
+    protected override void OnRemove() => PushManager.instance.EndSinglePush(PushActionID.GiftBox);
 
-    void InitView(GiftPushModel offer)
+    void InitData() => m_cCtrl = PushManager.instance.cGiftPush.GetCurGiftPush();
+
+    void InitEvent()
     {
+        OnClickAndroidBack = OnClickCloseWnd;
+        UITool.AddSoundClick(m_btnPurchase, OnClickPurchase);
+    }
+
+    void InitView()
+    {
+        var offer = m_cCtrl!.cModel;
         m_listItems.ForEach(icon => icon.Show(false));
         foreach (var (icon, item) in m_listItems.Zip(offer.GetItems()))
         {

@@ -10,7 +10,7 @@ public sealed class GiftPushCtrl
 
     public GiftPushCtrl(int intType, List<TGiftPush> listPush, List<TGiftLevel> listLevel)
     {
-        cModel = new GiftPushModel(intType, listPush, listLevel);
+        cModel = new GiftPushModel(intType, listPush, listLevel, this);
         UIEventManager.instance.AddEvent(UIEventID.DO_BEHAVIOUR, OnDoBehaviour);
         UIEventManager.instance.AddEvent(UIEventID.IAP_COMPLATE, OnPurchaseSucess);
     }

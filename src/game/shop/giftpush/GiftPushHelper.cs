@@ -1,11 +1,9 @@
 namespace Varnell.Shops;
 
-/// <summary>While the dynamic gifts are off, greets the player with a timed offer of the type that his play has given the most weight.</summary>
+/// <summary>While the dynamic gifts are off, greets the player with a timed offer of the type that play has given most weight.</summary>
 public sealed class GiftPushHelper : IBasePush
 {
-    /// <summary>The lobby pop-up, which the dynamic gifts take over.</summary>
-    public const string PushId = "503";
-
+    Dictionary<int, GiftPushCtrl> m_dicAllGifts = [];
     List<GiftPushCtrl> m_listAllGifts = [];
     GiftPushCtrl? m_curCtrl;
 
@@ -14,7 +12,7 @@ public sealed class GiftPushHelper : IBasePush
     public void Init()
     {
         LoadConfig();
-        PushManager.instance.RegEvent(PushId, this);
+        PushManager.instance.RegEvent(PushActionID.GiftBox, this);
     }
 
     public void LoadConfig()
@@ -23,13 +21,16 @@ public sealed class GiftPushHelper : IBasePush
         CheckGiftPush();
     }
 
-    public void LoadGiftCtrl(ILookup<int, TGiftPush> dicPush, ILookup<int, TGiftLevel> dicLevel) =>
+    public void LoadGiftCtrl(ILookup<int, TGiftPush> dicPush, ILookup<int, TGiftLevel> dicLevel)
+    {
         m_listAllGifts = [.. dicLevel.Select(levels => new GiftPushCtrl(levels.Key, [.. dicPush[levels.Key]], [.. levels]))];
+        m_dicAllGifts = m_listAllGifts.ToDictionary(gift => gift.cModel.intType);
+    }
 
     public void CheckGiftPush()
     {
         var record = GM.GetInstance().mGiftPush;
-        m_curCtrl = m_listAllGifts.Find(gift => gift.cModel.intType == record.intCurGiftType && record.GetPushStamp() > 0);
+        m_curCtrl = record.GetPushStamp() > 0 ? m_dicAllGifts.GetValueOrDefault(record.intCurGiftType) : null;
         if (m_curCtrl is null)
         {
             record.ResetCurType();
@@ -56,12 +57,11 @@ public sealed class GiftPushHelper : IBasePush
         Sort();
         if (m_listAllGifts is not [var heaviest, ..])
         {
-            PushManager.instance.EndSinglePush(PushId);
+            PushManager.instance.EndSinglePush(PushActionID.GiftBox);
             return;
         }
 
         heaviest.cModel.SavePushData();
-        SetCurGiftPush(heaviest);
         heaviest.ShowGiftUI();
         AnnounceChange();
     }

@@ -9,15 +9,17 @@ public sealed class GiftPushModel
     public readonly DGiftPush cPushData = GM.GetInstance().mGiftPush;
     public readonly GiftPushData cData;
 
+    readonly GiftPushCtrl m_cCtrl;
+
     /// <summary>The weight that each behaviour adds.</summary>
     readonly Dictionary<int, int> m_dicBehaviour;
     readonly Dictionary<int, TGiftLevel> m_dicLevel;
     readonly Dictionary<int, IntervalParam> m_dicLevelIn;
     readonly int m_intColdTime = Constant.GetConstantByID(CoolDownMinutes) * Constant.TIME.MIN;
 
-    public GiftPushModel(int intType, List<TGiftPush> listPush, List<TGiftLevel> listLevel)
+    public GiftPushModel(int intType, List<TGiftPush> listPush, List<TGiftLevel> listLevel, GiftPushCtrl cCtrl)
     {
-        this.intType = intType;
+        (this.intType, m_cCtrl) = (intType, cCtrl);
         m_dicBehaviour = listPush.ToDictionary(row => row.Change, row => row.WeightC);
         m_dicLevel = listLevel.ToDictionary(row => row.Level);
         m_dicLevelIn = listLevel.ToDictionary(row => row.Level, row => new IntervalParam(row.JudgmentV));
@@ -90,7 +92,8 @@ public sealed class GiftPushModel
     public bool TrigShowGift()
     {
         long now = ClockManager.GetTimeStamp();
-        if (IsOverLimit() || !UnlockManager.instance.IsUnlock($"{GetConfig().SystemID}") || now < cPushData.GetClosePushStamp() + m_intColdTime)
+        bool isCoolingDown = now < cPushData.GetClosePushStamp() + m_intColdTime;
+        if (IsOverLimit() || !UnlockManager.instance.IsUnlock($"{GetConfig().SystemID}") || isCoolingDown)
         {
             return false;
         }
@@ -117,6 +120,7 @@ public sealed class GiftPushModel
         cData.AddShowCount();
         cPushData.AddPushCount(GetConfig().ID);
         cPushData.SavePush(intType, ClockManager.GetTimeStamp());
+        PushManager.instance.cGiftPush.SetCurGiftPush(m_cCtrl);
     }
 
     public bool IsShowFinish(int level) => cData.GetShowCount(level) >= m_dicLevel[level].Downgrade;

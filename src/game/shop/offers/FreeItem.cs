@@ -3,16 +3,22 @@ namespace Varnell.Shops;
 /// <summary>Offers one of a prop that has run out, for a video or for gold.</summary>
 public sealed class FreeItem : OfferDialog
 {
+    public Node oBtnVideo = null!;
+    public Node oBtnGold = null!;
+
+    /// <summary>The price's colour when the player can pay it, and when not.</summary>
+    readonly Color[] textGoldColor = [Color.White, Tone.Alert.Top()];
+
     Node qzTitle = null!;
     Node qzDesc = null!;
     Image iIcon = null!;
     Label tNum = null!;
     Label tNeedGold = null!;
-    ItemProp? mProp;
+    ItemProp mProp = null!;
+    TItem mConfig = null!;
+    int mNeedGold;
 
-    int NeedGold => mProp!.config.Price;
-
-    bool IsAffordable => ItemManager.instance.CheckItemEnough(Constant.ITEM_ID_GOLD, NeedGold);
+    bool IsAffordable => ItemManager.instance.CheckItemEnough(Constant.ITEM_ID_GOLD, mNeedGold);
 
     public static void ShowShopDialogWhenUnlock()
     {
@@ -28,14 +34,18 @@ public sealed class FreeItem : OfferDialog
         RefreshUI();
     }
 
-    public void LoadProp(string id, int num) => mProp = new ItemProp(id, num);
+    public void LoadProp(string id, int num)
+    {
+        mProp = new ItemProp(id, num);
+        (mConfig, mNeedGold) = (mProp.config, mProp.config.Price);
+    }
 
     public void RefreshUI()
     {
-        UITool.SetLanguageText(qzTitle, mProp!.config.ItemName);
-        UITool.SetLanguageText(qzDesc, mProp.config.ItemDes);
-        (iIcon.Sprite, tNum.Text, tNeedGold.Text) = (mProp.sprite, $"x{mProp.num}", $"{NeedGold}");
-        tNeedGold.Color = IsAffordable ? Color.White : Tone.Alert.Top();
+        UITool.SetLanguageText(qzTitle, mConfig.ItemName);
+        UITool.SetLanguageText(qzDesc, mConfig.ItemDes);
+        (iIcon.Sprite, tNum.Text, tNeedGold.Text) = (mProp.sprite, $"x{mProp.num}", $"{mNeedGold}");
+        tNeedGold.Color = textGoldColor[IsAffordable ? 0 : 1];
     }
 
     public void OnClickVideo()
@@ -53,7 +63,7 @@ public sealed class FreeItem : OfferDialog
 
         if (IsAffordable)
         {
-            Player.mUserItem.Sub(Constant.ITEM_ID_GOLD, NeedGold, true, "prop_window");
+            Player.mUserItem.Sub(Constant.ITEM_ID_GOLD, mNeedGold, true, "prop_window");
             AddItem();
         }
         else
@@ -73,13 +83,13 @@ public sealed class FreeItem : OfferDialog
         return Kit.Column(
             dialog.qzDesc = Kit.Paragraph(),
             Kit.Row(16,
-                Kit.VideoButton(Texts.Free, dialog.OnClickVideo, 290),
-                Kit.PriceButton(dialog.tNeedGold = Kit.ButtonText(), dialog.OnClickGold, 250)));
+                dialog.oBtnVideo = Kit.VideoButton(Texts.Free, dialog.OnClickVideo, 290),
+                dialog.oBtnGold = Kit.PriceButton(dialog.tNeedGold = Kit.ButtonText(), dialog.OnClickGold, 250)));
     }, look: Look.Calm);
 
     void AddItem()
     {
-        Player.mUserItem.Add(mProp!.id, mProp.num, false, "video_props");
+        Player.mUserItem.Add(mProp.id, mProp.num, false, "video_props");
         OnClosedHandle = _ => PropParts.FlyToButtons([mProp.id], this);
         Close(DialogAniType.Normal);
     }

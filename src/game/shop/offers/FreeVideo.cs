@@ -3,6 +3,7 @@ namespace Varnell.Shops;
 /// <summary>The older offer of a prop for a video, which stands beside a plain dialog. Nothing opens it.</summary>
 public sealed class FreeVideo : Component
 {
+    Sprite?[] mAssetProps = [];
     Image mUiIcon = null!;
     string mID = Constant.ITEM_ID_PROP_BACK;
 
@@ -22,13 +23,14 @@ public sealed class FreeVideo : Component
 
     protected override void OnFirstFrame()
     {
-        mUiIcon.Sprite = ItemManager.instance.GetItemSprite(DUserItem.LevelProps.Contains(mID) ? mID : Constant.ITEM_ID_PROP_BACK);
+        mUiIcon.Sprite = mAssetProps[Math.Max(DUserItem.LevelProps.ToList().IndexOf(mID), 0)];
         Dialog.SetAndroidClickBack(OnClickClose);
     }
 
     [Template("FreeVideoOld")]
     static Node Build() => Kit.View<FreeVideo>(offer => Kit.Dialog<QZDialog>(Texts.Free, (_, frame) =>
     {
+        offer.mAssetProps = [Art.Icon("undo"), Art.Icon("hint"), Art.Icon("shuffle")];
         (frame.OnClose, frame.Hero) = (offer.OnClickClose, offer.mUiIcon = Kit.Picture(size: 210));
         return Kit.Column(Kit.Paragraph(VideoConfirm.Question), Kit.VideoButton(Texts.Watch, offer.OnClickVideo));
     }));

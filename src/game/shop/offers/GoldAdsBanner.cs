@@ -3,6 +3,8 @@ namespace Varnell.Shops;
 /// <summary>A strip that gives gold for a video a few times a day, and then counts down to midnight.</summary>
 public sealed class GoldAdsBanner : BaseUI
 {
+    public Node objBtnGold = null!;
+
     Node objGoldPanel = null!;
     Node objTimerPanel = null!;
     Label objGoldNumber = null!;
@@ -18,7 +20,7 @@ public sealed class GoldAdsBanner : BaseUI
         Kit.Picture("gold_1", 116).At(-268, 4),
         Kit.Heading("TXT_NO_800027").Font(31).Sized(290, 44).Aligned(TextAlign.Left).At(-49, 40),
         view.objGoldNumber = Kit.Number().Font(46).Sized(290, 60).OnColor(Tone.Gold).Aligned(TextAlign.Left).At(-49, -18),
-        view.objGoldPanel = Kit.VideoButton(Texts.Free, view.OnClickWatch, 224, 92).At(210, 2),
+        view.objGoldPanel = view.objBtnGold = Kit.VideoButton(Texts.Free, view.OnClickWatch, 224, 92).At(210, 2),
         view.objTimerPanel = Kit.Timer(view.objLeftTime = Kit.Number()).At(214, 2),
         view.objDot = Kit.Badge(view.objAdsTime = Kit.Number()).At(Anchor.Center, 314, 46)).Named(nameof(GoldAdsBanner)));
 

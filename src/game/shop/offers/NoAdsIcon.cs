@@ -3,7 +3,12 @@ namespace Varnell.Shops;
 /// <summary>The lobby icon that sells the removal of advertisements, for as long as there are any.</summary>
 public sealed class NoAdsIcon : MainPageIcon
 {
-    public static NoAdsIcon Create() => Create<NoAdsIcon>("no_ads", "TXT_NO_800036", jumpId: 0, UnlockID.SUBSCRIPTION);
+    public const string SHOP_ID_21028 = ShopShelfHelper.SHOP_ID_REMOVE_ADS;
+
+    Node m_objNoAdsClick = null!;
+
+    public static NoAdsIcon Create() =>
+        Create<NoAdsIcon>("no_ads", "TXT_NO_800036", jumpId: 0, UnlockID.SUBSCRIPTION).Also(icon => icon.m_objNoAdsClick = icon.m_objClick);
 
     public override void OnRefresh(object? oParam) =>
         Node.SetActive((m_sSystemID == "" || UnlockManager.instance.IsUnlock(m_sSystemID)) && !GM.GetInstance().IsRemoveAds());
@@ -11,7 +16,7 @@ public sealed class NoAdsIcon : MainPageIcon
     public void OnClickNoAds()
     {
         QZTrack.QZTrackLobbyNoAdsIconClick();
-        ShopManager.instance.OnClickShopItem(ShopShelfHelper.SHOP_ID_REMOVE_ADS, ShopManager.ShopPlacement.ICON_NOADS);
+        ShopManager.instance.OnClickShopItem(SHOP_ID_21028, ShopManager.ShopPlacement.ICON_NOADS);
     }
 
     public void OnPurchaseComplete(object? shopId)
@@ -26,8 +31,8 @@ public sealed class NoAdsIcon : MainPageIcon
 
     protected override void OnFirstFrame()
     {
-        base.OnFirstFrame();
-        AddClickListenner(OnClickNoAds);
+        FollowUnlock();
+        UITool.AddSoundClick(m_objNoAdsClick, OnClickNoAds);
         AddUIEvent(UIEventID.IAP_COMPLATE, OnPurchaseComplete);
     }
 }

@@ -5,6 +5,12 @@ public sealed class ObtainItem : QZDialog
 {
     const int PackSize = 3;
 
+    public Button mBtnClose = null!;
+    public Button mBtnBuy = null!;
+
+    /// <summary>Kept but never run: after a purchase the props are simply in the wallet.</summary>
+    public Action? fnObtainSuccess;
+
     Node mLangName = null!;
     Node mLangDesc = null!;
     Label mTextNum = null!;
@@ -23,10 +29,10 @@ public sealed class ObtainItem : QZDialog
 
     int Price => _itemProp.config.Price * PackSize;
 
-    /// <summary><paramref name="fnFail"/> runs when gold is short. Success needs no callback: the props are in the wallet.</summary>
+    /// <summary><paramref name="fnFail"/> runs when gold is short.</summary>
     public void LoadUI(string sItemID, Action? fnSuccess, Action? fnFail)
     {
-        (_itemProp, fnObtainFail) = (new ItemProp(sItemID, PackSize), fnFail);
+        (_itemProp, fnObtainSuccess, fnObtainFail) = (new ItemProp(sItemID, PackSize), fnSuccess, fnFail);
         UITool.SetLanguageText(mLangName, _itemProp.config.ItemName);
         UITool.SetLanguageText(mLangDesc, _itemProp.config.ItemDes);
         (mImgIcon.Sprite, mTextNum.Text, mTextGoldNum.Text) = (_itemProp.sprite, $"x{PackSize}", $"{Price}");
@@ -85,12 +91,12 @@ public sealed class ObtainItem : QZDialog
     [Template("ObtainItem")]
     static Node Build() => Kit.Dialog<ObtainItem>(null, (dialog, frame) =>
     {
-        dialog.mLangName = frame.Title;
+        (dialog.mLangName, dialog.mBtnClose) = (frame.Title, frame.Close);
         dialog._itemPacks = [.. Enum.GetValues<PurchaseItemPack.ItemPackType>().Select(PurchaseItemPack.Create)];
         frame.Hero = PropParts.Hero(dialog.mImgIcon = Kit.Picture(), dialog.mTextNum = Kit.Number());
         return Kit.Column(
             dialog.mLangDesc = Kit.Paragraph(),
-            Kit.PriceButton(dialog.mTextGoldNum = Kit.ButtonText(), dialog.OnClickBuy, 360).Named("BuyForGold"),
+            dialog.mBtnBuy = Kit.PriceButton(dialog.mTextGoldNum = Kit.ButtonText(), dialog.OnClickBuy, 360).Named("BuyForGold"),
             Kit.Divider(),
             Kit.Gap(0),
             Kit.Row(16, dialog._itemPacks.Select(pack => pack.Node)));
@@ -114,6 +120,9 @@ public sealed class ObtainItem : QZDialog
             Constant.ITEM_ID_PROP_REFRESH => GiftTime.RefreshNotEnough,
             _ => null,
         };
-        hasOpenedGift = !_bBuySuccess && moment is { } time && UserLayeringManager.instance.GiftHelper.TrigGift(time, "noItem", EndPause, EndPause);
+
+        // After a declined gift the video that follows it, if one does, takes over the pause.
+        hasOpenedGift = !_bBuySuccess && moment is { } time && UserLayeringManager.instance.GiftHelper.TrigGift(
+            time, "noItem", buySuccess: EndPause, buyFail: DynamicGiftHelper.OffersVideos ? null : EndPause);
     }
 }

@@ -6,11 +6,12 @@ namespace Varnell.Shops;
 public sealed class GoldPigHelper : IBasePush
 {
     const int DefaultLowLimit = 1000;
-    const int DefaultTopLimit = 1500;
+    const int DefaultTopLimit = (int)GoldPig.MAX_GOLD;
     const int ClearsPerDrop = 10;
     const string OfferGapConstant = "131";
 
     Dictionary<int, TGoldenPig> m_dicConfig = [];
+    List<string> m_listShopID = [];
     int m_intCurLevel;
 
     static GameData Player => GM.GetInstance().mGameData;
@@ -35,7 +36,11 @@ public sealed class GoldPigHelper : IBasePush
         m_intCurLevel = Player.mPigLevel;
     }
 
-    public void LoadConfig() => m_dicConfig = Configs.GoldenPig.Values.ToDictionary(row => row.Level);
+    public void LoadConfig()
+    {
+        m_dicConfig = Configs.GoldenPig.Values.ToDictionary(row => row.Level);
+        m_listShopID = [.. Configs.GoldenPig.Values.Select(row => row.ShopID)];
+    }
 
     public int GetCurCount() => Player.mPigValue;
 
@@ -51,10 +56,11 @@ public sealed class GoldPigHelper : IBasePush
 
     public bool GetShopConfigNoLimit([NotNullWhen(true)] out TShop? row) => Configs.Shop.TryGetValue(Row?.ShopID ?? "", out row);
 
-    public bool IsGoldPigShopID(string id) => m_dicConfig.Values.Any(row => row.ShopID == id);
+    public bool IsGoldPigShopID(string id) => m_listShopID.Contains(id);
 
     /// <summary>The gold that one cleared triple drops; mostly none.</summary>
-    public int GetRandomCount() => Rng.Range(0, ClearsPerDrop) == 0 && Row is { } row ? Rng.Range(row.EliminateLower, row.EliminateUpper) : 0;
+    public int GetRandomCount() =>
+        Rng.Range(0, ClearsPerDrop) == 0 && Row is { } row ? Rng.Range(row.EliminateLower, row.EliminateUpper) : 0;
 
     public void AddPig(int intCount)
     {

@@ -10,6 +10,11 @@ public sealed class GameAdsPlayer : QZDialog
     const int PackagedVideoId = 1;
     const int SecondsBetweenVisits = 3;
 
+    public Node m_objSound = null!;
+    public Node m_objInstall = null!;
+
+    /// <summary>Sound off, then sound on.</summary>
+    Sprite?[] m_assetSound = [];
     VideoPlayer m_cVideoPlayer = null!;
     Node m_objTimer = null!;
     Label m_objTimerText = null!;
@@ -43,7 +48,7 @@ public sealed class GameAdsPlayer : QZDialog
 
     public void RefreshBanner() => CommonTool.ExcuteIfElse(bBannerStatus, Ads.ShowBannerAds, Ads.HideBanner);
 
-    public void RefreshSound() => m_imgSound.Sprite = Art.Glyph(m_cVideoPlayer.IsMuted ? Symbol.SoundOff : Symbol.Sound);
+    public void RefreshSound() => m_imgSound.Sprite = m_assetSound[m_cVideoPlayer.IsMuted ? 0 : 1];
 
     public void RefreshTimers(int intLeftTime) => m_objTimerText.Text = $"{intLeftTime}";
 
@@ -71,7 +76,9 @@ public sealed class GameAdsPlayer : QZDialog
         else
         {
             AudioManager.instance.StopAllMusic();
-            StartRoutine(PlayVideoInThisURL(adsData.ID == PackagedVideoId ? "default_video.mp4" : adsData.VideoPersistentPath));
+            StartRoutine(adsData.ID == PackagedVideoId
+                ? PlayVideoInThisClip("default_video.mp4")
+                : PlayVideoInThisURL(adsData.VideoPersistentPath));
         }
 
         ShowTimer(true);
@@ -80,6 +87,9 @@ public sealed class GameAdsPlayer : QZDialog
             .SetEase(Ease.Linear).OnComplete(EndCountdown);
         AppsflyerUtils.AdsImpression(adsData);
     }
+
+    /// <summary>The player takes a packaged clip by its name, as it takes a stored file by its path.</summary>
+    public IEnumerator<Wait> PlayVideoInThisClip(string path) => PlayVideoInThisURL(path);
 
     public IEnumerator<Wait> PlayVideoInThisURL(string path)
     {
@@ -111,6 +121,7 @@ public sealed class GameAdsPlayer : QZDialog
         bBannerStatus = Ads.bIsBannerShow;
         Ads.HideBanner();
         AdsUtil.RemoveNativeAd();
+        RefreshSound();
         LoadIcon();
         m_objAppName.Text = adsData.App_Name;
         OnClosedHandle = _ => ReportOutcome();
@@ -129,19 +140,22 @@ public sealed class GameAdsPlayer : QZDialog
     static Node Build() => Kit.Overlay<GameAdsPlayer>(player =>
     {
         (player.bIsFullScreen, player.isDisableSpace) = (true, true);
+        player.m_assetSound = [Art.Glyph(Symbol.SoundOff), Art.Glyph(Symbol.Sound)];
+        player.m_objSound = Kit.Button(Tone.Quiet, player.m_imgSound = Kit.Glyph(Symbol.Sound), player.OnClickSound, 88, 94);
+        player.m_objInstall = Kit.Button(Tone.Go, "TXT_NO_800032", player.OnClickInstall, 240, 96);
         var surface = new Button();
         surface.Clicked.Bind(player.OnClickInstall);
         return Kit.Layer("Content",
             Kit.Scenery(Art.Icon("background/bg_10065")).Hittable().With(surface, player.m_cVideoPlayer = new VideoPlayer()),
             player.m_objDefaultVideo = Kit.Picture("minigames", 420).At(0, 120).Inactive(),
-            Kit.Button(Tone.Quiet, player.m_imgSound = Kit.Glyph(Symbol.Sound), player.OnClickSound, 88, 94).At(Anchor.TopLeft, 76, -76),
+            player.m_objSound.At(Anchor.TopLeft, 76, -76),
             player.m_objTimer = Kit.Timer(player.m_objTimerText = Kit.Number(), 140).At(Anchor.TopRight, -100, -76),
             player.m_objClose = Kit.CloseButton(player.OnClickCloseWnd).At(Anchor.TopRight, -76, -76).Inactive(),
             Kit.Card(Tone.Gold, 704, 170,
                 player.m_imgAppIcon = Kit.Picture(size: 116).At(-268, 4),
                 player.m_objAppIconRW = Kit.Picture("minigames", 116).At(-268, 4).Inactive(),
                 player.m_objAppName = Kit.Heading(width: 270).Verbatim().At(-62, 4),
-                Kit.Button(Tone.Go, "TXT_NO_800032", player.OnClickInstall, 240, 96).At(204, 2)).At(Anchor.Bottom, 0, 150));
+                player.m_objInstall.At(204, 2)).At(Anchor.Bottom, 0, 150));
     });
 
     void Report(string state) => QZTrack.QZTrackInnerRewardVideo(adsData.ID, adsData.App_Name, state);

@@ -8,10 +8,11 @@ public sealed class MoreHelper
     const int Success = 200;
 
     readonly Dictionary<int, Dat_MoreGame> moreGameInfos = [];
+    bool opened;
 
     public MoreHelper() => HttpEventManager.instance.AddEvent(HttpCMD.GET_MORE_GAME_INFO, OnMoreGame);
 
-    public bool Opened { get; private set; }
+    public bool Opened => opened;
 
     public void RequestServer() =>
         HttpManager.instance.HttpStaticGet($"{ServerSettings.GameHost}/static/MoreGameConfig_AD.json", HttpCMD.GET_MORE_GAME_INFO);
@@ -25,7 +26,7 @@ public sealed class MoreHelper
             return;
         }
 
-        Opened = info.open == 1;
+        opened = info.open == 1;
         if (info.list is not null)
         {
             foreach (var entry in info.list.OfType<Dat_MoreGame>())

@@ -47,7 +47,8 @@ public sealed class FreeVideoRewards : QZDialog
         Kit.Ribbon(Tone.Alert, Kit.Title(Texts.Rewards)).Sized(700, 140).At(0, 390),
         dialog.mUIBoxOpen = Kit.Picture("chest_gold_open", 320).At(0, -90).Inactive(),
         dialog.mUiBoxClose = Effect.Playing(
-            new Motion("Rattle").Turn("", (0, 0), (0.1f, 8), (0.2f, -8), (0.3f, 10), (0.4f, -10), (0.5f, 0)).Event(0.1f, RattleEvent).Event(0.6f, OpenEvent),
+            new Motion("Rattle").Turn("", (0, 0), (0.1f, 8), (0.2f, -8), (0.3f, 10), (0.4f, -10), (0.5f, 0))
+                .Event(0.1f, RattleEvent).Event(0.6f, OpenEvent),
             Kit.Picture("chest_gold", 320).At(0, -90).Holding(Kit.Sparkles(360, 300).Named("effect").Inactive())),
         dialog.mUiItem = Kit.Stack(700, 160, dialog.mAssetIcon = Icon.Build().Inactive()).At(0, 190).Scaled(1.15f),
         dialog.mUiBtnCollect = Kit.Button(Tone.Go, Texts.Claim, dialog.OnClickCollect, 360).At(0, -370).Inactive()));

@@ -12,6 +12,9 @@ public sealed class GetItem : Component
     const float SecondsPerChip = 0.2f;
     const float IntegrateSeconds = 2;
 
+    /// <summary>A second count, for a template that has one.</summary>
+    public Label? m_txtDotNum;
+
     Image m_imgIcon = null!;
     Label m_txtNum = null!;
     Label m_txtProgressNum = null!;
@@ -22,9 +25,24 @@ public sealed class GetItem : Component
     ItemProp? m_cItemProp;
     bool m_bIntegrated;
     int m_intChipMax;
-    int? chipsBefore;
+
+    // The count-up.
+    int m_intStartNum;
+    int m_intDeltaNum;
+    int m_intEndNum;
+
+    bool m_bRefreshAgain;
+    bool m_bDressMixFinish;
+
+    /// <summary>For the chip of an unowned dress, what the player held before this reward.</summary>
+    public int? ChipsBefore { get; set; }
+
+    /// <summary>The slot that holds the entry.</summary>
+    public Node root => Node.Parent!;
 
     public ItemProp cProp => m_cItemProp!;
+
+    public static float GetIconSize(int type) => ShowItem.GetIconSize(type);
 
     public static GetItem Create() => Kit.View<GetItem>(view => Kit.Stack(170, 200,
         Kit.Glow(250).At(0, 20),
@@ -36,39 +54,40 @@ public sealed class GetItem : Component
         view.m_txtNum = Kit.Number(width: 170).Named("txt_num").Font(42).Sized(170, 56).At(0, -72),
         view.m_objProgress = Kit.Bar(150, view.m_imgProgressBar = Kit.Fill(), view.m_txtProgressNum = Kit.Number()).At(0, -72)));
 
-    /// <summary>For the chip of an unowned dress, <paramref name="heldChips"/> is what the player had before this reward.</summary>
-    public void Load(ItemProp prop, bool bIntegrated, int? heldChips)
+    public void Load(ItemProp prop, bool bIntegrated, string sPlacement)
     {
-        chipsBefore = heldChips;
         Refresh(prop, bIntegrated);
         InitEvent();
     }
 
     public void InitEvent() => ItemTips.BindClick(m_imgIcon, cProp.id);
 
-    public bool IsDressMix() => chipsBefore is not null && !m_bIntegrated;
+    public bool IsDressMix() => ChipsBefore is not null && !m_bIntegrated;
 
     /// <summary>Goes on from what the view showed before, if that was a smaller amount of the same entry.</summary>
     public void Refresh(ItemProp prop, bool bIntegrated)
     {
-        int shown = m_cItemProp?.id == prop.id && m_bIntegrated == bIntegrated ? m_cItemProp.num : 0;
-        if (shown > 0 && shown == prop.num)
+        int shown = m_bRefreshAgain && cProp.id == prop.id && m_bIntegrated == bIntegrated ? cProp.num : 0;
+        if (shown > 0 && (shown == prop.num || m_bDressMixFinish))
         {
             return;
         }
 
-        (m_cItemProp, m_bIntegrated) = (new ItemProp(prop.id, prop.num), bIntegrated);
+        (m_cItemProp, m_bIntegrated, m_bRefreshAgain, m_bDressMixFinish) = (new ItemProp(prop.id, prop.num), bIntegrated, true, false);
+        m_intStartNum = shown + (IsDressMix() ? ChipsBefore!.Value : 0);
+        m_intDeltaNum = prop.num - shown;
+        m_intEndNum = m_intStartNum + m_intDeltaNum;
         this.KillTweens();
         ShowIcon(prop.sprite, prop.type);
         ShowChips(IsDressMix());
         if (IsDressMix())
         {
-            FillChips(chipsBefore!.Value + shown, chipsBefore.Value + prop.num);
+            FillChips(m_intStartNum, m_intEndNum);
         }
         else
         {
-            ShowCount(shown);
-            Tweens.Count(() => shown, ShowCount, prop.num, CountSeconds, this).SetDelay(PauseBeforeCount);
+            ShowCount(m_intStartNum);
+            Tweens.Count(() => m_intStartNum, ShowCount, m_intEndNum, CountSeconds, this).SetDelay(PauseBeforeCount);
         }
     }
 
@@ -86,11 +105,15 @@ public sealed class GetItem : Component
         m_aniIcon.Play(Flight);
     }
 
-    void ShowCount(int count) => m_txtNum.Text = $"x{count}";
+    void ShowCount(int count)
+    {
+        m_txtNum.Text = $"x{count}";
+        m_txtDotNum?.Text = m_txtNum.Text;
+    }
 
     void ShowIcon(Sprite? sprite, int type)
     {
-        m_imgIcon.Sized(ShowItem.GetIconSize(type)).Sprite = sprite;
+        m_imgIcon.Sized(GetIconSize(type)).Sprite = sprite;
         m_objFrame.SetActive(type == ItemType.I_DRESS_ICON);
     }
 
@@ -119,6 +142,7 @@ public sealed class GetItem : Component
 
     void ShowDress()
     {
+        m_bDressMixFinish = true;
         ShowChips(false);
         ShowCount(1);
         ShowIcon(DressManager.instance.GetDressSprite(cProp.id), DressManager.instance.GetDressType(cProp.id));

@@ -17,9 +17,19 @@ public sealed class GetItems : RewardDialog
     /// <summary>The chips of unowned dresses that were held before the grant, which a doubling must not see.</summary>
     readonly Dictionary<string, int> chipsBefore = [];
 
+    readonly List<GetItem> m_listRewardShowItems = [];
+    readonly List<DoFlyCpt> m_listAllCpt = [];
+
     OwnGold m_cOwnGold = null!;
+    Node m_tNodeOwnGold = null!;
+    Node m_tNodeOwnGoldIcon = null!;
     Node m_tNodePlayerHead = null!;
-    List<GetItem> m_listRewardShowItems = [];
+
+    // Whether anything flies to the gold counter, and to the player's head.
+    bool m_bNodeOwnGoldStatu;
+    bool m_bNodePlayerHeadStatu;
+
+    List<List<GetItem>> m_listAllShowItems = [];
     List<ItemProp> m_listRealReward = [];
     string m_sPlacement = NoPlacement;
     int m_intAniCount;
@@ -64,14 +74,28 @@ public sealed class GetItems : RewardDialog
         m_listShowReward.Clear();
         m_listIntegrateIndexes.Clear();
         m_listRealReward.ForEach(reward => AddEntry(reward.id, reward.num * intMulti));
-        m_listRewardShowItems = ShowSlots<GetItem>(Math.Min(m_listShowReward.Count, MostEntries));
+        m_listRewardShowItems.Clear();
+        LayOut(m_listAllShowItems, m_listShowReward.Count).ForEach(SetShowItemActive);
         foreach (var (index, view) in m_listRewardShowItems.Index())
         {
             var entry = m_listShowReward[index];
-            view.Load(entry, m_listIntegrateIndexes.Contains(index), chipsBefore.TryGetValue(entry.id, out int held) ? held : null);
+            view.ChipsBefore = chipsBefore.TryGetValue(entry.id, out int held) ? held : null;
+            view.Load(entry, m_listIntegrateIndexes.Contains(index), m_sPlacement);
         }
 
         RefreshButtons();
+    }
+
+    public void SetShowItemActive(GetItem item)
+    {
+        item.root.SetActive(true);
+        m_listRewardShowItems.Add(item);
+    }
+
+    protected override void InitView()
+    {
+        base.InitView();
+        m_listAllShowItems = FindViews<GetItem>();
     }
 
     protected override void Collect() => StartFlight();
@@ -113,6 +137,7 @@ public sealed class GetItems : RewardDialog
         var dialog = Kit.Overlay<GetItems>(view => view.BuildBody(() => GetItem.Create()));
         dialog.m_tNodePlayerHead = PlayerHead.Create(96).At(Anchor.Top, -310, -72).Inactive();
         dialog.m_cOwnGold = OwnGold.Create(opensShop: false, followsWallet: false).At(Anchor.Top, -100, -72).Inactive();
+        (dialog.m_tNodeOwnGold, dialog.m_tNodeOwnGoldIcon) = (dialog.m_cOwnGold, dialog.m_cOwnGold.m_aniGoldIcon);
         dialog.Holding(dialog.m_tNodePlayerHead, dialog.m_cOwnGold).m_content.BringToFront();
         return dialog;
     }
@@ -120,7 +145,9 @@ public sealed class GetItems : RewardDialog
     /// <summary>Chips beyond those that complete their dress get an entry of their own.</summary>
     void AddEntry(string id, int count)
     {
-        int surplus = chipsBefore.TryGetValue(id, out int held) ? Math.Max(held + count - DressManager.instance.GetDressChipMaxValue(id), 0) : 0;
+        int surplus = chipsBefore.TryGetValue(id, out int held)
+            ? Math.Max(held + count - DressManager.instance.GetDressChipMaxValue(id), 0)
+            : 0;
         m_listShowReward.Add(new ItemProp(id, count - surplus));
         if (surplus > 0)
         {
@@ -131,19 +158,25 @@ public sealed class GetItems : RewardDialog
 
     void StartFlight()
     {
-        m_intAniCount = m_listRewardShowItems.Count;
-        foreach (var view in m_listRewardShowItems)
-        {
-            // Gold is the only item of the gift pack's kind.
-            bool isGold = view.cProp.type == ItemType.I_GIFT_PACK;
-            (isGold ? m_cOwnGold.Node : m_tNodePlayerHead).SetActive(true);
-            view.PrepareToFly();
-            var flight = view.Node.Add<DoFlyCpt>();
-            flight.SetTarget(isGold ? m_cOwnGold.m_aniGoldIcon.Node : m_tNodePlayerHead);
-            flight.AddFlyItem(view.Node, FlySeconds, Ease.InBack, 0);
-            flight.SetFinishListenner(OnArrived);
-            flight.DoFly();
-        }
+        m_listRewardShowItems.ForEach(AddFlight);
+        m_intAniCount = m_listAllCpt.Count;
+        m_tNodeOwnGold.SetActive(m_bNodeOwnGoldStatu);
+        m_tNodePlayerHead.SetActive(m_bNodePlayerHeadStatu);
+        m_listAllCpt.ForEach(flight => flight.DoFly());
+    }
+
+    void AddFlight(GetItem view)
+    {
+        // Gold is the only item of the gift pack's kind.
+        bool isGold = view.cProp.type == ItemType.I_GIFT_PACK;
+        m_bNodeOwnGoldStatu |= isGold;
+        m_bNodePlayerHeadStatu |= !isGold;
+        view.PrepareToFly();
+        var flight = view.Node.Add<DoFlyCpt>();
+        flight.SetTarget(isGold ? m_tNodeOwnGoldIcon : m_tNodePlayerHead);
+        flight.AddFlyItem(view.Node, FlySeconds, Ease.InBack, 0);
+        flight.SetFinishListenner(OnArrived);
+        m_listAllCpt.Add(flight);
     }
 
     void OnArrived(Node entry)

@@ -48,9 +48,10 @@ public sealed class NewItems : RewardDialog
 
     void RefreshUI()
     {
-        cells = ShowSlots<ShowItem>(Math.Min(rewards.Count, MostEntries));
+        cells = LayOut(FindViews<ShowItem>(), rewards.Count);
         foreach (var (cell, reward) in cells.Zip(rewards))
         {
+            cell.Node.Parent!.SetActive(true);
             cell.SetData(reward);
         }
 

@@ -12,6 +12,8 @@ public abstract class RewardDialog : QZDialog
     public Action? fnDestroyCallBack;
 
     protected List<Node> m_listAllRow = [];
+    protected List<Node> m_listAllNodes = [];
+    protected int m_intRowCount;
     protected Node m_objStarEffect = null!;
     protected AdsManager.AdType m_eAdType;
     protected bool m_bVideoWatched;
@@ -71,25 +73,24 @@ public abstract class RewardDialog : QZDialog
         m_objSubscibeTitle.SetActive(true);
     }
 
-    /// <summary>Shows the slots for so many entries, in rows as even as three or four to a row allow, and gives their views.</summary>
-    protected List<T> ShowSlots<T>(int count) where T : Component
+    /// <summary>Hides all slots, and gives the views for so many entries, with three in the first row for five or six.</summary>
+    protected List<T> LayOut<T>(List<List<T>> views, int entries)
     {
+        int count = Math.Min(entries, MostEntries);
         int inFirstRow = count is 5 or 6 ? 3 : Math.Min(count, RowLength);
-        int[] lengths = [inFirstRow, count - inFirstRow];
-        var views = new List<T>();
-        foreach (var (row, length) in m_listAllRow.Zip(lengths))
+        m_intRowCount = count > inFirstRow ? 2 : 1;
+        m_listAllNodes.ForEach(slot => slot.SetActive(false));
+        foreach (var (index, row) in m_listAllRow.Index())
         {
-            row.SetActive(length > 0);
-            foreach (var (index, slot) in row.Children.Index())
-            {
-                slot.SetActive(index < length);
-            }
-
-            views.AddRange(row.Children.Take(length).Select(slot => slot.GetBelow<T>(includeInactive: true)!));
+            row.SetActive(index < m_intRowCount);
         }
 
-        return views;
+        return [.. views[0].Take(inFirstRow), .. views[1].Take(count - inFirstRow)];
     }
+
+    /// <summary>The view in every slot, row by row.</summary>
+    protected List<List<T>> FindViews<T>() where T : Component =>
+        m_listAllRow.ConvertAll(row => row.Children.Select(slot => slot.GetBelow<T>(includeInactive: true)!).ToList());
 
     protected void RefreshButtons()
     {
@@ -108,7 +109,13 @@ public abstract class RewardDialog : QZDialog
         ShowOnly(m_objJushShow);
     }
 
-    protected override void OnAwake() => (isDisableSpace, OnClickAndroidBack) = (true, OnClickCollect);
+    protected virtual void InitView()
+    {
+        (isDisableSpace, OnClickAndroidBack) = (true, OnClickCollect);
+        m_listAllNodes = [.. m_listAllRow.SelectMany(row => row.Children)];
+    }
+
+    protected override void OnAwake() => InitView();
 
     protected override void OnStart()
     {

@@ -33,21 +33,28 @@ public sealed partial class ShopItem
         item.mUIGoodsValues = [.. Enumerable.Range(0, BundleCells).Select(_ => Kit.Number())];
         var cells = item.mUIGoodsIcons.Zip(item.mUIGoodsValues, (icon, value) => Kit.Cell(icon, value, 104).Node);
         return Kit.Card(Tone.Gold, Width, 284,
-            item.mUIPicture = Kit.Stack(120, 120).Scaled(1.4f).At(-240, 42),
-            Kit.Row(10, cells).At(96, 56),
-            item.mUiName = Kit.Heading(width: 290).Aligned(TextAlign.Left).At(-176, -76),
-            item.mUIOldPrice = OfferParts.Crossed(Kit.Caption(width: 100)).At(46, -76),
+            item.mUIPicture = Kit.Stack(120, 120).Scaled(1.4f).At(-236, 38),
+            Kit.Row(10, cells).At(96, 66),
+            item.mUiName = Kit.Heading(width: 290).Aligned(TextAlign.Left).At(-176, -82),
+            item.mUIOldPrice = OfferParts.Crossed(Kit.Caption(width: 100)).At(52, -82),
             item.BuildPrices().At(220, -72),
-            item.mUISaleImg = Kit.Seal(item.mUISaleText = Kit.Number(), 112).Also(_ => item.mUISaleText.Font(23)).At(-312, 104),
-            item.mUILimitTime = Kit.Timer(item.mUILimitTimeText = Kit.Number(), 190).At(-226, -26));
+            item.mUISaleImg = Kit.Seal(item.mUISaleText = Kit.Number(), 104).Also(_ => item.mUISaleText.Font(22)).At(-322, 112),
+            item.mUILimitTime = Kit.Timer(item.mUILimitTimeText = Kit.Number(), 190).At(-26, -22));
     });
 
-    [Template("shop_pic_gold_1"), Template("shop_pic_gold_2"), Template("shop_pic_gold_3"), Template("shop_pic_gold_4"), Template("shop_pic_gold_5")]
+    [Template("shop_pic_gold_1"), Template("shop_pic_gold_2"), Template("shop_pic_gold_3")]
+    [Template("shop_pic_gold_4"), Template("shop_pic_gold_5")]
     [Template("shop_pic_undo"), Template("shop_pic_hint"), Template("shop_pic_shuffle")]
+    [Template("shop_pic_undo_bag"), Template("shop_pic_hint_bag"), Template("shop_pic_shuffle_bag")]
     [Template("shop_pic_freeze"), Template("shop_pic_holy"), Template("shop_pic_ink"), Template("shop_pic_ticket")]
-    [Template("shop_pic_gift_red"), Template("shop_pic_gift_blue"), Template("shop_pic_gift_purple"), Template("shop_pic_chest_gold")]
-    [Template("shop_pic_pig"), Template("shop_pic_no_ads"), Template("shop_pic_no_ads_super")]
+    [Template("shop_pic_pack_picnic"), Template("shop_pic_pack_harvest"), Template("shop_pic_pack_treasure")]
+    [Template("shop_pic_gift_purple"), Template("shop_pic_pig"), Template("shop_pic_no_ads"), Template("shop_pic_no_ads_super")]
     static Node BuildPicture(string name) => Kit.Picture(name[PicturePrefix.Length..], 116);
+
+    /// <summary>A timed pack has the picture of its offer.</summary>
+    [Template("shop_pic_bundle_props"), Template("shop_pic_bundle_gold")]
+    [Template("shop_pic_bundle_battle"), Template("shop_pic_bundle_starter")]
+    static Node BuildOfferPicture(string name) => Kit.Picture(OfferParts.PackPicture(name[PicturePrefix.Length..]), 124, 124);
 
     static Label Description(string textId) => Kit.Caption(textId).Font(22).Sized(300, 76).Aligned(TextAlign.Left);
 

@@ -25,6 +25,10 @@ public sealed partial class ShopItem : Component
     Node[] mUiBtns = [];
 
     long mEndStamp;
+    int mLastTime;
+    string mTimeStr = "";
+
+    public static void DestroyChildren(Node obj) => obj.DestroyChildren();
 
     public void OnClick() => ClickHandle?.Invoke(this);
 
@@ -58,9 +62,11 @@ public sealed partial class ShopItem : Component
 
     public void RefreshTime()
     {
-        if (mEndStamp > 0)
+        int seconds = int.CreateSaturating(mEndStamp - ClockManager.GetTimeStamp());
+        if (mEndStamp > 0 && (seconds != mLastTime || mTimeStr == ""))
         {
-            mUILimitTimeText?.Text = ClockManager.ConvertTime(mEndStamp - ClockManager.GetTimeStamp());
+            (mLastTime, mTimeStr) = (seconds, ClockManager.ConvertTimeToStringFormat(seconds));
+            mUILimitTimeText?.Text = mTimeStr;
         }
     }
 
@@ -70,7 +76,7 @@ public sealed partial class ShopItem : Component
     {
         if (mUIPicture is not null)
         {
-            mUIPicture.DestroyChildren();
+            DestroyChildren(mUIPicture);
             AssetManager.instance.LoadPrefab(Constant.PREFABS, row.Picture, mUIPicture);
         }
 
@@ -81,7 +87,8 @@ public sealed partial class ShopItem : Component
 
     void ShowGoods(TShop row)
     {
-        var goods = Utils.ParseConfig(row.ShopNumber).FindAll(good => good.key != Constant.ITEM_ID_NOADS && Configs.Item.ContainsKey(good.key));
+        var goods = Utils.ParseConfig(row.ShopNumber)
+            .FindAll(good => good.key != Constant.ITEM_ID_NOADS && Configs.Item.ContainsKey(good.key));
         foreach (var (index, icon) in mUIGoodsIcons.Index())
         {
             icon.Node.Parent!.SetActive(index < goods.Count);
@@ -103,10 +110,11 @@ public sealed partial class ShopItem : Component
     void ShowPrice(TShop row)
     {
         bool costsGold = row.ShopType == GoodType.GOLD;
+        string priceText = costsGold ? row.ShopPrice : ShopManager.instance.GetPriceOrDollars(row);
         foreach (var (index, button) in mUiBtns.Index())
         {
             button.SetActive(index == (costsGold ? 1 : 0));
-            button.GetBelow<Label>(includeInactive: true)!.Text = costsGold ? row.ShopPrice : ShopManager.instance.GetPriceOrDollars(row);
+            button.GetBelow<Label>(includeInactive: true)!.Text = priceText;
         }
 
         decimal price = Store.getInstance().GetProduct(row.StoreID)?.Price ?? row.Price;

@@ -17,6 +17,7 @@ public sealed class ShopLoad : BaseUI
     readonly ViewStatu[] m_dicTypes = [new(ShopType.CURRENCY), new(ShopType.GOLD)];
 
     List<TabButton> m_listBtns = [];
+    ShopShelfHelper m_cShopShelf = null!;
     int m_intCurIdx;
 
     ViewStatu Tab => m_dicTypes[m_intCurIdx];
@@ -33,12 +34,34 @@ public sealed class ShopLoad : BaseUI
     public void OnClickTab(int intIdx)
     {
         m_intCurIdx = intIdx;
+        RefreshTab();
+        RefreshShelf();
+    }
+
+    public void RefreshTab()
+    {
         foreach (var (index, tab) in m_listBtns.Index())
         {
-            tab.Refresh(index == intIdx);
+            tab.Refresh(index == m_intCurIdx);
         }
+    }
 
-        LoadShelf();
+    public void RefreshShelf()
+    {
+        if (!Tab.bLoaded)
+        {
+            LoadShelf();
+        }
+    }
+
+    /// <summary>The template leaves nothing to set up.</summary>
+    public void InitView()
+    {
+    }
+
+    /// <summary>The store delivers unfinished purchases by itself, so no shelf has a row for restoring them.</summary>
+    public void AddResoreItem()
+    {
     }
 
     public void OnClick(ShopItem item)
@@ -65,6 +88,7 @@ public sealed class ShopLoad : BaseUI
 
     protected override void OnWake()
     {
+        m_cShopShelf = ShopManager.instance.cShopShelfHelper;
         foreach (var (index, tab) in m_listBtns.Index())
         {
             UITool.AddSoundClick(tab.btnClick, () => OnClickTab(index));
@@ -93,8 +117,9 @@ public sealed class ShopLoad : BaseUI
 
     void LoadShelf()
     {
-        var goods = ShopManager.instance.cShopShelfHelper.GetShopShelf(Tab.sType);
+        var goods = m_cShopShelf.GetShopShelf(Tab.sType);
         var shown = goods.FindAll(good => Tab.bShowAll || good.cConfig.Show > 0);
+        Tab.intHide = goods.Count(good => good.cConfig.Show <= 0);
 
         // The old rows are destroyed only at the frame's end, and must not take room until then.
         foreach (var row in Shelf.Children)
@@ -108,7 +133,7 @@ public sealed class ShopLoad : BaseUI
             AddItem(good.cConfig.Template, good.sID)?.Show(good);
         }
 
-        if (shown.Count < goods.Count)
+        if (Tab.intHide > 0 && !Tab.bShowAll)
         {
             AddItem(ShopItem.ShowMoreTemplate, ITEM_SHOWMORE);
         }
@@ -116,7 +141,8 @@ public sealed class ShopLoad : BaseUI
 
     ShopItem? AddItem(string template, string id)
     {
-        var item = AssetManager.instance.LoadPrefab(Constant.PREFABS, template, Shelf)?.Named(id).Scaled(m_bScale ? SmallScale : 1).Get<ShopItem>();
+        var row = AssetManager.instance.LoadPrefab(Constant.PREFABS, template, Shelf);
+        var item = row?.Named(id).Scaled(m_bScale ? SmallScale : 1).Get<ShopItem>();
         item?.SetID(id);
         item?.SetClickHandle(OnClick);
         return item;
@@ -125,5 +151,9 @@ public sealed class ShopLoad : BaseUI
     sealed record ViewStatu(string sType)
     {
         public bool bShowAll;
+        public int intHide;
+
+        /// <summary>Never set, since prices and passing goods may have changed whenever a tab is shown.</summary>
+        public bool bLoaded { get; init; }
     }
 }

@@ -3,6 +3,9 @@ namespace Varnell.Shops;
 /// <summary>The goods that offers put on the shelf for a time. Nothing is saved: their owners insert them again after a restart.</summary>
 public sealed class TimeShopHelper
 {
+    /// <summary>Goods have no start at present: they are on the shelf once inserted.</summary>
+    public readonly Dictionary<string, long> m_dicStartStamp = [];
+
     readonly OrderedDictionary<string, GoodsInfo> mDicAll = [];
     List<GoodsInfo> mListAll = [];
 

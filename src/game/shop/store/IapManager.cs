@@ -19,7 +19,7 @@ public sealed class IapManager : QZIAPListener
     public static string TryGetObject(IReadOnlyDictionary<string, object>? dicSource, string sKey) =>
         dicSource?.GetValueOrDefault(sKey)?.ToString() ?? "null";
 
-    public void OnInitialized(IStoreService controller)
+    public void OnInitialized(IStoreService controller, IStoreExtensions extensions)
     {
     }
 

@@ -3,7 +3,7 @@ namespace QZFramework;
 /// <summary>The game's side of a purchase, to which <see cref="Store"/> reports.</summary>
 public interface QZIAPListener
 {
-    void OnInitialized(IStoreService controller);
+    void OnInitialized(IStoreService controller, IStoreExtensions extensions);
 
     void OnPurchaseFailed(StoreProduct product);
 

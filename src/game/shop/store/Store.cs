@@ -6,11 +6,14 @@ public sealed class Store : IStoreListener
     static Store? instance;
 
     QZIAPListener listener = null!;
+    bool m_PurchaseInProgress;
 
-    public bool PurchaseInProgress { get; private set; }
+    public bool PurchaseInProgress => m_PurchaseInProgress;
 
     /// <summary>Null until the store has started.</summary>
     public IStoreService? Controller { get; private set; }
+
+    public IStoreExtensions? Extensions { get; private set; }
 
     public static Store getInstance() => instance ??= new Store();
 
@@ -32,7 +35,7 @@ public sealed class Store : IStoreListener
         {
             Log.Info("Please wait, purchase in progress");
         }
-        else if (Controller is null)
+        else if (Controller is null || Extensions is null)
         {
             Log.Error("Purchasing is not initialized");
         }
@@ -42,7 +45,7 @@ public sealed class Store : IStoreListener
         }
         else
         {
-            PurchaseInProgress = true;
+            m_PurchaseInProgress = true;
             listener.OnPurchaseStart();
             Controller.Purchase(product);
             QZTrack.QZTrackPurchaseStart(shopId, price);
@@ -54,11 +57,12 @@ public sealed class Store : IStoreListener
     {
     }
 
-    public void OnInitialized(IStoreService controller)
+    public void OnInitialized(IStoreService controller, IStoreExtensions extensions)
     {
-        Controller = controller;
-        listener.OnInitialized(controller);
-        ShopManager.instance.cSubscriptionHelper.LoadFrom(controller);
+        (Controller, Extensions) = (controller, extensions);
+        extensions.RegisterDeferredListener(OnDeferred);
+        listener.OnInitialized(controller, extensions);
+        ShopManager.instance.cSubscriptionHelper.OnStoreInitialized(controller, extensions);
     }
 
     public void OnInitializeFailed(StoreFailure reason)
@@ -76,15 +80,25 @@ public sealed class Store : IStoreListener
 
     public bool ProcessPurchase(StoreProduct purchase)
     {
-        PurchaseInProgress = false;
+        m_PurchaseInProgress = false;
         return listener.ProcessPurchase(purchase);
     }
 
     public void OnPurchaseFailed(StoreProduct product, string reason)
     {
-        PurchaseInProgress = false;
+        m_PurchaseInProgress = false;
         Log.Info($"Purchase failed: {product.Id}");
         Log.Info(reason);
+        if (Extensions is not null)
+        {
+            Log.Info($"Store specific error code: {Extensions.LastErrorCode}");
+        }
+
+        if (Extensions?.LastFailureMessage is { } message)
+        {
+            Log.Info($"Purchase failure description message: {message}");
+        }
+
         listener.OnPurchaseFailed(product);
     }
 

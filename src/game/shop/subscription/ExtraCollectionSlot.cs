@@ -9,10 +9,14 @@ public sealed class ExtraCollectionSlot : BaseUI
     Button m_btnExtraSlot = null!;
     Animator m_aniExtraSlot = null!;
 
-    public static ExtraCollectionSlot Create() => Kit.View<ExtraCollectionSlot>(slot => Kit.Stack(76, 76,
-        Kit.Stack(76, 76, slot.m_btnExtraSlot = Kit.Tappable(Kit.Picture("slot_plus", 76), slot.OnClickExtra)).With(slot.m_aniExtraSlot = new Animator(
+    public static ExtraCollectionSlot Create() => Kit.View<ExtraCollectionSlot>(slot =>
+    {
+        slot.m_btnExtraSlot = Kit.Tappable(Kit.Picture("slot_plus", 76), slot.OnClickExtra);
+        slot.m_aniExtraSlot = new Animator(
             new Motion(Idle).Scale("", (0, 0), (0.3f, 1, Ease.OutBack)),
-            new Motion(Opened).Scale("", (0, 1), (0.3f, 0, Ease.InBack))))).Named(nameof(ExtraCollectionSlot)));
+            new Motion(Opened).Scale("", (0, 1), (0.3f, 0, Ease.InBack)));
+        return Kit.Stack(76, 76, Kit.Stack(76, 76, slot.m_btnExtraSlot).With(slot.m_aniExtraSlot)).Named(nameof(ExtraCollectionSlot));
+    });
 
     public void OnClickExtra()
     {

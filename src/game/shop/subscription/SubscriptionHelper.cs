@@ -13,8 +13,12 @@ public sealed class SubscriptionHelper
     const string SubscriberSkin = "10059";
 
     readonly Dictionary<string, SubscriptionState> m_dicSubscribeInfo = [];
+    readonly Dictionary<string, string> m_dictIntroductoryInfo = [];
     Dictionary<(string ShopId, int Day), TSubscribe> m_dicConfigs = [];
+    SubscriptionPush m_cPush = null!;
+    SubscriptionRewardPush m_cRewardPush = null!;
     IStoreService? m_iController;
+    IStoreExtensions? m_iExtensions;
     GetItems? m_cRewardDialog;
 
     static GM Player => GM.GetInstance();
@@ -22,31 +26,22 @@ public sealed class SubscriptionHelper
     public void Init()
     {
         m_dicConfigs = Configs.Subscribe.Values.ToDictionary(row => (row.ShopID, row.day));
-        new SubscriptionPush(this).Init();
-        PushManager.instance.RegEvent(PushActionID.SubscriptionReward, new SubscriptionRewardPush(this));
+        (m_cPush, m_cRewardPush) = (new(this), new(this));
+        m_cPush.Init();
+        PushManager.instance.RegEvent(PushActionID.SubscriptionReward, m_cRewardPush);
         UIEventManager.instance.AddEvent(UIEventID.IAP_COMPLATE, OnPurchaseCompleted);
     }
 
     public void OnRemove() => UIEventManager.instance.RemoveEvent(UIEventID.IAP_COMPLATE, OnPurchaseCompleted);
 
-    public void LoadFrom(IStoreService? controller)
+    public void OnStoreInitialized(IStoreService controller, IStoreExtensions extensions)
     {
-        m_iController = controller;
-        foreach (var state in controller?.Subscriptions ?? [])
-        {
-            m_dicSubscribeInfo[state.Product.Payout ?? ""] = state;
-            if (state.IsExpired)
-            {
-                Player.mGameData.ResetSubscribeReward("");
-            }
-            else
-            {
-                ClockManager.instance.RegOnceClockAction(AnnounceChange, (long)(state.Expiry - Clock.UtcNow).TotalSeconds + TimerMargin);
-            }
-
-            AnnounceChange();
-        }
+        (m_iController, m_iExtensions) = (controller, extensions);
+        LoadState();
     }
+
+    /// <summary>No subscription has an introductory price.</summary>
+    public void GetIntroductoryPriceDictionary() => m_dictIntroductoryInfo.Clear();
 
     public bool IsSubscribed(string shopId) => m_dicSubscribeInfo.GetValueOrDefault(shopId) is { IsExpired: false } state
         && Clock.UtcNow < state.Expiry && Clock.UtcNow >= CycleStart(shopId);
@@ -77,7 +72,11 @@ public sealed class SubscriptionHelper
         Player.mUserItem.Set(SubscriberTheme, 1);
         Player.mUserItem.Set(SubscriberSkin, 1);
         Player.mGameData.SetSubscribeReward(GetSubscribeKey(sShopID), 1);
-        m_cRewardDialog?.Close();
+        if (m_cRewardDialog.IsAlive())
+        {
+            m_cRewardDialog.Close();
+        }
+
         m_cRewardDialog = ItemManager.instance.ShowSubscirbeReward(Today(sShopID)!.RewardNumber, fnFinish);
     }
 
@@ -87,5 +86,29 @@ public sealed class SubscriptionHelper
 
     TSubscribe? Today(string shopId) => m_dicConfigs.GetValueOrDefault((shopId, GetSubscribeDay(shopId)));
 
-    void OnPurchaseCompleted(object? shopId) => LoadFrom(m_iController);
+    void OnPurchaseCompleted(object? shopId) => LoadState();
+
+    void LoadState()
+    {
+        if (m_iController is null || m_iExtensions is null)
+        {
+            return;
+        }
+
+        GetIntroductoryPriceDictionary();
+        foreach (var state in m_iExtensions.Subscriptions)
+        {
+            m_dicSubscribeInfo[state.Product.Payout ?? ""] = state;
+            if (state.IsExpired)
+            {
+                Player.mGameData.ResetSubscribeReward("");
+            }
+            else
+            {
+                ClockManager.instance.RegOnceClockAction(AnnounceChange, (long)(state.Expiry - Clock.UtcNow).TotalSeconds + TimerMargin);
+            }
+
+            AnnounceChange();
+        }
+    }
 }

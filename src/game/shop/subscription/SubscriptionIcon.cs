@@ -19,7 +19,9 @@ public sealed class SubscriptionIcon : BaseUI
 
     protected override void OnFirstFrame()
     {
-        Array.ForEach([UIEventID.IAP_COMPLATE, UIEventID.IAP_SUBSCRIBE_CHANGED, UIEventID.PASS_LEVEL], eventId => AddUIEvent(eventId, Refresh));
+        AddUIEvent(UIEventID.IAP_COMPLATE, Refresh);
+        AddUIEvent(UIEventID.IAP_SUBSCRIBE_CHANGED, Refresh);
+        AddUIEvent(UIEventID.PASS_LEVEL, Refresh);
         Refresh(null);
     }
 

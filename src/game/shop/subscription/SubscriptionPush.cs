@@ -16,7 +16,8 @@ public sealed class SubscriptionPush(SubscriptionHelper subscription) : IBasePus
     }
 
     public bool IsValidPush() =>
-        !subscription.IsSubscribed(SubscriptionHelper.WeeklyShopId) && UnlockManager.instance.IsUnlock(UnlockID.SUBSCRIPTION) && OffersToday <= 0;
+        !subscription.IsSubscribed(SubscriptionHelper.WeeklyShopId)
+        && UnlockManager.instance.IsUnlock(UnlockID.SUBSCRIPTION) && OffersToday <= 0;
 
     public void DoAction()
     {

@@ -5,6 +5,6 @@ public sealed class SubscriptionRewardPush(SubscriptionHelper subscription) : IB
 {
     public bool IsValidPush() => subscription.IsRewardDue(SubscriptionHelper.WeeklyShopId);
 
-    public void DoAction() =>
-        subscription.ShowSubscribeReward(SubscriptionHelper.WeeklyShopId, () => PushManager.instance.EndSinglePush(PushActionID.SubscriptionReward));
+    public void DoAction() => subscription.ShowSubscribeReward(
+        SubscriptionHelper.WeeklyShopId, () => PushManager.instance.EndSinglePush(PushActionID.SubscriptionReward));
 }

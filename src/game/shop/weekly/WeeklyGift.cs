@@ -8,14 +8,18 @@ public sealed class WeeklyGift : EventDialog
 
     WeeklyGiftItem[] items = [];
     Label textRefresh = null!;
+    GiftModel? model;
+    List<GiftItem> giftItemList = [];
 
-    protected override bool HasEnded => IsOver(Model);
+    protected override bool HasEnded => IsOver(model);
 
-    static GiftModel? Model => ActivityManager.instance.GetActivityModel(EventName) as GiftModel;
+    public static GiftModel? FindModel() => ActivityManager.instance.GetActivityModel(EventName) as GiftModel;
+
+    public void OnClickClose() => OnClickCloseWnd();
 
     public void RefreshUI()
     {
-        foreach (var (view, pack) in items.Zip(Model?.FetchGifts() ?? []))
+        foreach (var (view, pack) in items.Zip(giftItemList))
         {
             view.SetData(pack);
         }
@@ -30,12 +34,13 @@ public sealed class WeeklyGift : EventDialog
 
         if (ActivityManager.instance.GetActivityStatu(EventName))
         {
-            Model?.Open();
+            FindModel()?.Open();
+            TakePacks();
             RefreshUI();
         }
         else
         {
-            Model?.Clear();
+            model?.Clear();
         }
     }
 
@@ -43,7 +48,8 @@ public sealed class WeeklyGift : EventDialog
     {
         base.OnAwake();
         ActivityEventManager.instance.AddEvent(ActivityEventID.CHANGE_STATU, OnRefreshActivity);
-        Model?.TrackIn();
+        TakePacks();
+        model?.TrackIn();
     }
 
     protected override void OnStart() => RefreshUI();
@@ -53,9 +59,16 @@ public sealed class WeeklyGift : EventDialog
     protected override void OnRemove() => ActivityEventManager.instance.RemoveEvent(ActivityEventID.CHANGE_STATU, OnRefreshActivity);
 
     [Template("WeeklyGift")]
-    static Node Build() => Kit.Dialog<WeeklyGift>(EventTexts.WeeklyGift, dialog =>
+    static Node Build() => Kit.Dialog<WeeklyGift>(EventTexts.WeeklyGift, (dialog, frame) =>
     {
+        frame.OnClose = dialog.OnClickClose;
         dialog.items = [.. Enumerable.Range(0, Packs).Select(_ => WeeklyGiftItem.Create())];
         return Kit.Column([Kit.Timer(dialog.textRefresh = Kit.Number(), 440), .. dialog.items.Select(item => item.Node)]);
     }, hero: "gift_blue");
+
+    void TakePacks()
+    {
+        model = FindModel();
+        giftItemList = [.. model?.FetchGifts() ?? []];
+    }
 }

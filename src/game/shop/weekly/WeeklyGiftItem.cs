@@ -5,7 +5,8 @@ public sealed class WeeklyGiftItem : BaseUI
 {
     const int Cells = 3;
 
-    BaseItemUI[] cells = [];
+    Image[] imgIcons = [];
+    Label[] txtNumbers = [];
     Button btnPurchase = null!;
     Label txtOriginPrice = null!;
     Label txtDiscountPrice = null!;
@@ -16,10 +17,11 @@ public sealed class WeeklyGiftItem : BaseUI
 
     public static WeeklyGiftItem Create() => Kit.View<WeeklyGiftItem>(view =>
     {
-        view.cells = [.. Enumerable.Range(0, Cells).Select(_ => Kit.ItemCell(106))];
+        view.imgIcons = [.. Enumerable.Range(0, Cells).Select(_ => Kit.Picture())];
+        view.txtNumbers = [.. Enumerable.Range(0, Cells).Select(_ => Kit.Number())];
         return Kit.Well(Kit.InnerWidth, 164,
-            Kit.Row(8, view.cells.Select(cell => cell.Node)).At(-96, -8),
-            view.btnPurchase = Kit.Button(Tone.Go, view.txtDiscountPrice = Kit.ButtonText(), view.OnClickShopItem, 180, 84).At(176, -24),
+            Kit.Row(8, view.imgIcons.Zip(view.txtNumbers, (icon, count) => Kit.Cell(icon, count, 106).Node)).At(-96, -8),
+            view.btnPurchase = Kit.Button(Tone.Go, view.txtDiscountPrice = Kit.ButtonText(), null, 180, 84).Named("Buy").At(176, -24),
             view.objDiscount = Kit.Layer("Discount",
                 view.txtOriginPrice = OfferParts.Crossed(Kit.Caption()).At(176, 46),
                 Kit.Tag(Tone.Alert, view.txtDiscountInfo = Kit.Number(), 150).At(-196, 74)));
@@ -27,11 +29,52 @@ public sealed class WeeklyGiftItem : BaseUI
 
     public void SetData(GiftItem data)
     {
-        (giftItem, model) = (data, ActivityManager.instance.GetActivityModel(ActivityName.WeeklyGift) as GiftModel);
-        ItemCells.Show(cells, data);
-        txtOriginPrice.Text = $"${data.ShopPrice / (1 - data.Discount / 100f):N2}";
-        txtDiscountInfo.Text = $"{data.Discount}% off";
-        ShowPurchased(data.IsPurchased);
+        (giftItem, model) = (data, WeeklyGift.FindModel());
+        RefreshUI();
+    }
+
+    public void RefreshUI()
+    {
+        RefreshProducts();
+        RefreshPrice();
+        if (giftItem!.IsPurchased)
+        {
+            SetUIPurchased();
+        }
+        else
+        {
+            AddPurchaseClick();
+        }
+    }
+
+    public void RefreshProducts()
+    {
+        Array.ForEach(imgIcons, icon => icon.Node.Parent!.SetActive(false));
+        foreach (var (icon, count, good) in imgIcons.Zip(txtNumbers, giftItem!.Products))
+        {
+            icon.Node.Parent!.SetActive(true);
+            (icon.Sprite, count.Text) = (ItemManager.instance.GetItemSprite(good.key), $"x{good.value}");
+        }
+    }
+
+    public void RefreshPrice()
+    {
+        txtOriginPrice.Text = $"${giftItem!.ShopPrice / (1 - giftItem.Discount / 100f):N2}";
+        txtDiscountPrice.Text = $"${giftItem.ShopPrice:N2}";
+        txtDiscountInfo.Text = $"{giftItem.Discount}% off";
+    }
+
+    public void SetUIPurchased()
+    {
+        ShowForSale(false);
+        txtDiscountPrice.Text = Language.GetText("TXT_NO_70039");
+    }
+
+    public void AddPurchaseClick()
+    {
+        ShowForSale(true);
+        btnPurchase.Clicked.Clear();
+        btnPurchase.Clicked.Add(OnClickShopItem);
     }
 
     public void OnClickShopItem()
@@ -47,7 +90,7 @@ public sealed class WeeklyGiftItem : BaseUI
     {
         if (model is not null && giftItem?.ID.Equals(shopId) == true)
         {
-            ShowPurchased(true);
+            SetUIPurchased();
             model.OnPurchaseGift(giftItem.ID);
             ItemManager.instance.OnlyShowReward(model.FetchRewards(giftItem));
         }
@@ -55,10 +98,9 @@ public sealed class WeeklyGiftItem : BaseUI
 
     protected override void OnWake() => AddUIEvent(UIEventID.IAP_COMPLATE, OnPurchaseCompleted);
 
-    void ShowPurchased(bool isPurchased)
+    void ShowForSale(bool isForSale)
     {
-        objDiscount.SetActive(!isPurchased);
-        btnPurchase.IsInteractable = !isPurchased;
-        txtDiscountPrice.Text = isPurchased ? Language.GetText("TXT_NO_70039") : $"${giftItem!.ShopPrice:N2}";
+        objDiscount.SetActive(isForSale);
+        btnPurchase.IsInteractable = isForSale;
     }
 }

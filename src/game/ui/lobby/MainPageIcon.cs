@@ -44,6 +44,11 @@ public class MainPageIcon : BaseUI
     protected override void OnFirstFrame()
     {
         AddClickListenner(OnClickIcon);
+        FollowUnlock();
+    }
+
+    protected void FollowUnlock()
+    {
         Array.ForEach(UnlockEvents, eventId => AddUIEvent(eventId, OnRefresh));
         OnRefresh(null);
     }

@@ -7,6 +7,7 @@ public sealed class LevelStartFlow : LevelFlow
     {
         Game.IsStartGame = true;
         Game.GameTime = 0;
+        Controller.NoItemId = "";
         Controller.ShowGuide();
         QZTrack.QZTrackLevelStart(Level);
         if (Level == Game.mGameData.GETCurrentLevel())
