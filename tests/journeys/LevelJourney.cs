@@ -92,10 +92,16 @@ public sealed class LevelJourney
     static void EarnTheBarsGold(GameDriver game)
     {
         var before = game.Player.mUserItem.Get(Constant.ITEM_ID_GOLD);
+        Assert.Equal(0, TimesTheBarPaid());
         game.WinLevel();
+        Assert.Equal((6, 1), (game.Classic.mCurLevel, TimesTheBarPaid()));
         Assert.InRange(game.Player.mUserItem.Get(Constant.ITEM_ID_GOLD) - before, 10, int.MaxValue);
         GoOn(game);
     }
+
+    // A task may pay in the same dialog, so the gold alone doesn't tell.
+    static int TimesTheBarPaid() =>
+        DataFiles.ReadText(StandIns.AnalyticsJournal.FileName).Split('\n').Count(line => line.Contains("placement|Level"));
 
     static void FollowTheMapToChapterTwo(GameDriver game)
     {
@@ -122,7 +128,7 @@ public sealed class LevelJourney
         game.Click(game.WaitFor<MaxMap>().GetMapUi(1)!.Find("Island")!);
         game.ClickText("3");
         game.WinLevel();
-        Assert.Equal((3, 11), (game.Classic.mCurLevel, game.Player.mGameData.Level));
+        Assert.Equal((3, 11, 10), (game.Classic.mCurLevel, game.Player.mGameData.Level, game.Player.mNewData.TotalPassLevelInFinish));
     }
 
     static void WinAndGoOn(GameDriver game)

@@ -59,6 +59,51 @@ public sealed class PlayTests : LevelTest
         Assert.Equal(("BB", 1, 11), (Tray, Board.LeftTilesCount, Game.Player.mGameData.Level));
     }
 
+    [Fact]
+    public void The_clocks_stand_beneath_a_pause_that_began_during_an_undos_flight()
+    {
+        Tap(Lay("AAABCD"), 4);
+        Settle();
+        Level.OnClickOnceReturn();
+        Level.cGamePage.OnClickPause();
+        Game.Step();
+        var before = (Game.Player.GameTime, Level.cGamePage.mProgress.FillAmount);
+
+        Settle();
+
+        Assert.Equal(before, (Game.Player.GameTime, Level.cGamePage.mProgress.FillAmount));
+    }
+
+    [Fact]
+    public void Several_fingers_still_work_in_a_level_chosen_on_the_map_and_in_its_replay()
+    {
+        MainScene.OnGoHomeHandle!(HomeReturn.Plain);
+        Game.DismissDialogs();
+        Game.Click("MiniMap");
+        Game.Click("map2/Island");
+        Game.WaitFor<Level>();
+        Game.Click(Game.FindAll("Cell01/btn").First());
+        Game.WaitForLevel();
+
+        Game.Click("Top/Pause");
+        Game.Click("Pause/Replay");
+        Game.Wait(0.5f);
+        Game.WaitForLevel();
+
+        Assert.True(Input.IsMultiTouchEnabled);
+    }
+
+    [Fact]
+    public void A_tile_whose_type_the_theme_lacks_keeps_its_face_in_the_tray()
+    {
+        var tile = Game.FreeTiles.First();
+        tile.SetType(TileThemes.TypeCountOf(Game.Player.mGameData.ThemeID) + 1);
+
+        Game.Tap(tile);
+
+        Assert.Same(tile.View.Face, Level.Tray.Tiles[0].View.Face);
+    }
+
     [Theory]
     [InlineData("Undo", "ABACD", 3, "AA", 1)]
     [InlineData("Undo", "AAA", 0, "", 0)]

@@ -16,9 +16,11 @@ internal sealed class BoardCover
         for (int i = tiles.Length - 1; i >= 0; i--)
         {
             var (spot, height) = tiles[i];
-            int[] covers = [.. Enumerable.Range(0, tiles.Length).Where(other => tiles[other].Height > height && tiles[other].Spot.Overlaps(spot))];
+            int[] covers = [.. Enumerable.Range(0, tiles.Length)
+                .Where(other => tiles[other].Height > height && tiles[other].Spot.Overlaps(spot))];
             above[i] = covers.Aggregate(TileSet.Of(covers), (all, cover) => all | above[cover]);
-            Spot[] quarters = [spot.Moved(-Quarter, -Quarter), spot.Moved(Quarter, -Quarter), spot.Moved(-Quarter, Quarter), spot.Moved(Quarter, Quarter)];
+            Spot[] quarters =
+                [spot.Moved(-Quarter, -Quarter), spot.Moved(Quarter, -Quarter), spot.Moved(-Quarter, Quarter), spot.Moved(Quarter, Quarter)];
             overQuarters[i] = Array.ConvertAll(quarters, point => TileSet.Of(covers.Where(cover => Hides(tiles[cover].Spot, point))));
         }
     }
@@ -40,5 +42,6 @@ internal sealed class BoardCover
         return shown >= 2;
     }
 
-    private static bool Hides(Spot cover, Spot point) => Math.Abs(cover.X - point.X) < Spot.HalfStep && Math.Abs(cover.Y - point.Y) < Spot.HalfStep;
+    private static bool Hides(Spot cover, Spot point) =>
+        Math.Abs(cover.X - point.X) < Spot.HalfStep && Math.Abs(cover.Y - point.Y) < Spot.HalfStep;
 }

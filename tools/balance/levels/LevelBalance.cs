@@ -8,7 +8,8 @@ internal static class LevelBalance
 
     private static readonly (int First, int Last, double Least, double Most)[] Ranges =
     [
-        (1, 10, 0.95, 1), (11, 50, 0.75, 0.9), (51, 200, 0.5, 0.75), (201, 1000, 0.5, 0.75), (1001, 5000, 0.5, 0.75), (5001, 10050, 0.5, 0.75),
+        (1, 10, 0.95, 1), (11, 50, 0.75, 0.9),
+        (51, 200, 0.5, 0.75), (201, 1000, 0.5, 0.75), (1001, 5000, 0.5, 0.75), (5001, 10050, 0.5, 0.75),
     ];
 
     /// <summary>Prints the table and writes the chart; false when a range misses its aim.</summary>
@@ -22,8 +23,8 @@ internal static class LevelBalance
             double[] range = rates[(first - 1)..last];
             bool isMet = range.Average() >= least && range.Average() <= most && range.Min() >= (first == 1 ? least : LowestRate);
             isBalanced &= isMet;
-            output.WriteLine(
-                $"| {first}-{last} | {range.Average():P0} | {range.Min():P0} | {range.Max():P0} | {least:P0} to {most:P0}{(isMet ? "" : ": missed")} |");
+            string aim = $"{least:P0} to {most:P0}{(isMet ? "" : ": missed")}";
+            output.WriteLine($"| {first}-{last} | {range.Average():P0} | {range.Min():P0} | {range.Max():P0} | {aim} |");
         }
 
         File.WriteAllText(chartPath, WinRateChart.Draw(rates));
@@ -39,7 +40,8 @@ internal static class LevelBalance
             AssetManager.instance.Init();
             Configs.LoadConfig();
             levels = [.. Configs.Level.Values];
-            covers = levels.Select(level => level.Map).Distinct().ToDictionary(name => name, name => new BoardCover(BoardShape.Load(name)!));
+            covers = levels.Select(level => level.Map).Distinct()
+                .ToDictionary(name => name, name => new BoardCover(BoardShape.Load(name)!));
         });
 
         return [.. levels.AsParallel().AsOrdered().Select((level, index) =>

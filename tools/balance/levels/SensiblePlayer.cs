@@ -7,7 +7,7 @@ namespace Dovoru.Tools;
 internal sealed class SensiblePlayer(BoardCover cover, List<int> types)
 {
     private const int Triple = TrayRule.Triple;
-    private const int TraySlots = 7;
+    private const int TraySlots = LevelConst.COLLECTION_DEFAULT_COUNT;
     private const int TypeLimit = 32;
 
     private readonly List<int> tray = [];
@@ -89,7 +89,8 @@ internal sealed class SensiblePlayer(BoardCover cover, List<int> types)
         foreach (int entry in reachable)
         {
             int tile = TileOf(entry);
-            if (plan.Tiles.Contains(tile) && cover.Above(tile, board).IsEmpty && (best < 0 || plans[types[tile]].Held > plans[types[best]].Held))
+            if (plan.Tiles.Contains(tile) && cover.Above(tile, board).IsEmpty
+                && (best < 0 || plans[types[tile]].Held > plans[types[best]].Held))
             {
                 best = tile;
             }

@@ -28,12 +28,15 @@ internal static class WinRateChart
         for (int quarter = 0; quarter <= 4; quarter++)
         {
             int y = top + Height - quarter * Height / 4;
-            svg.AppendLine($"""<path d="M{Left} {y}h{Width}" stroke="#f3dcae"/><text x="{Left - 6}" y="{y + 4}" text-anchor="end">{quarter * 25}%</text>""");
-            svg.AppendLine($"""<text x="{Left + quarter * Width / 4}" y="{top + Height + 18}" text-anchor="middle">{Math.Max(1, quarter * lastLevel / 4)}</text>""");
+            svg.Append($"""<path d="M{Left} {y}h{Width}" stroke="#f3dcae"/>""");
+            svg.AppendLine($"""<text x="{Left - 6}" y="{y + 4}" text-anchor="end">{quarter * 25}%</text>""");
+            var (x, level) = (Left + quarter * Width / 4, Math.Max(1, quarter * lastLevel / 4));
+            svg.AppendLine($"""<text x="{x}" y="{top + Height + 18}" text-anchor="middle">{level}</text>""");
         }
 
         double pitch = (double)Width / bars.Length;
-        var strokes = bars.Select((bar, i) => $"M{Left + (i + 0.5) * pitch:F1} {top + Height * (1 - bar.Low):F0}V{top + Height * (1 - bar.High):F0}");
+        var strokes = bars.Select((bar, i) =>
+            $"M{Left + (i + 0.5) * pitch:F1} {top + Height * (1 - bar.Low):F0}V{top + Height * (1 - bar.High):F0}");
         svg.AppendLine($"""<path d="{string.Concat(strokes)}" stroke="#2d8ee8" stroke-width="{pitch * 0.75:F1}"/>""");
     }
 }

@@ -3,8 +3,8 @@ namespace Dovoru.Tools;
 /// <summary>How the levels are cut into chapters, and what opening a chapter grants.</summary>
 internal static class Chapters
 {
-    public const int LastLevel = 10050;
-    public const int IdBase = 1000;
+    public const int LastLevel = Constant.MAXConfigLevel;
+    public const int IdBase = MaxMap.BASE_MAPID;
 
     public static int[] Lengths =>
     [
@@ -20,7 +20,7 @@ internal static class Chapters
         7 => "10064",
         11 => "10065",
         16 => "10066",
-        _ => "-1",
+        _ => MainScene.NoUnlockItem,
     };
 
     public static string NameOf(int chapter) => $"TXT_NO_{390000 + chapter}";

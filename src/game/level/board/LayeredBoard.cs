@@ -7,7 +7,8 @@ public abstract class LayeredBoard<TTile>(MultiTouchCtrl<TTile> touches) : TileL
 
     public void ResetTouchTiles() => multiTouchCtrl.ClearTouchTiles();
 
-    protected override void OnWake() => multiTouchCtrl.Init();
+    // Not on waking: the board before this one, or the chapter map, puts its saved setting back only at the end of that frame.
+    protected override void OnFirstFrame() => multiTouchCtrl.Init();
 
     // Covering comes first, so that a touch always meets the board as it is now.
     protected override void OnStep()

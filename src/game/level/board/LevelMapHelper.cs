@@ -4,7 +4,7 @@ namespace Varnell.Levels;
 public sealed class LevelMapHelper
 {
     public const int MATCH_COUNT = TrayRule.Triple;
-    public const int LastListedLevel = 10050;
+    public const int LastListedLevel = Constant.MAXConfigLevel;
 
     const int EarliestCycledLevel = 201;
     const string LastChapter = "40";

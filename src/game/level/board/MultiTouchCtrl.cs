@@ -5,7 +5,7 @@ public abstract class MultiTouchCtrl<TTile> where TTile : BoardTile<TTile>
 {
     readonly Dictionary<int, TTile> touchTiles = [];
 
-    public bool SaveMultiTouchEnabled { get; private set; }
+    public bool SaveMultiTouchEnabled { get; private set; } = true;
 
     public void Init() => SetupMultiTouchSetting();
 

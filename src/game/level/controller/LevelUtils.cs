@@ -3,6 +3,17 @@ namespace Varnell.Levels;
 /// <summary>Small operations that the level's controller, page and dialogs share.</summary>
 public static class LevelUtils
 {
+    public const string LevelText = "TXT_NO_20020";
+
+    /// <summary>
+    /// The level's clocks stand still. The flag alone doesn't tell: a tile's flight back to the board, or a dialog that is still closing,
+    /// clears it when it ends, also beneath a dialog that was opened meanwhile.
+    /// </summary>
+    public static bool IsHeld => GM.GetInstance().IsPuase || !QZDialog.isEmpty();
+
+    /// <summary>Such as "Level 2 - 7".</summary>
+    public static string TitleOf(TLevel config) => $"{Language.GetText(LevelText)} {config.MapID} - {config.LevelID}";
+
     public static int FormatCurrency(int value) => Math.Max(value, 0);
 
     public static LevelOverData GETLevelOverData(Node? map)

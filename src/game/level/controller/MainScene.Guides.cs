@@ -41,13 +41,13 @@ public sealed partial class MainScene
                 PointAtNextTile(guide);
                 break;
             case GuideStep.Undo:
-                guide.PointAtButton(cGamePage.mGoods[0], "TXT_NO_50015");
+                PointAtProp(guide, cGamePage.mGoods[0], "TXT_NO_50015");
                 break;
             case GuideStep.Hint:
-                guide.PointAtButton(cGamePage.mGoods[1], "TXT_NO_50016");
+                PointAtProp(guide, cGamePage.mGoods[1], "TXT_NO_50016");
                 break;
             case GuideStep.Shuffle:
-                guide.PointAtButton(cGamePage.mGoods[2], "TXT_NO_50017");
+                PointAtProp(guide, cGamePage.mGoods[2], "TXT_NO_50017");
                 break;
             case GuideStep.ChapterMap:
                 guide.PointAtButton(Screens.MainPage!.mUiMainMiniMap, textId: "", MapFingerOffset);
@@ -69,6 +69,12 @@ public sealed partial class MainScene
         mGuideDialog.Close(DialogAniType.Empty);
         mGuideDialog = null;
         return true;
+    }
+
+    void PointAtProp(NewGuide guide, Node button, string textId)
+    {
+        guide.KeptInView = cGamePage.mToBoard;
+        guide.PointAtButton(button, textId);
     }
 
     void PointAtNextTile(NewGuide guide)

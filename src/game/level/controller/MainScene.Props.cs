@@ -1,15 +1,11 @@
 namespace Varnell.Levels;
 
-// Undo, hint and shuffle, the offers for a prop that has run out, and the revive.
+// Undo, hint and shuffle, and the revive.
 public sealed partial class MainScene
 {
     const float UndoSpeed = 18;
     const float HintGrowth = 1.1f;
     const float HintLiftSeconds = 0.1f;
-    const int GoldForPropsTab = 100;
-
-    /// <summary>The prop that the player last lacked.</summary>
-    public string NoItemId { get; set; } = "";
 
     bool TakesProps => Game is { IsPuase: false, IsDie: false } && Board is { mIsPlayAni: false };
 
@@ -90,63 +86,6 @@ public sealed partial class MainScene
         {
             UserLayeringManager.instance.GiftHelper.TrigReFill(triggerTime, "game");
         }
-    }
-
-    public void ShowNoItem(string itemId)
-    {
-        NoItemId = itemId;
-        if (UserLayeringManager.instance.PublishHelper.EnableDynamicGift)
-        {
-            ItemManager.instance.ShowObtainItem(itemId, null, () => ShowShop(itemId));
-        }
-        else
-        {
-            ShowShopNew(itemId);
-        }
-    }
-
-    public void ShowShop(string itemId) => ShowShopNew(itemId);
-
-    /// <summary>Opens the shop, and offers the prop for a video to a player who leaves it without buying.</summary>
-    public void ShowShopNew(string itemId) => VisitNewShop(() => OfferForVideo(itemId));
-
-    /// <summary>Opens the shop, and offers a gift to a player who leaves it without buying.</summary>
-    public void ShowShopNew() => VisitNewShop(() => UserLayeringManager.instance.GiftHelper.TrigGift(GiftTime.GoldNotEnough, "noItem"));
-
-    public void ShowShopOld(string itemId) =>
-        VisitShop("Shop", tab: Game.mUserItem.Get(Constant.ITEM_ID_GOLD) >= GoldForPropsTab ? 1 : 0, () => OfferForVideo(itemId));
-
-    static void VisitNewShop(Action ifNothingBought)
-    {
-        Configration.instance.ShowBanner(false);
-        VisitShop("ShopNew", tab: 0, ifNothingBought).OnClosedHandle += _ => Configration.instance.ShowBanner(true);
-    }
-
-    static Shop VisitShop(string template, int tab, Action ifNothingBought)
-    {
-        var shop = LevelUtils.PauseFor<Shop>(template, DialogAniType.Empty);
-        shop.SetTab(tab);
-        shop.OnClosedHandle += _ =>
-        {
-            if (!shop.bIsPurchased)
-            {
-                ifNothingBought();
-            }
-        };
-        return shop;
-    }
-
-    static void OfferForVideo(string itemId)
-    {
-        if (Game.IsRemoveAllAds())
-        {
-            return;
-        }
-
-        Game.IsPuase = true;
-        var offer = Open<FreeItem>("FreeVideo", DialogAniType.Normal);
-        offer.LoadUI(itemId);
-        offer.OnWillCloseHandle += _ => Game.IsPuase = false;
     }
 
     static void CountBehaviour(string itemId) => BehaviourManager.instance.DoBehaviour(

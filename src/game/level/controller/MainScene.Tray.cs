@@ -61,7 +61,7 @@ public sealed partial class MainScene
             Tray.RemoveTile(tile);
             tile.mIsDelete = true;
             clear.Insert(0, tile.Node.TweenScale(tile.Node.Scale * ClearGrowth, ClearSwell))
-                .InsertCallback(ClearSwell, () => EffectManager.instance.ShowEffect(SharedEffects.ClearBurst, BurstSeconds, tile.Node.WorldPosition))
+                .InsertCallback(ClearSwell, () => Burst(tile.Node))
                 .Insert(ClearSwell, tile.Node.TweenScale(0, ClearShrink));
         }
 
@@ -120,6 +120,8 @@ public sealed partial class MainScene
             cTileEffectHelper.PlayHit(objTile);
         }
     }
+
+    static void Burst(Node tile) => EffectManager.instance.ShowEffect(SharedEffects.ClearBurst, BurstSeconds, tile.WorldPosition);
 
     void OnTileArrived()
     {

@@ -137,7 +137,7 @@ public sealed partial class MainScene : Component
     {
         Game.Update();
         Game.mGameData.UpdateFreeVideoTime();
-        if (Game is { IsStartGame: true, IsPuase: false })
+        if (Game.IsStartGame && !LevelUtils.IsHeld)
         {
             StepLevel();
         }

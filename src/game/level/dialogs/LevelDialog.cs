@@ -24,6 +24,8 @@ public abstract class LevelDialog : QZDialog
         return shop;
     }
 
+    protected static SkinDialog OpenSkins() => JumpManager.instance.ShowSkins(DialogAniType.Normal);
+
     protected static void PlayButtonSound() => AudioManager.instance.PlayEffect(AudioManager.ButtonSound, true);
 
     /// <summary>Takes the gold, if the player has it.</summary>

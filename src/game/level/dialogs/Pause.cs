@@ -15,7 +15,7 @@ public sealed class Pause : LevelDialog
     {
         if (LevelMapHelper.GETLevelConfig(mLevel) is { } row)
         {
-            mUiLevel.Localised().SetUserText($"{Language.GetText("TXT_NO_20020")} {row.MapID} - {row.LevelID}");
+            mUiLevel.Localised().SetUserText(LevelUtils.TitleOf(row));
         }
     }
 
@@ -57,9 +57,7 @@ public sealed class Pause : LevelDialog
     public void OnClickTheme()
     {
         PlayButtonSound();
-        var skins = Open<SkinDialog>("Skin", DialogAniType.Normal);
-        skins.SetTab(0);
-        skins.OnSelectHandle = OnSkinSelected;
+        OpenSkins().OnSelectHandle = OnSkinSelected;
     }
 
     public void OnClickMusic()

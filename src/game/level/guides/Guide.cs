@@ -1,7 +1,7 @@
 namespace Varnell.Levels;
 
 /// <summary>The help dialog: four pages that act out a triple, the undo, the hint and the shuffle, over and over.</summary>
-public sealed class Guide : QZDialog
+public sealed class Guide : LevelDialog
 {
     public const string TemplateName = "Guide";
 
@@ -32,7 +32,7 @@ public sealed class Guide : QZDialog
 
     public void OnClickClose()
     {
-        AudioManager.instance.PlayEffect(AudioManager.ButtonSound);
+        PlayButtonSound();
         Close(DialogAniType.Normal);
     }
 
@@ -46,12 +46,9 @@ public sealed class Guide : QZDialog
     {
         mSprites = [.. mObjects4.Select(face => face.Sprite)];
         OnClickAndroidBack = OnClickClose;
-        OnClosedHandle += _ => GM.GetInstance().IsPuase = false;
+        OnClosedHandle += _ => Player.IsPuase = false;
         mUiFinger.Require<Animator>().EventRaised.Add(_ => hasFingerClicked = true);
-        StartRoutine(ActOutTriples());
-        StartRoutine(ActOutMove(mObjects2[^1], mMoveObject2));
-        StartRoutine(ActOutMove(mObjects3[^1], mMoveObject3));
-        CallEvery(RestSeconds, RestSeconds, ShuffleFaces);
+        WhenOpened(StartPages);
     }
 
     static Wait For(Tween tween) => Wait.Until(() => !tween.IsPlaying);
@@ -78,6 +75,14 @@ public sealed class Guide : QZDialog
             tile.SetScale(1);
             copy.Destroy();
         }
+    }
+
+    void StartPages()
+    {
+        StartRoutine(ActOutTriples());
+        StartRoutine(ActOutMove(mObjects2[^1], mMoveObject2));
+        StartRoutine(ActOutMove(mObjects3[^1], mMoveObject3));
+        CallEvery(RestSeconds, RestSeconds, ShuffleFaces);
     }
 
     IEnumerator<Wait> ActOutTriples()
@@ -154,8 +159,11 @@ public sealed class Guide : QZDialog
     static Node Page(string textId, Symbol? prop, params Node[] actors) => Kit.Stack(Kit.InnerWidth, PageHeight,
         Kit.Well(Kit.InnerWidth - 8, 450,
         [
-            Kit.Tray(516, 140, Enumerable.Range(0, 5).Select(slot => Kit.Slot(TileWidth, 92).At(InTray(slot).X, 5).Node)).At(0, InTray(0).Y - 5),
-            prop is { } symbol ? Kit.Piece("button", Tone.Quiet).Sized(100, 100).At(206, 112).Holding(Kit.Glyph(symbol).At(0, 6)).Pulsing() : null,
+            Kit.Tray(516, 140, Enumerable.Range(0, 5).Select(slot => Kit.Slot(TileWidth, 92).At(InTray(slot).X, 5).Node))
+                .At(0, InTray(0).Y - 5),
+            prop is { } symbol
+                ? Kit.Piece("button", Tone.Quiet).Sized(100, 100).At(206, 112).Holding(Kit.Glyph(symbol).At(0, 6)).Pulsing()
+                : null,
             .. actors,
         ]).Pinned(Anchor.Top, 0, -4),
         Kit.Text("Text", textId, 30, Kit.InnerWidth, 140).Pinned(Anchor.Bottom, 0, 10));

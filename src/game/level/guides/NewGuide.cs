@@ -32,6 +32,9 @@ public sealed class NewGuide : QZDialog
     public Node? mTarget;
     public Node? mOrignParent;
 
+    /// <summary>Something just above the target that the bubble must not hide.</summary>
+    public Node? KeptInView;
+
     [NotCopied]
     readonly List<Sorting?> savedSortings = [];
 
@@ -137,7 +140,7 @@ public sealed class NewGuide : QZDialog
 
         var target = mTarget.WorldRect.Center;
         mUiFinger.WorldPosition = target + mOffset;
-        mUiDialog.WorldPosition = new Vector2(0, target.Y + BubbleRise);
+        mUiDialog.WorldPosition = new Vector2(0, KeptInView?.WorldRect.Max.Y ?? target.Y + BubbleRise);
         var arrow = mUiDialog.Find("Arrow")!;
         arrow.WorldPosition = arrow.WorldPosition with { X = target.X };
     }

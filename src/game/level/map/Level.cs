@@ -4,6 +4,7 @@ namespace Varnell.Levels;
 public sealed class Level : LevelDialog
 {
     public const int CELL_INTERVAL = 5;
+    public const int BASE_MAPID = MaxMap.BASE_MAPID;
 
     public QZVerticalTableView mTabeView = null!;
 

@@ -158,8 +158,6 @@ public sealed class MaxMap : LevelDialog
 
     static int ChapterOf(Node node) => int.Parse(node.Require<QZUserData>().userData);
 
-    static SkinDialog OpenSkins() => Open<SkinDialog>("Skin", DialogAniType.Normal).Also(skins => skins.SetTab(0));
-
     static void ShowChapter(Node node, Node info, DMapInfo chapter)
     {
         node.SetActive(!chapter.isLock);

@@ -45,7 +45,8 @@ public sealed class MiniMap : Component
     });
 
     /// <summary>Places a node on the route; a whole number is a chapter's index.</summary>
-    static Node OnRoute(Node node, float place) => node.At(Anchor.Bottom, -Sway * MathF.Cos(place * MathF.PI), Margin + place * ChapterSpacing);
+    static Node OnRoute(Node node, float place) =>
+        node.At(Anchor.Bottom, -Sway * MathF.Cos(place * MathF.PI), Margin + place * ChapterSpacing);
 
     static Image Picture(string name) => new Image { Sprite = Art.Static($"map/{name}") }.OnNode(name).Also(image => image.SetNativeSize());
 

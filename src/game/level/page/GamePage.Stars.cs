@@ -62,7 +62,7 @@ public sealed partial class GamePage
 
     void Tick()
     {
-        if (Game is { IsRunProgress: true, IsPuase: false })
+        if (Game.IsRunProgress && !LevelUtils.IsHeld)
         {
             mTotalTime += TimerTick;
             ShowProgress();

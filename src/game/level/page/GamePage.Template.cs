@@ -79,7 +79,7 @@ public sealed partial class GamePage
         return
         [
             Kit.Button(Tone.Quiet, Symbol.Pause, OnClickPause, 88).At(Anchor.TopLeft, 66, -70),
-            (mTitleLevel = Kit.Title(LevelText, 350).OnColor(Tone.Quiet).Font(50)).At(Anchor.Top, 0, -58),
+            (mTitleLevel = Kit.Title(LevelUtils.LevelText, 350).OnColor(Tone.Quiet).Font(50)).At(Anchor.Top, 0, -58),
             Kit.Bar(StarBarWidth, mProgress = Kit.Fill(Tone.Gold, 1), height: 30, onScene: true).At(Anchor.Top, 0, -120)
                 .Holding(mStars.Select((star, index) => StarOnBar(StarMarks[index], star))),
             Kit.Counter(uiResStar = Kit.Picture("star"), uiTxtStarValue = Kit.Number("0"), width: 140).At(Anchor.TopRight, -92, -58),
@@ -115,7 +115,7 @@ public sealed partial class GamePage
     Node FreeVideo(Label clock)
     {
         var button = Offer("FreeVideo", Kit.Picture("video").Named("Video"), clock, OnClickFreeVideo);
-        button.Find("Face")!.Holding(Kit.Tag(Tone.Rare, Kit.ButtonText(Texts.Free), 124, 38).Named("Free").At(0, -46).Inactive());
+        button.Find("Face")!.Holding(Kit.Tag(Tone.Rare, Kit.ButtonText(Texts.Free), 146, 38).Named("Free").At(0, -46).Inactive());
         return button.With(new QZUserData(), new Animator(
             new Motion(ReadyTrigger).Show("Face/Free", (0, 1)).Show("Face/timer", (0, 0))
                 .Turn("Face/Video", (7, 0), (7.12f, 12), (7.3f, -12), (7.5f, 0)).Looping(),

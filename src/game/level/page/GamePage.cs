@@ -6,7 +6,6 @@ namespace Varnell.Levels;
 /// </summary>
 public sealed partial class GamePage : BaseUI
 {
-    const string LevelText = "TXT_NO_20020";
     const float TaskTipDelay = 1;
 
     /// <summary>What <see cref="ControlUI"/> shows and hides, the page itself among it.</summary>
@@ -63,8 +62,7 @@ public sealed partial class GamePage : BaseUI
         ResetCollectedStars();
     }
 
-    public void ShowTitle(TLevel config) =>
-        mTitleLevel.Localised().SetUserText($"{Language.GetText(LevelText)} {config.MapID} - {config.LevelID}");
+    public void ShowTitle(TLevel config) => mTitleLevel.Localised().SetUserText(LevelUtils.TitleOf(config));
 
     /// <summary>The picture of the player's skin.</summary>
     public static Sprite? ChosenBackground()

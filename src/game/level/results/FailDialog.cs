@@ -9,7 +9,8 @@ public abstract class FailDialog : LevelDialog
 
     protected static MainScene Controller => MainScene.GetInstance();
 
-    protected static int FirstRevivePrice => Configs.Constant[UserConst.RevivalPrice].Value is > 0 and var price ? price : DefaultRevivePrice;
+    protected static int FirstRevivePrice =>
+        Configs.Constant[UserConst.RevivalPrice].Value is > 0 and var price ? price : DefaultRevivePrice;
 
     protected static void ClearLoss()
     {
@@ -20,8 +21,6 @@ public abstract class FailDialog : LevelDialog
     protected static void ResumeLevel() => MainScene.OnRelifeHandle?.Invoke();
 
     protected static void AnnounceGivingUp() => UIEventManager.instance.NotifyEvent(UIEventID.PASS_LEVEL_FAIL);
-
-    protected static void ReportVideo() => TaskManager.instance.NotifyTaskFinishEvent(TaskType.WATCH_VIDEO, 1, 0);
 
     protected void AbandonLevel()
     {

@@ -91,7 +91,7 @@ public sealed class FailNew : FailDialog
     void ReviveForVideo()
     {
         DoRevive();
-        ReportVideo();
+        TaskManager.instance.NotifyTaskFinishEvent(TaskType.WATCH_VIDEO, 1, 0);
     }
 
     void DoRevive()

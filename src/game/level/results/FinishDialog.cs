@@ -83,6 +83,12 @@ public abstract class FinishDialog : LevelDialog
         isDisableSpace = true;
     }
 
+    protected override void OnRemove()
+    {
+        Tweens.Kill(this);
+        MainScene.GetInstance()?.cCollectHelper.ClearCollection();
+    }
+
     protected void LeaveForHome()
     {
         PlayPacedInterstitial(AdsManager.AdType.Home);
@@ -104,8 +110,8 @@ public abstract class FinishDialog : LevelDialog
         }
     });
 
-    static void GoToNewChapter() =>
-        MainScene.OnGoHomeHandle?.Invoke(Player.mGameData.IsGuide(GuideStep.ChapterMap) ? HomeReturn.IntoMapGuide : HomeReturn.WithNewChapter);
+    static void GoToNewChapter() => MainScene.OnGoHomeHandle?.Invoke(
+        Player.mGameData.IsGuide(GuideStep.ChapterMap) ? HomeReturn.IntoMapGuide : HomeReturn.WithNewChapter);
 
     void Leave(DialogAniType closing, Action then) => CloseThen(closing, () =>
     {

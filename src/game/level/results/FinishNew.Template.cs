@@ -15,7 +15,8 @@ public sealed partial class FinishNew
             frame.Hero = ResultParts.Arch(Enumerable.Range(0, ResultParts.StarCount).Select(place => ResultParts.ArchStar(place)));
             dialog.uiStyles = [dialog.PlainStars(), dialog.MultipliedStars()];
             dialog.uiTasks = [dialog.TaskRow()];
-            return Kit.Column(16, [.. dialog.uiStyles, .. dialog.uiTasks, dialog.uiPassLevel = RewardBar(), dialog.Buttons()]).Named("Body");
+            return Kit.Column(16, [.. dialog.uiStyles, .. dialog.uiTasks, dialog.uiPassLevel = RewardBar(), dialog.Buttons()])
+                .Named("Body");
         });
 
         // A dialog that is not full-screen is hidden beneath a chest, and would play its opening again on its return.
@@ -23,7 +24,9 @@ public sealed partial class FinishNew
         var relay = new FinishAniEvent();
         var opening = new Animator(Opening()) { Initial = "open" };
         opening.EventRaised.Bind(relay.OnEvent);
-        return finish.With(relay, opening).Holding(finish.uiGold = GoldCounter(Kit.Number()).At(Anchor.TopLeft, 160, -60));
+        return finish.With(relay, opening).Holding(
+            finish.uiGold = GoldCounter(Kit.Number()).At(Anchor.TopLeft, 160, -60),
+            finish.StarBox().At(Anchor.Bottom, 0, 110).Inactive());
     }
 
     static Motion Opening()
@@ -60,6 +63,13 @@ public sealed partial class FinishNew
             Kit.Tag(Tone.Quiet, Kit.Number().Named("uiTxtValue"), 96, 42).Named("uiProcessDesc").At(0, -54)).Named("RewardBar");
     }
 
+    /// <summary>Hidden, since the reward bar has taken its place.</summary>
+    Node StarBox() => Kit.Column(
+        Kit.Row(
+            Kit.Tappable(Kit.Picture("chest_star", 84), OnClickBox),
+            Kit.Bar(400, mBoxProgress = Kit.Fill(Tone.Gold), mUiProgressValue = Kit.Number())),
+        mNativeAd = ResultParts.NativeAdRoom()).Named("StarBox");
+
     Node TaskRow() => Kit.Well(Kit.InnerWidth, 136,
         Kit.Bar(330, Kit.Fill().Named("uiProgress"), Kit.Number().Named("uiTxtCount")).Named("uiBar").At(-92, -32)
             .Holding(Kit.Text("uiTxtValue", null, 27, 330, 66).Bold().Aligned(TextAlign.Left).At(0, 56)),
@@ -77,11 +87,13 @@ public sealed partial class FinishNew
             .Named($"{zone.Multiplier}").At((index - zones.Length / 2) * ZoneWidth, 0).Node)];
         float reach = zones.Length * ZoneWidth / 2 - 20;
         uiMultiStarArrow = Kit.Picture(Art.Static("results/pointer"), 44, 44).Named("Arrow").At(-reach, -32);
-        uiMultiStarAnimator = new Animator(new Motion("swing").MoveX("Arrow", (0, 0), (0.9f, 2 * reach), (1.8f, 0)).Looping().While("idle"));
+        uiMultiStarAnimator = new Animator(
+            new Motion("swing").MoveX("Arrow", (0, 0), (0.9f, 2 * reach), (1.8f, 0)).Looping().While("idle"));
         var prize = Kit.Row(6, Kit.Glyph(Symbol.Video, 48), Kit.Picture("star", 48),
             uiMultiStarButtonTxt = Kit.Number(width: 116).OnColor(Tone.Rare).Font(36));
         return Kit.Well(Kit.InnerWidth, 212,
-            Kit.Stack(zones.Length * ZoneWidth, 52, [.. uiMultiStarArea, uiMultiStarArrow]).Named("Gauge").With(uiMultiStarAnimator).At(0, 62),
+            Kit.Stack(zones.Length * ZoneWidth, 52, [.. uiMultiStarArea, uiMultiStarArrow])
+                .Named("Gauge").With(uiMultiStarAnimator).At(0, 62),
             StarCount(uiMultiStarTitleTxt02 = Kit.Number()).At(-148, -44),
             Kit.Button(Tone.Rare, prize, OnClickMultiStar, 280, 92).At(112, -48)).Named("Multiplier");
     }

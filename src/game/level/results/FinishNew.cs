@@ -111,11 +111,5 @@ public sealed partial class FinishNew : FinishDialog
 
     protected override void OnUpdate() => RefreshStarNumber();
 
-    protected override void OnRemove()
-    {
-        Tweens.Kill(this);
-        MainScene.GetInstance()?.cCollectHelper.ClearCollection();
-    }
-
     void RefreshGold() => EngineHelper.SetTextContent(uiGold.Find("value"), Gold);
 }

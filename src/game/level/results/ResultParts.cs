@@ -18,12 +18,12 @@ public static class ResultParts
     public static Node NativeAdRoom() => Kit.Stack(Kit.PanelWidth, 110).Named("NativeAd");
 
     /// <summary>Lets a notice bob gently for as long as it lives.</summary>
-    public static void Bob(Node notice) => notice.TweenLocalMoveY(3, 0.7f).SetRelative().SetLoops(Tween.Endless, LoopType.Yoyo);
+    public static Tween Bob(Node notice) => notice.TweenLocalMoveY(3, 0.7f).SetRelative().SetLoops(Tween.Endless, LoopType.Yoyo);
 
     /// <summary>A small tray of seven tiles without a triple, and then <paramref name="extra"/>.</summary>
     public static Node FullTray(Node? extra = null)
     {
-        var faces = Assets.Atlas(Constant.TEXTURE_STATIC, $"tiles_{Constant.ITEM_ID_THEMEID}");
+        var faces = TileThemes.FacesOf(Constant.ITEM_ID_THEMEID);
         float width = extra is null ? 70 : 61;
         int[] types = [0, 0, 1, 2, 2, 3, 4];
         var tiles = types.Select(type => Kit.Tile(Kit.Picture(faces[type], width, width), width).Node);
@@ -39,7 +39,8 @@ public static class ResultParts
         {
             float start = 0.4f + index * 0.12f;
             tile.Node.Name = $"Lifted{index}";
-            lift = lift.Scale($"Row/{tile.Node.Name}", (start, 1), (start + 0.2f, 1.2f), (start + 0.5f, 0), (2, 0), (2.3f, 1, Ease.OutBack));
+            lift = lift.Scale(
+                $"Row/{tile.Node.Name}", (start, 1), (start + 0.2f, 1.2f), (start + 0.5f, 0), (2, 0), (2.3f, 1, Ease.OutBack));
         }
 
         return Effect.Playing(lift.Lasting(3).Looping(), tray);

@@ -129,6 +129,9 @@ public abstract class BoardTile<TTile> : Component where TTile : BoardTile<TTile
         copy.Node.WorldPosition = Node.WorldPosition;
         copy.Node.Scale = Node.WorldScale / parent.WorldScale;
         copy.UpdateZOrder(LiftedOrder);
+
+        // After a change to a theme with fewer types, a tile of an endless level may have only the face that it is showing.
+        copy.View.Face = View.Face;
         copy.SetType(mType);
         copy.mIsDisClick = true;
         copy.mTarget = (TTile)this;

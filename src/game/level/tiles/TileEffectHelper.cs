@@ -51,7 +51,8 @@ public sealed class TileEffectHelper
         Show(Rose, BloomSeconds, objTile)?.GetBelow<Animator>()?.Play(Bloom);
     }
 
-    static Node? Show(string effect, float seconds, TileCollider tile) => EffectManager.instance.ShowEffect(effect, seconds, tile.Node.WorldPosition);
+    static Node? Show(string effect, float seconds, TileCollider tile) =>
+        EffectManager.instance.ShowEffect(effect, seconds, tile.Node.WorldPosition);
 
     static Image FaceOf(ESpecialTileID tile, float size) =>
         Kit.Picture(TileHelper.GetSpecialTileSprite(TileThemes.SpecialFaces, (int)tile), size, size);
@@ -73,6 +74,8 @@ public sealed class TileEffectHelper
 
     [Template(Rose, Templates.EffectPackage)]
     static Node BuildRose() => Effect.Of(Effect.Playing(
-        new Motion(Bloom).Scale("", (0, 0), (0.5f, 1, Ease.OutBack)).MoveY("", (0, 0), (1.6f, 170, Ease.OutCubic)).Fade("", (1.2f, 1), (1.8f, 0)),
+        new Motion(Bloom).Scale("", (0, 0), (0.5f, 1, Ease.OutBack))
+            .MoveY("", (0, 0), (1.6f, 170, Ease.OutCubic))
+            .Fade("", (1.2f, 1), (1.8f, 0)),
         FaceOf(ESpecialTileID.Rose, 150)));
 }

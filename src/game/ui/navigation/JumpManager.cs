@@ -41,7 +41,7 @@ public sealed class JumpManager : SingleTon<JumpManager>
     public void ShowShop(DialogAniType aniType) => ShowDialog<Shop>("Shop", aniType).SetTab(0);
 
     /// <summary>Opens the skin dialog at the board themes.</summary>
-    public void ShowSkins(DialogAniType aniType) => ShowDialog<SkinDialog>("Skin", aniType).SetTab(0);
+    public SkinDialog ShowSkins(DialogAniType aniType) => ShowDialog<SkinDialog>("Skin", aniType).Also(skins => skins.SetTab(0));
 
     /// <summary>Leaves all dialogs and any level, scrolls to a page, and calls back when it is there.</summary>
     public void JumpToPage(LobbyPageType pageType, Action? callBack = null)

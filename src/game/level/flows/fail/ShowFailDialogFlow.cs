@@ -6,8 +6,11 @@ public sealed class ShowFailDialogFlow : WaitingLevelFlow
     const float GreySeconds = 0.5f;
     const int FailuresPerGift = 5;
 
-    /// <summary>Opens the older fail dialog, which offers no revive.</summary>
-    public void ShowOldFailDialog() => Open<Fail>("Fail", DialogAniType.Normal).mLevel = Level;
+    /// <summary>Opens the older fail dialog, whose revive has a fixed price.</summary>
+    public void ShowOldFailDialog() => ChannelCheck.DoPlatformAction(
+        android: () => OpenOldFailDialog("Fail"),
+        iphone: () => OpenOldFailDialog(Language.GetInstance().Id == LanguageId.Japanese ? "Fail_JP_iOS" : "Fail"),
+        engine: () => OpenOldFailDialog("Fail"));
 
     /// <summary>Opens the older revive dialog, and after every fifth loss of a level a gift.</summary>
     public void ShowRevivalFailDialog() => Open<QZDialog>("RevivalFail", DialogAniType.Empty).OnWillCloseHandle += _ =>
@@ -28,4 +31,6 @@ public sealed class ShowFailDialogFlow : WaitingLevelFlow
             Succeed();
         });
     }
+
+    static void OpenOldFailDialog(string template) => Open<Fail>(template, DialogAniType.Normal).mLevel = Level;
 }

@@ -79,7 +79,8 @@ public sealed class SaveLevelStateFlow : LevelFlow
 
     static void ReportTasks()
     {
+        var clearedTiles = TrayRule.Triple * Controller.cCollectHelper.GetTotalCollectionGroup();
         TaskManager.instance.NotifyTaskFinishEvent(TaskType.MAINGAME_STAR, Game.mLevelStarValue, 0);
-        TaskManager.instance.NotifyTaskFinishEvent(TaskType.MAINGAME_CLEAR, TrayRule.Triple * Controller.cCollectHelper.GetTotalCollectionGroup(), 0);
+        TaskManager.instance.NotifyTaskFinishEvent(TaskType.MAINGAME_CLEAR, clearedTiles, 0);
     }
 }

@@ -6,15 +6,13 @@ public sealed class ShowLimitActivityFlow : WaitingLevelFlow
     protected override void Begin()
     {
         var name = ActivityManager.instance.GetUnlockFirstActivity();
-        var shown = Game.mOtherData.GetData<ShowData>(OtherDataType.FINISH_ACTIVITY_TIP) ?? new ShowData();
-        if (name is not (ActivityName.SpringDay or ActivityName.RoseStory) || !shown.IsFirstShow(name))
+        if (name is not (ActivityName.SpringDay or ActivityName.RoseStory) || !ShowData.Load().IsFirstShow(name))
         {
             Succeed();
             return;
         }
 
-        shown.AddShowCount(name);
-        Game.mOtherData.SaveData(OtherDataType.FINISH_ACTIVITY_TIP, shown);
+        ShowData.Count(name);
         var announcement = Open<LimitActivityShowDialog>("LimitActivityShowDialog", DialogAniType.Empty);
         announcement.OnClosedHandle += _ => Succeed();
         announcement.RefreshUI();

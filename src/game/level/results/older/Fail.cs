@@ -11,6 +11,24 @@ public sealed class Fail : FailDialog
     public Label mUiText = null!;
     public Node mUiClose = null!;
     public Node mReviveDescObj = null!;
+
+    /// <summary>How much of the board was cleared.</summary>
+    public Image mUiProgress = null!;
+
+    /// <summary>The panel that shows the tray and the progress.</summary>
+    public Node mUiPlayboxObj = null!;
+
+    /// <summary>The panel of the revive buttons, and within it the panel of those that cost no gold.</summary>
+    public Node mUiReviveObj = null!, mUiFreeReviveObj = null!;
+
+    /// <summary>The gold that the player has.</summary>
+    public Node mUiGoldMargObj = null!;
+
+    public Label mUiGoldMargText = null!;
+
+    /// <summary>A revive for nothing, which none of the options shows.</summary>
+    public Node mUiFreeRelifeObj = null!;
+
     public Node mUiHomeObj = null!;
     public Node mUiAgainRightObj = null!;
     public Node mUiAgainLeftObj = null!;
@@ -20,8 +38,10 @@ public sealed class Fail : FailDialog
     public Color[] mUIGoldRelifeTextcolors = PriceColors;
     public ChristmasTip mChristmasTip = null!;
     public int mLevel = 1;
+    public bool bIsFirstRelife = true;
 
     int goldRelifeCount = -1;
+    Tween? mDescAction;
 
     public void RefreshUI()
     {
@@ -31,16 +51,14 @@ public sealed class Fail : FailDialog
         mUiAgainRightObj.SetActive(!canRevive);
         mUiAgainLeftObj.SetActive(canRevive);
         mReviveDescObj.SetActive(canRevive);
-        mUiADRelifeObj.SetActive(canRevive && offersVideo);
-        mUiGlodRelifeObj.SetActive(canRevive && !offersVideo);
+        mUiReviveObj.SetActive(canRevive);
+        mUiFreeReviveObj.SetActive(offersVideo);
+        mUiGlodRelifeObj.SetActive(!offersVideo);
+        mUiGoldMargText.Text = $"{Gold}";
         textGoldCount.Showing($"{goldRelifeCount}").Color = mUIGoldRelifeTextcolors[0];
     }
 
-    public void OnClickRelife() => AdsManager.GetInstance().Play(AdsManager.AdType.Relive, () =>
-    {
-        Revive();
-        ReportVideo();
-    });
+    public void OnClickRelife() => AdsManager.GetInstance().PlayForTask(AdsManager.AdType.Relive, Revive);
 
     public void OnClickClose() => WinningStreakModel.DoKeepGameFunc(GiveUp, null, null);
 
@@ -52,7 +70,8 @@ public sealed class Fail : FailDialog
         mUiText.Text = NumberOf(mLevel) ?? mUiText.Text;
         goldRelifeCount = FirstRevivePrice;
         RefreshUI();
-        ResultParts.Bob(mReviveDescObj);
+        mDescAction = ResultParts.Bob(mReviveDescObj);
+        mUiProgress.FillAmount = Controller.Board is { TilesCount: > 0 } board ? 1 - (float)board.LeftTilesCount / board.TilesCount : 0;
         AddUIEvent(UIEventID.REFRESH_ITEM, _ => RefreshUI());
         UITool.AddSoundClick(mUiGlodRelifeObj, ReviveForGold);
         OnClickAndroidBack = OnClickClose;
@@ -66,6 +85,12 @@ public sealed class Fail : FailDialog
         {
             WhenOpened(() => Utils.ShowNativeAds(mNativeAd));
         }
+    }
+
+    protected override void OnRemove()
+    {
+        mDescAction?.Kill();
+        base.OnRemove();
     }
 
     void ReviveForGold()
@@ -130,14 +155,22 @@ public sealed class Fail : FailDialog
         frame.Footer = Kit.Column(dialog.mChristmasTip = ChristmasTip.Create(), dialog.mNativeAd = ResultParts.NativeAdRoom());
         return Kit.Column(
             14,
-            dialog.mUiText = Kit.Heading(),
-            ResultParts.FullTray(),
-            Kit.Stack(Kit.InnerWidth, 96, dialog.mReviveDescObj = Kit.Paragraph(ResultTexts.ReviveHint)),
+            Kit.Row(
+                60,
+                dialog.mUiText = Kit.Heading().Hugging(240),
+                dialog.mUiGoldMargObj = GoldCounter(dialog.mUiGoldMargText = Kit.Number())),
+            dialog.mUiPlayboxObj = Kit.Column(8, ResultParts.FullTray(), Kit.Bar(400, dialog.mUiProgress = Kit.Fill(), height: 24)),
+            Kit.Stack(Kit.InnerWidth, 130, dialog.mReviveDescObj = Kit.Paragraph(ResultTexts.ReviveHint)),
             Kit.Row(
                 dialog.mUiHomeObj = Kit.Button(Tone.Quiet, Symbol.Home, dialog.OnClickClose, 100),
                 dialog.mUiAgainLeftObj = Kit.Button(Tone.Quiet, Symbol.Replay, dialog.OnClickReplay, 100),
                 dialog.mUiAgainRightObj = Kit.Button(Tone.Go, Symbol.Replay, Texts.Retry, dialog.OnClickReplay, 420),
-                dialog.mUiADRelifeObj = Kit.VideoButton(ResultTexts.Revive, dialog.OnClickRelife, 420),
-                dialog.mUiGlodRelifeObj = Kit.PriceButton(dialog.textGoldCount = Kit.Number(), width: 420).Named("GoldRelife")));
+                dialog.mUiReviveObj = dialog.ReviveButtons()));
     }, look: Look.Calm);
+
+    Node ReviveButtons() => Kit.Row(
+        mUiFreeReviveObj = Kit.Row(
+            mUiADRelifeObj = Kit.VideoButton(ResultTexts.Revive, OnClickRelife, 420),
+            mUiFreeRelifeObj = Kit.Button(Tone.Go, Texts.Free, Revive, 420).Inactive()),
+        mUiGlodRelifeObj = Kit.PriceButton(textGoldCount = Kit.Number(), width: 420).Named("GoldRelife"));
 }

@@ -29,6 +29,8 @@ public sealed class Finish : FinishDialog
     public int mStarCount;
     public int mGold;
 
+    Tween? mDescAction;
+
     protected override int DefaultBoxSize => CONSTANTE_MAX_BOX_STAR;
 
     static int BoxStars => Player.mGameData.BoxStars;
@@ -76,6 +78,12 @@ public sealed class Finish : FinishDialog
         WhenOpened(StampStars);
     }
 
+    protected override void OnRemove()
+    {
+        mDescAction?.Kill();
+        base.OnRemove();
+    }
+
     void StampStars()
     {
         var sequence = Tweens.Sequence(this);
@@ -112,7 +120,7 @@ public sealed class Finish : FinishDialog
     {
         Array.ForEach([mObjNormal, mUiBtnHome, mUiBtnNext], node => node.SetActive(true));
         mNewMapDescObj.SetActive(HasOpenedChapter);
-        ResultParts.Bob(mNewMapDescObj);
+        mDescAction = ResultParts.Bob(mNewMapDescObj);
         mUiProgressValue!.Text = $"{BoxStars}/{GETStarBoxOpenNum()}";
         if (BoxStars >= GETStarBoxOpenNum())
         {

@@ -7,9 +7,6 @@ public sealed class FinishRewards : Component
     const float mTextMaxHigt = 119;
     const float TipWidth = 420;
     const float TipDelay = 0.6f;
-    const int RoseTile = 9010;
-    const int SpringTile = 9011;
-    const int TilesInTriple = 3;
 
     public Node m_objGoldText = null!;
     public Node m_objActivityText = null!;
@@ -28,6 +25,7 @@ public sealed class FinishRewards : Component
         view.m_objRoseStoryIcon = view.m_objSpringDayIcon = view.m_objActivityIcon = Kit.Picture(size: 72);
         view.mTextObj = view.mText = Kit.Paragraph(width: TipWidth - 24).Font(24).Localised();
         view.mTextSrollRect = Kit.Scroll(TipWidth, mTextObjMaxHigt, view.mTextObj);
+        view.mTextSrollRect.Edges = ScrollEdges.Clamped;
         return Kit.Row(
             40,
             Kit.Row(6, Kit.Picture("gold", 72), view.m_objGoldText = Kit.Number().Font(40).Hugging()),
@@ -42,39 +40,24 @@ public sealed class FinishRewards : Component
         ShowActivityReward();
     }
 
-    static int TriplesOf(int tile) => MainScene.GetInstance().cCollectHelper.GetCollectionGroup(tile);
-
-    /// <summary>Counts a showing of the event's tip, and tells whether it is the first.</summary>
-    static bool CountShowing(string activity, bool onlyFirst)
-    {
-        var records = GM.GetInstance().mOtherData;
-        var shown = records.GetData<ShowData>(OtherDataType.FINISH_ACTIVITY_TIP) ?? new();
-        bool isFirst = shown.IsFirstShow(activity);
-        if (isFirst || !onlyFirst)
-        {
-            shown.AddShowCount(activity);
-            records.SaveData(OtherDataType.FINISH_ACTIVITY_TIP, shown);
-        }
-
-        return isFirst;
-    }
+    static int TriplesOf(ESpecialTileID tile) => MainScene.GetInstance().cCollectHelper.GetCollectionGroup((int)tile);
 
     void ShowActivityReward()
     {
         var activities = ActivityManager.instance;
         if (activities.GetActivityShowStatu(ActivityName.RoseStory))
         {
-            ShowMaterial(TriplesOf(RoseTile), m_spRose);
+            ShowMaterial(TriplesOf(ESpecialTileID.Rose), m_spRose);
             ShowActivityTip(ActivityName.RoseStory, "10061", m_objRoseStoryIcon);
         }
         else if (activities.GetActivityShowStatu(ActivityName.SpringDay))
         {
-            ShowMaterial(TilesInTriple * TriplesOf(SpringTile), TileThemes.FaceOf(Configs.Tiles[$"{SpringTile}"]));
+            ShowMaterial(TrayRule.Triple * TriplesOf(ESpecialTileID.Spring), TileThemes.FaceOf(TileHelper.GetOpenActivityTileID()));
             ShowActivityTip(ActivityName.SpringDay, "10062", m_objSpringDayIcon);
         }
         else if (activities.GetActivityRealStatu(ActivityName.SpringDayShop))
         {
-            CountShowing(ActivityName.SpringDayShop, onlyFirst: false);
+            ShowData.Count(ActivityName.SpringDayShop);
         }
         else
         {
@@ -90,8 +73,9 @@ public sealed class FinishRewards : Component
 
     void ShowActivityTip(string activity, string itemId, Node icon)
     {
-        if (CountShowing(activity, onlyFirst: true))
+        if (ShowData.Load().IsFirstShow(activity))
         {
+            ShowData.Count(activity);
             StartRoutine(ShowTip(Configs.Item[itemId]));
         }
         else
@@ -112,5 +96,12 @@ public sealed class FinishRewards : Component
 
         mTextSrollRect.IsVertical = mTextObj.Height > mTextMaxHigt;
         mTextObj.Pinned(mTextSrollRect.IsVertical ? Anchor.TopRight : Anchor.Center);
+        if (mTextSrollRect.IsVertical)
+        {
+            // Only once the text has its place, or it would be seen springing there.
+            yield return Wait.Seconds(0);
+            yield return Wait.Seconds(0);
+            mTextSrollRect.Edges = ScrollEdges.Elastic;
+        }
     }
 }

@@ -31,6 +31,9 @@ public sealed class RevivalFail : FailDialog
         UITool.AddSoundClick(objBtnGoldRevivalA, ReviveForGold);
         UITool.AddSoundClick(objBtnGoldRevivalB, ReviveForGold);
         UITool.AddSoundClick(objBtnClose, GiveUp);
+
+        // Merely closing would leave a lost level on the screen, with no button that works.
+        OnClosedHandle = _ => MainScene.OnReplayHandle?.Invoke(Controller.mCurLevel);
         OnClickAndroidBack = OnClickCloseWnd;
         AnnounceGivingUp();
     }
@@ -75,10 +78,9 @@ public sealed class RevivalFail : FailDialog
 
     void GiveUp()
     {
-        int level = Controller.mCurLevel;
         PlayPacedInterstitial(AdsManager.AdType.Close);
-        QZTrack.QZTrackLevelReStart(level);
-        CloseThen(DialogAniType.Empty, () => MainScene.OnReplayHandle?.Invoke(level));
+        QZTrack.QZTrackLevelReStart(Controller.mCurLevel);
+        Close();
     }
 
     [Template("RevivalFail")]
@@ -91,7 +93,9 @@ public sealed class RevivalFail : FailDialog
         return Kit.Column(
             ResultParts.RevivedTray(),
             dialog.objAdsPanel = Kit.Column(
-                Kit.Row(10, Kit.Heading(ResultTexts.RevivesLeft).Font(30).Hugging(480), dialog.objLeftRevivalTimes = Kit.Number(width: 48).Font(40)),
+                Kit.Row(10,
+                    Kit.Heading(ResultTexts.RevivesLeft).Font(30).Hugging(480),
+                    dialog.objLeftRevivalTimes = Kit.Number(width: 48).Font(40)),
                 Kit.Row(
                     dialog.objBtnGoldRevivalA = Kit.PriceButton(dialog.objRevivalGoldA = Kit.Number()).Named("GoldRevival"),
                     dialog.objBtnAdsRevival = Kit.VideoButton(Texts.Free, width: Kit.ButtonWidth).Named("AdsRevival"))),
