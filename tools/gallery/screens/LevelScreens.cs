@@ -11,6 +11,13 @@ internal static class LevelScreens
         game.FreeTiles.Take(4).ToList().ForEach(game.Tap);
     }
 
+    [Screen("level-festival", Level = 410, Settle = 1.5f)]
+    static void FestivalTask(GameDriver game)
+    {
+        game.JumpTo(new DateTime(2027, 1, 12, 12, 0, 0));
+        game.StartLevel();
+    }
+
     [Screen("level-guide-tiles", Level = GuideUnlock.PLAY_GUIDE_LEVEL)]
     [Screen("level-guide-hint", Level = GuideUnlock.PROP_TIPS_LEVEL)]
     [Screen("level-guide-shuffle", Level = GuideUnlock.PROP_REFERSH_LEVEL)]
