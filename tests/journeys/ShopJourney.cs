@@ -172,6 +172,23 @@ public sealed class ShopJourney
     }
 
     [Fact]
+    public void Offers_on_top_of_a_levels_shop_leave_it_paused()
+    {
+        using var game = Start(level: 10);
+        game.Player.mUserItem.Set(Hint, 0);
+        game.StartLevel();
+        game.Click("node_props/Hint");
+        game.Click("ObtainItem/BuyForGold");
+        game.Click("DialogPage/Tabs/Gold");
+        game.Click("DialogPage/22002/Buy");
+        game.Click("DynamicGiftPush/Close");
+        game.Click("DialogPage/FreeVideo/Close");
+        game.Wait(1);
+
+        Assert.True(game.TopDialog is Shop && game.Player.IsPuase);
+    }
+
+    [Fact]
     public void The_pig_fills_during_a_level_and_is_bought()
     {
         using var game = GameDriver.Start(level: 10, save => save.mGameData.SetPig(990));

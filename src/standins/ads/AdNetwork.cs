@@ -41,7 +41,8 @@ public sealed class AdNetwork : INativeClass
     {
         var text = new Label { Text = SheetTexts.Of("TXT_NO_800006"), FontSize = 26, Color = Color.White.WithAlpha(0.75f) };
         var strip = new Image { Color = Color.Rgb(0x141c3c).WithAlpha(0.45f) }.OnNode("Strip").Across(Anchor.Bottom, BannerHeight);
-        var canvas = Canvas.Create("AdBanner", new Sorting(BelowDialogs, SortLayer.Default)).Holding(strip.Holding(text.OnNode().Stretched(12)));
+        var canvas = Canvas.Create("AdBanner", new Sorting(BelowDialogs, SortLayer.Default))
+            .Holding(strip.Holding(text.OnNode().Stretched(12)));
         Scene.Root.Holding(canvas);
         return canvas;
     }

@@ -13,7 +13,8 @@ internal sealed class AdPlaceholder
     private AdPlaceholder(string name, string icon, string textId)
     {
         picture = SheetParts.Icon(icon, 220);
-        sheet = Sheet.Open(name).Add(picture, SheetParts.Title(SheetTexts.Of("TXT_NO_800003")), SheetParts.Paragraph(SheetTexts.Of(textId)));
+        sheet = Sheet.Open(name)
+            .Add(picture, SheetParts.Title(SheetTexts.Of("TXT_NO_800003")), SheetParts.Paragraph(SheetTexts.Of(textId)));
         Clock.TimeScale = 0;
     }
 

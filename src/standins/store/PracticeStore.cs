@@ -63,7 +63,8 @@ public sealed class PracticeStore : IStoreService, IStoreExtensions
     }
 
     private static SubscriptionState? StateOf(StoreProduct product) =>
-        DateTime.TryParse(Prefs.GetString(ExpiryPrefix + product.Id), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var expiry)
+        DateTime.TryParse(
+            Prefs.GetString(ExpiryPrefix + product.Id), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var expiry)
             ? new SubscriptionState(product, expiry, Clock.UtcNow >= expiry)
             : null;
 
@@ -83,7 +84,8 @@ public sealed class PracticeStore : IStoreService, IStoreExtensions
 
     private void Deliver(string key)
     {
-        if (Find(Prefs.GetString(key)) is { } product && listener.ProcessPurchase(product with { TransactionId = key[OpenPrefix.Length..] }))
+        if (Find(Prefs.GetString(key)) is { } product
+            && listener.ProcessPurchase(product with { TransactionId = key[OpenPrefix.Length..] }))
         {
             Prefs.Delete(key);
         }

@@ -120,6 +120,43 @@ public sealed class ShopTests
     }
 
     [Theory]
+    [InlineData("Collect", 70)]
+    [InlineData("Video", 140)]
+    public void The_older_reward_dialog_grants_once_and_only_when_the_player_has_chosen(string choice, int gold)
+    {
+        using var game = GameDriver.Start();
+        game.Open<NewItems>().ShowRewards([new ItemProp(Gold, 70)], (int)AdsManager.AdType.Task);
+        Assert.Equal(0, Held(Gold));
+
+        game.Click($"NewItems/{choice}");
+        game.WaitUntilGone("VideoSheet");
+        game.DismissDialogs();
+
+        Assert.Equal(gold, Held(Gold));
+    }
+
+    [Fact]
+    public void The_pig_rises_with_the_money_spent_before_its_purchase_and_three_videos_empty_it()
+    {
+        using var game = GameDriver.Start();
+        var (pig, till) = (ShopManager.instance.cGoldPigHelper, new IapManager());
+        BehaviourManager.instance.DoBehaviour(BehaviourID.S_Money_CostMoney, 4);
+        till.PurchaseOK(Configs.Shop[IapManager.SHOP_ID_GOLDPIG_199], "first");
+        Assert.Equal(1, game.Player.mGameData.mPigLevel);
+        till.PurchaseOK(Configs.Shop[IapManager.SHOP_ID_GOLDPIG_199], "second");
+        Assert.Equal(2, game.Player.mGameData.mPigLevel);
+
+        pig.AddPig(9999);
+        var dialog = game.Open<GoldPig>();
+        Assert.Equal([0, 0, 3200], Enumerable.Range(0, 3).Select(_ =>
+        {
+            dialog.OnClickWatchVideo();
+            game.Wait(4);
+            return Held(Gold);
+        }).ToList());
+    }
+
+    [Theory]
     [InlineData("https://example.org/app", 1)]
     [InlineData("file:///etc/passwd", 0)]
     [InlineData("mailto:a@example.org", 0)]

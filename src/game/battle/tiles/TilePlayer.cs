@@ -9,7 +9,6 @@ public sealed partial class TilePlayer : Component
     /// <summary>The player's id in emoji events, and in prop events while they have no account.</summary>
     public const int GuestId = 0;
 
-    const int TilesClearedBehaviour = 2004;
     const float BurstSeconds = 0.5f;
     const float PointsHeight = 90;
     const float PointsRise = 20;
@@ -137,7 +136,7 @@ public sealed partial class TilePlayer : Component
         }
 
         TaskManager.instance.NotifyTaskFinishEvent(TaskType.BATTLE_CLEAR, TrayRule.Triple, 0);
-        BehaviourManager.instance.DoBehaviour(TilesClearedBehaviour, TrayRule.Triple);
+        BehaviourManager.instance.DoBehaviour(BehaviourID.B_Classic_Eliminate, TrayRule.Triple);
     }
 
     void ShowClear(Vector2 position)

@@ -17,7 +17,6 @@ public sealed partial class FastTileGame : Component
     const int CoinsPerTriple = 3;
     const float CoinGap = 0.1f;
     const float CoinSeconds = 1.5f;
-    const int GameBehaviour = 7001;
 
     public static FastTileGame mInstance = null!;
 
@@ -230,7 +229,7 @@ public sealed partial class FastTileGame : Component
         GameSceneManager.GetInstance().MainPage?.RefreshMiniGameDot();
         QZTrack.QZTrackInEvent("fast", "finish");
         TaskManager.instance.NotifyTaskFinishEvent(TaskType.MINIGAME_FAST, 1, 0);
-        BehaviourManager.instance.DoBehaviour(GameBehaviour, 1);
+        BehaviourManager.instance.DoBehaviour(BehaviourID.Activity_Fast, 1);
     }
 
     void GoHome()

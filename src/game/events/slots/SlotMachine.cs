@@ -4,7 +4,6 @@ namespace Varnell.Events;
 public sealed class SlotMachine : SlotDialog
 {
     const int mCenterIdx = 3;
-    const int SpinBehaviour = 7002;
     const string Pointing = "slot_dianji";
 
     /// <summary>How much faster the lights run during a spin.</summary>
@@ -58,7 +57,7 @@ public sealed class SlotMachine : SlotDialog
     {
         m_marquee.Speed = 0;
         TaskManager.instance.NotifyTaskFinishEvent(TaskType.MINIGAME_SLOT, 1, 0);
-        BehaviourManager.instance.DoBehaviour(SpinBehaviour, 1);
+        BehaviourManager.instance.DoBehaviour(BehaviourID.Activity_Slot, 1);
     }
 
     protected override void OnCollected()

@@ -1,6 +1,6 @@
 namespace Varnell.Shops;
 
-/// <summary>Offers packs at moments of need. Which ones follows the gift score, which rises with purchases and falls without them.</summary>
+/// <summary>Offers packs at moments of need, chosen by the gift score, which rises with purchases and falls without them.</summary>
 public sealed class DynamicGiftHelper
 {
     public const int LevelUpCondition = 1;

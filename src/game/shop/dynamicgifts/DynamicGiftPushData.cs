@@ -1,6 +1,6 @@
 namespace Varnell.Shops;
 
-/// <summary>One of the lobby's two slots, which holds a gift for a while and then takes the next. Each user has a copy of its own.</summary>
+/// <summary>One of the lobby's two slots, which holds a gift for a while and then takes the next. Views load their own copy.</summary>
 public sealed class DynamicGiftPushData
 {
     /// <summary>Only for players who have never bought anything.</summary>

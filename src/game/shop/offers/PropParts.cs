@@ -7,6 +7,6 @@ static class PropParts
         Kit.Stack(240, 230, icon.Sized(210), count.Font(60).Sized(170, 76).At(110, -60));
 
     /// <summary>The level's counters are refreshed only once the props have arrived.</summary>
-    public static void FlyToButtons(IEnumerable<string> ids, QZDialog from) =>
-        GameSceneManager.GetInstance().GamePage.PlayCollectEffect(ids, () => UIEventManager.instance.NotifyEvent(UIEventID.REFRESH_ITEM, from));
+    public static void FlyToButtons(IEnumerable<string> ids, QZDialog from) => GameSceneManager.GetInstance().GamePage.PlayCollectEffect(
+        ids, () => UIEventManager.instance.NotifyEvent(UIEventID.REFRESH_ITEM, from));
 }

@@ -52,7 +52,8 @@ public sealed class GoldPig : OfferDialog
             dialog.mUiTips = Kit.Paragraph(),
             dialog.mUiTips2 = Kit.Paragraph(VideoConfirm.Question),
             dialog.mUiBtnMoney = Kit.Button(Tone.Go, dialog.mUiPrice = Kit.ButtonText(), dialog.OnClickShopItem, 380),
-            dialog.mUiBtnVideo = Kit.IconButton(Tone.Rare, Kit.Glyph(Symbol.Video), dialog.videoCount, dialog.OnClickWatchVideo).Inactive());
+            dialog.mUiBtnVideo = Kit.IconButton(Tone.Rare, Kit.Glyph(Symbol.Video), dialog.videoCount, dialog.OnClickWatchVideo)
+                .Inactive());
     }, look: name == SecondLook ? Look.Spring : Look.Sunny);
 
     Node BuildGauge() => Kit.Well(

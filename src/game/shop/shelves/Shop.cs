@@ -21,8 +21,8 @@ public sealed class Shop : QZDialog
     [Template("ShopNew")]
     static Node Build() => Kit.Screen<Shop>("TXT_NO_10001", (dialog, frame) =>
     {
-        frame.Title.Sized(260, 80);
-        frame.Ribbon.Holding(OwnGold.Create(opensShop: false).At(Anchor.Left, 140, 8));
+        frame.Title.Sized(220, 80);
+        frame.Ribbon.Holding(OwnGold.Create(opensShop: false).At(Anchor.Left, 152, 8));
         return dialog.m_cShopLoad = ShopLoad.Create();
     });
 }

@@ -21,10 +21,10 @@ public sealed partial class ShopItem
     });
 
     [Template("shop_item_no_ads")]
-    static Node BuildNoAds() => Kit.View<ShopItem>(item => item.BuildRow(Description("TXT_NO_141007")));
+    static Node BuildNoAds() => Kit.View<ShopItem>(item => item.BuildDescribedRow("TXT_NO_141007"));
 
     [Template("shop_item_no_ads_plus")]
-    static Node BuildNoAdsPlus() => Kit.View<ShopItem>(item => item.BuildRow(Description("TXT_NO_141008")));
+    static Node BuildNoAdsPlus() => Kit.View<ShopItem>(item => item.BuildDescribedRow("TXT_NO_141008"));
 
     [Template("shop_item_bundle")]
     static Node BuildBundle() => Kit.View<ShopItem>(item =>
@@ -56,11 +56,12 @@ public sealed partial class ShopItem
     [Template("shop_pic_bundle_battle"), Template("shop_pic_bundle_starter")]
     static Node BuildOfferPicture(string name) => Kit.Picture(OfferParts.PackPicture(name[PicturePrefix.Length..]), 124, 124);
 
-    static Label Description(string textId) => Kit.Caption(textId).Font(22).Sized(300, 76).Aligned(TextAlign.Left);
+    Node BuildDescribedRow(string textId) =>
+        BuildRow(Kit.Caption(textId).Font(23).Sized(300, 120).Aligned(TextAlign.Left), extraHeight: 48);
 
-    Node BuildRow(Node detail) => Kit.Card(Tone.Gold, Width, RowHeight,
+    Node BuildRow(Node detail, float extraHeight = 0) => Kit.Card(Tone.Gold, Width, RowHeight + extraHeight,
         mUIPicture = Kit.Stack(120, 120).At(-268, 4),
-        mUiName = Kit.Heading(width: 300).Font(31).Sized(300, 44).Aligned(TextAlign.Left).At(-44, 40),
+        mUiName = Kit.Heading(width: 300).Font(31).Sized(300, 44).Aligned(TextAlign.Left).At(-44, 40 + extraHeight / 2),
         detail.At(-44, -18),
         BuildPrices().At(220, 2));
 

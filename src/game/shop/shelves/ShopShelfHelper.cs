@@ -15,7 +15,8 @@ public sealed class ShopShelfHelper
 
     public void LoadConfig() => m_dicAllConfig = Configs.Shop.Values.ToLookup(row => row.ShopType);
 
-    public List<ShopGood> LoadData(string sType) => m_dicAllGoods[sType] = [.. m_dicAllConfig[sType].Select(row => ShopGood.Create(row.ID))];
+    public List<ShopGood> LoadData(string sType) =>
+        m_dicAllGoods[sType] = [.. m_dicAllConfig[sType].Select(row => ShopGood.Create(row.ID))];
 
     /// <summary>A list of the caller's own, unsorted.</summary>
     public List<ShopGood> GetShopShelf(string sType) =>

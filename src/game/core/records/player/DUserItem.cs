@@ -9,9 +9,6 @@ public sealed class DUserItem() : DictionaryRecord<string, int>(LOCAL_KEY)
     public const int NotHeld = -1;
 
     const string DailyTicketsConstant = "16";
-    const int ItemBehaviour = 4;
-    const int AnyScene = 0;
-    const int SpendChange = 3;
 
     bool startsWithPropsOpen;
 
@@ -74,7 +71,8 @@ public sealed class DUserItem() : DictionaryRecord<string, int>(LOCAL_KEY)
         value = Math.Max(value, 0);
         StoreCount(key, Clamp((long)Entries.GetValueOrDefault(key) - value));
         QZTrack.QZTrackItems(key, value, "sub", placement);
-        BehaviourManager.instance.DoBehaviour(new BehaviourParam(ItemBehaviour, AnyScene, SpendChange, int.Parse(key), value));
+        BehaviourManager.instance.DoBehaviour(
+            new BehaviourParam(BehaviourType.ITEM_COUNT_SUB, BehaviourScene.NONE, BehaviourChange.PLAYER, int.Parse(key), value));
         Announce(key, isRefresh);
     }
 
