@@ -111,8 +111,6 @@ public sealed class MetaJourney : IDisposable
 
     void FindMyRank()
     {
-        // One win is not enough for a place.
-        Player.SetBattleTotalScore(600);
         game.Click("BattlePage/Leaderboard");
         game.WaitFor<ChangeNick>();
         game.Type(Nickname);
@@ -183,7 +181,10 @@ public sealed class MetaJourney : IDisposable
         game.Click("Confirm/OK");
         Assert.Equal((0, (int)EPassState.Locked), (Player.mBattleTotalScore, PassManager.instance.GetPassState("1")));
         Assert.False(SeasonManager.instance.IsDuringSettlement());
-        Assert.True(BoxManager.instance.cBoxDailyHelper.IsValidPush());
+
+        game.Restart();
+        Assert.Equal((0, (int)EPassState.Locked), (Player.mBattleTotalScore, PassManager.instance.GetPassState("1")));
+        Assert.True(game.TopDialog is DailyRewards || BoxManager.instance.cBoxDailyHelper.IsValidPush());
     }
 
     void ExpectPigletInTheLobby() =>

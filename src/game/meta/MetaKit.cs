@@ -12,7 +12,8 @@ static class MetaKit
             objSelect = Kit.TabFace(textId, isSelected: true, width),
             objView = view,
         };
-        tab.tRoot = tab.btnClick = Kit.Tappable(Kit.Stack(width, tab.objNormal.Height, tab.objNormal, tab.objSelect)).Named(name).Holding(dot);
+        var faces = Kit.Stack(width, tab.objNormal.Height, tab.objNormal, tab.objSelect);
+        tab.tRoot = tab.btnClick = Kit.Tappable(faces).Named(name).Holding(dot);
         return tab;
     }
 
@@ -24,7 +25,8 @@ static class MetaKit
     public static void BindTabs(this TabButton[] tabs, Action<int> onClick) =>
         CommonTool.SearchList(tabs, (tab, index) => UITool.AddClick(tab.btnClick, () => onClick(index)));
 
-    public static void ShowTab(this TabButton[] tabs, int shown) => CommonTool.SearchList(tabs, (tab, index) => tab.Refresh(index == shown));
+    public static void ShowTab(this TabButton[] tabs, int shown) =>
+        CommonTool.SearchList(tabs, (tab, index) => tab.Refresh(index == shown));
 
     /// <summary>A picture above a line of text, for a list without rows.</summary>
     public static Node EmptyHint(string icon) => Kit.Column(Kit.Picture(icon, 160), Kit.Heading("TXT_NO_60033", 480)).Named("Empty");

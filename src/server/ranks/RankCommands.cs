@@ -7,7 +7,10 @@ internal sealed class RankCommands(Store store, Players players, TimeProvider ca
 {
     private const int LongestNick = 64;
     private const int BestSeasonScore = 3000;
-    private const int WorstSeasonScore = 15;
+
+    /// <summary>Low enough for a first win to earn a place in the list.</summary>
+    private const int WorstSeasonScore = 6;
+
     private const int BestEventScore = 900;
     private const int WorstEventScore = 5;
 

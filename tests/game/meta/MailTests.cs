@@ -34,10 +34,12 @@ public sealed class MailTests : MetaTest
 
     [Theory]
     [InlineData("https://example.org/news", 1)]
+    [InlineData("mailto:a@example.org", 0)]
     [InlineData("file:///etc/passwd", 0)]
     public void The_notice_outlives_deleting_all_and_opens_only_a_web_address(string address, int opened)
     {
-        Mail.ReadNotice($$$"""{"gpOpen":true,"gpUrl":"{{{address}}}","title":{"ID":"1","L_EN":"News"},"content":{"ID":"2","L_EN":"a { b"}}""");
+        Mail.ReadNotice(
+            $$$"""{"gpOpen":true,"gpUrl":"{{{address}}}","title":{"ID":"1","L_EN":"News"},"content":{"ID":"2","L_EN":"a { b"}}""");
         Mail.ApplyDeleteAllMail();
         Game.Click("MailIcon");
         Game.ClickText("News");

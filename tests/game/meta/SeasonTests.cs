@@ -74,6 +74,43 @@ public sealed class SeasonTests : MetaTest
         Assert.Equal(Configs.BattlePass.Count, Pass.GetFirstReceivableGrade());
     }
 
+    [Fact]
+    public void An_account_uploads_a_score_that_reaches_the_list_and_sees_its_climb_once()
+    {
+        Game.DismissDialogs();
+        Game.Click("BindIcon");
+        Game.Click("FaceBookTip/Connect");
+        Game.Type("Robin");
+        Game.Click("SignInSheet/SignIn");
+        Game.WaitUntil(LoginManager.instance.GetBindStatu, "the bind");
+        Game.DismissDialogs();
+
+        Assert.Equal(-1, PlaceWith(1));
+        int first = PlaceWith(100);
+        Assert.InRange(first, 2, 100);
+        Assert.Equal("Robin", Game.WaitFor<RankDialog>().m_cRankView.GetRowData(first - 1).name);
+
+        Assert.Equal(1, PlaceWith(9000));
+        var place = Game.WaitFor<PlayerRankTip>().csRankInfo.content.txt_rank;
+        Assert.InRange(int.Parse(place.Text), 2, first);
+        Game.WaitUntil(() => place.Text == "1", "the count");
+        Game.WaitUntilGone("PlayerRankTip");
+        Assert.Equal(1, PlaceWith(9000));
+        Assert.IsType<RankDialog>(Game.TopDialog);
+    }
+
+    /// <summary>Uploads a score and opens the rank list, which tells the place.</summary>
+    int PlaceWith(int score)
+    {
+        Game.DismissDialogs();
+        Game.SetBattleScore(score);
+        Season.UploadBattleScore();
+        Game.Wait(0.5f);
+        var dialog = Game.Open<RankDialog>();
+        Game.WaitUntil(() => dialog.all_rank_data.rank_num >= 0, "the list");
+        return dialog.all_rank_data.rank_idx;
+    }
+
     void Reach(int score)
     {
         Player.SetBattleTotalScore(score);

@@ -5,7 +5,8 @@ public sealed class BlockedTasks : TableRule
 {
     public override IEnumerable<LintFault> Check(Tables tables)
     {
-        var daily = tables.Of<TTask>().Rows.Where(row => row.Number(nameof(TTask.Level)) is >= TaskLevel.FIRST and <= TaskLevel.THIRD).ToList();
+        var daily = tables.Of<TTask>().Rows
+            .Where(row => row.Number(nameof(TTask.Level)) is >= TaskLevel.FIRST and <= TaskLevel.THIRD).ToList();
         foreach (var level in daily.GroupBy(row => row[nameof(TTask.Level)])
             .Where(level => level.All(row => row.Number(nameof(TTask.Unlock)) != 0)))
         {

@@ -9,7 +9,7 @@ public sealed class BrokenDecorations : TableRule
         var repeated = rows.GroupBy(row => row[nameof(TDecorate.itemid)]).SelectMany(equal => equal.Skip(1))
             .Select(row => row.Fault(nameof(TDecorate.itemid), "is listed twice"));
         return repeated.Concat(rows.Where(row => !Exists(row[nameof(TDecorate.Type)], row[nameof(TDecorate.Resource)]))
-            .Select(row => row.Fault(nameof(TDecorate.Resource), "must name a picture, a background's row or an effect, by the row's Type")));
+            .Select(row => row.Fault(nameof(TDecorate.Resource), "must name a picture, a background's row or an effect, by its Type")));
 
         bool Exists(string type, string resource) => type switch
         {

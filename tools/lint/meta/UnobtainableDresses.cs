@@ -8,7 +8,8 @@ public sealed class UnobtainableDresses : TableRule
         var items = tables.Of<TItem>().Rows.DistinctBy(row => row.Id).ToDictionary(row => row.Id);
         var dresses = tables.Of<TDress>().Rows;
         var given = tables.Cells<RewardTextAttribute>().SelectMany(cell => CommonTool.SplitConfig(cell.Row[cell.Column]))
-            .Select(pair => pair.Split(',')[0]).Concat(tables.Of<TBattlePass>().Rows.Select(row => row[nameof(TBattlePass.Rid)])).ToHashSet();
+            .Select(pair => pair.Split(',')[0])
+            .Concat(tables.Of<TBattlePass>().Rows.Select(row => row[nameof(TBattlePass.Rid)])).ToHashSet();
 
         var unobtainable =
             from dress in dresses
@@ -17,7 +18,8 @@ public sealed class UnobtainableDresses : TableRule
             where fault is not null
             select dress.Fault(nameof(TDress.Unlock), fault);
         var strayChips = items.Values
-            .Where(item => ShowItem.IsChip(item.Number(nameof(TItem.ItemType))) && dresses.All(dress => dress[nameof(TDress.Chipid)] != item.Id))
+            .Where(item => ShowItem.IsChip(item.Number(nameof(TItem.ItemType))))
+            .Where(item => dresses.All(dress => dress[nameof(TDress.Chipid)] != item.Id))
             .Select(item => item.Fault(nameof(TItem.ItemType), "no dress is made of this chip"));
         return unobtainable.Concat(strayChips);
     }
@@ -27,7 +29,8 @@ public sealed class UnobtainableDresses : TableRule
         int price = item.Number(nameof(TItem.Price));
         return dress.Number(nameof(TDress.Unlock)) switch
         {
-            _ when item.Number(nameof(TItem.ItemType)) == DressType.HEAD_FRAME && dress.Number(nameof(TBase.ID)) >= DressManager.PhotoBase =>
+            _ when item.Number(nameof(TItem.ItemType)) == DressType.HEAD_FRAME
+                && dress.Number(nameof(TBase.ID)) >= DressManager.PhotoBase =>
                 "a frame's id must be below 1000",
             _ when !short.TryParse(dress[nameof(TDress.Chipid)], out _) => "Chipid must be a number from 0 to 32767",
             DressUnlock.GET_BY_PASSAWARD or DressUnlock.GET_BY_CHIP =>

@@ -23,7 +23,8 @@ public sealed class BoxManager : SingleTon<BoxManager>
     void LoadConfig()
     {
         m_dicBoxConfigs = Configs.Box.Values.GroupBy(row => row.BoxType).ToDictionary(group => group.Key, Enumerable.ToList);
-        m_dicRandBoxConfigs = m_dicBoxConfigs.ToDictionary(group => group.Key, group => group.Value.ConvertAll(row => new BoxRandItem(row)));
+        m_dicRandBoxConfigs = m_dicBoxConfigs
+            .ToDictionary(group => group.Key, group => group.Value.ConvertAll(row => new BoxRandItem(row)));
     }
 
     void LoadHelper() => cBoxDailyHelper = new BoxDailytHelper();

@@ -43,7 +43,8 @@ public sealed partial class DailyRewards
                 .Named("package"),
             Kit.Picture(size: 128).Named("goods").At(0, GoodsHeight).Inactive()
                 .Holding(Kit.Stack(0, 0, Kit.Number().Named("Text").Font(42)).Named("Image").At(0, -66)),
-            Kit.Picture("video", 76).Named("icon_video").At(64, -76).Inactive()).Named($"Box{id}").With(new QZUserData { userData = $"{id}" }),
+            Kit.Picture("video", 76).Named("icon_video").At(64, -76).Inactive())
+            .Named($"Box{id}").With(new QZUserData { userData = $"{id}" }),
         new Motion(Opening)
             .Scale("package", (0, 0.8f), (0.3f, 1, Ease.OutBack))
             .Scale("goods", (0, 0), (0.45f, 1, Ease.OutBack))

@@ -105,7 +105,8 @@ public sealed partial class DailyRewards : QZDialog
 
     List<KeyValue> RewardOf(int id) => Utils.ParseConfig(mDailyRewards[id - 1].Reward);
 
-    void Grant(int id, string placement) => RewardOf(id).ForEach(item => GM.GetInstance().mUserItem.Add(item.key, item.value, true, placement));
+    void Grant(int id, string placement) =>
+        RewardOf(id).ForEach(item => GM.GetInstance().mUserItem.Add(item.key, item.value, true, placement));
 
     void InitRewardData()
     {

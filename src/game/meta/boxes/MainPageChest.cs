@@ -28,20 +28,15 @@ public sealed class MainPageChest : BaseUI
 
     bool CountsStars => ChestType == MainPageChestType.Star;
 
-    int Capacity => CountsStars ? MAX_STAR_CHEST : MAX_LEVEL_CHEST;
-
-    int Count
-    {
-        get => CountsStars ? Counters.TotalStar : Counters.TotalPassLevel;
-        set => _ = CountsStars ? Counters.TotalStar = value : Counters.TotalPassLevel = value;
-    }
+    Action<object?> Refresh => CountsStars ? OnHandleGetStar : OnHandlePassLevel;
 
     public static MainPageChest Create(MainPageChestType type) => Kit.View<MainPageChest>(chest =>
     {
         chest.ChestType = type;
-        return Kit.SideIcon(Kit.Picture(chest.CountsStars ? "chest_star" : "chest_wood"), null, chest.OnClickBox).Named($"{type}Chest").Holding(
+        var picture = Kit.Picture(chest.CountsStars ? "chest_star" : "chest_wood");
+        return Kit.SideIcon(picture, null, chest.OnClickBox).Named($"{type}Chest").Holding(
             chest.uiBar = Kit.Bar(124, chest.uiProgress = Kit.Fill(), chest.uiTxtValue = Kit.Number(), 32).At(0, -46),
-            chest.uiBtnOpen = Kit.Tag(Tone.Go, Kit.Caption(Texts.Open), 124, 40).Named("Open").At(0, -46));
+            chest.uiBtnOpen = Kit.Tag(Tone.Go, Kit.Caption(Texts.Open), 140, 40).Named("Open").At(0, -46));
     });
 
     public void OnClickBox()
@@ -51,17 +46,31 @@ public sealed class MainPageChest : BaseUI
             return;
         }
 
-        Count = Math.Max(Count - Capacity, 0);
+        SpendOneChest();
         var rewards = GM.GetInstance().GenerateMainPageChestReward();
         JumpManager.instance.ShowDialog<FreeVideoRewards>("FreeVideoRewards", DialogAniType.Fade).mRewards = rewards;
         Refresh(null);
     }
 
+    public void OnHandlePassLevel(object? payload) => OnRefreshUI(Counters.TotalPassLevel, MAX_LEVEL_CHEST);
+
+    public void OnHandleGetStar(object? payload) => OnRefreshUI(Counters.TotalStar, MAX_STAR_CHEST);
+
     protected override void OnWake() => AddUIEvent(CountsStars ? UIEventID.GET_NEW_STAR : UIEventID.PASS_LEVEL, Refresh);
 
     protected override void OnFirstFrame() => Refresh(null);
 
-    void Refresh(object? payload) => OnRefreshUI(Count, Capacity);
+    void SpendOneChest()
+    {
+        if (CountsStars)
+        {
+            Counters.TotalStar = Math.Max(Counters.TotalStar - MAX_STAR_CHEST, 0);
+        }
+        else
+        {
+            Counters.TotalPassLevel = Math.Max(Counters.TotalPassLevel - MAX_LEVEL_CHEST, 0);
+        }
+    }
 
     void OnRefreshUI(int passNumber, int max)
     {

@@ -6,9 +6,12 @@ public sealed class DecorateManager : SingleTon<DecorateManager>
     public const string EFFECTROOTICON = "img_skin_bg";
 
     readonly OrderedDictionary<string, DotSkinInfo> DotInfoDic = [];
-    List<SkinData> mAllData = [];
+    List<SkinData> mAllSkinData = [];
+    List<SkinData> mAllThemeData = [];
+    List<SkinData> mAllEffectData = [];
+    DecorateEffectHelper mClickEffect = null!;
 
-    public DecorateEffectHelper ClickEffect { get; private set; } = null!;
+    public DecorateEffectHelper ClickEffect => mClickEffect;
 
     static DDecorateDot StoredDots => GM.GetInstance().mDecorateDot;
 
@@ -21,14 +24,12 @@ public sealed class DecorateManager : SingleTon<DecorateManager>
         SendGift();
     }
 
-    /// <summary>The decorations of a <see cref="DecorateType"/>, the owned ones first.</summary>
-    public List<SkinData> GetDatas(string type) => SortData(mAllData.Where(data => data.type == type));
+    // Each list is sorted anew, since the owned decorations come first.
+    public List<SkinData> GetSkinDatas() => mAllSkinData = SortData(mAllSkinData);
 
-    public List<SkinData> GetSkinDatas() => GetDatas(DecorateType.Skin);
+    public List<SkinData> GetThemeDatas() => mAllThemeData = SortData(mAllThemeData);
 
-    public List<SkinData> GetThemeDatas() => GetDatas(DecorateType.Theme);
-
-    public List<SkinData> GetEffectDatas() => GetDatas(DecorateType.Click);
+    public List<SkinData> GetEffectDatas() => mAllEffectData = SortData(mAllEffectData);
 
     /// <summary>Lights the markers of what the player has come to own.</summary>
     public void CheckNew()
@@ -119,14 +120,17 @@ public sealed class DecorateManager : SingleTon<DecorateManager>
     void InitData()
     {
         LoadConfig();
-        ClickEffect = new DecorateEffectHelper();
+        mClickEffect = new DecorateEffectHelper();
     }
 
     void LoadConfig()
     {
         var rows = Configs.Decorate.Values
             .Where(row => row is { Show: > 0, Type: DecorateType.Skin or DecorateType.Theme or DecorateType.Click }).ToList();
-        mAllData = rows.ConvertAll(LoadJson);
+        var byType = rows.ToLookup(row => row.Type, LoadJson);
+        mAllSkinData = SortData(byType[DecorateType.Skin]);
+        mAllThemeData = SortData(byType[DecorateType.Theme]);
+        mAllEffectData = SortData(byType[DecorateType.Click]);
         rows.ForEach(row => LoadCanShowDotItem(row, DotInfoDic));
     }
 }

@@ -6,7 +6,7 @@ public sealed class SkinDialog : QZDialog
     /// <summary>What <see cref="OnSelectHandle"/> is told.</summary>
     public const int SkinSelected = 1, ThemeSelected = 2;
 
-    const float ViewHeight = 700;
+    const float ViewHeight = 744;
 
     /// <summary>One for each <see cref="PLATFORM"/>, as are the dots.</summary>
     public TabButton[] mClickBtn = [];
@@ -20,9 +20,9 @@ public sealed class SkinDialog : QZDialog
     /// <summary>Hears when a theme or a background is chosen, and when either tab is shown.</summary>
     public Action<int>? OnSelectHandle;
 
-    readonly List<SKinItemData> mAllThemeItem = [];
-    readonly List<SKinItemData> mAllSkinItem = [];
-    readonly List<SKinItemData> mAllEffectItem = [];
+    readonly Dictionary<string, SKinItemData> mAllThemeItem = [];
+    readonly Dictionary<string, SKinItemData> mAllSkinItem = [];
+    readonly Dictionary<string, SKinItemData> mAllEffectItem = [];
     int curPlatform;
 
     /// <summary>The tabs.</summary>
@@ -94,6 +94,13 @@ public sealed class SkinDialog : QZDialog
         RefreshEffect();
     }
 
+    public void OnClickLockTheme(string id) => CreatSkininfo(id, mAllThemeItem[id].mIconSprite, RefreshTheme, null);
+
+    public void OnClickLockSkin(string id) => CreatSkininfo(id, mAllSkinItem[id].mIconSprite, RefreshSkin, null);
+
+    public void OnClickLockEffect(string id) =>
+        CreatSkininfo(id, mAllEffectItem[id].mEffectIconSprite, RefreshEffect, mAllEffectItem[id].mIconSprite);
+
     public void EventRefresf(object? payload)
     {
         RefreshSkin();
@@ -116,31 +123,33 @@ public sealed class SkinDialog : QZDialog
         InitUI();
     }
 
-    static void ShowWays(SKinItemData entry, Action onClosed)
-    {
-        bool isEffect = entry.mEffect.IsActiveSelf;
-        SkinInfo.CreatSkininfo(
-            entry.mUserdata, isEffect ? entry.mEffectIconSprite : entry.mIconSprite, onClosed, isEffect ? entry.mIconSprite : null);
-    }
+    static void CreatSkininfo(string id, Image image, Action callback, Image? iamgeRoot) =>
+        SkinInfo.CreatSkininfo(id, image, callback, iamgeRoot, bisSetNativeSize: false);
 
     void InitUI()
     {
         Catalogue.CheckNew();
         UITool.AddClick(mEffectFirstObj.mClickButton, OnClickFirstEffect);
-        mAllEffectItem.Add(mEffectFirstObj);
-        mAllThemeItem.AddRange(Catalogue.GetThemeDatas().Select(data => AddItem(data, themeTrans, OnClickTheme, RefreshTheme)));
-        mAllSkinItem.AddRange(Catalogue.GetSkinDatas().Select(data => AddItem(data, skinTrans, OnclickSkin, RefreshSkin)));
-        mAllEffectItem.AddRange(Catalogue.GetEffectDatas().Select(data => AddItem(data, efftectTrans, OnClickEffect, RefreshEffect)));
+        mAllEffectItem[mEffectFirstObj.mUserdata] = mEffectFirstObj;
+        Catalogue.GetThemeDatas().ForEach(AddThemeItem);
+        Catalogue.GetSkinDatas().ForEach(AddSkinItem);
+        Catalogue.GetEffectDatas().ForEach(AddEffectItem);
         EventRefresf(null);
     }
 
-    SKinItemData AddItem(SkinData data, Node parent, Action<string> onChosen, Action refreshTab)
+    void AddThemeItem(SkinData data) => mAllThemeItem[data.ID] = AddItem(data, themeTrans, OnClickTheme, OnClickLockTheme);
+
+    void AddSkinItem(SkinData data) => mAllSkinItem[data.ID] = AddItem(data, skinTrans, OnclickSkin, OnClickLockSkin);
+
+    void AddEffectItem(SkinData data) => mAllEffectItem[data.ID] = AddItem(data, efftectTrans, OnClickEffect, OnClickLockEffect);
+
+    SKinItemData AddItem(SkinData data, Node parent, Action<string> onChosen, Action<string> onLocked)
     {
         var entry = mItemGameobjct.Node.Copy(parent).Require<SKinItemData>();
         entry.Load(data);
         entry.Node.SetActive(true);
         UITool.AddClick(entry.mClickButton, () => onChosen(data.ID));
-        UITool.AddClick(entry.mLockButton, () => ShowWays(entry, refreshTab));
+        UITool.AddClick(entry.mLockButton, () => onLocked(data.ID));
         return entry;
     }
 
@@ -157,10 +166,13 @@ public sealed class SkinDialog : QZDialog
 
     void RefreshEffect() => RefreshTab(PLATFORM.Effect, mAllEffectItem, Player.EffectID, Catalogue.GetEffectDot());
 
-    void RefreshTab(PLATFORM tab, List<SKinItemData> entries, string chosenId, int markers)
+    void RefreshTab(PLATFORM tab, Dictionary<string, SKinItemData> entries, string chosenId, int markers)
     {
         mDotObj[(int)tab].SetActive(markers > 0);
-        entries.ForEach(entry => entry.Refresh(chosenId));
+        foreach (var entry in entries.Values)
+        {
+            entry.Refresh(chosenId);
+        }
     }
 
     [Template("Skin")]
@@ -168,11 +180,12 @@ public sealed class SkinDialog : QZDialog
     {
         frame.OnClose = dialog.OnClose;
         dialog.mDotObj = [Kit.Dot(), Kit.Dot(), Kit.Dot()];
+        dialog.mEffectFirstObj = SKinItemData.Create().Named("None");
         dialog.mClickBtn =
         [
             Tab(PLATFORM.Theme, "TXT_NO_611502", dialog.themeTrans = Shelves(dialog.mItemGameobjct = SKinItemData.Create().Inactive())),
             Tab(PLATFORM.Skin, "TXT_NO_611503", dialog.skinTrans = Shelves(null)),
-            Tab(PLATFORM.Effect, "TXT_NO_611504", dialog.efftectTrans = Shelves(dialog.mEffectFirstObj = SKinItemData.Create().Named("None"))),
+            Tab(PLATFORM.Effect, "TXT_NO_611504", dialog.efftectTrans = Shelves(dialog.mEffectFirstObj)),
         ];
         return MetaKit.Tabbed(dialog.mClickBtn, ViewHeight);
 

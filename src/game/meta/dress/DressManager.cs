@@ -1,6 +1,6 @@
 namespace Varnell.Meta;
 
-/// <summary>The player's avatars and frames: which are owned, worn and new, and the one number that tells others the player's look.</summary>
+/// <summary>The player's avatars and frames: which are owned, worn and new, and the number that tells others the look.</summary>
 public sealed partial class DressManager : SingleTon<DressManager>
 {
     public const string DRESS_MAIN = "DRESS_MAIN";
@@ -114,7 +114,8 @@ public sealed partial class DressManager : SingleTon<DressManager>
         DotEventManager.instance.NotifyEvent(DotEventID.REFRESH_DRESS);
     }
 
-    static Dictionary<int, bool> ParseStatu(string text) => RecordStore.Require(Json.ReadFields<Serialization<int, bool>>(text)).ToDictionary();
+    static Dictionary<int, bool> ParseStatu(string text) =>
+        RecordStore.Require(Json.ReadFields<Serialization<int, bool>>(text)).ToDictionary();
 
     void InitData()
     {

@@ -1,7 +1,8 @@
 namespace Varnell.Meta;
 
 /// <summary>What one of the <see cref="DressUnlock"/> ways shows as its progress, and where it sends the player.</summary>
-public sealed record DressWay(string Icon, int JumpId, DressWay.DressNumFunc Count, DressWay.DressShowValueFunc Caption, bool HidesBar = false)
+public sealed record DressWay(
+    string Icon, int JumpId, DressWay.DressNumFunc Count, DressWay.DressShowValueFunc Caption, bool HidesBar = false)
 {
     const int NoJump = -1;
 

@@ -35,10 +35,9 @@ public sealed class PlayerDress : QZDialog
     {
         OnClickAndroidBack = OnClickClose;
         RefreshDressView();
-        iconView.Init(RowsOf(mIconList), (row, obj, _) => ShowRow(obj, mIconList, row));
-        frameView.Init(RowsOf(mFrameList), (row, obj, _) => ShowRow(obj, mFrameList, row));
-        tabButtons.BindTabs(OnClickTab);
-        OnClickTab(IconTab);
+        iconView.Init(RowsOf(mIconList), RefreshIconCell);
+        frameView.Init(RowsOf(mFrameList), RefreshFrameCell);
+        InitTab();
         OnRefreshDot(null);
         DotEventManager.instance.AddEvent(DotEventID.REFRESH_DRESS, OnRefreshDot);
         DressEventManager.instance.AddEvent(DressEventID.REFRESH_DRESS, OnRefreshUI);
@@ -53,8 +52,18 @@ public sealed class PlayerDress : QZDialog
 
     static int RowsOf(List<DressInfo> list) => (list.Count + FIXED_COL - 1) / FIXED_COL;
 
-    static void ShowRow(Node obj, List<DressInfo> list, int row) =>
-        obj.Require<PlayerDressCell>().Refresh([.. list.Skip(row * FIXED_COL).Take(FIXED_COL)]);
+    void InitTab()
+    {
+        tabButtons.BindTabs(OnClickTab);
+        OnClickTab(IconTab);
+    }
+
+    void RefreshIconCell(int row, Node obj, int uid) => obj.Require<PlayerDressCell>().Refresh(GetCellData(DressType.HEAD_ICON, row));
+
+    void RefreshFrameCell(int row, Node obj, int uid) => obj.Require<PlayerDressCell>().Refresh(GetCellData(DressType.HEAD_FRAME, row));
+
+    List<DressInfo> GetCellData(int type, int row) =>
+        [.. (type == DressType.HEAD_ICON ? mIconList : mFrameList).Skip(row * FIXED_COL).Take(FIXED_COL)];
 
     void RefreshDressView()
     {

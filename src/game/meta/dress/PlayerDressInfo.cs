@@ -17,6 +17,16 @@ public sealed class PlayerDressInfo : QZDialog
 
     DressInfo mDressInfo = null!;
 
+    /// <summary>The text that explains each way.</summary>
+    static Dictionary<int, string> mUnLockLangID => new()
+    {
+        [DressUnlock.GET_BY_PASSAWARD] = "TXT_NO_50069",
+        [DressUnlock.GET_BY_CHIP] = "TXT_NO_50067",
+        [DressUnlock.GET_BY_STAR] = "TXT_NO_50066",
+        [DressUnlock.GET_BY_FACEBOOK] = "TXT_NO_60007",
+        [DressUnlock.GET_BY_GOLD] = "TXT_NO_50064",
+    };
+
     bool IsAffordable => ItemManager.instance.CheckItemEnough(Constant.ITEM_ID_GOLD, mDressInfo.chip.maxValue);
 
     public void RefreshUI(DressInfo info)
@@ -25,7 +35,7 @@ public sealed class PlayerDressInfo : QZDialog
         bool isForSale = info.unlock == DressUnlock.GET_BY_GOLD;
         imgDress.Sprite = info.sprite;
         imgFrame.Node.SetActive(info.type == DressType.HEAD_ICON);
-        textDress.SetUserText(Language.Format(ExplanationOf(info.unlock), info.chip.maxValue));
+        textDress.SetUserText(Language.Format(mUnLockLangID[info.unlock], info.chip.maxValue));
         objGold.SetActive(isForSale);
         textGet.SetActive(!isForSale);
         textGold.Text = $"{info.chip.maxValue}";
@@ -61,15 +71,6 @@ public sealed class PlayerDressInfo : QZDialog
         OnClickAndroidBack = OnClickClose;
         AddUIEvent(UIEventID.REFRESH_ONLINEMODE, OnRefreshDress);
     }
-
-    static string ExplanationOf(int unlock) => unlock switch
-    {
-        DressUnlock.GET_BY_PASSAWARD => "TXT_NO_50069",
-        DressUnlock.GET_BY_CHIP => "TXT_NO_50067",
-        DressUnlock.GET_BY_STAR => "TXT_NO_50066",
-        DressUnlock.GET_BY_FACEBOOK => "TXT_NO_60007",
-        _ => "TXT_NO_50064",
-    };
 
     void Buy()
     {
@@ -114,6 +115,7 @@ public sealed class PlayerDressInfo : QZDialog
         return Kit.Column(
             dialog.playerBind = PlayerBind.Hidden(),
             Kit.Column(dialog.textDress = Kit.Paragraph().Font(34).Localised()).AtLeast(0, 110),
-            dialog.objObtain = Kit.Button(Tone.Go, Kit.Stack(0, 0, dialog.textGet, dialog.objGold), dialog.OnClickJump, 320).Named("Obtain"));
+            dialog.objObtain = Kit.Button(Tone.Go, Kit.Stack(0, 0, dialog.textGet, dialog.objGold), dialog.OnClickJump, 320)
+                .Named("Obtain"));
     }, look: Look.Royal);
 }

@@ -52,8 +52,7 @@ public sealed class PlayerMailInfo : QZDialog
         }
         else if (Mail.serverNotice is { gpOpen: true, gpUrl.Length: > 0 } notice)
         {
-            // Opens nothing but web addresses.
-            App.OpenUrl(notice.gpUrl);
+            Links.TryOpenWebPage(notice.gpUrl);
         }
 
         OnClickClose();
@@ -106,7 +105,7 @@ public sealed class PlayerMailInfo : QZDialog
         dialog.isDisableSpace = true;
         dialog.allItems = [.. Enumerable.Range(0, AwardSlots).Select(_ => Kit.RewardCell().Holding(Kit.Tick(52).At(40, 40)))];
         dialog.objContent = Kit.Column(14,
-            Kit.Picture("mail", 130),
+            Kit.Picture("mail", 100),
             dialog.langTitle = Kit.Paragraph(width: 500).Font(34).Bold().Verbatim().Localised(),
             Kit.Divider(480),
             dialog.langContent = Kit.Paragraph(width: 500).Font(29).Verbatim().Localised()).Padded(16);

@@ -38,6 +38,12 @@ public sealed class ListItemPass : ListItemBase
 
     static Vector2 normal_size => new(135, 153);
 
+    static Vector2 normal_pos => new(0, 141);
+
+    static Vector2 head_pos => new(0, 160);
+
+    static Vector2 box_pos => new(0, 182);
+
     static Color score_default_color => Color.Rgb(0xdaf4ff);
 
     static Color score_other_color => Color.Rgb(0x4ecbff);
@@ -98,9 +104,9 @@ public sealed class ListItemPass : ListItemBase
 
     static StyleInfo StyleOf(int style) => style switch
     {
-        PassConst.STYLE_HEAD => new StyleInfo(box_size, new Vector2(0, 160), 0.95f),
-        PassConst.STYLE_BOX => new StyleInfo(box_size, new Vector2(0, 182), 1.2f),
-        _ => new StyleInfo(normal_size, new Vector2(0, 141), 0.7f),
+        PassConst.STYLE_HEAD => new StyleInfo(box_size, head_pos, 0.95f),
+        PassConst.STYLE_BOX => new StyleInfo(box_size, box_pos, 1.2f),
+        _ => new StyleInfo(normal_size, normal_pos, 0.7f),
     };
 
     void SetState(EPassState state)

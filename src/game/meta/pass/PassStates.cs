@@ -14,8 +14,8 @@ public sealed class PassStates
     public static PassStates CreateStates()
     {
         var stored = RecordStore.ParseOrSetAside(
-            $"{GameData.LOCAL_KEY}_{nameof(GameData.mPassRewardState)}", Player.mPassRewardState, Parse, () => Player.SetPassRewardState(""))
-            ?? new PassStates();
+            $"{GameData.LOCAL_KEY}_{nameof(GameData.mPassRewardState)}", Player.mPassRewardState, Parse,
+            () => Player.SetPassRewardState("")) ?? new PassStates();
 
         var states = new PassStates();
         if (Player.mPassStateList.Count == 0)
@@ -71,7 +71,8 @@ public sealed class PassStates
     }
 
     static void MergeStates(PassStates stored) =>
-        stored.passList.FindAll(entry => entry.value == (int)EPassState.Received).ForEach(entry => Player.SetPassState(entry.key, entry.value));
+        stored.passList.FindAll(entry => entry.value == (int)EPassState.Received)
+            .ForEach(entry => Player.SetPassState(entry.key, entry.value));
 
     void CheckStates()
     {

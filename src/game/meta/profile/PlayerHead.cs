@@ -22,7 +22,8 @@ public sealed class PlayerHead : Component
     public static PlayerHead Create(float size = 128, bool notMine = false, bool hideStatu = true) => Kit.View<PlayerHead>(head =>
     {
         (head.notMine, head.hideStatu) = (notMine, hideStatu);
-        head.objOnLineStatu = Kit.Picture("offline", size * 0.36f).Named("Offline").At(Anchor.TopLeft, size * 0.12f, size * -0.12f).Inactive();
+        head.objOnLineStatu = Kit.Picture("offline", size * 0.36f).Named("Offline")
+            .At(Anchor.TopLeft, size * 0.12f, size * -0.12f).Inactive();
         return Portrait(head.imgPlayerIcon = Kit.Picture(), head.imgPlayerFrame = Kit.Picture(), size).Holding(head.objOnLineStatu);
     });
 

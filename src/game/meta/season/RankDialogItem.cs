@@ -14,7 +14,7 @@ public sealed class RankDialogItem : RankItemBase
             row.mIdxNormal = Kit.Stack(80, 80, row.mIdxText = Kit.Number(width: 88))).At(Anchor.Left, 56, 4),
         PlayerHead.Portrait(row.m_objHead = Kit.Picture(), row.m_objHeadFrame = Kit.Picture(), 88).At(Anchor.Left, 146, 4),
         row.mName = Kit.Heading(width: 190).Font(28).Aligned(TextAlign.Left).Pinned(Anchor.Left, 200, 4),
-        Kit.Picture("rank", 48).At(Anchor.Right, -138, 4),
+        Kit.Picture("rank", 48).At(Anchor.Right, -144, 4),
         row.mScore = Kit.Number(width: 96).Font(30).Aligned(TextAlign.Left).Pinned(Anchor.Right, -14, 4)));
 
     protected override void OnRefreshUI()

@@ -54,7 +54,8 @@ public sealed class TaskHelper
 
     public void FinishTask(TaskInfo info) => DoFinishAction?.Invoke(info);
 
-    public void CheckTask(TaskProp prop) => mTaskRef.GetValueOrDefault(prop.type)?.ForEach(site => ChangeStatu(site, prop.value, prop.target));
+    public void CheckTask(TaskProp prop) =>
+        mTaskRef.GetValueOrDefault(prop.type)?.ForEach(site => ChangeStatu(site, prop.value, prop.target));
 
     /// <summary>Advances a running task, if it names exactly that target.</summary>
     public void ChangeStatu(int idx, int value, int target)

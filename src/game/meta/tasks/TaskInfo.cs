@@ -34,7 +34,8 @@ public sealed class TaskInfo
     };
 
     /// <summary>What the task asks, in the player's language.</summary>
-    public string Describe() => Language.Format(txtContent, goalValue, target > 0 ? Language.GetText(Configs.Item[$"{target}"].ItemName) : "");
+    public string Describe() =>
+        Language.Format(txtContent, goalValue, target > 0 ? Language.GetText(Configs.Item[$"{target}"].ItemName) : "");
 
     /// <summary>A copy that shares neither progress nor rewards with this one.</summary>
     public TaskInfo Copy()
