@@ -69,6 +69,7 @@ public sealed class MetaJourney : IDisposable
     {
         game.Click("FinishNew/Home");
         game.WaitFor<FeatureUnlock>();
+        Assert.Equal(OwnGold.Text, game.WaitFor<LobbyTop>().textGold.Text);
         game.ClickText(Language.GetText(Texts.TapToContinue));
 
         var box = WaitAmongPopUps<DailyRewards>();
@@ -90,8 +91,8 @@ public sealed class MetaJourney : IDisposable
     {
         game.Click("Menu/Battle");
         game.WaitUntil(() => game.Latest<UnlockAniControl>()?.animator.IsPlaying == true, "the unlock animation");
-        game.DismissDialogs();
         game.WaitUntilGone("BattlePage/Unlock");
+        Assert.Null(game.TopDialog);
 
         game.EnterBattle();
         game.WaitForBattle();

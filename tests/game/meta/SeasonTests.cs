@@ -78,6 +78,7 @@ public sealed class SeasonTests : MetaTest
     public void An_account_uploads_a_score_that_reaches_the_list_and_sees_its_climb_once()
     {
         Game.DismissDialogs();
+        Game.SetBattleScore(0);
         Game.Click("BindIcon");
         Game.Click("FaceBookTip/Connect");
         Game.Type("Robin");

@@ -26,6 +26,22 @@ public sealed class TaskTests : MetaTest
     }
 
     [Fact]
+    public void Playing_advances_every_kind_of_daily_task()
+    {
+        var kinds = Configs.Task.Values.Where(row => row.Level is >= TaskLevel.FIRST and <= TaskLevel.THIRD)
+            .DistinctBy(row => (row.Type, row.Target)).Select(row => Follow(TaskInfo.Of(row))).ToList();
+
+        WinALevelWithEveryProp();
+        PlayTheMiniGames();
+        Game.EnterBattle();
+        Game.WaitForBattle();
+        Game.PlayBattle(() => false, secondsPerTile: 0.3f);
+        Game.WaitFor("battleEnd");
+
+        Assert.Empty(kinds.Where(task => task.data.value == 0).Select(task => task.data.ID));
+    }
+
+    [Fact]
     public void Only_tasks_that_the_player_can_do_are_drawn()
     {
         Player.SetLevel(10);
@@ -80,5 +96,40 @@ public sealed class TaskTests : MetaTest
     {
         Tasks.GetTaskClass(TaskClass.GIFT).AddTask(task);
         return task;
+    }
+
+    void WinALevelWithEveryProp()
+    {
+        Game.DismissDialogs();
+        Game.StartLevel();
+        Game.Tap(Game.FreeTiles.First());
+        foreach (string prop in new[] { "Undo", "Shuffle", "Hint" })
+        {
+            Game.Wait(2);
+            Game.Click($"node_props/{prop}");
+        }
+
+        Game.Wait(2);
+        Game.WinLevel();
+        Game.Click("FinishNew/Home");
+        Game.DismissDialogs();
+    }
+
+    void PlayTheMiniGames()
+    {
+        JumpManager.instance.JumpSystemByID(JumpSystem.SLOT_GAME);
+        Game.Click("SlotMachine/StartSlot");
+        Game.Click("GetItems/Collect", patience: 20);
+        Game.DismissDialogs();
+
+        JumpManager.instance.JumpSystemByID(JumpSystem.FAST_GAME);
+        var fast = Game.WaitForFastGame();
+        while (!fast.IsFinised)
+        {
+            Game.TakeFastTile();
+        }
+
+        Game.Click("GetItems/Collect");
+        Game.Click("InterstitialSheet/Close");
     }
 }

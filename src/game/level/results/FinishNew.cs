@@ -111,5 +111,12 @@ public sealed partial class FinishNew : FinishDialog
 
     protected override void OnUpdate() => RefreshStarNumber();
 
+    protected override void OnRemove()
+    {
+        // The task was paid in silence, for the sake of the flying coins. The lobby and the dresses hear of it now.
+        UIEventManager.instance.NotifyEvent(UIEventID.REFRESH_ITEM);
+        base.OnRemove();
+    }
+
     void RefreshGold() => EngineHelper.SetTextContent(uiGold.Find("value"), Gold);
 }

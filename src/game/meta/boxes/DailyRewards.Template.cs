@@ -28,7 +28,7 @@ public sealed partial class DailyRewards
             Kit.Ribbon(Tone.Alert, Kit.Title("TXT_NO_611601")),
             dialog.m_cIntro,
             Kit.Stack(720, 130,
-                dialog.mUiTip = Kit.Title("TXT_NO_611602").Font(44).Pulsing(),
+                dialog.mUiTip = Kit.Title("TXT_NO_611602").Font(44).Pulsing().Inactive(),
                 dialog.m_objNormal = Kit.Row(dialog.mUiBtns[0], dialog.mUiBtns[1]),
                 dialog.m_objRemoveAds = Kit.Row(dialog.mUiBtns[2])));
     });

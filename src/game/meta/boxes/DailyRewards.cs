@@ -130,6 +130,7 @@ public sealed partial class DailyRewards : QZDialog
     void OnIntroEnd(string name)
     {
         mIsCompalteAni = true;
+        mUiTip.SetActive(true);
         m_cIntro.Stop();
         m_cIntro.IsEnabled = false;
         mDailyRewards = Utils.RandomSort(mDailyRewards);

@@ -89,6 +89,7 @@ public sealed class PassController : Component
             indicatorStart = list.leftContentExpand + ListItemPass.Overhang;
             list.onItemLoaded = OnItemLoadedHandler;
             list.Create(Configs.BattlePass.Count, listItem);
+            indicatorTrans.AnchoredPosition = arrowTrans.AnchoredPosition = new Vector2(indicatorStart, ListItemPass.BarLevel);
             OnValueChanged(default);
         }
     }

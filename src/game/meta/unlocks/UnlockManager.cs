@@ -65,6 +65,10 @@ public sealed class UnlockManager : SingleManager<UnlockManager>, IBasePush
     {
         var features = Unannounced();
         features.ForEach(id => Seen.SetState(id, false));
+
+        // Learnt on the battle page, the player's first season would put its notice over the unlock animation.
+        SeasonManager.instance.HttpGetSeasonData();
+
         var dialog = JumpManager.instance.ShowDialog<FeatureUnlock>("FeatureUnlock", DialogAniType.Normal);
         dialog.SetData(features);
         dialog.OnWillCloseHandle += _ => GameSceneManager.GetInstance().LobbyCenter?.PlayUnlockLights(features);
