@@ -56,5 +56,5 @@ public sealed class BattleGameItem : Component
         entry.imgBanner = Kit.Picture(null, 296, 166).Named("Banner").At(0, 59),
         entry.textTitle = Kit.Heading(width: 320).Font(30).At(0, -46).Localised(),
         entry.btnMatch = Kit.Button(Tone.Go, Texts.Play, width: 230, height: Kit.SmallButtonHeight).Named("Play").At(0, -110),
-        entry.unlockCtrl = UnlockAniControl.Create()));
+        entry.unlockCtrl = UnlockAniControl.Create(lift: 52)));
 }

@@ -9,12 +9,12 @@ public sealed class UnlockAniControl : Component
     public Animator animator = null!;
     public Label textLock = null!;
 
-    /// <summary>An overlay that fills its parent and lets taps through.</summary>
-    public static UnlockAniControl Create() => Kit.View<UnlockAniControl>(view => Kit.Piece("shade").Named("Unlock").Floating().Stretched()
-        .Holding(
-            Kit.Glow(260).Named("Glow").At(0, 18).Inactive(),
-            Kit.Picture("lock", 84).Named("Lock").At(0, 18),
-            view.textLock = Kit.Title().Font(24).Across(Anchor.Center, 60, -54))
+    /// <summary>An overlay that fills its parent and lets taps through. Lock and text can be lifted clear of a caption.</summary>
+    public static UnlockAniControl Create(float lift = 0) => Kit.View<UnlockAniControl>(view => Kit.Piece("shade")
+        .Named("Unlock").Floating().Stretched().Holding(
+            Kit.Glow(260).Named("Glow").At(0, lift + 18).Inactive(),
+            Kit.Picture("lock", 84).Named("Lock").At(0, lift + 18),
+            view.textLock = Kit.Title().Font(24).Across(Anchor.Center, 60, lift - 54))
         .With(view.animator = new Animator(new Motion("Unlock").While(Unlocking)
             .Turn("Lock", (0, 0), (0.2f, 16), (0.4f, -16), (0.6f, 20), (0.8f, -20), (1, 0))
             .Scale("Lock", (0, 1), (1, 1.3f), (1.4f, 2.2f, Ease.OutCubic))
