@@ -12,5 +12,6 @@ internal static class Bench
         LevelBench.MeasureFastMode(report);
         ModeBench.Measure(report);
         BattleBench.Measure(report);
+        SessionBench.Measure(report);
     }
 }

@@ -16,6 +16,9 @@ internal sealed class BenchReport
         Add("Floor: a bare loop over a background and 200 tiles", floor);
     }
 
+    /// <summary>A line below the table.</summary>
+    public void Remark(string text) => output.WriteLine($"\n{text}");
+
     public void Add(string scene, Timings timings) => output.WriteLine(
         $"| {scene} | {timings.Median:0.00} | {timings.Median / floor.Median:0.00} | {timings.Percentile(99):0.00} | {timings.Worst:0.00} "
         + $"| {timings.BytesEach} |");

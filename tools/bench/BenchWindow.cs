@@ -10,12 +10,14 @@ internal sealed class BenchWindow : IDisposable
 
     private readonly GameHost host;
     private readonly SceneRenderer scene;
+    private readonly Renderer? ownRenderer;
     private readonly SKSurface surface = NewSurface();
 
-    public BenchWindow(GameHost host)
+    /// <param name="renderer">One that outlives this window, with the images that it has made.</param>
+    public BenchWindow(GameHost host, Renderer? renderer = null)
     {
         this.host = host;
-        scene = new SceneRenderer(host, new Renderer());
+        scene = new SceneRenderer(host, renderer ?? (ownRenderer = new Renderer()));
         host.Resize(Width, Height);
     }
 
@@ -42,7 +44,7 @@ internal sealed class BenchWindow : IDisposable
 
     public void Dispose()
     {
-        scene.Renderer.Dispose();
+        ownRenderer?.Dispose();
         surface.Dispose();
     }
 }

@@ -7,7 +7,7 @@ internal sealed class Timings
 {
     private readonly double[] sorted;
 
-    private Timings(double[] times, long bytes)
+    public Timings(double[] times, long bytes)
     {
         sorted = [.. times.Order()];
         BytesEach = bytes / times.Length;

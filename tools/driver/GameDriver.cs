@@ -38,6 +38,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>The player's records.</summary>
     public GM Player => GM.GetInstance();
 
+    /// <summary>Takes the place of the host's bare step, for one that also draws or measures.</summary>
+    public Action? RunFrame { get; set; }
+
     /// <summary>Over all starts.</summary>
     public long FramesRun { get; private set; }
 
@@ -93,7 +96,7 @@ public sealed partial class GameDriver : IDisposable
         {
             Host.Web.Settle();
             Calendar.Advance(FrameLength);
-            Host.Step();
+            (RunFrame ?? Host.Step)();
             FramesRun++;
             ReadLog();
         }

@@ -14,13 +14,23 @@ internal static class UnreadableTexts
     public static void Print(string locale, TextWriter output)
     {
         PrintMissingGlyphs(locale, output);
+        var unseen = DialogNames();
         foreach (var screen in GalleryScreen.Named(null))
         {
-            string? failure = screen.TryVisit(locale, window: null, game => Overflows(screen, game).ForEach(output.WriteLine));
+            string? failure = screen.TryVisit(locale, window: null, game =>
+            {
+                Overflows(screen, game).ForEach(output.WriteLine);
+                unseen.ExceptWith(Scene.Root.GetAllBelow<QZDialog>().Select(dialog => dialog.Node.Name));
+            });
             if (failure is not null)
             {
                 output.WriteLine($"{screen.Name}: {failure.Split('\n')[0]}");
             }
+        }
+
+        foreach (string name in unseen)
+        {
+            output.WriteLine($"no screen of the gallery shows the dialog \"{name}\", so its texts are unchecked");
         }
     }
 
@@ -30,6 +40,12 @@ internal static class UnreadableTexts
            where label.IsOverflowing
            select $"{screen.Name}: \"{label.Text.ReplaceLineEndings(" ")}\" overflows {label.Node.Path}",
     ];
+
+    private static SortedSet<string> DialogNames()
+    {
+        using var game = GameDriver.Start();
+        return [.. Templates.All.Where(template => template.Root.Get<QZDialog>() is not null).Select(template => template.Name)];
+    }
 
     private static void PrintMissingGlyphs(string locale, TextWriter output)
     {

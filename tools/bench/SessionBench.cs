@@ -1,0 +1,90 @@
+using System.Diagnostics;
+
+namespace Dovoru.Tools;
+
+/// <summary>The benchmark's long sitting: the lobby, every dialog that it offers, fifty levels, and then every other screen.</summary>
+internal static class SessionBench
+{
+    private const int FirstLevel = 30;
+    private const int Levels = 50;
+    private const int Megabyte = 1 << 20;
+
+    public static void Measure(BenchReport report)
+    {
+        using var renderer = new Renderer();
+        using (var game = GameDriver.Start(FirstLevel))
+        {
+            using var window = new BenchWindow(game.Host, renderer);
+            MeasureLobby(game, window, report);
+            report.Add("Opening each of the lobby's dialogs for the first time", Watch(game, window, () => OpenEverything(game)));
+            game.StartLevel();
+            report.Add($"{Levels} levels, with their ends and dialogs", Watch(game, window, () => WinLevels(game)));
+        }
+
+        foreach (var screen in GalleryScreen.Named(null))
+        {
+            screen.TryVisit("en", window: null, game =>
+            {
+                using var window = new BenchWindow(game.Host, renderer);
+                Watch(game, window, () => game.Wait(0.5f));
+            });
+        }
+
+        report.Remark($"Resident after {Levels} levels and a visit to every screen: {Environment.WorkingSet / Megabyte} MB.");
+    }
+
+    private static void MeasureLobby(GameDriver game, BenchWindow window, BenchReport report)
+    {
+        game.DismissDialogs();
+        report.Add("The lobby, redrawn in full", Timings.OfSteady(window.FullFrame));
+        report.Add("The same, untouched", Timings.OfSteady(window.Frame));
+        report.Add("The same, swiped to the shop and back", Watch(game, window, () =>
+        {
+            var (left, right) = (Camera.ScreenSize * new Vector2(0.25f, 0.6f), Camera.ScreenSize * new Vector2(0.75f, 0.6f));
+            foreach (var (from, to) in new[] { (left, right), (right, left) })
+            {
+                game.Drag(from, to);
+                game.Wait(0.6f);
+            }
+        }));
+    }
+
+    private static void OpenEverything(GameDriver game)
+    {
+        var entries = game.Clickables().Where(node => node.Name != "StartGame" && node.Get<Toggle>() is null).ToList();
+        foreach (var entry in entries.Where(entry => entry.IsActive && game.ReachablePoint(entry) is not null))
+        {
+            game.Click(entry);
+            game.Wait(1);
+            QZDialog.CloseAll();
+            JumpManager.instance.JumpToPage(LobbyPageType.Main, null);
+            game.Wait(0.5f);
+        }
+    }
+
+    private static void WinLevels(GameDriver game)
+    {
+        for (int won = 0; won < Levels; won++)
+        {
+            game.WinLevel();
+            game.PlayOn();
+        }
+    }
+
+    /// <summary>Times every frame that the driver runs meanwhile.</summary>
+    private static Timings Watch(GameDriver game, BenchWindow window, Action play)
+    {
+        List<double> times = [];
+        long bytes = 0;
+        game.RunFrame = () =>
+        {
+            var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            window.Frame();
+            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        };
+        play();
+        game.RunFrame = null;
+        return new Timings([.. times], bytes);
+    }
+}
