@@ -56,7 +56,7 @@ internal static class SessionBench
         {
             game.Click(entry);
             game.Wait(1);
-            QZDialog.CloseAll();
+            game.DismissDialogs();
             JumpManager.instance.JumpToPage(LobbyPageType.Main, null);
             game.Wait(0.5f);
         }

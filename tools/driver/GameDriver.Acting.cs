@@ -73,11 +73,11 @@ public sealed partial class GameDriver
     {
         const float Quiet = 1.5f;
         const int MostPresses = 60;
-        for (int presses = 0; TryWaitUntil(() => TopDialog is not null, Quiet); presses++)
+        for (int presses = 0; TryWaitUntil(() => TopDialog is not null || Input.Modal is not null, Quiet); presses++)
         {
             if (presses == MostPresses)
             {
-                throw new DriverException($"Escape does not close \"{TopDialog!.Node.Name}\". On screen:\n{Tree()}");
+                throw new DriverException($"Escape does not close \"{Input.Modal ?? TopDialog}\". On screen:\n{Tree()}");
             }
 
             Press(Key.Back);
