@@ -26,10 +26,24 @@ internal sealed class EditedDataFile : IDisposable
 
     string DataFolder => Path.Combine(folder.FullName, "data");
 
-    public static EditedDataFile WithoutFeature(int featureId) =>
-        new(data => data["layering"]!["featurePublish"]!.AsArray().RemoveAll(row => (int)row!["FeatureID"]! == featureId));
+    public static EditedDataFile WithoutFeature(int featureId) => Switching(featureId, isOn: false);
 
-    public GameDriver Start(int level) => GameDriver.Start(new DriverSetup { Level = level, Options = new() { DataFolder = DataFolder } });
+    /// <param name="tuning">A JSON object whose members replace those of the file's tuning block.</param>
+    public static EditedDataFile Switching(int featureId, bool isOn, string tuning = "{}") => new(data =>
+    {
+        var layering = data["layering"]!;
+        var feature = layering["featurePublish"]!.AsArray().Single(row => (int)row!["FeatureID"]! == featureId)!;
+        feature["IsPublish"] = FeaturePublishHelper.JoinPublish;
+        feature["NewRatio"] = isOn ? DUserData.Buckets : 0;
+        feature["OldRatio"] = isOn ? DUserData.Buckets : 0;
+        foreach (var (name, rows) in JsonNode.Parse(tuning)!.AsObject())
+        {
+            layering[name] = rows!.DeepClone();
+        }
+    });
+
+    public GameDriver Start(int level, Action<GM>? save = null) =>
+        GameDriver.Start(new DriverSetup { Level = level, Save = save, Options = new() { DataFolder = DataFolder } });
 
     public void Dispose()
     {
