@@ -11,6 +11,12 @@ internal static class LobbyScreens
     [Screen("lobby-main", Level = 60)]
     static void Regular(GameDriver game) => game.WaitFor<MainPage>();
 
+    [Screen("lobby-item-tip", Level = 1)]
+    static void ItemTip(GameDriver game) => game.Click(game.WaitFor<LobbyTop>().objGoldIcon);
+
+    [Screen("lobby-item-tip-long", Level = 1)]
+    static void LongItemTip(GameDriver game) => ItemTips.Show(Constant.ITEM_ID_PROP_INK, game.WaitFor("StartGame"));
+
     [Screen("lobby-crowded", Level = 60, Settle = 0.1f)]
     static void Crowded(GameDriver game)
     {

@@ -15,7 +15,8 @@ public sealed class ItemProp(string id, int num)
     {
     }
 
-    public short type => (short)config.ItemType;
+    // Both follow from the item's row, so setting them does nothing.
+    public short type { get => (short)config.ItemType; set { } }
 
-    public Sprite? sprite => ItemManager.instance.GetItemSprite(id);
+    public Sprite? sprite { get => ItemManager.instance.GetItemSprite(id); set { } }
 }

@@ -16,9 +16,12 @@ public sealed class TTileAI : TBase
     /// <summary>How often in a battle it may stop to think.</summary>
     public int WaitM;
 
-    /// <summary>The groups of rules for taking, scoring, props and emoji.</summary>
-    public int St, ScoreP, Sp, Se;
+    /// <summary>The groups of rules for taking and for scoring.</summary>
+    public int St, ScoreP;
 
-    /// <summary>The cool-downs of props and of emoji.</summary>
-    public int Spt, Set;
+    /// <summary>The group of rules for props, and their cool-down.</summary>
+    public int Sp, Spt;
+
+    /// <summary>The group of rules for emoji, and their cool-down.</summary>
+    public int Se, Set;
 }

@@ -19,5 +19,6 @@ public sealed class TDynamicGift : TBase
 
     public TShop Shop => Configs.Shop.GetValueOrDefault(GiftTrig.ShopID.ToString()) ?? new TShop();
 
-    public int More => Shop.More;
+    /// <summary>Always that of the goods: setting it does nothing.</summary>
+    public int More { get => Shop.More; set { } }
 }
