@@ -60,20 +60,18 @@ public sealed class AccountJourney : IDisposable
         using var game = GameDriver.Start(new DriverSetup { Options = new GameOptions { Link = "unknown" } });
         game.Wait(2);
         Assert.Empty(game.Player.mGameData.deeplinkRewards);
-        int gold = Gold(game);
+        int gold = game.Gold;
 
         game.Options = game.Options with { Link = "welcome" };
         game.Restart();
         game.WaitFor<GetItems>();
         game.Restart();
         game.WaitUntil(() => game.ShowsText(Language.GetText("TXT_NO_60116")), "word that the gift is gone");
-        Assert.Equal(gold + 200, Gold(game));
+        Assert.Equal(gold + 200, game.Gold);
     }
 
-    static int Gold(GameDriver game) => game.Player.mUserItem.Get(Constant.ITEM_ID_GOLD);
-
     static (int Level, int Gold, int Stars) ProgressOf(GameDriver game) =>
-        (game.Player.mGameData.Level, Gold(game), game.Player.mMaxMap.GetAllStarCount());
+        (game.Player.mGameData.Level, game.Gold, game.Player.mMaxMap.GetAllStarCount());
 
     static void WinALevel(GameDriver game)
     {
@@ -97,10 +95,10 @@ public sealed class AccountJourney : IDisposable
 
     static void BindAndCollectTheReward(GameDriver game)
     {
-        int gold = Gold(game);
+        int gold = game.Gold;
         Bind(game);
         game.WaitFor<GetItems>();
-        Assert.Equal(gold + NativeInvoke.FirstLoginGold + LoginManager.FirstBindRewards()[0].num, Gold(game));
+        Assert.Equal(gold + NativeInvoke.FirstLoginGold + LoginManager.FirstBindRewards()[0].num, game.Gold);
     }
 
     static void WaitForTheSync(GameDriver game) => game.WaitUntil(() => DataManager.instance.GetAllCached() is [], "the sync", patience: 20);

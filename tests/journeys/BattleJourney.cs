@@ -24,7 +24,7 @@ public sealed class BattleJourney : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void FromTheLobbyToTheLadder()
+    public void From_the_lobby_to_the_ladder()
     {
         game.SetBattleScore(StartingTotal);
         OpenTheMatchDialog();
@@ -45,8 +45,6 @@ public sealed class BattleJourney : IDisposable
         LeaveAndRestart();
     }
 
-    int Held(string item) => game.Player.mUserItem.Get(item);
-
     void OpenTheMatchDialog()
     {
         game.DismissDialogs();
@@ -58,11 +56,11 @@ public sealed class BattleJourney : IDisposable
 
     void Match(string dialog)
     {
-        var tickets = Held(Constant.ITEM_ID_BATTLE_TICKET);
+        var tickets = game.Held(Constant.ITEM_ID_BATTLE_TICKET);
         game.Click($"{dialog}/Match");
         game.WaitFor<BattleMatching>();
         game.WaitFor<BattleStart>();
-        Assert.Equal(tickets - 1, Held(Constant.ITEM_ID_BATTLE_TICKET));
+        Assert.Equal(tickets - 1, game.Held(Constant.ITEM_ID_BATTLE_TICKET));
 
         game.Wait(2);
         game.Tap(BattlePlayer.Choose(Battle)!);
@@ -91,7 +89,7 @@ public sealed class BattleJourney : IDisposable
 
     void UseHintInkAndEmoji()
     {
-        var (score, hints) = (Mine.Score, Held(Constant.ITEM_ID_PROP_TIPS));
+        var (score, hints) = (Mine.Score, game.Held(Constant.ITEM_ID_PROP_TIPS));
         game.Click("Tip");
         game.WaitUntil(() => Mine.Score > score, "the hint's clear");
         game.Click("Disturb");
@@ -99,7 +97,7 @@ public sealed class BattleJourney : IDisposable
         game.WaitFor("Player/eff_phiz_cool");
 
         Assert.True(game.Shows($"Robot/{TileEffects.InkOnHead}"));
-        Assert.Equal((hints - 1, 2), (Held(Constant.ITEM_ID_PROP_TIPS), Held(Constant.ITEM_ID_PROP_INK)));
+        Assert.Equal((hints - 1, 2), (game.Held(Constant.ITEM_ID_PROP_TIPS), game.Held(Constant.ITEM_ID_PROP_INK)));
     }
 
     void FillTheTray()
@@ -150,11 +148,11 @@ public sealed class BattleJourney : IDisposable
     void BuyATicket()
     {
         game.Player.mUserItem.Set(Constant.ITEM_ID_BATTLE_TICKET, 0);
-        var gold = Held(Constant.ITEM_ID_GOLD);
+        var gold = game.Gold;
         game.Click("battleEnd/Match");
         game.Click("BattleMatchVideo/Buy");
 
-        Assert.Equal((1, gold - BattleMatchVideoUI.TICKET_PRICE), (Held(Constant.ITEM_ID_BATTLE_TICKET), Held(Constant.ITEM_ID_GOLD)));
+        Assert.Equal((1, gold - BattleMatchVideoUI.TICKET_PRICE), (game.Held(Constant.ITEM_ID_BATTLE_TICKET), game.Gold));
     }
 
     void LoseTheNetworkForAWhile()

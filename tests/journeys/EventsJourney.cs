@@ -19,17 +19,17 @@ public sealed class EventsJourney : IDisposable
         Open<ChristmasFestival>("ChristmasIcon");
         game.Click("ChristmasFestival/Claim");
         CollectReward();
-        Assert.Equal(10, Held(Bell));
+        Assert.Equal(10, game.Held(Bell));
 
         int bells = 10 + WinLevelWith(ESpecialTileID.Christmas);
-        Assert.Equal(bells, Held(Bell));
+        Assert.Equal(bells, game.Held(Bell));
 
-        int gold = Held(Gold);
+        int gold = game.Gold;
         Open<ChristmasFestival>("ChristmasIcon");
         game.Click("Offer101");
         game.Click("ExchangeTip/Exchange");
         CollectReward();
-        Assert.Equal((bells - 10, gold + 50), (Held(Bell), Held(Gold)));
+        Assert.Equal((bells - 10, gold + 50), (game.Held(Bell), game.Gold));
 
         game.Click("ChristmasFestival/Rank");
         var board = game.WaitFor<ChristmasRank>();
@@ -42,7 +42,7 @@ public sealed class EventsJourney : IDisposable
         game.Click("ChristmasGift/Buy");
         game.Click("StoreSheet/Buy");
         CollectReward();
-        Assert.Equal(gold + 50 + 800, Held(Gold));
+        Assert.Equal(gold + 50 + 800, game.Gold);
     }
 
     [Fact]
@@ -60,16 +60,16 @@ public sealed class EventsJourney : IDisposable
         CollectReward();
         game.Click("InterstitialSheet/Close");
         Assert.True(earned > 0);
-        Assert.Equal(1000 + earned, Held(Gold));
+        Assert.Equal(1000 + earned, game.Gold);
 
         Open<MiniGame>("MainPage/Part");
         game.WaitUntil(() => game.ShowsText("2/3"), "the hub to show a play used");
         game.Click("SlotGame");
         foreach (int price in new[] { 0, 200, 220 })
         {
-            int gold = Held(Gold);
+            int gold = game.Gold;
             game.Click("SlotMachine/StartSlot");
-            Assert.Equal(gold - price, Held(Gold));
+            Assert.Equal(gold - price, game.Gold);
             CollectReward();
         }
     }
@@ -107,8 +107,6 @@ public sealed class EventsJourney : IDisposable
         Assert.Equal((0, RoseStoryModel.NotReached), (Roses.GetTotalRose(), Roses.GetStageStatu(1)));
     }
 
-    static int Held(string item) => ItemManager.instance.GetItemNum(item);
-
     void FinishAndClaimAFestivalTask()
     {
         for (int paws = 0; paws < 30;)
@@ -116,11 +114,11 @@ public sealed class EventsJourney : IDisposable
             paws += WinLevelWith(ESpecialTileID.Festival);
         }
 
-        int gold = Held(Gold);
+        int gold = game.Gold;
         Open<AnimalFestival>("AnimalFestivalIcon");
         game.Click("Task/FinishTask");
         CollectReward();
-        Assert.True(Held(Gold) > gold);
+        Assert.True(game.Gold > gold);
     }
 
     void GrowTheRoseAndClaimAStage()

@@ -3,8 +3,6 @@ namespace Dovoru.Journeys;
 /// <summary>The offers that follow the player, on both sides of the switch for the dynamic gifts.</summary>
 public sealed class GiftJourney
 {
-    const string Gold = Constant.ITEM_ID_GOLD;
-
     [Fact]
     public void Without_the_dynamic_gifts_a_timed_offer_comes_with_its_countdown_and_leaves_when_bought()
     {
@@ -14,7 +12,7 @@ public sealed class GiftJourney
         game.WinLevel();
         game.Click("FinishNew/Home");
 
-        Reach<LevelGiftPush>(game);
+        game.WaitAmongPopUps<LevelGiftPush>(patience: 1);
         Assert.True(game.ShowsText("02:00:00") || game.ShowsText("01:59:5"));
         game.DismissDialogs();
         game.JumpTo(game.Calendar.Now.AddMinutes(90));
@@ -26,14 +24,14 @@ public sealed class GiftJourney
         Assert.Contains(game.WaitFor("Shelf/25001").GetAllBelow<Label>(), label => label.Text.StartsWith("29:", StringComparison.Ordinal));
         JumpManager.instance.JumpToPage(LobbyPageType.Main);
 
-        int before = game.Player.mUserItem.Get(Gold);
+        int before = game.Gold;
         game.Click("GiftPushIcon");
         Buy(game, "LevelGiftPush");
-        Assert.Equal(before + 300, game.Player.mUserItem.Get(Gold));
+        Assert.Equal(before + 300, game.Gold);
         Assert.False(game.Shows("GiftPushIcon"));
         Assert.Empty(ShopManager.instance.TimeShop.GetList());
 
-        ComeHome(game);
+        game.ComeHome();
         Assert.False(game.Shows("GiftPushIcon"));
     }
 
@@ -42,8 +40,8 @@ public sealed class GiftJourney
     {
         using var game = GameDriver.Start(level: 33);
         Assert.False(game.Shows("LobbyGiftA"));
-        ComeHome(game);
-        ComeHome(game);
+        game.ComeHome();
+        game.ComeHome();
         Assert.Equal((true, true), (game.Shows("LobbyGiftA"), game.Shows("LobbyGiftB")));
 
         game.Restart();
@@ -53,7 +51,7 @@ public sealed class GiftJourney
         Assert.True(game.Player.mGameData.IsPurchased(DynamicGiftPushData.BeginnerBundleId));
         Assert.Equal((false, true), (game.Shows("LobbyGiftA"), game.Shows("LobbyGiftB")));
 
-        ComeHome(game);
+        game.ComeHome();
         Assert.True(game.Shows("LobbyGiftA"));
         Assert.NotEqual(DynamicGiftPushData.BeginnerBundleId, DynamicGiftPushData.Load(GiftTime.LobbyGiftA).shopId);
 
@@ -73,30 +71,8 @@ public sealed class GiftJourney
         game.Click("node_props/Hint");
         Buy(game, "FillItem");
 
-        Assert.Equal(12, game.Player.mUserItem.Get(Constant.ITEM_ID_PROP_TIPS));
+        Assert.Equal(12, game.Held(Constant.ITEM_ID_PROP_TIPS));
         game.WaitForLevel();
-    }
-
-    /// <summary>Leaves a level for the lobby, and closes the pop-ups that this brings.</summary>
-    internal static void ComeHome(GameDriver game)
-    {
-        game.StartLevel();
-        game.Press(Key.Back);
-        game.WaitFor<Pause>();
-        game.Click("Pause/Home");
-        game.WaitFor("StartGame");
-        game.DismissDialogs();
-    }
-
-    /// <summary>Closes the pop-ups that come before the one that is wanted.</summary>
-    static void Reach<T>(GameDriver game) where T : QZDialog
-    {
-        for (int closed = 0; closed < PushManager.MAX_PUSH_COUNT && !game.TryWaitUntil(() => game.TopDialog is T, 1); closed++)
-        {
-            game.Press(Key.Back);
-        }
-
-        game.WaitFor<T>();
     }
 
     static void Buy(GameDriver game, string offer)

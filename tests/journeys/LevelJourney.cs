@@ -51,7 +51,7 @@ public sealed class LevelJourney
         foreach (var (button, prop) in new[] { "Undo", "Hint", "Shuffle" }.Zip(DUserItem.LevelProps))
         {
             game.Click($"NewGuide/{button}");
-            Assert.Equal((3, false), (game.Player.mUserItem.Get(prop), game.Player.IsGuide));
+            Assert.Equal((3, false), (game.Held(prop), game.Player.IsGuide));
             WinAndGoOn(game);
         }
     }
@@ -91,11 +91,11 @@ public sealed class LevelJourney
 
     static void EarnTheBarsGold(GameDriver game)
     {
-        var before = game.Player.mUserItem.Get(Constant.ITEM_ID_GOLD);
+        var before = game.Gold;
         Assert.Equal(0, TimesTheBarPaid());
         game.WinLevel();
         Assert.Equal((6, 1), (game.Classic.mCurLevel, TimesTheBarPaid()));
-        Assert.InRange(game.Player.mUserItem.Get(Constant.ITEM_ID_GOLD) - before, 10, int.MaxValue);
+        Assert.InRange(game.Gold - before, 10, int.MaxValue);
         GoOn(game);
     }
 
@@ -115,7 +115,7 @@ public sealed class LevelJourney
         game.Click("NewGuide/MiniMap");
         game.Click("Review/Collection");
         game.WaitForLevel();
-        Assert.Equal((11, 1), (game.Classic.mCurLevel, game.Player.mUserItem.Get("10002")));
+        Assert.Equal((11, 1), (game.Classic.mCurLevel, game.Held("10002")));
     }
 
     static void ReplayAnOldLevel(GameDriver game)

@@ -18,8 +18,6 @@ public sealed class MetaJourney : IDisposable
 
     GameData Player => game.Player.mGameData;
 
-    int Gold => game.Player.mUserItem.Get(Constant.ITEM_ID_GOLD);
-
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -56,11 +54,11 @@ public sealed class MetaJourney : IDisposable
     void FinishTheTask()
     {
         var done = TaskManager.instance.ApplyGetNormalTaskInfo(0);
-        int gold = Gold;
+        int gold = game.Gold;
         game.WinLevel();
         game.Wait(2);
         var next = TaskManager.instance.ApplyGetNormalTaskInfo(0);
-        Assert.True(Gold >= gold + done.reward[0].num);
+        Assert.True(game.Gold >= gold + done.reward[0].num);
         Assert.Equal((0, TaskStatu.Normal), (next.data.value, next.data.statu));
         Assert.True(game.ShowsText(next.Describe()));
     }
@@ -72,7 +70,7 @@ public sealed class MetaJourney : IDisposable
         Assert.Equal(OwnGold.Text, game.WaitFor<LobbyTop>().textGold.Text);
         game.ClickText(Language.GetText(Texts.TapToContinue));
 
-        var box = WaitAmongPopUps<DailyRewards>();
+        var box = game.WaitAmongPopUps<DailyRewards>();
         game.WaitUntil(() => box.mIsCompalteAni, "the shuffle");
         ExpectItems(() => game.Click("Box2/close"));
         game.Click("DailyRewards/Collection");
@@ -104,10 +102,10 @@ public sealed class MetaJourney : IDisposable
         game.WaitUntil(() => PassManager.instance.ShowAddScore == 0, "the score to be counted");
         Assert.Equal($"{Player.mBattleTotalScore}", pass.scoreText.Text);
 
-        int gold = Gold;
+        int gold = game.Gold;
         game.Click(((ListItemPass)pass.list.Rows[0]).btn);
         game.DismissDialogs();
-        Assert.Equal(gold + Configs.BattlePass["1"].Num, Gold);
+        Assert.Equal(gold + Configs.BattlePass["1"].Num, game.Gold);
     }
 
     void FindMyRank()
@@ -125,14 +123,14 @@ public sealed class MetaJourney : IDisposable
 
     void BuyAnAvatar()
     {
-        int gold = Gold;
+        int gold = game.Gold;
         game.Click("LobbyTop/PlayerInfo");
         game.Click("PlayerInfo/Palette");
         game.Click(game.WaitFor<PlayerDress>().Node.GetAllBelow<PlayerDressItem>().First(item => item.mDressInfo.ID == Piglet));
         game.Click("SkinInfo/Go");
         game.Click("Obtain");
         game.DismissDialogs();
-        Assert.Equal(gold - Avatar(Piglet).chip.maxValue, Gold);
+        Assert.Equal(gold - Avatar(Piglet).chip.maxValue, game.Gold);
         ExpectPigletInTheLobby();
     }
 
@@ -143,13 +141,13 @@ public sealed class MetaJourney : IDisposable
         string chip = $"{raccoon.chip.itemId}";
         game.Player.mUserItem.Add(chip, raccoon.chip.maxValue - raccoon.chip.nowValue);
         game.Player.mUserItem.Add(chip, spare);
-        int gold = Gold;
+        int gold = game.Gold;
 
         game.Click("LobbyTop/Mail");
         game.ClickText("Gold for spare pieces");
         game.Click("PlayerMailInfo/GetAward");
         game.DismissDialogs();
-        Assert.Equal(gold + spare * Configs.Item[chip].Value, Gold);
+        Assert.Equal(gold + spare * Configs.Item[chip].Value, game.Gold);
 
         game.Click("LobbyTop/Mail");
         game.ClickText("Gold for spare pieces");
@@ -160,7 +158,7 @@ public sealed class MetaJourney : IDisposable
     void RestartAndFindItAll()
     {
         object Progress() =>
-            (Gold, Player.mBattleTotalScore, TaskManager.instance.ApplyGetNormalTaskInfo(0).data, game.Player.mNewData.TotalPassLevel);
+            (game.Gold, Player.mBattleTotalScore, TaskManager.instance.ApplyGetNormalTaskInfo(0).data, game.Player.mNewData.TotalPassLevel);
         var before = Progress();
         game.Restart();
         Assert.Equal(before, Progress());
@@ -196,15 +194,5 @@ public sealed class MetaJourney : IDisposable
         int before = game.Player.mUserItem.mItems.Values.Sum();
         action();
         Assert.True(game.Player.mUserItem.mItems.Values.Sum() > before);
-    }
-
-    T WaitAmongPopUps<T>() where T : QZDialog
-    {
-        for (int others = 0; others < PushManager.MAX_PUSH_COUNT && !game.TryWaitUntil(() => game.TopDialog is T, patience: 3); others++)
-        {
-            game.Press(Key.Back);
-        }
-
-        return game.WaitFor<T>();
     }
 }

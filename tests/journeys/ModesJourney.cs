@@ -242,7 +242,7 @@ public sealed class ModesJourney : IDisposable
     void UseProp(string itemId)
     {
         game.Click(Scene.Root.GetAllBelow<PropItem>().Single(prop => prop.itemId == itemId).button.Node);
-        Assert.Equal(PropsHeld - 1, game.Player.mUserItem.Get(itemId));
+        Assert.Equal(PropsHeld - 1, game.Held(itemId));
     }
 
     /// <summary>Only every other prop is ice, and a race may see none; so after the robot's first it is made to throw more.</summary>

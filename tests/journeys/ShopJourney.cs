@@ -16,7 +16,7 @@ public sealed class ShopJourney
 
         game.Click("Tabs/Gold");
         game.Click("22001/Buy");
-        Assert.Equal((0, 6), (Held(Gold), Held(Undo)));
+        Assert.Equal((0, 6), (game.Gold, game.Held(Undo)));
 
         game.Click("22001/Buy");
         game.WaitFor<DynamicGiftPush>();
@@ -26,11 +26,11 @@ public sealed class ShopJourney
         game.Click("21012/Buy");
         game.Click("StoreSheet/Cancel");
         game.Wait(1);
-        Assert.Equal((0, 6), (Held(Gold), Held(Undo)));
+        Assert.Equal((0, 6), (game.Gold, game.Held(Undo)));
 
         Buy(game, "21012/Buy");
         game.Restart();
-        Assert.Equal((600, 9), (Held(Gold), Held(Undo)));
+        Assert.Equal((600, 9), (game.Gold, game.Held(Undo)));
     }
 
     [Fact]
@@ -42,7 +42,7 @@ public sealed class ShopJourney
         Assert.False(game.Shows("Shelf/21008"));
         game.Click("Shelf/SHOWMORE");
         Buy(game, "21008/Buy");
-        Assert.Equal((5200, false), (Held(Gold), game.Shows("Shelf/SHOWMORE")));
+        Assert.Equal((5200, false), (game.Gold, game.Shows("Shelf/SHOWMORE")));
 
         game.Click("GoldAdsBanner/Watch");
         game.Click("GetItems/Collect");
@@ -53,7 +53,7 @@ public sealed class ShopJourney
         }
 
         game.Wait(1);
-        Assert.Equal((5250, false), (Held(Gold), game.Shows("GoldAdsBanner/Watch")));
+        Assert.Equal((5250, false), (game.Gold, game.Shows("GoldAdsBanner/Watch")));
         game.JumpTo(game.Calendar.Now.AddDays(1));
         Assert.True(game.Shows("GoldAdsBanner/Watch"));
     }
@@ -66,7 +66,7 @@ public sealed class ShopJourney
         {
             game.Click("MainPage/Gift");
             Buy(game, "FirstGift/Buy");
-            Assert.Equal((500 * times, false), (Held(Gold), game.Shows("FirstGift")));
+            Assert.Equal((500 * times, false), (game.Gold, game.Shows("FirstGift")));
         }
 
         game.Click("WeeklyGiftIcon");
@@ -76,7 +76,7 @@ public sealed class ShopJourney
         game.DismissDialogs();
         game.Click("WeeklyGiftIcon");
         game.WaitFor<WeeklyGift>();
-        Assert.Equal(4000, Held(Gold));
+        Assert.Equal(4000, game.Gold);
         Assert.Equal([true, true, false], game.FindAll("WeeklyGift/Buy").Select(button => button.Require<Button>().IsInteractable));
     }
 
@@ -88,16 +88,16 @@ public sealed class ShopJourney
         Buy(game, "SubsctiptionDialog/Subscribe");
         game.Click("GetItems/Collect");
         game.WaitUntilGone("GetItems");
-        Assert.Equal((400, true, false), (Held(Gold), game.Player.IsRemoveAds(), game.Shows("SubscriptionIcon")));
+        Assert.Equal((400, true, false), (game.Gold, game.Player.IsRemoveAds(), game.Shows("SubscriptionIcon")));
 
         ComeBackAfter(game, days: 0);
-        Assert.Equal(400, Held(Gold));
+        Assert.Equal(400, game.Gold);
 
         ComeBackAfter(game, days: 1);
-        Assert.Equal(550, Held(Gold));
+        Assert.Equal(550, game.Gold);
 
         ComeBackAfter(game, days: 6);
-        Assert.Equal((550, false, true), (Held(Gold), game.Player.IsRemoveAds(), game.Shows("SubscriptionIcon")));
+        Assert.Equal((550, false, true), (game.Gold, game.Player.IsRemoveAds(), game.Shows("SubscriptionIcon")));
     }
 
     [Fact]
@@ -108,12 +108,12 @@ public sealed class ShopJourney
         OpenFreeVideo();
         game.Click("VideoSheet/Close");
         game.WaitForLevel();
-        Assert.Equal(0, Held(Gold));
+        Assert.Equal(0, game.Gold);
 
         OpenFreeVideo();
         game.Click("FreeVideoRewards/Collect");
         game.WaitForLevel();
-        Assert.True(Held(Gold) > 0);
+        Assert.True(game.Gold > 0);
         Assert.True(game.ShowsText("09:5"));
 
         void OpenFreeVideo()
@@ -148,7 +148,7 @@ public sealed class ShopJourney
         game.Press(Key.Back);
         game.Click("DialogPage/FreeVideo/Video");
         game.WaitForLevel();
-        Assert.Equal(1, Held(Hint));
+        Assert.Equal(1, game.Held(Hint));
     }
 
     [Fact]
@@ -160,7 +160,7 @@ public sealed class ShopJourney
         game.Click("node_props/Hint");
         Buy(game, "ObtainItem/MasterPack");
         game.WaitForLevel();
-        Assert.Equal(30, Held(Hint));
+        Assert.Equal(30, game.Held(Hint));
 
         JumpManager.instance.JumpToPage(LobbyPageType.Shop);
         game.DismissDialogs();
@@ -207,11 +207,11 @@ public sealed class ShopJourney
             game.StartLevel();
         }
 
-        var (wallet, saved) = (Held(Gold), pig.GetCurCount());
+        var (wallet, saved) = (game.Gold, pig.GetCurCount());
         game.Click(game.Classic.cGamePage.mUiPig);
         Buy(game, "GoldPig/ShopItem");
         game.WaitForLevel();
-        Assert.Equal((wallet + saved, 0), (Held(Gold), pig.GetCurCount()));
+        Assert.Equal((wallet + saved, 0), (game.Gold, pig.GetCurCount()));
     }
 
     [Fact]
@@ -226,11 +226,11 @@ public sealed class ShopJourney
             game.TakeFastTile();
         }
 
-        int earned = Held(Gold);
+        int earned = game.Gold;
         game.Click("GetItems/Video");
         game.WaitUntilGone("GetItems");
         Assert.True(earned > 0);
-        Assert.Equal((2 * earned, 1), (Held(Gold), game.Player.mAdsControl.itemDoubleCount));
+        Assert.Equal((2 * earned, 1), (game.Gold, game.Player.mAdsControl.itemDoubleCount));
     }
 
     [Fact]
@@ -261,8 +261,6 @@ public sealed class ShopJourney
         return game;
     }
 
-    static int Held(string itemId) => ItemManager.instance.GetItemNum(itemId);
-
     static void Buy(GameDriver game, string button)
     {
         game.Click(button);
@@ -275,6 +273,6 @@ public sealed class ShopJourney
         game.JumpTo(game.Calendar.Now.AddDays(days));
         game.Restart();
         game.DismissDialogs();
-        GiftJourney.ComeHome(game);
+        game.ComeHome();
     }
 }

@@ -38,6 +38,8 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>The player's records.</summary>
     public GM Player => GM.GetInstance();
 
+    public int Gold => Held(Constant.ITEM_ID_GOLD);
+
     /// <summary>Takes the place of the host's bare step, for one that also draws or measures.</summary>
     public Action? RunFrame { get; set; }
 
@@ -82,6 +84,9 @@ public sealed partial class GameDriver : IDisposable
         WaitUntil(() => !loading.IsAlive(), "the end of loading");
         Step(2);
     }
+
+    /// <summary>The wallet's own count, which is -1 for an item never held.</summary>
+    public int Held(string itemId) => Player.mUserItem.Get(itemId);
 
     public void Quit()
     {

@@ -31,8 +31,6 @@ public sealed class Animator(params Motion[] motions) : Component
     public string? Current => playback?.Motion.Name;
     public bool IsPlaying => IsRunning && playback is { HasEnded: false };
 
-    public float LengthOf(string name) => Find(name)?.Length ?? 0;
-
     /// <summary>Plays a motion from its start; if the animator is not running, once it is. An unknown name is ignored.</summary>
     public void Play(string name) => Request(Find(name));
 
@@ -40,8 +38,6 @@ public sealed class Animator(params Motion[] motions) : Component
     public void Play(string name, bool loop) => Request(Find(name)?.Looping(loop));
 
     public void SetTrigger(string name) => Request(Array.Find(Motions, motion => (motion.Trigger ?? motion.Name) == name));
-
-    public bool GetBool(string name) => trueBools.Contains(name);
 
     public void SetBool(string name, bool value)
     {

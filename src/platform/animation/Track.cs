@@ -1,16 +1,5 @@
 namespace Dovoru.Platform;
 
-internal enum Channel
-{
-    X,
-    Y,
-    ScaleX,
-    ScaleY,
-    Angle,
-    Alpha,
-    Active,
-}
-
 /// <summary>The keys of one channel of one node.</summary>
 internal sealed record Track(string Path, Channel Channel, Keyframe[] Keys)
 {

@@ -1,17 +1,5 @@
 namespace Dovoru.Platform;
 
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-}
-
-public sealed record LogEntry(LogLevel Level, string Message, string Stack = "")
-{
-    public override string ToString() => $"{Level}: {Message}\n{Stack}".TrimEnd();
-}
-
 /// <summary>
 /// The game's log, usable from any thread. An error is a fault of ours and fails a test; trouble with outside data that the
 /// game has dealt with is a warning.

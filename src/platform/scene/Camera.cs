@@ -26,8 +26,6 @@ public sealed class Camera
     /// <summary>Where the view lies in the window, in pixels. A very wide window has bars beside it.</summary>
     public static Rect Viewport => Current.viewport;
 
-    public static float HalfHeight => View.Max.Y;
-
     private static Camera Current => GameHost.Current.Camera;
 
     public static Vector2 ScreenToWorld(Vector2 screenPoint) => (screenPoint - ScreenSize / 2) / CanvasUnitsPerWorldUnit;
@@ -36,12 +34,6 @@ public sealed class Camera
 
     public static Vector2 PixelToScreen(Vector2 pixel) =>
         new Vector2(pixel.X - Viewport.Min.X, Viewport.Max.Y - pixel.Y) * ScreenSize / Viewport.Size;
-
-    public static Vector2 ScreenToPixel(Vector2 screenPoint)
-    {
-        var offset = screenPoint * Viewport.Size / ScreenSize;
-        return new Vector2(Viewport.Min.X + offset.X, Viewport.Max.Y - offset.Y);
-    }
 
     /// <summary>A taller window keeps the design's width, a wider one its height.</summary>
     internal void Fit(int pixelWidth, int pixelHeight)

@@ -100,8 +100,6 @@ public sealed partial class Node
         AnchoredPosition = min + SizeDelta * Pivot;
     }
 
-    public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, WorldMatrix);
-
     /// <summary>A world point in the node's own space; the origin when the node is scaled to nothing.</summary>
     public Vector2 ToLocal(Vector2 worldPoint) =>
         Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(worldPoint, inverse) : Vector2.Zero;

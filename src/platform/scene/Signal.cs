@@ -11,8 +11,6 @@ public abstract class SignalBase<THandler> where THandler : Delegate
     private THandler? added;
     private THandler? bound;
 
-    public bool HasListeners => bound is not null || added is not null;
-
     private protected THandler? Listeners => (THandler?)Delegate.Combine(bound, added);
 
     /// <summary>For templates.</summary>

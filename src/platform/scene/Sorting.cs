@@ -1,12 +1,5 @@
 namespace Dovoru.Platform;
 
-public enum SortLayer
-{
-    Default,
-    Middle,
-    Top,
-}
-
 /// <summary>A subtree's place in the drawing order: by layer, then by order, and among equals depth first.</summary>
 public readonly record struct Sorting(int Order, SortLayer Layer = SortLayer.Default) : IComparable<Sorting>
 {

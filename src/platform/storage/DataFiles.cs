@@ -18,8 +18,6 @@ public static class DataFiles
 
     public static bool Exists(string path) => File.Exists(TryResolve(path));
 
-    public static bool FolderExists(string path) => Directory.Exists(TryResolve(path));
-
     public static void CreateFolder(string path) => Directory.CreateDirectory(FullPath(path));
 
     public static byte[] ReadBytes(string path) => File.ReadAllBytes(FullPath(path));

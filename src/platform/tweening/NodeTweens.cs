@@ -12,20 +12,9 @@ public static class NodeTweens
         public Tween TweenLocalMove(Vector2 end, float seconds) =>
             Tweens.To(() => node.LocalPosition, to => node.LocalPosition = to, end, seconds, node);
 
-        public Tween TweenAnchoredMove(Vector2 end, float seconds) =>
-            Tweens.To(() => node.AnchoredPosition, to => node.AnchoredPosition = to, end, seconds, node);
-
         public Tween TweenScale(Vector2 end, float seconds) => Tweens.To(() => node.Scale, to => node.Scale = to, end, seconds, node);
 
         public Tween TweenScale(float end, float seconds) => node.TweenScale(new Vector2(end), seconds);
-
-        public Tween TweenSize(Vector2 end, float seconds) => Tweens.To(() => node.SizeDelta, to => node.SizeDelta = to, end, seconds, node);
-
-        public Tween TweenMoveX(float end, float seconds) =>
-            Tweens.To(() => node.WorldPosition.X, to => node.WorldPosition = node.WorldPosition with { X = to }, end, seconds, node);
-
-        public Tween TweenMoveY(float end, float seconds) =>
-            Tweens.To(() => node.WorldPosition.Y, to => node.WorldPosition = node.WorldPosition with { Y = to }, end, seconds, node);
 
         public Tween TweenLocalMoveX(float end, float seconds) =>
             Tweens.To(() => node.LocalPosition.X, to => node.LocalPosition = node.LocalPosition with { X = to }, end, seconds, node);
@@ -38,12 +27,6 @@ public static class NodeTweens
 
         public Tween TweenAnchoredMoveY(float end, float seconds) =>
             Tweens.To(() => node.AnchoredPosition.Y, to => node.AnchoredPosition = node.AnchoredPosition with { Y = to }, end, seconds, node);
-
-        public Tween TweenScaleX(float end, float seconds) =>
-            Tweens.To(() => node.Scale.X, to => node.Scale = node.Scale with { X = to }, end, seconds, node);
-
-        public Tween TweenScaleY(float end, float seconds) =>
-            Tweens.To(() => node.Scale.Y, to => node.Scale = node.Scale with { Y = to }, end, seconds, node);
 
         /// <summary>Turns the shortest way to a world angle.</summary>
         public Tween TweenRotation(float degrees, float seconds) =>

@@ -35,7 +35,6 @@ public abstract class Tween
     internal float Delay { get; set; }
     internal int Loops { get; set; } = 1;
     internal LoopType LoopType { get; set; }
-    internal float Speed { get; set; } = 1;
     internal bool IsRelative { get; set; }
     internal bool IsUnscaled { get; set; }
     internal bool IsNested { get; set; }
@@ -80,7 +79,7 @@ public abstract class Tween
         }
         else if (IsPlaying)
         {
-            elapsed += seconds * Speed;
+            elapsed += seconds;
             PlayTo(elapsed);
         }
     }

@@ -46,12 +46,6 @@ public static class TweenSettings
             return tween;
         }
 
-        public T SetSpeed(float speed)
-        {
-            tween.Speed = speed;
-            return tween;
-        }
-
         /// <summary>What <see cref="Tweens.Kill"/> finds it by. If that is a node or a component, its destruction ends the tween.</summary>
         public T SetTarget(object? target)
         {

@@ -36,10 +36,6 @@ public static class Tweens
     /// <summary>Jumps the target's tweens to their ends, with their callbacks.</summary>
     public static void Complete(object? target) => Of(target).ForEach(tween => tween.Complete());
 
-    public static void KillAll() => Runner.Find(_ => true).ForEach(tween => tween.Kill());
-
-    public static bool IsTweening(object? target) => Of(target).Exists(tween => tween.IsPlaying);
-
     internal static float AddScaled(float a, float b, float factor) => a + b * factor;
 
     private static double AddScaled(double a, double b, float factor) => a + b * factor;

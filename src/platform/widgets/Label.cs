@@ -69,8 +69,6 @@ public class Label : Graphic, IMeasurable
 
     public float FittedFontSize => Fitted.FontSize;
 
-    public int LineCount => Fitted.Lines.Count;
-
     /// <summary>True when the text is larger than its rectangle even at the smallest font size.</summary>
     public bool IsOverflowing => Fitted.IsOverflowing;
 

@@ -1,17 +1,11 @@
 namespace Dovoru.Game.Tests;
 
 /// <summary>A running tile battle whose robot stands still and whose tiles a test can choose.</summary>
-public abstract class BattleTest : IDisposable
+public abstract class BattleTest : PlayedTest
 {
     protected const char Bomb = '*';
 
-    protected BattleTest()
-    {
-        Game = GameDriver.Start(level: 21);
-        Start();
-    }
-
-    protected GameDriver Game { get; }
+    protected BattleTest() : base(GameDriver.Start(level: 21)) => Start();
 
     protected BattleTileGame Battle => Game.TileBattle;
 
@@ -21,12 +15,6 @@ public abstract class BattleTest : IDisposable
 
     /// <summary>The player's tray as letters, with "A" for type 1.</summary>
     protected string Tray => string.Concat(Battle.player.Tray.Select(tile => (char)('A' + tile.mType - 1)));
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected void Start()
     {

@@ -17,7 +17,7 @@ public sealed class HudTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TilesAreWorthTheComboLevelThatTheyReach()
+    public void Tiles_are_worth_the_combo_level_that_they_reach()
     {
         var (first, second) = (Configs.Combo["2001"], Configs.Combo["2002"]);
         var tiles = (first.Sum + first.Obtain - 1) / first.Obtain;
@@ -30,7 +30,7 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void APropIsPaidOnceAndHoldsTheRobotBack()
+    public void A_prop_is_paid_once_and_holds_the_robot_back()
     {
         var point = GameDriver.PointOf(game.WaitFor(Freeze));
         game.ClickAt(point);
@@ -39,7 +39,7 @@ public sealed class HudTests : IDisposable
         var scoring = new TAIPoly { Rtype = AIResult.Score, Pm1 = 1, Pm2 = 1 };
 
         AILogic.DoResult(scoring, null);
-        Assert.Equal((1, before), (game.Player.mUserItem.Get(Freeze), Hud.GetAIScore()));
+        Assert.Equal((1, before), (game.Held(Freeze), Hud.GetAIScore()));
 
         game.Wait(Configs.Buff["1"].Duration + 0.1f);
         AILogic.DoResult(scoring, null);
@@ -47,7 +47,7 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void ASurrenderJustAfterTimeUpChangesNothing()
+    public void A_surrender_just_after_time_up_changes_nothing()
     {
         Hud.OnAddScore(AddScoreData.OfPlayer(100));
         game.Click("Surrender");

@@ -15,7 +15,7 @@ public sealed class LadderTests : IDisposable
     [InlineData("LLLW", 30)]
     [InlineData("WWLLW", 30 + 35 - 15 - 12 + 30)]
     [InlineData("WWWWWW", 30 + 35 + 40 + 45 + 50 + 50)]
-    public void StreaksMoveTheLadder(string results, int total)
+    public void Streaks_move_the_ladder(string results, int total)
     {
         foreach (var result in results)
         {
@@ -31,7 +31,7 @@ public sealed class LadderTests : IDisposable
     [InlineData(2, 1, 1, 102)]
     [InlineData(2, 2, 20, 103)]
     [InlineData(9, 1, 1, 101)]
-    public void TheRobotFollowsGradeAndStreak(int level, int type, int streak, int robot)
+    public void The_robot_follows_grade_and_streak(int level, int type, int streak, int robot)
     {
         Configs.Match.Clear();
         Configs.Match["other mode"] = new TMatch { BattleID = 2, Level = 2, Type = 1, Cw = 1, Enemy = "109,1" };
@@ -47,7 +47,7 @@ public sealed class LadderTests : IDisposable
     [InlineData(200, "")]
     [InlineData(200, "{}")]
     [InlineData(500, """{"data":[]}""")]
-    public void NamesAlternateAndSurviveABadReply(int code, string reply)
+    public void Names_alternate_and_survive_a_bad_reply(int code, string reply)
     {
         Configs.AIInfo.Clear();
         using var pool = new BattleEnemyInfo();

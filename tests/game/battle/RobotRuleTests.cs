@@ -20,7 +20,7 @@ public sealed class RobotRuleTests : HostedTest
     [InlineData(Unknown, Yes, -1, 100, "222")]
     [InlineData(None, Yes, 2, 100, "11")]
     [InlineData(No, None, -1, -1, "")]
-    public void OnlyUnmetConditionsLeadToTheNextRule(int conditionA, int conditionB, int times, int chance, string expected)
+    public void Only_unmet_conditions_lead_to_the_next_rule(int conditionA, int conditionB, int times, int chance, string expected)
     {
         var strategy = new ScoreStrategy();
         strategy.AddConfig(1, new TAIPoly { AJtype = conditionA, BJtype = conditionB, Times = times, Pb = chance, Pm1 = 1 });
@@ -35,7 +35,7 @@ public sealed class RobotRuleTests : HostedTest
     [InlineData(-1, 130)]
     [InlineData(0, 0)]
     [InlineData(1000, 2)]
-    public void PropsCoolDown(int coolDown, int uses)
+    public void Props_cool_down(int coolDown, int uses)
     {
         var strategy = new PropStrategy(new TTileAI { Spt = coolDown });
         strategy.AddConfig(1, Always(1));
@@ -46,7 +46,7 @@ public sealed class RobotRuleTests : HostedTest
     }
 
     [Fact]
-    public void TakingKeepsItsPaceAndAnswersThePlayerButNeverTooSoon()
+    public void Taking_keeps_its_pace_and_answers_the_player_but_never_too_soon()
     {
         var take = new TakeStrategy(new TTileAI { TminT = 2000, TmaxT = 2000, TminA = 100, TmaxA = 100, Interval = 500 });
         take.AddConfig(1, Always(1));

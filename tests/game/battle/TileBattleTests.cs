@@ -7,7 +7,7 @@ public sealed class TileBattleTests : BattleTest
     [InlineData("ABAAB", "BB", 30)]
     [InlineData("AAAAAAB", "B", 65)]
     [InlineData("BCDEAAA", "BCDE", 30)]
-    public void TheTrayGroupsAndClears(string taken, string left, int points)
+    public void The_tray_groups_and_clears(string taken, string left, int points)
     {
         Tap(Lay(taken + "W")[..^1]);
         Settle();
@@ -16,7 +16,7 @@ public sealed class TileBattleTests : BattleTest
     }
 
     [Fact]
-    public void AFullTraySendsThreeTilesBack()
+    public void A_full_tray_sends_three_tiles_back()
     {
         var tiles = Lay("ABCDEFGHW");
         Tap(tiles[..8]);
@@ -27,7 +27,7 @@ public sealed class TileBattleTests : BattleTest
     }
 
     [Fact]
-    public void TheRobotsTilesComeBackWithoutTheirInk()
+    public void The_robots_tiles_come_back_without_their_ink()
     {
         var tiles = Lay("ABCDEFGW");
         Battle.robot.battleEffect.PlayInkOnMap(tiles[5]);
@@ -48,21 +48,21 @@ public sealed class TileBattleTests : BattleTest
     [InlineData("AB", "ABC", "AABB", 1)]
     [InlineData("ABCDEE", "AAEB", "ABCD", 3)]
     [InlineData("ABCDEF", "AABB", "ABCDEF", 4)]
-    public void AHintCompletesTheFirstGroupThatFits(string tray, string board, string trayAfter, int tilesLeft)
+    public void A_hint_completes_the_first_group_that_fits(string tray, string board, string trayAfter, int tilesLeft)
     {
         Tap(Lay(tray + board)[..tray.Length]);
         Settle();
-        var hints = Game.Player.mUserItem.Get(Constant.ITEM_ID_PROP_TIPS);
+        var hints = Game.Held(Constant.ITEM_ID_PROP_TIPS);
 
         Game.Click("Tip");
         Settle();
 
         Assert.Equal((trayAfter, tilesLeft), (Tray, Board.LeftTilesCount));
-        Assert.Equal(tilesLeft == board.Length ? hints : hints - 1, Game.Player.mUserItem.Get(Constant.ITEM_ID_PROP_TIPS));
+        Assert.Equal(tilesLeft == board.Length ? hints : hints - 1, Game.Held(Constant.ITEM_ID_PROP_TIPS));
     }
 
     [Fact]
-    public void ABombThatEmptiesTheBoardStillScores()
+    public void A_bomb_that_empties_the_board_still_scores()
     {
         Ladder.PlayerScore.BombNum = 1;
         var first = Board;
@@ -76,7 +76,7 @@ public sealed class TileBattleTests : BattleTest
     [Theory]
     [InlineData(0.1f)]
     [InlineData(0.5f)]
-    public void NothingScoresAfterTheEnd(float secondsIntoTheClear)
+    public void Nothing_scores_after_the_end(float secondsIntoTheClear)
     {
         Ladder.PlayerScore.BombNum = 1;
         var tiles = Lay("***CCCW");
@@ -93,7 +93,7 @@ public sealed class TileBattleTests : BattleTest
     }
 
     [Fact]
-    public void TilesAndInkOnTheirWayToAReplacedBoardDisappear()
+    public void Tiles_and_ink_on_their_way_to_a_replaced_board_disappear()
     {
         var tiles = Lay("ABCDEFGW");
         Tap(tiles[..7]);
@@ -108,7 +108,7 @@ public sealed class TileBattleTests : BattleTest
     }
 
     [Fact]
-    public void TilesAndInkStayOnScreenWhileTheBoardFliesIn()
+    public void Tiles_and_ink_stay_on_screen_while_the_board_flies_in()
     {
         var tiles = Lay("ABCDEFGHW");
         Tap(tiles[..6]);
@@ -129,7 +129,7 @@ public sealed class TileBattleTests : BattleTest
     }
 
     [Fact]
-    public void ATileGoesToOneSideOnly()
+    public void A_tile_goes_to_one_side_only()
     {
         var tiles = Lay("ABW");
         Game.Tap(tiles[0]);
@@ -145,7 +145,7 @@ public sealed class TileBattleTests : BattleTest
     }
 
     [Fact]
-    public void ADialogShieldsTheTiles()
+    public void A_dialog_shields_the_tiles()
     {
         var point = GameDriver.PointOf(Lay("AB")[0].Node);
         Game.Press(point);
@@ -158,7 +158,7 @@ public sealed class TileBattleTests : BattleTest
     }
 
     [Fact]
-    public void APropThatIsNotHeldLeadsToTheShopAndStartsNoCoolDown()
+    public void A_prop_that_is_not_held_leads_to_the_shop_and_starts_no_cool_down()
     {
         Game.Click("Disturb");
 
@@ -168,7 +168,7 @@ public sealed class TileBattleTests : BattleTest
     }
 
     [Fact]
-    public void ASecondBlotLastsAsLongAsTheFirst()
+    public void A_second_blot_lasts_as_long_as_the_first()
     {
         var tile = Lay("AB")[0];
         for (var blot = 0; blot < 2; blot++)
@@ -182,7 +182,7 @@ public sealed class TileBattleTests : BattleTest
     }
 
     [Fact]
-    public void ASurrenderAfterTheEndBooksNothing()
+    public void A_surrender_after_the_end_books_nothing()
     {
         Game.Click("Surrender");
         var question = Game.WaitFor<BattleConfirm>();
@@ -197,7 +197,7 @@ public sealed class TileBattleTests : BattleTest
     }
 
     [Fact]
-    public void TheNetworkEnablesOnlyARunningBattle()
+    public void The_network_enables_only_a_running_battle()
     {
         PlayManager.instance.EndGame();
         LoseNetworkFor(1);
@@ -214,7 +214,7 @@ public sealed class TileBattleTests : BattleTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void QuestionsThatTheEndHasCoveredDoNotOutliveTheResult(bool networkReturns)
+    public void Questions_that_the_end_has_covered_do_not_outlive_the_result(bool networkReturns)
     {
         Game.Click("Surrender");
         Settle();
@@ -233,7 +233,7 @@ public sealed class TileBattleTests : BattleTest
     }
 
     [Fact]
-    public void ARematchHasTheNewRobotAndTheNewBand()
+    public void A_rematch_has_the_new_robot_and_the_new_band()
     {
         var (controller, oldTake) = (Battle, AILogic.strategies[AIStrategyType.Take]);
         PlayManager.instance.EndGame();
@@ -251,7 +251,7 @@ public sealed class TileBattleTests : BattleTest
     }
 
     [Fact]
-    public void TheRobotAnswersAGuestButNotItself()
+    public void The_robot_answers_a_guest_but_not_itself()
     {
         static bool Answers(int kind, int id) => AILogic.GetJudge(AICondition.Event, 1, kind, id, out _);
         Lay("AAABBBW");

@@ -13,8 +13,6 @@ public abstract class EventTest : IDisposable
 
     protected static T Model<T>(string name) where T : ActivityModel => Assert.IsType<T>(Events.GetActivityModel(name));
 
-    protected static int Held(string item) => ItemManager.instance.GetItemNum(item);
-
     protected static T Open<T>(string? template = null) where T : QZDialog =>
         JumpManager.instance.ShowDialog<T>(template ?? typeof(T).Name, DialogAniType.Normal);
 

@@ -45,7 +45,7 @@ public sealed class FestivalTests : EventTest
         pending.SaveItem(CollectType.IN_GAME, "10070", 3);
         PlayManager.instance.EndGame();
         Game.WaitFor<BattleEnd>();
-        Assert.Equal(3, Held("10070"));
+        Assert.Equal(3, Game.Held("10070"));
 
         Game.Click("ChristmasTip/GO");
         Game.WaitFor<ChristmasFestival>();
@@ -82,7 +82,7 @@ public sealed class FestivalTests : EventTest
             Game.Player.mUserItem.Set("10070", given.Material);
             int most = shop.GetMaxCount(offer);
             shop.DoExchange(offer, given.Wanted);
-            Assert.Equal((index, given.Most, given.Left), (index, most, Held("10070")));
+            Assert.Equal((index, given.Most, given.Left), (index, most, Game.Held("10070")));
             Assert.Equal(given.Taken + (given.Material - given.Left) / 4, offer.curCount);
         }
     }
@@ -99,10 +99,10 @@ public sealed class FestivalTests : EventTest
         Assert.Equal((1, 2), (banners, story.GetClickStageCount()));
 
         story.ApplyGetReward(1);
-        int gold = Held(Constant.ITEM_ID_GOLD);
+        int gold = Game.Gold;
         story.ApplyGetReward(1);
         story.ApplyGetReward(3);
-        Assert.Equal(gold, Held(Constant.ITEM_ID_GOLD));
+        Assert.Equal(gold, Game.Gold);
 
         Game.Restart();
         story = Model<RoseStoryModel>(ActivityName.RoseStory);

@@ -41,7 +41,7 @@ public sealed class MiniGameTests : EventTest
         Game.WaitFor<GetItems>(patience: 15);
 
         var won = Model<SlotModel>(ActivityName.Slot).CaculateAwardNum(machine.m_Award.Select(reel => reel.Shown).Index().ToDictionary());
-        Assert.Equal(won.GetValueOrDefault(Constant.ITEM_ID_GOLD), Held(Constant.ITEM_ID_GOLD));
+        Assert.Equal(won.GetValueOrDefault(Constant.ITEM_ID_GOLD), Game.Gold);
     }
 
     [Fact]
@@ -92,12 +92,12 @@ public sealed class MiniGameTests : EventTest
     public void The_dormant_result_dialog_grants_once_and_fills_the_hubs_box()
     {
         StartOn(2026, 12, 26);
-        int gold = Held(Constant.ITEM_ID_GOLD);
+        int gold = Game.Gold;
         Open<SlotFinish>().InitView(new Dictionary<int, int> { [0] = 5, [4] = 30 });
         var result = Game.WaitFor<SlotFinish>();
         result.OnClickCellection(isDouble: false);
         result.OnClickCellection(isDouble: false);
-        Assert.Equal((gold + 30, 30, 1), (Held(Constant.ITEM_ID_GOLD), Game.Player.mMiniGameRewards, Game.Player.mGameData.mMiniGameCount));
+        Assert.Equal((gold + 30, 30, 1), (Game.Gold, Game.Player.mMiniGameRewards, Game.Player.mGameData.mMiniGameCount));
     }
 
     [Fact]

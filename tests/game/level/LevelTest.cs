@@ -1,17 +1,11 @@
 namespace Dovoru.Game.Tests;
 
 /// <summary>A running classic level whose tiles a test can choose, with plenty of every prop.</summary>
-public abstract class LevelTest : IDisposable
+public abstract class LevelTest : PlayedTest
 {
     protected const int Props = 500;
 
-    protected LevelTest(int level = 11)
-    {
-        Game = GameDriver.Start(level, save: player => DUserItem.LevelProps.ToList().ForEach(prop => player.mUserItem.Set(prop, Props)));
-        Game.StartLevel();
-    }
-
-    protected GameDriver Game { get; }
+    protected LevelTest(int level = 11) : base(GameDriver.Start(level, GiveProps)) => Game.StartLevel();
 
     protected MainScene Level => Game.Classic;
 
@@ -19,12 +13,6 @@ public abstract class LevelTest : IDisposable
 
     /// <summary>The tray's types as letters, with "A" for type 1.</summary>
     protected string Tray => string.Concat(Level.Tray.Types.Select(type => (char)('A' + type - 1)));
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     /// <summary>Leaves only these tiles, in the bottom layer, where none covers another.</summary>
     protected Queue<TileCollider> Lay(string letters)
@@ -48,5 +36,7 @@ public abstract class LevelTest : IDisposable
 
     protected void Settle() => Game.Wait(1.2f);
 
-    protected int Used(string prop) => Props - Game.Player.mUserItem.Get(prop);
+    protected int Used(string prop) => Props - Game.Held(prop);
+
+    static void GiveProps(GM player) => DUserItem.LevelProps.ToList().ForEach(prop => player.mUserItem.Set(prop, Props));
 }

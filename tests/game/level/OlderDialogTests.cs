@@ -23,7 +23,7 @@ public sealed class OlderDialogTests() : LevelTest(level: 16)
         Game.WaitForLevel();
 
         var price = Constant.GetConstantByID(UserConst.RevivalPrice);
-        Assert.Equal((16, tilesInTray, Purse - pricesPaid * price), (Level.mCurLevel, Tray.Length, Game.Player.mUserItem.Get(Gold)));
+        Assert.Equal((16, tilesInTray, Purse - pricesPaid * price), (Level.mCurLevel, Tray.Length, Game.Gold));
     }
 
     [Fact]

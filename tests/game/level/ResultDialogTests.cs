@@ -21,14 +21,14 @@ public sealed class ResultDialogTests
     public void A_step_pays_once_for_the_win_that_reached_it_however_soon_the_dialog_closes(int count, bool isFirstWin, bool leavesAtOnce, bool pays)
     {
         using var game = GameDriver.Start(level: 7);
-        int before = game.Player.mUserItem.Get(Gold);
+        int before = game.Gold;
         var finish = OpenFinish(game, count, isFirstWin);
 
         game.Wait(leavesAtOnce ? 0.55f : 2);
         finish.OnClickReplay();
         game.Wait(1);
 
-        Assert.InRange(game.Player.mUserItem.Get(Gold) - before, pays ? 10 : 0, pays ? 29 : 0);
+        Assert.InRange(game.Gold - before, pays ? 10 : 0, pays ? 29 : 0);
     }
 
     [Fact]
@@ -67,13 +67,13 @@ public sealed class ResultDialogTests
         using var game = GameDriver.Start(level: 7);
         var task = TaskManager.instance.ApplyGetNormalTaskInfo(0);
         task.target = int.Parse(Constant.ITEM_ID_PROP_TIPS);
-        int expected = game.Player.mUserItem.Get(Gold) + task.reward.Single(item => item.id == Gold).num;
+        int expected = game.Gold + task.reward.Single(item => item.id == Gold).num;
         OpenFinish(game, count: 1, isFirstWin: true);
 
         game.Click("SkipTask");
         game.Wait(6);
 
-        Assert.Equal(expected, game.Player.mUserItem.Get(Gold));
+        Assert.Equal(expected, game.Gold);
     }
 
     [Fact]
@@ -88,7 +88,7 @@ public sealed class ResultDialogTests
         game.LoseLevel();
         game.WaitFor<FailNew>();
         game.Click("ReviveByGold");
-        Assert.Equal((0, 1), (game.Player.mUserItem.Get(Gold), game.Classic.mReviveCount));
+        Assert.Equal((0, 1), (game.Gold, game.Classic.mReviveCount));
 
         game.LoseLevel();
         game.Player.mLevelStarValue = 3;
@@ -118,7 +118,7 @@ public sealed class ResultDialogTests
         game.Click("WinTip/Confirm");
         game.Wait(3);
         Assert.Equal(1, endings);
-        Assert.InRange(game.Player.mUserItem.Get(Gold), 5, 14);
+        Assert.InRange(game.Gold, 5, 14);
     }
 
     [Fact]

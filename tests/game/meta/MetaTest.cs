@@ -1,21 +1,13 @@
 namespace Dovoru.Game.Tests;
 
 /// <summary>The base of the tests of the progress features: a running game at a level that has opened them all.</summary>
-public abstract class MetaTest : IDisposable
+public abstract class MetaTest() : PlayedTest(GameDriver.Start(level: 22))
 {
     protected const string Gold = Constant.ITEM_ID_GOLD;
-
-    protected GameDriver Game { get; } = GameDriver.Start(level: 22);
 
     protected GameData Player => Game.Player.mGameData;
 
     protected DUserItem Wallet => Game.Player.mUserItem;
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected static void Reply(int command, string text) => HttpEventManager.instance.NotifyEvent(command, HttpCode.SUCCESS, text);
 

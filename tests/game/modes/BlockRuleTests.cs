@@ -3,7 +3,7 @@ namespace Dovoru.Game.Tests;
 public sealed class BlockRuleTests
 {
     [Fact]
-    public void ARowAndAColumnCountTheirCrossingOnce()
+    public void A_row_and_a_column_count_their_crossing_once()
     {
         var gap = new AVec2(5, 2);
         var grid = Filled(cell => (cell.x == gap.x || cell.y == gap.y) && cell != gap);
@@ -13,7 +13,7 @@ public sealed class BlockRuleTests
     }
 
     [Fact]
-    public void AShapeFitsOnlyOnEmptyCellsInsideTheBoard()
+    public void A_shape_fits_only_on_empty_cells_inside_the_board()
     {
         var grid = Filled(cell => cell is not ({ x: 8, y: <= 1 } or { x: 7, y: 1 } or { x: 8, y: 8 }));
 
@@ -21,7 +21,7 @@ public sealed class BlockRuleTests
     }
 
     [Fact]
-    public void TheBombGoesToTheFirstMostCrowdedCell()
+    public void The_bomb_goes_to_the_first_most_crowded_cell()
     {
         Assert.Null(Filled(_ => false).GetMostTileEmpty());
         Assert.Equal(new AVec2(3, 3), Filled(cell => cell is (4, 4)).GetMostTileEmpty());
@@ -29,7 +29,7 @@ public sealed class BlockRuleTests
     }
 
     [Fact]
-    public void TheDrawsKeepTheirUnevenBounds()
+    public void The_draws_keep_their_uneven_bounds()
     {
         var row = new TZuvoruzLevel { Block1 = 10, Block2 = 10, Block3 = 10, Block4 = 10, Block5 = 10, Blank = 90, Stone = 5, Bomb = 5 };
         var link = new LinkePlayCtrl.LinkBattle(Color: 5, normalTile: 10, inkTile: 4, explodeTile: 4);

@@ -5,7 +5,7 @@ public sealed class LinkPathTests
     static readonly AVec2[] Field = [.. from x in Enumerable.Range(1, 8) from y in Enumerable.Range(1, 10) select new AVec2(x, y)];
 
     [Fact]
-    public void TheFinderAgreesWithASearchOfEveryWay()
+    public void The_finder_agrees_with_a_search_of_every_way()
     {
         var random = new Random(11);
         for (int board = 0; board < 3000; board++)
@@ -37,7 +37,7 @@ public sealed class LinkPathTests
     [InlineData("1,2", "1,5", "", true, "0,2 0,5")]
     [InlineData("1,2", "2,1", "", false, "0,2 0,0 2,0")]
     [InlineData("2,2", "5,7", "", false, "2,7")]
-    public void TheLineTurnsWhereThePlayerExpects(string from, string to, string free, bool isLinked, string corners)
+    public void The_line_turns_where_the_player_expects(string from, string to, string free, bool isLinked, string corners)
     {
         var finder = new LinkGameHelper(Field.ToDictionary(cell => cell, cell => Cells(free).Contains(cell) ? 0 : 1));
 

@@ -120,7 +120,7 @@ public sealed class PlatformServiceTests
         tools.pigEntry.Text = "7";
         game.Click("GMTools/Fill");
         game.Click("GMTools/DE");
-        Assert.Equal((15, pig + 7), (game.Player.mUserItem.Get(Constant.ITEM_ID_GOLD), game.Player.mGameData.mPigValue));
+        Assert.Equal((15, pig + 7), (game.Gold, game.Player.mGameData.mPigValue));
         Assert.Equal("Verbinden", Language.GetText("TXT_NO_910003"));
     }
 
@@ -145,7 +145,7 @@ public sealed class PlatformServiceTests
         LoginManager.instance.SyncData();
         game.Wait(1);
         Assert.Equal([false, true], broughtSave);
-        Assert.Equal(70, game.Player.mUserItem.Get(Constant.ITEM_ID_GOLD));
+        Assert.Equal(70, game.Gold);
     }
 
     [Fact]

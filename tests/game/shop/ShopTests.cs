@@ -13,12 +13,12 @@ public sealed class ShopTests
         using var game = GameDriver.Start();
         Store.getInstance().InitiatePurchase(Configs.Shop[GoldPack]);
         game.WaitFor("StoreSheet/Buy").Require<Button>().Clicked.Raise();
-        Assert.Equal(0, Held(Gold));
+        Assert.Equal(0, game.Gold);
 
         game.Restart();
-        Assert.Equal(400, Held(Gold));
+        Assert.Equal(400, game.Gold);
         game.Restart();
-        Assert.Equal(400, Held(Gold));
+        Assert.Equal(400, game.Gold);
     }
 
     [Fact]
@@ -30,7 +30,7 @@ public sealed class ShopTests
         Store.getInstance().OnDeferred(product);
 
         Assert.False(Store.getInstance().ProcessPurchase(product with { Payout = "1" }));
-        Assert.Equal(0, Held(Gold));
+        Assert.Equal(0, game.Gold);
     }
 
     [Fact]
@@ -78,7 +78,7 @@ public sealed class ShopTests
         using var game = GameDriver.Start();
         ItemManager.instance.ShowReward(string.Join('|', Enumerable.Repeat($"{Gold},1", 9)));
         var dialog = game.WaitFor<GetItems>();
-        Assert.Equal((9, 8), (Held(Gold), dialog.Node.GetAllBelow<GetItem>().Count));
+        Assert.Equal((9, 8), (game.Gold, dialog.Node.GetAllBelow<GetItem>().Count));
 
         game.Click("GetItems/Collect");
         for (int i = 0; i < 8; i++)
@@ -102,7 +102,7 @@ public sealed class ShopTests
         game.WaitUntilGone("VideoSheet");
         game.Wait(1.3f);
 
-        Assert.Equal(4, Held(chip));
+        Assert.Equal(4, game.Held(chip));
         Assert.Contains($"4/{DressManager.instance.GetDressChipMaxValue(chip)}", game.Texts);
     }
 
@@ -116,7 +116,7 @@ public sealed class ShopTests
         offer.OnClickBuy();
         offer.OnClickBuy();
 
-        Assert.Equal(880, Held(Gold));
+        Assert.Equal(880, game.Gold);
     }
 
     [Theory]
@@ -126,13 +126,13 @@ public sealed class ShopTests
     {
         using var game = GameDriver.Start();
         game.Open<NewItems>().ShowRewards([new ItemProp(Gold, 70)], (int)AdsManager.AdType.Task);
-        Assert.Equal(0, Held(Gold));
+        Assert.Equal(0, game.Gold);
 
         game.Click($"NewItems/{choice}");
         game.WaitUntilGone("VideoSheet");
         game.DismissDialogs();
 
-        Assert.Equal(gold, Held(Gold));
+        Assert.Equal(gold, game.Gold);
     }
 
     [Fact]
@@ -152,7 +152,7 @@ public sealed class ShopTests
         {
             dialog.OnClickWatchVideo();
             game.Wait(4);
-            return Held(Gold);
+            return game.Gold;
         }).ToList());
     }
 
@@ -190,6 +190,4 @@ public sealed class ShopTests
         Assert.Equal("?id=a%26b", Assert.Single(game.Device.Opened).Query);
         Assert.Equal((1, false), (finished, Ads.IsInsertAdPlaying));
     }
-
-    static int Held(string itemId) => ItemManager.instance.GetItemNum(itemId);
 }

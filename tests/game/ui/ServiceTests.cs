@@ -3,7 +3,7 @@ namespace Dovoru.Game.Tests;
 public sealed class ServiceTests : UiTest
 {
     [Fact]
-    public void MutedMusicStaysSilentUntilItIsUnmuted()
+    public void Muted_music_stays_silent_until_it_is_unmuted()
     {
         var audio = AudioManager.instance;
         audio.Init();
@@ -18,7 +18,7 @@ public sealed class ServiceTests : UiTest
     }
 
     [Fact]
-    public void AnExpiredEffectIsReusedUnlessItDiedWithItsParent()
+    public void An_expired_effect_is_reused_unless_it_died_with_its_parent()
     {
         var effects = EffectManager.instance;
         var parent = Scene.Create("Parent");
@@ -35,7 +35,7 @@ public sealed class ServiceTests : UiTest
     }
 
     [Fact]
-    public void APreloadedInstanceIsHandedOutOnceAndAMissingOneNeverAnswers()
+    public void A_preloaded_instance_is_handed_out_once_and_a_missing_one_never_answers()
     {
         int answers = 0;
         PreLoadManager.instance.Init();
@@ -51,7 +51,7 @@ public sealed class ServiceTests : UiTest
     }
 
     [Fact]
-    public void ToastsStackNewestLowestAndGoByThemselves()
+    public void Toasts_stack_newest_lowest_and_go_by_themselves()
     {
         var toasts = Place(new ToastManager().OnNode());
         ToastManager.Show("old", isID: false);
@@ -65,7 +65,7 @@ public sealed class ServiceTests : UiTest
     }
 
     [Fact]
-    public void BannersShowOneAtATime()
+    public void Banners_show_one_at_a_time()
     {
         var banners = Place(GameNotification.Create());
         GameNotification.Show("Toast");
@@ -79,7 +79,7 @@ public sealed class ServiceTests : UiTest
     }
 
     [Fact]
-    public void FlightsEndOnlyWhenTheSlowestHasArrived()
+    public void Flights_end_only_when_the_slowest_has_arrived()
     {
         List<string> arrivals = [];
         var flights = Place(new DoFlyCpt().OnNode("All"));
@@ -96,7 +96,7 @@ public sealed class ServiceTests : UiTest
     }
 
     [Fact]
-    public void ChainedStepsRunTogetherUnlessASequenceIsOpen()
+    public void Chained_steps_run_together_unless_a_sequence_is_open()
     {
         Node together = Place(new Node()), inTurn = Place(new Node());
         TweenUtil.SetTween(together).DOLocalMoveX(100, 1).DoScale(2, 2, 1);
@@ -115,7 +115,7 @@ public sealed class ServiceTests : UiTest
     [InlineData(0, 100, 25)]
     [InlineData(100, 95, 5)]
     [InlineData(0, 31, 16)]
-    public void ANumberCountsToItsEndAndNoFurther(int from, int to, int frames)
+    public void A_number_counts_to_its_end_and_no_further(int from, int to, int frames)
     {
         var label = Kit.Number();
         var number = Place(label.Node.Add<QZNumber>());
@@ -129,5 +129,5 @@ public sealed class ServiceTests : UiTest
     }
 
     [Fact]
-    public void EverySymbolHasItsGlyph() => Assert.All(Enum.GetValues<Symbol>(), symbol => Assert.NotNull(Art.Glyph(symbol)));
+    public void Every_symbol_has_its_glyph() => Assert.All(Enum.GetValues<Symbol>(), symbol => Assert.NotNull(Art.Glyph(symbol)));
 }

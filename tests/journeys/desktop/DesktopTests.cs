@@ -14,10 +14,10 @@ public sealed class DesktopTests
     [InlineData("--server", "file:///etc")]
     [InlineData("--now", "tomorrow")]
     [InlineData("--seed", "1.5")]
-    public void AMalformedOptionStartsNothingAndExitsWithTwo(params string[] arguments) => Assert.Equal((2, null), Parse(arguments));
+    public void A_malformed_option_starts_nothing_and_exits_with_two(params string[] arguments) => Assert.Equal((2, null), Parse(arguments));
 
     [Fact]
-    public void OptionsAreRead() => Assert.Equal(
+    public void Options_are_read() => Assert.Equal(
         (0, new GameOptions { Window = (540, 960), Renderer = RendererChoice.Gl, Now = new DateTime(2030, 12, 24, 18, 0, 0), Seed = 7 }),
         Parse("--window", "540x960", "--renderer", "gl", "--now", "2030-12-24 18:00", "--seed", "7"));
 
@@ -25,7 +25,7 @@ public sealed class DesktopTests
     [InlineData(30)]
     [InlineData(60)]
     [InlineData(144)]
-    public void TheGameStepsSixtyTimesASecondOnAnyDisplayAndForgetsAStall(int displayRate)
+    public void The_game_steps_sixty_times_a_second_on_any_display_and_forgets_a_stall(int displayRate)
     {
         var time = new FakeTimeProvider();
         var pacer = new FramePacer(time);

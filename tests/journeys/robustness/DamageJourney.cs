@@ -55,7 +55,7 @@ public sealed class DamageJourney : IDisposable
             using var game = GameDriver.Start(NewPlayer with { Network = server => new Tamperer(server, kinds, victim, damage) });
             Tour(game);
             Assert.Equal(Level + 1, game.Player.mGameData.Level);
-            Assert.InRange(game.Player.mUserItem.Get(Constant.ITEM_ID_GOLD), Gold, 2 * Gold);
+            Assert.InRange(game.Gold, Gold, 2 * Gold);
         }
     }
 
@@ -94,7 +94,7 @@ public sealed class DamageJourney : IDisposable
         });
         Assert.Equal(RecordStore.HasSetAside, game.ShowsText(Language.GetText(SaveNotice.SetAsideText)));
         Assert.True(key == GameData.LOCAL_KEY || game.Player.mGameData.Level == Level + 1, "The level was lost.");
-        Assert.True(key == DUserItem.LOCAL_KEY || game.Player.mUserItem.Get(Constant.ITEM_ID_GOLD) >= Gold, "The gold was lost.");
+        Assert.True(key == DUserItem.LOCAL_KEY || game.Gold >= Gold, "The gold was lost.");
         game.StartLevel();
         game.Autoplay();
     }

@@ -5,7 +5,7 @@ public sealed class AnimationTests : RunningHost
     private readonly List<string> heard = [];
 
     [Fact]
-    public void ACopiedAnimatorFollowsTriggersAndBoolsAndReturnsToRest()
+    public void A_copied_animator_follows_triggers_and_bools_and_returns_to_rest()
     {
         var template = new Node().Holding(new Node("icon").At(0, 5)).With(new Animator(
             new Motion("hop").MoveY("icon", (0, 0), (0.5f, 10)).Event(0.5f, "top").Then("idle"),
@@ -29,7 +29,7 @@ public sealed class AnimationTests : RunningHost
     }
 
     [Fact]
-    public void ATimelineIsPausedAndMovedFromItsMarkersAndRestartsOnActivation()
+    public void A_timeline_is_paused_and_moved_from_its_markers_and_restarts_on_activation()
     {
         var timeline = Live().Add(new Timeline(new Motion("tip").Event(0.2f, "wait").Event(0.4f, "jump").Event(0.6f, "skipped").Event(1, "exit")));
         timeline.MarkerReached.Add(marker =>

@@ -5,7 +5,7 @@ public sealed class SoundTests : RunningHost
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AClipIsHeardForItsLengthAtItsPitchOrUntilStopped(bool loops)
+    public void A_clip_is_heard_for_its_length_at_its_pitch_or_until_stopped(bool loops)
     {
         Host.Sound.HasSpeaker = true;
         var second = SoundClip.FromWav("hum", new SoundClip("hum", 8000, [.. Enumerable.Repeat((short)3000, 8000)]).ToWav());

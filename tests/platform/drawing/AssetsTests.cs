@@ -5,7 +5,7 @@ public sealed class AssetsTests
     private const string Icon = "textures_static/app/icon";
 
     [Fact]
-    public void NamesIgnoreCaseAndCannotLeaveTheContent()
+    public void Names_ignore_case_and_cannot_leave_the_content()
     {
         Assert.NotNull(Assets.TrySprite(Icon));
         Assert.Same(Assets.TrySprite(Icon), Assets.TrySprite("Textures_Static", "APP", "Icon"));
@@ -13,7 +13,7 @@ public sealed class AssetsTests
     }
 
     [Fact]
-    public void ASpriteSurvivesPngAndADamagedFileIsRefused()
+    public void A_sprite_survives_png_and_a_damaged_file_is_refused()
     {
         byte[] png = Assets.TrySprite(Icon)!.ToPng();
         var sprite = Sprite.FromPng(png)!;

@@ -19,7 +19,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void PartialRedrawGivesThePixelsOfAFullOne()
+    public void Partial_redraw_gives_the_pixels_of_a_full_one()
     {
         var random = new Random(7);
         var items = Enumerable.Range(0, 30).Select(_ => RandomItem(random)).ToList();
@@ -39,7 +39,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void OnlyWhatChangedIsRedrawn()
+    public void Only_what_changed_is_redrawn()
     {
         Item[] items = [new(Ball, new Vector2(-100, 0)), new(Ball, new Vector2(100, 0))];
         Settle(items);
@@ -51,7 +51,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void AScaleTweenReusesImagesAndEndsSharp()
+    public void A_scale_tween_reuses_images_and_ends_sharp()
     {
         for (int frame = 1; frame <= 60; frame++)
         {
@@ -72,7 +72,7 @@ public sealed class RendererTests : IDisposable
     [InlineData(FillMethod.Vertical, false, "BL BR")]
     [InlineData(FillMethod.Radial, false, "TR BR")]
     [InlineData(FillMethod.Radial, true, "TL BL")]
-    public void HalfAFillShowsTheRightQuarters(FillMethod method, bool isReversed, string expected)
+    public void Half_a_fill_shows_the_right_quarters(FillMethod method, bool isReversed, string expected)
     {
         Draw([new Item(null, Vector2.Zero, Scale: 7, Cut: new Cut(0.5f, method, isReversed))]);
 
@@ -81,7 +81,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void TheCacheDropsTheLongestUnusedButNothingOnScreen()
+    public void The_cache_drops_the_longest_unused_but_nothing_on_screen()
     {
         using var cache = new RasterCache();
         var keys = Enumerable.Range(100, 3).Select(side => new RasterKey(Ball, new Vector2(side))).ToArray();

@@ -12,11 +12,11 @@ public sealed class TextLayoutTests
     [InlineData("三つそろえて消そう", "三つそろえ", "三つそろえ|て消そう")]
     [InlineData("消除方块。好", "消除方块", "消除方|块。好")]
     [InlineData("nnnnnn", "nnnn", "nnnn|nn")]
-    public void BreaksLinesWhereAReaderExpects(string text, string asWideAs, string expected) =>
+    public void Breaks_lines_where_a_reader_expects(string text, string asWideAs, string expected) =>
         Assert.Equal(expected, LinesOf(LayOut(text, new Vector2(LayOut(asWideAs).Size.X, 0))));
 
     [Fact]
-    public void ShrinksBeforeSplittingAWordAndOverflowsOnlyAtTheSmallestSize()
+    public void Shrinks_before_splitting_a_word_and_overflows_only_at_the_smallest_size()
     {
         const string Word = "Einstellungen";
         float width = LayOut(Word).Size.X;
@@ -29,7 +29,7 @@ public sealed class TextLayoutTests
     }
 
     [Fact]
-    public void TagsNestAndUnknownOnesStayText()
+    public void Tags_nest_and_unknown_ones_stay_text()
     {
         const string Text = "<color=#ff0000>a<size=80><color=#00ff00>b</color>c</size></color>d<x>";
         var layout = LayOut(Text);
@@ -43,7 +43,7 @@ public sealed class TextLayoutTests
     }
 
     [Fact]
-    public void OnlyCharactersThatNoFontHasAreMissing() => Assert.Equal("\U0010fffd", Fonts.MissingGlyphs("Añß Жё 日本語 한글\n\U0010fffd"));
+    public void Only_characters_that_no_font_has_are_missing() => Assert.Equal("\U0010fffd", Fonts.MissingGlyphs("Añß Жё 日本語 한글\n\U0010fffd"));
 
     private static TextLayout LayOut(string text, Vector2 room = default, float minFontSize = FontSize) =>
         new(new TextRequest(text, Fonts.DefaultKey, "en", FontSize, minFontSize, 1, Wrap: true, IsRich: true, room));

@@ -3,7 +3,7 @@ namespace Dovoru.Platform.Tests;
 public sealed class DataFilesTests : RunningHost
 {
     [Fact]
-    public void WritesStayInTheDataFolderAndOffTheSave()
+    public void Writes_stay_in_the_data_folder_and_off_the_save()
     {
         DataFiles.WriteText("heads/a.png", "x");
         Assert.Equal("x", DataFiles.ReadText(Assert.Single(DataFiles.List("heads"))));

@@ -5,14 +5,14 @@ namespace Dovoru.Platform.Tests;
 public sealed class JsonTests
 {
     [Fact]
-    public void TheTwoWritersDifferInPropertiesDictionariesAndNulls()
+    public void The_two_writers_differ_in_properties_dictionaries_and_nulls()
     {
         Assert.Equal("""{"id":7,"name":"","list":[]}""", Json.WriteFields(new Row()));
         Assert.Equal("""{"Twice":14,"id":7,"name":null,"list":null,"map":{"1":"é"}}""", Json.Write(new Row()));
     }
 
     [Fact]
-    public void ReadingIsCaseExactAndKeepsDefaults()
+    public void Reading_is_case_exact_and_keeps_defaults()
     {
         var row = Json.ReadFields<Row>("""{"ID":1,"name":"a","list":[2],"other":{}}""")!;
         Assert.Equal((7, "a", 2), (row.id, row.name, row.list![0]));
@@ -20,7 +20,7 @@ public sealed class JsonTests
     }
 
     [Fact]
-    public void ARecordHearsThatItWasRead() => Assert.True(Json.ReadFields<Row>("{}")!.wasRead);
+    public void A_record_hears_that_it_was_read() => Assert.True(Json.ReadFields<Row>("{}")!.wasRead);
 
     private class Keyed
     {

@@ -11,7 +11,7 @@ public sealed class PrefStoreTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void ValuesKeepTheirKindsAcrossARestartAndASecondGameIsRefused()
+    public void Values_keep_their_kinds_across_a_restart_and_a_second_game_is_refused()
     {
         using (var store = new PrefStore(folder))
         {
@@ -32,7 +32,7 @@ public sealed class PrefStoreTests : IDisposable
     [InlineData("not a database at all", true, SaveRecovery.RestoredBackup)]
     [InlineData("", true, SaveRecovery.RestoredBackup)]
     [InlineData("not a database at all", false, SaveRecovery.StartedAfresh)]
-    public void ADamagedSaveIsSetAside(string damage, bool hasBackup, SaveRecovery expected)
+    public void A_damaged_save_is_set_aside(string damage, bool hasBackup, SaveRecovery expected)
     {
         using (var store = new PrefStore(folder))
         {
@@ -52,7 +52,7 @@ public sealed class PrefStoreTests : IDisposable
     }
 
     [Fact]
-    public void AKillJustAfterSettingTheSaveAsideDoesNotCostTheCopy()
+    public void A_kill_just_after_setting_the_save_aside_does_not_cost_the_copy()
     {
         using (var store = new PrefStore(folder))
         {
@@ -67,7 +67,7 @@ public sealed class PrefStoreTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteIsReportedAndTriedAgain()
+    public void A_failed_write_is_reported_and_tried_again()
     {
         using (var store = new PrefStore(folder))
         {

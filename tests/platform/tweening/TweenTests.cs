@@ -5,11 +5,11 @@ public sealed class TweenTests : RunningHost
     private readonly List<string> heard = [];
 
     [Fact]
-    public void EveryEaseIsContinuous() => Assert.All(Enum.GetValues<Ease>(), ease =>
+    public void Every_ease_is_continuous() => Assert.All(Enum.GetValues<Ease>(), ease =>
         Assert.All(Enumerable.Range(0, 1000), i => Assert.InRange(ease.At((i + 1) / 1000f) - ease.At(i / 1000f), -0.05f, 0.05f)));
 
     [Fact]
-    public void StepsStartFromWhereTheLastEndedAndEndExactlyAlsoWhenInactive()
+    public void Steps_start_from_where_the_last_ended_and_end_exactly_also_when_inactive()
     {
         var node = Live().Inactive();
         Tweens.Sequence().Append(node.TweenLocalMoveX(10, 0.5f)).Append(node.TweenLocalMoveX(20.1f, 0.5f)).Join(node.TweenScale(3, 0.5f))
@@ -24,7 +24,7 @@ public sealed class TweenTests : RunningHost
     [InlineData(LoopType.Restart, 5, 20)]
     [InlineData(LoopType.Yoyo, 15, 20)]
     [InlineData(LoopType.Incremental, 25, 60)]
-    public void ASequenceLoops(LoopType type, float inSecondLoop, float atEnd)
+    public void A_sequence_loops(LoopType type, float inSecondLoop, float atEnd)
     {
         var node = Live();
         Tween To(float x) => node.TweenLocalMoveX(x, 0.5f).SetEase(Ease.Linear);
@@ -36,7 +36,7 @@ public sealed class TweenTests : RunningHost
     }
 
     [Fact]
-    public void EmptyTweensCompleteInnerFirstAndShortLoopsTickSeveralTimes()
+    public void Empty_tweens_complete_inner_first_and_short_loops_tick_several_times()
     {
         Tweens.Sequence().Append(Tweens.Sequence().OnComplete(Hear("inner"))).Append(Tweens.After(0, Hear("zero"))).OnComplete(Hear("outer"));
         Tweens.Sequence().AppendInterval(0.005f).AppendCallback(Hear("tick")).SetLoops(Tween.Endless);
@@ -46,7 +46,7 @@ public sealed class TweenTests : RunningHost
     }
 
     [Fact]
-    public void KilledAndOrphanedTweensEndQuietlyAndAThrowingCallbackStopsNothing()
+    public void Killed_and_orphaned_tweens_end_quietly_and_a_throwing_callback_stops_nothing()
     {
         var node = Live();
         node.TweenScale(2, 0.1f).SetTarget("other").OnComplete(Hear("orphan"));

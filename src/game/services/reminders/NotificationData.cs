@@ -14,17 +14,3 @@ public sealed class NotificationData
             ? data
             : null;
 }
-
-/// <summary>A local time of day.</summary>
-public sealed class NotificationTime
-{
-    public int hour;
-    public int minute;
-}
-
-/// <summary>The words of one reminder.</summary>
-public sealed class NotificationItem
-{
-    public string title = "";
-    public string body = "";
-}

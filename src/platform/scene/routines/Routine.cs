@@ -19,8 +19,6 @@ public sealed class Routine
 
     internal Component Owner { get; }
 
-    private double Now => wait.IsUnscaled ? Clock.UnscaledTime : Clock.Time;
-
     public void Stop() => IsRunning = false;
 
     internal void ResumeIfDue(bool isEndOfFrame)
@@ -31,7 +29,7 @@ public sealed class Routine
             return;
         }
 
-        if (isEndOfFrame || (waitingSinceFrame < Clock.Frame && Clock.HasReached(Now, dueTime)))
+        if (isEndOfFrame || (waitingSinceFrame < Clock.Frame && Clock.HasReached(Clock.Time, dueTime)))
         {
             Resume();
         }
@@ -50,7 +48,7 @@ public sealed class Routine
             IsRunning &= hasMore;
             wait = hasMore ? steps.Current : default;
             waitingSinceFrame = Clock.Frame;
-            dueTime = Now + wait.Duration;
+            dueTime = Clock.Time + wait.Duration;
         }
         catch (Exception exception)
         {

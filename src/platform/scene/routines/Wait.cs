@@ -10,14 +10,10 @@ public readonly record struct Wait
 
     internal bool IsForEndOfFrame { get; private init; }
     internal float Duration { get; private init; }
-    internal bool IsUnscaled { get; private init; }
     internal Func<bool>? Condition { get; private init; }
 
     /// <summary>Game time; at least one frame.</summary>
     public static Wait Seconds(float seconds) => new() { Duration = seconds };
-
-    /// <summary>Time that passes even while game time is frozen.</summary>
-    public static Wait UnscaledSeconds(float seconds) => new() { Duration = seconds, IsUnscaled = true };
 
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
 

@@ -1,13 +1,5 @@
 namespace Dovoru.Platform;
 
-public enum ScrollEdges
-{
-    /// <summary>The content can be pulled past its ends and springs back.</summary>
-    Elastic,
-    Clamped,
-    None,
-}
-
 /// <summary>Moves its content behind a viewport by drag and wheel. The viewport needs a <see cref="Clip"/> and a hittable graphic.</summary>
 public class ScrollView : Component, IBeginDrag, IDrag, IEndDrag, IWheel
 {

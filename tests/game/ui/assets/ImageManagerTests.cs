@@ -5,7 +5,7 @@ public sealed class ImageManagerTests : PeerTest
     [Theory]
     [InlineData(404)]
     [InlineData(200)]
-    public void AnAnswerThatIsNoPictureIsNeitherShownNorStored(int status)
+    public void An_answer_that_is_no_picture_is_neither_shown_nor_stored(int status)
     {
         using var peer = Serve(_ => (status, "Sorry"));
         ImageManager.instance.Init();
@@ -19,7 +19,7 @@ public sealed class ImageManagerTests : PeerTest
     }
 
     [Fact]
-    public void ASavedPictureIsKnownAfterARestartAndStaysInItsFolder()
+    public void A_saved_picture_is_known_after_a_restart_and_stays_in_its_folder()
     {
         const string url = @"http://example.org/..\..\me.png";
         ImageManager.instance.Init();

@@ -5,7 +5,7 @@ public sealed class DialogTests : UiTest
     static Vector2 OnTheVeil => new(0, -640);
 
     [Fact]
-    public void OnlyTheTopDialogShowsAndOneBackKeyClosesOnlyIt()
+    public void Only_the_top_dialog_shows_and_one_back_key_closes_only_it()
     {
         Confirm[] dialogs = [Open(), Open(), Open()];
         Assert.Equal([false, false, true], dialogs.Select(dialog => dialog.GetShowStatu()));
@@ -22,7 +22,7 @@ public sealed class DialogTests : UiTest
     [InlineData(DialogAniType.Move, 0.2f)]
     [InlineData(DialogAniType.Fade, 0.5f)]
     [InlineData(DialogAniType.Fade2, 1f)]
-    public void ClosingIsDroppedUntilTheOpeningHasEnded(DialogAniType opening, float seconds)
+    public void Closing_is_dropped_until_the_opening_has_ended(DialogAniType opening, float seconds)
     {
         var dialog = Open(opening);
         Run(seconds - 0.1f);
@@ -37,7 +37,7 @@ public sealed class DialogTests : UiTest
     }
 
     [Fact]
-    public void CloseAllTakesAnimatingDialogsButNotOneOfThisFrameAndRunsHandlesOnce()
+    public void Close_all_takes_animating_dialogs_but_not_one_of_this_frame_and_runs_handles_once()
     {
         List<string> calls = [];
         var stacked = Open(DialogAniType.Fade2);
@@ -54,7 +54,7 @@ public sealed class DialogTests : UiTest
     }
 
     [Fact]
-    public void OnlyAPressOnTheVeilCloses()
+    public void Only_a_press_on_the_veil_closes()
     {
         var dialog = Open();
         Click(dialog.mUiContent);
@@ -71,7 +71,7 @@ public sealed class DialogTests : UiTest
     [InlineData("Column/Row/OK", "yes")]
     [InlineData("Column/Row/No", "no")]
     [InlineData("Close", "no")]
-    public void ConfirmAnswersThroughTheButtonsOfItsOwnCopy(string button, string expected)
+    public void Confirm_answers_through_the_buttons_of_its_own_copy(string button, string expected)
     {
         string answer = "";
         var dialog = Open();
@@ -84,7 +84,7 @@ public sealed class DialogTests : UiTest
     }
 
     [Fact]
-    public void ThePanelGrowsWithItsText()
+    public void The_panel_grows_with_its_text()
     {
         var dialog = Open();
         dialog.SetText(string.Join(' ', Enumerable.Repeat("A long question.", 20)), bLanguageID: false);

@@ -8,7 +8,7 @@ public sealed class ListTests : UiTest
     [InlineData(100)]
     [InlineData(22)]
     [InlineData(2)]
-    public void AScrolledTableStaysFilledWhenItsDataChanges(int rows)
+    public void A_scrolled_table_stays_filled_when_its_data_changes(int rows)
     {
         var table = Place(Kit.Table(300, ViewHeight, Kit.Stack(300, 100)));
         table.Init(100, (row, cell, _) => cell.Name = $"{row}");
@@ -25,7 +25,7 @@ public sealed class ListTests : UiTest
     [InlineData(6)]
     [InlineData(8)]
     [InlineData(60)]
-    public void AListHasNoGapsWhereverItIsScrolledToEvenWhenCreatedTwice(int items)
+    public void A_list_has_no_gaps_wherever_it_is_scrolled_to_even_when_created_twice(int items)
     {
         var row = Kit.View<ListItemBase>(_ => Kit.Stack(300, 100));
         var list = Place(Kit.List(300, ViewHeight, row));
@@ -43,7 +43,7 @@ public sealed class ListTests : UiTest
     }
 
     [Fact]
-    public void TheGridRecyclesItsRowsAndSpringsBackAtBothEnds()
+    public void The_grid_recycles_its_rows_and_springs_back_at_both_ends()
     {
         var grid = Place(Kit.View<QZVerticalTableView>(_ => Kit.Stack(300, ViewHeight).Hittable()));
         grid.mContentSize = new Vector2(300, 100);
@@ -73,7 +73,7 @@ public sealed class ListTests : UiTest
     [InlineData(0, -150, 1)]
     [InlineData(0, 150, 2)]
     [InlineData(5, -300, 0)]
-    public void ThePagerTurnsOnASwipeAndWraps(int startPage, float swipe, int expected)
+    public void The_pager_turns_on_a_swipe_and_wraps(int startPage, float swipe, int expected)
     {
         var pager = Place(Kit.Pager(500, 400, new Node(), new Node(), new Node()));
         pager.ScrollToPage(startPage);

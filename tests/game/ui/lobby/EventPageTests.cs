@@ -3,7 +3,7 @@ namespace Dovoru.Game.Tests;
 public sealed class EventPageTests
 {
     [Fact]
-    public void TheFirstRefreshOfTheTasksIsFreeAndTheNextCostsGold()
+    public void The_first_refresh_of_the_tasks_is_free_and_the_next_costs_gold()
     {
         using var game = GameDriver.Start(level: 10, save: player => player.mUserItem.Set(Constant.ITEM_ID_GOLD, 199));
         var page = PreLoadManager.instance.LoadPrefab("EventPage", game.WaitFor<MainPage>().Node)!.Require<EventPage>();
@@ -14,7 +14,7 @@ public sealed class EventPageTests
             game.Click("EventPage/Refresh");
             game.Click("EventPage/Refresh");
             game.Wait(1);
-            after.Add((game.Player.mUserItem.Get(Constant.ITEM_ID_GOLD), game.Player.mUserTask.refreshTimes));
+            after.Add((game.Gold, game.Player.mUserTask.refreshTimes));
         }
 
         Assert.Equal([(199, 1), (99, 2), (99, 2)], after);

@@ -12,7 +12,7 @@ public sealed class LobbyTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AShortDragTurnsThePageOnlyWhenItIsQuick()
+    public void A_short_drag_turns_the_page_only_when_it_is_quick()
     {
         foreach (var (distance, frames, settlesAt) in new[] { (200, 30, 0.5f), (200, 8, 0), (-400, 40, 0.5f), (-400, 8, 0.5f) })
         {
@@ -23,7 +23,7 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
-    public void AJumpCallsBackOnItsOwnPageAndOnNoOther()
+    public void A_jump_calls_back_on_its_own_page_and_on_no_other()
     {
         List<string> reached = [];
         Lobby.JumpToPage(LobbyPageType.Battle, () => reached.Add("locked"));
@@ -41,7 +41,7 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
-    public void ALobbyHiddenInMidGlideComesBackOnAPage()
+    public void A_lobby_hidden_in_mid_glide_comes_back_on_a_page()
     {
         game.Click("Menu/Shop");
         game.Step(5);
@@ -54,7 +54,7 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
-    public void NoTextCanAddAFieldToTheFeedbackMail()
+    public void No_text_can_add_a_field_to_the_feedback_mail()
     {
         App.Settings["FEEDBACK_MAIL"] = "team@example.org";
         game.Device.Locale = "en&bcc=spy@example.org#";
@@ -68,7 +68,7 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
-    public void ABannerShowsForAsLongAsTheSaveCannotBeWritten()
+    public void A_banner_shows_for_as_long_as_the_save_cannot_be_written()
     {
         game.ExpectError("could not be saved");
         using (var blocker = new SqliteConnection($"Data Source={App.DataFolder}/save.db;Pooling=False"))
@@ -85,7 +85,7 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
-    public void ACrowdedSideColumnKeepsItsIconsLargeApartAndAboveThePlayButton()
+    public void A_crowded_side_column_keeps_its_icons_large_apart_and_above_the_play_button()
     {
         var page = game.WaitFor<MainPage>();
         var icons = Enumerable.Range(0, 10).Select(_ => page.mUiFirstGift.Copy(page.mRightNew)).Append(page.mUiFirstGift).ToList();
@@ -97,7 +97,7 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
-    public void ADamagedSaveIsReportedOnce()
+    public void A_damaged_save_is_reported_once()
     {
         string save = Directory.GetFiles(App.DataFolder, "save.*").MinBy(path => path.Length)!;
         game.Quit();

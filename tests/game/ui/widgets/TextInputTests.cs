@@ -3,7 +3,7 @@ namespace Dovoru.Game.Tests;
 public sealed class TextInputTests : HostedTest
 {
     [Fact]
-    public void EditsWholeCharactersInOrderUntilAClickElsewhere()
+    public void Edits_whole_characters_in_order_until_a_click_elsewhere()
     {
         var label = new Label().OnNode();
         var input = new Image { IsHittable = true }.OnNode().Sized(300, 60).Holding(label)

@@ -12,7 +12,7 @@ public sealed class JumpTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void EveryJumpOpensItsDialog()
+    public void Every_jump_opens_its_dialog()
     {
         // Or the battle page would learn of the season only now, and put its notice on top.
         SeasonManager.instance.HttpGetSeasonData();
@@ -37,7 +37,7 @@ public sealed class JumpTests : IDisposable
     [InlineData("2027-03-20", JumpSystem.SPRING_FESTIVAL, "SpringFestival")]
     [InlineData("2027-10-25", JumpSystem.HALLOWMAS_FESTIVAL, "HalloweenFestival")]
     [InlineData("2027-10-25", JumpSystem.PUMPKIN_BAG, "HalloweenGift")]
-    public void AnEventsJumpOpensItsDialogWhileItRuns(string date, int jumpId, string dialog)
+    public void An_events_jump_opens_its_dialog_while_it_runs(string date, int jumpId, string dialog)
     {
         game.Calendar.Now = DateTime.Parse(date, CultureInfo.InvariantCulture);
         game.Restart();
@@ -46,7 +46,7 @@ public sealed class JumpTests : IDisposable
     }
 
     [Fact]
-    public void PageJumpsLeaveALevelAndLevelJumpsStartOne()
+    public void Page_jumps_leave_a_level_and_level_jumps_start_one()
     {
         game.DismissDialogs();
         Jumps.JumpSystemByID(JumpSystem.SHOP_PAGE);
@@ -63,7 +63,7 @@ public sealed class JumpTests : IDisposable
     }
 
     [Fact]
-    public void TheMainPagesSpareHandlersOpenTheirDialogsOrNothing()
+    public void The_main_pages_spare_handlers_open_their_dialogs_or_nothing()
     {
         var page = game.WaitFor<MainPage>();
         (Action Handler, string? Dialog)[] handlers =

@@ -7,7 +7,7 @@ public sealed class PushTests : HostedTest
     static PushManager Queue => PushManager.instance;
 
     [Fact]
-    public void ARunShowsTheLightestOfEachGroupByPriorityAndStopsAtThree()
+    public void A_run_shows_the_lightest_of_each_group_by_priority_and_stops_at_three()
     {
         Queue.Init();
         foreach (string id in new[] { "701", "501", "503", "502", "601", "401", "999" })
@@ -24,7 +24,7 @@ public sealed class PushTests : HostedTest
     }
 
     [Fact]
-    public void ADotSumsItsChildrenOnlyWhenItIsRecounted()
+    public void A_dot_sums_its_children_only_when_it_is_recounted()
     {
         int waiting = 2;
         var dots = DotManager.instance;

@@ -3,7 +3,7 @@ namespace Dovoru.Game.Tests;
 public sealed class WidgetTests : UiTest
 {
     [Fact]
-    public void AHeldButtonRepeatsAndCountsAnewAfterARelease()
+    public void A_held_button_repeats_and_counts_anew_after_a_release()
     {
         int repeats = 0;
         var button = Place(Kit.View<EventButton>(_ => Kit.Stack(100, 100).Hittable()));
@@ -20,7 +20,7 @@ public sealed class WidgetTests : UiTest
     [InlineData(0.02f, 1)]
     [InlineData(-0.1f, 0.5f)]
     [InlineData(-0.3f, 0.75f)]
-    public void ASliderEndsOnAStop(float swipe, float expected)
+    public void A_slider_ends_on_a_stop(float swipe, float expected)
     {
         var bar = new ScrollBar().OnNode();
         var slider = Place(bar.Node.Add(new SliderControl { m_Scrollbar = bar }));
@@ -36,7 +36,7 @@ public sealed class WidgetTests : UiTest
     }
 
     [Fact]
-    public void ACircleTextKeepsItsMiddleAndTurnsItsRightSideDown()
+    public void A_circle_text_keeps_its_middle_and_turns_its_right_side_down()
     {
         var circle = new QZCircleText { radius = 100 };
         var quarterRound = new Vector2(50 * MathF.PI, 0);

@@ -7,7 +7,7 @@ public sealed class ShowItemTests
     [Theory]
     [InlineData(4, "4/10", false)]
     [InlineData(11, "10/10", true)]
-    public void ChipsCountUpAndBecomeTheDressOnlyWhenComplete(int chips, string progress, bool becomesDress)
+    public void Chips_count_up_and_become_the_dress_only_when_complete(int chips, string progress, bool becomesDress)
     {
         using var game = GameDriver.Start();
         var cell = ShowItem.Create().Node.Copy(GameSceneManager.GetInstance().DialogPage).Require<ShowItem>();

@@ -1,0 +1,8 @@
+namespace Varnell.Ui;
+
+public enum PicStatu
+{
+    NOTFOUND = 0,
+    LOADING = 1,
+    EXIST = 2,
+}

@@ -1,0 +1,6 @@
+namespace Dovoru.Platform;
+
+public sealed record LogEntry(LogLevel Level, string Message, string Stack = "")
+{
+    public override string ToString() => $"{Level}: {Message}\n{Stack}".TrimEnd();
+}

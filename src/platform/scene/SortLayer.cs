@@ -1,0 +1,8 @@
+namespace Dovoru.Platform;
+
+public enum SortLayer
+{
+    Default,
+    Middle,
+    Top,
+}
