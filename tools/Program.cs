@@ -18,9 +18,9 @@ return GameCommandLine.Invoke(tools, args);
 
 static Command LintVerb()
 {
-    var screens = new Option<bool>("--screens") { Description = "Also visit every screen in every language." };
-    var lint = new Command("lint", "Checks all content.") { screens };
-    lint.SetAction(parsed => Lint.Run(Console.Out, visitsScreens: parsed.GetValue(screens)));
+    var quick = new Option<bool>("--quick") { Description = "Skip the visit to every screen in every language." };
+    var lint = new Command("lint", "Checks all content.") { quick };
+    lint.SetAction(parsed => Lint.Run(Console.Out, visitsScreens: !parsed.GetValue(quick)));
     return lint;
 }
 

@@ -72,6 +72,9 @@ public class Label : Graphic, IMeasurable
     /// <summary>True when the text is larger than its rectangle even at the smallest font size.</summary>
     public bool IsOverflowing => Fitted.IsOverflowing;
 
+    /// <summary>True when a word is broken across lines even at the smallest font size.</summary>
+    public bool SplitsWord => Fitted.SplitsWord;
+
     public string MissingGlyphs => Fonts.MissingGlyphs(Text, Font);
 
     private TextLayout Fitted => LayOut(ref fitted, Node.Rect.Size, ShrinkToFit ? MinFontSize : FontSize);

@@ -8,4 +8,10 @@ internal static class DialogScreens
 
     [Screen("dialog-tip")]
     static void Tip(GameDriver game) => game.Open<ContentTip>().Load(Texts.Help, Texts.TapToContinue);
+
+    [Screen("dialog-item-tip")]
+    static void ItemTip(GameDriver game) => ItemTips.Show(Constant.ITEM_ID_GOLD, game.WaitFor<LobbyTop>().objGoldIcon);
+
+    [Screen("dialog-please-wait")]
+    static void PleaseWait(GameDriver game) => game.Open<QZNativeMask>();
 }

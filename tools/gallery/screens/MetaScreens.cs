@@ -29,6 +29,14 @@ internal static class MetaScreens
         game.Wait(2);
     }
 
+    [Screen("meta-pass-chest")]
+    static void PassChest(GameDriver game)
+    {
+        const string FirstChestGrade = "5";
+        game.OpenBattlePage();
+        game.Open<BubblePop>().Init(PassManager.instance.GetBoxValue(FirstChestGrade), game.WaitFor<ListItemPass>());
+    }
+
     [Screen("meta-ranks")]
     static void Ranks(GameDriver game)
     {

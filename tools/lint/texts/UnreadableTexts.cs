@@ -1,6 +1,6 @@
 namespace Dovoru.Tools;
 
-/// <summary>In every language the fonts have every character, and on every screen each text fits its box.</summary>
+/// <summary>In every language the fonts have every character, and on every screen each text fits its box with its words whole.</summary>
 internal static class UnreadableTexts
 {
     /// <summary>The verb that checks one language; lint runs it once for each.</summary>
@@ -20,7 +20,7 @@ internal static class UnreadableTexts
             string? failure = screen.TryVisit(locale, window: null, game =>
             {
                 Overflows(screen, game).ForEach(output.WriteLine);
-                unseen.ExceptWith(Scene.Root.GetAllBelow<QZDialog>().Select(dialog => dialog.Node.Name));
+                unseen.ExceptWith(Scene.Root.GetAllBelow<QZDialog>().Select(dialog => Templates.Find(dialog.Node.Name)?.Design ?? ""));
             });
             if (failure is not null)
             {
@@ -37,14 +37,14 @@ internal static class UnreadableTexts
     public static List<string> Overflows(GalleryScreen screen, GameDriver game) =>
     [
         .. from label in game.ShownLabels()
-           where label.IsOverflowing
+           where label.IsOverflowing || label.SplitsWord
            select $"{screen.Name}: \"{label.Text.ReplaceLineEndings(" ")}\" overflows {label.Node.Path}",
     ];
 
     private static SortedSet<string> DialogNames()
     {
         using var game = GameDriver.Start();
-        return [.. Templates.All.Where(template => template.Root.Get<QZDialog>() is not null).Select(template => template.Name)];
+        return [.. Templates.All.Where(template => template.Root.Get<QZDialog>() is not null).Select(template => template.Design)];
     }
 
     private static void PrintMissingGlyphs(string locale, TextWriter output)

@@ -11,14 +11,13 @@ internal sealed class TextLayout
 
     private readonly Letter[] letters;
     private readonly List<Line> lines = [];
-    private bool splitsWord;
 
     public TextLayout(in TextRequest request)
     {
         Request = request;
         letters = RichText.Read(request);
         Arrange(request.FontSize);
-        while ((IsOverflowing || splitsWord) && FontSize > request.MinFontSize)
+        while ((IsOverflowing || SplitsWord) && FontSize > request.MinFontSize)
         {
             Arrange(MathF.Max(FontSize - 1, request.MinFontSize));
         }
@@ -32,6 +31,9 @@ internal sealed class TextLayout
     /// <summary>A single line may be a little taller than its room, since its letters leave a margin above and below.</summary>
     public bool IsOverflowing => Exceeds(Size.X, Request.Room.X) || Exceeds(lines.Count == 1 ? Size.Y / LineHeight : Size.Y, Request.Room.Y);
 
+    /// <summary>True when a word is wider than the room and had to be broken.</summary>
+    public bool SplitsWord { get; private set; }
+
     public ReadOnlySpan<Letter> LettersOf(Line line) => letters.AsSpan(line.Start, line.Length);
 
     private static bool Exceeds(float length, float room) => room > 0 && length > room + Tolerance;
@@ -40,7 +42,7 @@ internal sealed class TextLayout
     {
         FontSize = fontSize;
         Size = Vector2.Zero;
-        splitsWord = false;
+        SplitsWord = false;
         lines.Clear();
         for (int start = 0; start < letters.Length;)
         {
@@ -69,7 +71,7 @@ internal sealed class TextLayout
             width += letters[index].Advance * FontSize;
             if (Request.Wrap && index > start && !letters[index].IsSpace && Exceeds(width, Request.Room.X))
             {
-                splitsWord |= lastBreak == start;
+                SplitsWord |= lastBreak == start;
                 return lastBreak > start ? lastBreak : index;
             }
         }

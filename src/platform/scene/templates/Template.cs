@@ -17,6 +17,9 @@ public sealed class Template
     public string Name { get; }
     public string Package { get; }
 
+    /// <summary>The name that it shares with the templates that are only other names for it.</summary>
+    public string Design => builder.GetParameters().Length == 0 ? builder.GetCustomAttributes<TemplateAttribute>().First().Name : Name;
+
     /// <summary>The dormant original. Read it, never change it.</summary>
     public Node Root => field ??= Build();
 
