@@ -28,8 +28,6 @@ public sealed class ShopManager : SingleTon<ShopManager>
 
     public ShopShelfHelper cShopShelfHelper => field ??= new();
 
-    static GM Player => GM.GetInstance();
-
     /// <summary>Puts a row's goods into the wallet.</summary>
     public static void GrantGoods(TShop row, string placement, int change)
     {
@@ -37,10 +35,10 @@ public sealed class ShopManager : SingleTon<ShopManager>
         {
             if (good.key is Constant.ITEM_ID_NOADS or Constant.ITEM_ID_NOADS_SUPER)
             {
-                Player.mGameData.RemoveAds();
+                Player.RemoveAds();
             }
 
-            Player.mUserItem.Add(good.key, good.value, true, placement);
+            Wallet.Add(good.key, good.value, true, placement);
             Count(BehaviourType.ITEM_COUNT_ADD, change, good.key, good.value);
         }
     }
@@ -78,14 +76,14 @@ public sealed class ShopManager : SingleTon<ShopManager>
             return;
         }
 
-        if (!ItemManager.instance.CheckItemEnough(Constant.ITEM_ID_GOLD, (int)row.Price))
+        if (!Wallet.CanPay((int)row.Price))
         {
             AnswerLackOfGold();
             return;
         }
 
         CountPurchase(row, BehaviourChange.SHOP_GOLD);
-        Player.mUserItem.Sub(Constant.ITEM_ID_GOLD, (int)row.Price, true, "shop_gold");
+        Wallet.Pay((int)row.Price, "shop_gold");
         GrantGoods(row, "shop_gold", BehaviourChange.SHOP_GOLD);
         ToastManager.Show(PurchasedText);
         UIEventManager.instance.NotifyEvent(UIEventID.GOLD_PURCHASED);

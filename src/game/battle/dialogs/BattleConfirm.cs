@@ -53,7 +53,7 @@ public sealed class BattleConfirm : QZDialog
 
     void Answer(Action? action)
     {
-        AudioManager.instance.PlayEffect(AudioManager.ButtonSound);
+        AudioManager.PlayButtonSound();
         if (!IsAniPlaying)
         {
             Close();

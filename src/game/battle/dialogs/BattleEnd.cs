@@ -32,8 +32,6 @@ public sealed class BattleEnd : BaseGameEnd
 
     public GameEndData endData { get; private set; } = null!;
 
-    static GameData Me => GM.GetInstance().mGameData;
-
     public static void Open(GameEndData data) => JumpManager.instance.ShowDialog<BattleEnd>(TemplateName, DialogAniType.Normal).Init(data);
 
     public override void InitEvent()
@@ -67,7 +65,7 @@ public sealed class BattleEnd : BaseGameEnd
 
     public void OnClickMatch()
     {
-        AudioManager.instance.PlayEffect(AudioManager.ButtonSound);
+        AudioManager.PlayButtonSound();
         if (!IsAniPlaying && MatchEntry.CheckNetwork())
         {
             AdsUtil.RemoveNativeAd();
@@ -107,16 +105,16 @@ public sealed class BattleEnd : BaseGameEnd
 
     void ShowScore()
     {
-        var (total, change) = (Me.mBattleTotalScore, Me.mBattleTotalScore - Me.mLastBattleTotalScore);
+        var (total, change) = (Player.mBattleTotalScore, Player.mBattleTotalScore - Player.mLastBattleTotalScore);
         scoreText.Text = Utils.GetColorText(change == 0 ? $"{total}" : $"{total}({change})", ColorOf(change));
     }
 
     void ShowRank()
     {
-        var change = Me.mBattleRank >= 1 ? Me.mBattleRank - Me.mLastBattleRank : 0;
+        var change = Player.mBattleRank >= 1 ? Player.mBattleRank - Player.mLastBattleRank : 0;
         rankUpObj.SetActive(change < 0);
         rankDownObj.SetActive(change > 0);
-        rankText.Localised().SetUserText(Utils.GetColorText(Me.GetBattleRank(), ColorOf(change)));
+        rankText.Localised().SetUserText(Utils.GetColorText(Player.GetBattleRank(), ColorOf(change)));
     }
 
     void RefreshTicket() => ticketText.Text = $"{BattleConst.TicketsPerBattle}";

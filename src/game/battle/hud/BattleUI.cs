@@ -87,7 +87,7 @@ public sealed class BattleUI : BaseUI, IBattleGame
 
     public void ResetPlayers()
     {
-        var me = GM.GetInstance().mGameData;
+        var me = Game.mGameData;
         var enemy = BattleManager.instance.MatchEnemyInfo();
         player.Init(new GamePlayerInfo(me.mHeadIconID, me.mHeadFrameID, points: 0, me.GetNickName()) { playerId = BattleConst.PLAYER_ID });
         robot.Init(new GamePlayerInfo(enemy.avatar, enemy.frame, points: 0, enemy.nick) { playerId = BattleConst.ROBOT_ID });

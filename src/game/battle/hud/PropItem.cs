@@ -16,8 +16,6 @@ public sealed class PropItem : BaseUI
     Animator? anim;
     int propCD;
 
-    static DUserItem Wallet => GM.GetInstance().mUserItem;
-
     public static PropItem Create(string itemId) => Kit.View<PropItem>(prop =>
     {
         prop.itemId = itemId;
@@ -71,8 +69,8 @@ public sealed class PropItem : BaseUI
 
     void OfferToBuy()
     {
-        AudioManager.instance.PlayEffect(AudioManager.ButtonSound);
-        if (Wallet.Get(Constant.ITEM_ID_GOLD) < Configs.Item[itemId].Price)
+        AudioManager.PlayButtonSound();
+        if (!Wallet.CanPay(Configs.Item[itemId].Price))
         {
             ToastManager.Show(BattleTexts.NotEnoughGold);
         }

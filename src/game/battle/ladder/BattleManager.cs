@@ -63,7 +63,7 @@ public sealed class BattleManager : SingleTon<BattleManager>
     }
 
     public void LoadBattleScoreConfig() =>
-        BattleScoreConfig = Configs.BattleScore.Values.GradeOf(GM.GetInstance().mGameData.mBattleTotalScore);
+        BattleScoreConfig = Configs.BattleScore.Values.GradeOf(Player.mBattleTotalScore);
 
     public void GenerateRobot()
     {
@@ -109,13 +109,11 @@ public sealed class BattleManager : SingleTon<BattleManager>
 
     public void UpdateBattleTotalScore(bool isWin)
     {
-        var player = GM.GetInstance();
-
         // The streak comes first, since the battle just played counts in it.
-        player.mBattleGame.SetConsecutiveTimes(Play.GetGameMode(), isWin);
+        Game.mBattleGame.SetConsecutiveTimes(Play.GetGameMode(), isWin);
         var add = GetBattleAddScore(isWin);
-        player.mGameData.SetBattleTotalScore(player.mGameData.mBattleTotalScore + add);
-        player.mBattleGame.AddScore(Play.GetGameMode(), add);
+        Player.SetBattleTotalScore(Player.mBattleTotalScore + add);
+        Game.mBattleGame.AddScore(Play.GetGameMode(), add);
         SeasonManager.instance.UploadBattleScore();
         PassManager.instance.ReloadState();
         PassManager.instance.ShowAddScore = add;

@@ -36,7 +36,7 @@ public sealed class BattleGameItem : Component
 
     public void OnClickMatch()
     {
-        AudioManager.instance.PlayEffect(AudioManager.ButtonSound);
+        AudioManager.PlayButtonSound();
         if (!UnlockManager.instance.NeedBlockWithToast(UnlockID.Battle, BattleTexts.NeedsLevel) && MatchEntry.CheckNetwork())
         {
             PlayManager.instance.SetGameMode(playMode);
@@ -47,7 +47,7 @@ public sealed class BattleGameItem : Component
     /// <summary>For an entry whose mode is still to come.</summary>
     public void OnClickNext()
     {
-        AudioManager.instance.PlayEffect(AudioManager.ButtonSound);
+        AudioManager.PlayButtonSound();
         ToastManager.Show("TXT_NO_50072");
     }
 

@@ -13,7 +13,7 @@ public sealed class BattleMatchUI : QZDialog
 
     public void ClickMatch()
     {
-        AudioManager.instance.PlayEffect(AudioManager.ButtonSound);
+        AudioManager.PlayButtonSound();
         if (MatchEntry.CheckNetwork())
         {
             MatchEntry.Request();
@@ -22,7 +22,7 @@ public sealed class BattleMatchUI : QZDialog
 
     public void ClickClose()
     {
-        AudioManager.instance.PlayEffect(AudioManager.ButtonSound);
+        AudioManager.PlayButtonSound();
         if (!IsAniPlaying)
         {
             Close();

@@ -14,11 +14,9 @@ public sealed class BattleMatchVideoUI : QZDialog
     public Label m_objPriceText = null!;
 
     /// <summary>For a price that the player can pay, and for one that they can't.</summary>
-    public Color[] m_cTextGoldColor = [Color.White, Tone.Rose.Top()];
+    public Color[] m_cTextGoldColor = Palette.Prices;
 
     TShop mShopCfg = null!;
-
-    static DUserItem Wallet => GM.GetInstance().mUserItem;
 
     public void ClickBuy()
     {
@@ -28,14 +26,14 @@ public sealed class BattleMatchVideoUI : QZDialog
         }
 
         var price = int.Parse(mShopCfg.ShopPrice);
-        if (Wallet.Get(Constant.ITEM_ID_GOLD) < price)
+        if (!Wallet.CanPay(price))
         {
             ToastManager.Show(BattleTexts.NotEnoughGold);
             JumpManager.instance.ShowDialog<Shop>("ShopNew", DialogAniType.Normal).SetTab(0);
             return;
         }
 
-        Wallet.Sub(Constant.ITEM_ID_GOLD, price, true, Placement);
+        Wallet.Pay(price, Placement);
         Wallet.Add(Constant.ITEM_ID_BATTLE_TICKET, 1, true, Placement);
         ClickClose();
     }
@@ -51,7 +49,7 @@ public sealed class BattleMatchVideoUI : QZDialog
         RefreshPriceColor();
     }
 
-    void RefreshPriceColor() => m_objPriceText.Color = m_cTextGoldColor[Wallet.Get(Constant.ITEM_ID_GOLD) >= TICKET_PRICE ? 0 : 1];
+    void RefreshPriceColor() => m_objPriceText.Color = m_cTextGoldColor[Wallet.CanPay(TICKET_PRICE) ? 0 : 1];
 
     [Template(TemplateName)]
     static Node Build() => Kit.Dialog<BattleMatchVideoUI>("TXT_NO_400016", (dialog, frame) =>

@@ -13,7 +13,7 @@ public sealed class BattleMatching : QZDialog
 
     public void OnClickCancel()
     {
-        AudioManager.instance.PlayEffect(AudioManager.ButtonSound);
+        AudioManager.PlayButtonSound();
         if (!IsAniPlaying)
         {
             StopRoutines();
@@ -21,7 +21,7 @@ public sealed class BattleMatching : QZDialog
         }
     }
 
-    public void OnClickTip() => AudioManager.instance.PlayEffect(AudioManager.ButtonSound);
+    public void OnClickTip() => AudioManager.PlayButtonSound();
 
     protected override void OnStart()
     {
@@ -49,7 +49,7 @@ public sealed class BattleMatching : QZDialog
         }
         while (countTime < matchTime);
 
-        GM.GetInstance().mUserItem.Sub(Constant.ITEM_ID_BATTLE_TICKET, BattleConst.TicketsPerBattle, true, BattleConst.Placement);
+        Wallet.Sub(Constant.ITEM_ID_BATTLE_TICKET, BattleConst.TicketsPerBattle, true, BattleConst.Placement);
         BattleManager.instance.StartGame();
         PlayManager.instance.EnterGame();
         Close();

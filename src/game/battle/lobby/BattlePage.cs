@@ -83,7 +83,7 @@ public sealed class BattlePage : BaseLobbyPage
         DotEventManager.instance.NotifyEvent(DotEventID.REFRESH_BATTLE);
     }
 
-    void RefreshRank() => rankText.Text = GM.GetInstance().mGameData.GetBattleRank();
+    void RefreshRank() => rankText.Text = Player.GetBattleRank();
 
     void CreateGameItems()
     {

@@ -65,7 +65,7 @@ public sealed class BattleEnemyInfo : IDisposable
 
         matchPlayers.Clear();
         matchPlayers.AddRange(configPlayers);
-        var ownName = GM.GetInstance().mGameData.GetNickName();
+        var ownName = Player.GetNickName();
         foreach (var player in listed.Where(player => player?.nick is { } nick && nick != ownName).Select(Identity))
         {
             matchPlayers.Add(player.level, player);

@@ -76,7 +76,7 @@ public sealed class PlayManager : SingleTon<PlayManager>
     }
 
     /// <summary>A copy of the chosen mode's record.</summary>
-    public DBattleGame.DBattleGameData GetGameData() => GM.GetInstance().mBattleGame.GetGameData(mCurMode);
+    public DBattleGame.DBattleGameData GetGameData() => Game.mBattleGame.GetGameData(mCurMode);
 
     public bool IsInGame() => mCurCtrl is not null && mCurMode != GamePlayMode.NONE;
 

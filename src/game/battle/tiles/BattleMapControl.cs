@@ -17,7 +17,7 @@ public sealed class BattleMapControl() : LayeredBoard<BattleTileCollider>(new Ba
     public TilesByType<BattleTileCollider> AnalyzeTiles => analyzeTiles;
 
     public static List<int> GenerateTiles(int maxTypes) =>
-        [.. Deal.TypeOrder(GM.GetInstance().mGameData.ThemeID, Rng.Source).Take(maxTypes)];
+        [.. Deal.TypeOrder(Player.ThemeID, Rng.Source).Take(maxTypes)];
 
     /// <summary>Whole triples for a board: the bombs and ink that are left, and then the plain types in turn, all shuffled.</summary>
     public static List<int> DealTypes(int tileCount, List<int> plainTypes, int bombs, int inks)

@@ -24,9 +24,9 @@ public sealed class BattleTileCollider : BoardTile<BattleTileCollider>
         ? !mTarget.IsAlive()
         : mIsDisClick && mMoveState == ETileMoveState.None && !(mTarget.IsAlive() && mTarget.IsOnBoard);
 
-    static BattleTileGame Game => BattleTileGame.mInstance;
+    static BattleTileGame Battle => BattleTileGame.mInstance;
 
-    bool IsInPlay => Game.IsEnableGame && QZDialog.isEmpty() && IsOnBoard;
+    bool IsInPlay => Battle.IsEnableGame && QZDialog.isEmpty() && IsOnBoard;
 
     public override void SetGray()
     {
@@ -45,9 +45,9 @@ public sealed class BattleTileCollider : BoardTile<BattleTileCollider>
 
     public override void OnTouchEnd()
     {
-        if (mNewObj.IsAlive() && IsInPlay && !Game.player.IsFullClears())
+        if (mNewObj.IsAlive() && IsInPlay && !Battle.player.IsFullClears())
         {
-            Game.OnTileMouseUpHandle(mType, HideFor(mNewObj));
+            Battle.OnTileMouseUpHandle(mType, HideFor(mNewObj));
         }
         else
         {
@@ -59,9 +59,9 @@ public sealed class BattleTileCollider : BoardTile<BattleTileCollider>
     public void ChooseTile()
     {
         DestoryNewTile();
-        if (IsOnBoard && !Game.robot.IsFullClears())
+        if (IsOnBoard && !Battle.robot.IsFullClears())
         {
-            Game.OnRobotChooseTileHandle(mType, Take());
+            Battle.OnRobotChooseTileHandle(mType, Take());
         }
     }
 
@@ -78,7 +78,7 @@ public sealed class BattleTileCollider : BoardTile<BattleTileCollider>
 
     public BattleTileCollider CloneNewTile()
     {
-        var copy = Lift(TemplateName, Game.mNodeGame, LiftGrowth, LiftSeconds);
+        var copy = Lift(TemplateName, Battle.mNodeGame, LiftGrowth, LiftSeconds);
         AudioManager.instance.PlayEffect(BattleSounds.Lift);
         if (IsInked)
         {

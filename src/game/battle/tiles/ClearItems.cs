@@ -69,7 +69,7 @@ public sealed class ClearItems<T> where T : BoardTile<T>
     }
 
     /// <summary>The first three equal neighbours, or nothing.</summary>
-    public List<T> FindDelets() => TrayRule.FirstTriple(Types) is >= 0 and var first ? items.GetRange(first, TrayRule.Triple) : [];
+    public List<T> FindDelets() => TrayRule.FirstTriple(items, Types);
 
     /// <summary>Starts to clear the first triple, if all of it has arrived.</summary>
     public bool Deletes(Node toBoard)

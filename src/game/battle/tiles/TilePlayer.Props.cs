@@ -18,17 +18,15 @@ public sealed partial class TilePlayer
     /// <summary>The head on which the player's disturb prop lands.</summary>
     public Node mImgPlayerMask = null!;
 
-    static BattleTileGame Game => BattleTileGame.mInstance;
-
-    static DUserItem Wallet => GM.GetInstance().mUserItem;
+    static BattleTileGame Battle => BattleTileGame.mInstance;
 
     /// <summary>The player's counts stand for the ink and bombs of the shared board, whoever clears them.</summary>
     static BattleSocre Specials => BattleManager.instance.PlayerScore;
 
     public static void ShowShop() => JumpManager.instance.ShowDialog<Shop>("Shop", DialogAniType.Normal)
-        .SetTab(Wallet.Get(Constant.ITEM_ID_GOLD) >= GoldForGoldShelf ? 1 : 0);
+        .SetTab(Wallet.Gold >= GoldForGoldShelf ? 1 : 0);
 
-    public bool UseProp(int propID) => Game.IsEnableGame && $"{propID}" switch
+    public bool UseProp(int propID) => Battle.IsEnableGame && $"{propID}" switch
     {
         Constant.ITEM_ID_PROP_TIPS => UseTip(),
         Constant.ITEM_ID_PROP_HOLY => UseRelive(),
@@ -68,7 +66,7 @@ public sealed partial class TilePlayer
 
     public bool UseDisturb()
     {
-        if (!Game.IsEnableGame)
+        if (!Battle.IsEnableGame)
         {
             return false;
         }
@@ -110,7 +108,7 @@ public sealed partial class TilePlayer
     {
         var copy = tile.Take();
         copy.mIsTips = true;
-        Game.Collect(this, tile.mType, copy);
+        Battle.Collect(this, tile.mType, copy);
     }
 
     void ConsumeProp(string propID)
@@ -153,7 +151,7 @@ public sealed partial class TilePlayer
         var partners = items.Items.Where(tile => tile.mType == first.mType).TakeLast(TrayRule.Triple - found.Count).ToList();
         items.Items.RemoveAll(partners.Contains);
         Blast([.. found.Select(tile => tile.Take()), .. partners]);
-        Game.CheckMapClear();
+        Battle.CheckMapClear();
     }
 
     void Blast(List<BattleTileCollider> tiles)

@@ -48,7 +48,7 @@ public sealed partial class TilePlayer : Component
     {
         if (isMe)
         {
-            var me = GM.GetInstance().mGameData;
+            var me = Player;
             (playerId, playername) = (Math.Max(me.mUid, GuestId), me.GetNickName());
         }
         else

@@ -29,7 +29,7 @@ public sealed class TilePropButton : Component
 
     public void Refresh()
     {
-        var held = GM.GetInstance().mUserItem.Get(itemId);
+        var held = Wallet.Get(itemId);
         var isLocked = held == DUserItem.NotHeld;
         padlock.SetActive(isLocked);
         picture.Node.SetActive(!isLocked);

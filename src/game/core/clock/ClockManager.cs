@@ -18,7 +18,7 @@ public sealed class ClockManager : SingleManager<ClockManager>
 
     public static int mNowDay => GetDay(Clock.Now);
 
-    static DUserTask StoredDay => GM.GetInstance().mUserTask;
+    static DUserTask StoredDay => Game.mUserTask;
 
     public static long GetTimeStamp() => Clock.Now.Ticks / TimeSpan.TicksPerSecond;
 

@@ -30,7 +30,7 @@ public sealed class HttpManager : SingleManager<HttpManager>
     {
         var key = MD5.MD5_KEY;
         _reqData.cmd = eventId;
-        _reqData.uid = GM.GetInstance().mGameData.mUid;
+        _reqData.uid = Player.mUid;
         _reqData.data = data;
         _reqData.md5 = MD5._32($"{key}{eventId}{key}{data}{key}");
 

@@ -19,7 +19,7 @@ public sealed class FeaturePublishHelper
     public TFeaturePublish[]? FeaturePublishConfig => DLayeringData.Current?.featurePublish;
 
     public bool EnableDynamicLevelFeature =>
-        GM.mInstance.mGameData.GETCurrentLevel() > UserConst.GET(UserConst.DynamicLevelUnlock) && IsNew(FeatureDynamicLevel);
+        Player.GETCurrentLevel() > UserConst.GET(UserConst.DynamicLevelUnlock) && IsNew(FeatureDynamicLevel);
 
     public bool EnableLevelDifficulty => IsNew(FeatureLevelDifficulty);
 

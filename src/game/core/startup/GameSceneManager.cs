@@ -51,7 +51,7 @@ public sealed class GameSceneManager : Component
     /// <summary>Runs the lobby's pop-ups on the way home from a level, unless a guide or a new chapter has the stage.</summary>
     public void CheckPush(bool bReturnHome)
     {
-        if (bReturnHome && !GM.GetInstance().IsGuide && !MainScene.IsUnLockNewMap)
+        if (bReturnHome && !Game.IsGuide && !MainScene.IsUnLockNewMap)
         {
             PushManager.instance.CheckPush();
         }

@@ -94,7 +94,7 @@ public sealed class DataManager : SingleManager<DataManager>
     /// <param name="dataValue">The element or key inside the value.</param>
     public void ColletDataFixInfo<T>(string jsonKey, string? key, int dataType, int operate, T value, string dataValue = "")
     {
-        if (GM.GetInstance().mGameData.mUid is 0 or -1)
+        if (Player.mUid is 0 or -1)
         {
             return;
         }

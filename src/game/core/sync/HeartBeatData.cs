@@ -12,5 +12,5 @@ public sealed class HeartBeatData
         hash = MD5._32(GetCheckData());
     }
 
-    public string GetCheckData() => Json.Write(new HeartCheckData { item = GM.GetInstance().mUserItem.GetLocalData() });
+    public string GetCheckData() => Json.Write(new HeartCheckData { item = Wallet.GetLocalData() });
 }

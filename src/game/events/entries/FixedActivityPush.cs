@@ -9,7 +9,7 @@ public sealed class FixedActivityPush : IBasePush
 
     public void Init()
     {
-        m_cData = GM.GetInstance().mOtherData.GetData<PushData>(OtherDataType.FIXED_ACTIVITY_PUSH) ?? new PushData();
+        m_cData = Game.mOtherData.GetData<PushData>(OtherDataType.FIXED_ACTIVITY_PUSH) ?? new PushData();
         Save();
         PushManager.instance.RegEvent(Id, this);
     }
@@ -24,5 +24,5 @@ public sealed class FixedActivityPush : IBasePush
         list.OnClosedHandle = _ => PushManager.instance.EndSinglePush(Id);
     }
 
-    void Save() => GM.GetInstance().mOtherData.SaveData(OtherDataType.FIXED_ACTIVITY_PUSH, m_cData);
+    void Save() => Game.mOtherData.SaveData(OtherDataType.FIXED_ACTIVITY_PUSH, m_cData);
 }

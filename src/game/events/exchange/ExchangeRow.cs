@@ -21,15 +21,5 @@ public abstract class ExchangeRow : ListItemBase
         return Kit.Stack(Kit.InnerWidth, ExchangeShopItem.Height, Kit.Row(8, row.allItems.Select(item => item.Node)));
     });
 
-    void Fill()
-    {
-        foreach (var (index, item) in allItems.Index())
-        {
-            item.Show(index < mAllData.Count);
-            if (index < mAllData.Count)
-            {
-                item.RefreshUI(mAllData[index]);
-            }
-        }
-    }
+    void Fill() => FixedCells.Fill(allItems, mAllData, (item, data) => item.RefreshUI(data));
 }

@@ -6,7 +6,7 @@ public sealed class ExchangeShopData(TExchange config)
     public TExchange config = config;
 
     /// <summary>Exchanges taken so far, in all runs.</summary>
-    public int curCount => GM.GetInstance().mExchangeShop.GetCount(config.ID);
+    public int curCount => Game.mExchangeShop.GetCount(config.ID);
 
     public int HeldMaterial => ItemManager.instance.GetItemNum(config.MatID);
 }

@@ -25,8 +25,8 @@ public sealed class ExchangeShopHelper
         }
 
         string placement = $"exchange_{row.Type}";
-        GM.GetInstance().mExchangeShop.AddCount(row.ID, count);
-        GM.GetInstance().mUserItem.Sub(row.MatID, count * row.MatNum, true, placement);
+        Game.mExchangeShop.AddCount(row.ID, count);
+        Wallet.Sub(row.MatID, count * row.MatNum, true, placement);
         ItemManager.instance.ShowReward([new ItemProp(row.ItemID, count * row.ItemNum)], placement);
         QZTrack.QZTrackExchangeActivity(row.Type, row.ID, count);
         OnSuccess?.Invoke();

@@ -22,7 +22,7 @@ public sealed class FastTileCollider : BoardTile<FastTileCollider>, IColliderPoi
 
     public bool mIsGuideTile;
 
-    static FastTileGame Game => FastTileGame.mInstance;
+    static FastTileGame FastGame => FastTileGame.mInstance;
 
     /// <summary>The fast mode is always played with the first theme.</summary>
     public static Sprite? FaceOf(int type) => TileThemes.FaceOf(Constant.ITEM_ID_THEMEID, type);
@@ -51,13 +51,13 @@ public sealed class FastTileCollider : BoardTile<FastTileCollider>, IColliderPoi
 
     public override void OnTouchBegin()
     {
-        if (!Game.IsStartGame || IsGrey || !IsOnBoard)
+        if (!FastGame.IsStartGame || IsGrey || !IsOnBoard)
         {
             return;
         }
 
         DropTouch();
-        (touched, mNewObj) = (this, Lift(TemplateName, Game.mNodeGame, Swell, SwellSeconds));
+        (touched, mNewObj) = (this, Lift(TemplateName, FastGame.mNodeGame, Swell, SwellSeconds));
         if (mIsGuideTile)
         {
             mNewObj.UpdateZOrder(LiftedGuideOrder, SortLayer.Top);
@@ -68,11 +68,11 @@ public sealed class FastTileCollider : BoardTile<FastTileCollider>, IColliderPoi
 
     public override void OnTouchEnd()
     {
-        if (mNewObj is { } copy && Game.IsStartGame && !Game.IsFullClears())
+        if (mNewObj is { } copy && FastGame.IsStartGame && !FastGame.IsFullClears())
         {
             mNewObj = null;
             Node.SetActive(false);
-            Game.OnTileMouseUpHandle(mType, copy);
+            FastGame.OnTileMouseUpHandle(mType, copy);
         }
 
         DropTouch();

@@ -45,7 +45,7 @@ public sealed partial class FastTileGame : Component
 
     public bool IsFinised;
 
-    public static string PlaysLeftText => $"{GM.GetInstance().mGameData.mFastCount}/{DailyPlays}";
+    public static string PlaysLeftText => $"{Player.mFastCount}/{DailyPlays}";
 
     QZDialog Dialog => Node.Require<QZDialog>();
     List<int> TrayTypes => mClears.ConvertAll(tile => tile.mType);
@@ -90,7 +90,7 @@ public sealed partial class FastTileGame : Component
     /// <summary>Leaves without a reward, and without using a play.</summary>
     public void OnClickBack()
     {
-        AudioManager.instance.PlayEffect(AudioManager.ButtonSound);
+        AudioManager.PlayButtonSound();
         if (!Dialog.IsAniPlaying && IsStartGame)
         {
             GoHome();
@@ -133,7 +133,7 @@ public sealed partial class FastTileGame : Component
 
     void Begin()
     {
-        if (GM.GetInstance().mGameData.mIsNewFast != 0)
+        if (Player.mIsNewFast != 0)
         {
             IsStartGame = true;
         }
@@ -152,8 +152,7 @@ public sealed partial class FastTileGame : Component
     int FindToIdx(int type) => TrayRule.PlaceFor(TrayTypes, type);
 
     /// <summary>The tray's first triple, or no tiles.</summary>
-    List<FastTileCollider> FindDelets() =>
-        TrayRule.FirstTriple(TrayTypes) is >= 0 and var first ? mClears.GetRange(first, TrayRule.Triple) : [];
+    List<FastTileCollider> FindDelets() => TrayRule.FirstTriple(mClears, TrayTypes);
 
     void UpdateClears(int index, FastTileCollider tile)
     {
@@ -225,7 +224,7 @@ public sealed partial class FastTileGame : Component
             [new ItemProp(Constant.ITEM_ID_GOLD, mCurGold)], "video_fast", (int)AdsManager.AdType.FastDouble,
             OnCloseCallBack: GoHome, OnNormalCloseBack: PlayInsertionADs);
         (IsStartGame, IsRunProgress, IsFinised) = (false, false, true);
-        GM.GetInstance().mGameData.OnceFastGame();
+        Player.OnceFastGame();
         GameSceneManager.GetInstance().MainPage?.RefreshMiniGameDot();
         QZTrack.QZTrackInEvent("fast", "finish");
         TaskManager.instance.NotifyTaskFinishEvent(TaskType.MINIGAME_FAST, 1, 0);

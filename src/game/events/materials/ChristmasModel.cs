@@ -121,7 +121,7 @@ public sealed class ChristmasModel : ActivityModel, IBasePush
         Save();
         if (isPaid)
         {
-            GM.GetInstance().mUserItem.Add(mMatID, pieces, true, Placement);
+            Wallet.Add(mMatID, pieces, true, Placement);
         }
     }
 

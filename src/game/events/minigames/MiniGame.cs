@@ -21,8 +21,6 @@ public sealed class MiniGame : BaseUI
     /// <summary>Each carries a <see cref="QZUserData"/> with its game's id.</summary>
     public List<Node> mUiDots = [];
 
-    static GM Game => GM.GetInstance();
-    static GameData Player => Game.mGameData;
     static JumpManager Jumps => JumpManager.instance;
 
     QZDialog Dialog => Node.Require<QZDialog>();
@@ -71,7 +69,7 @@ public sealed class MiniGame : BaseUI
 
     public void OnClickClose()
     {
-        AudioManager.instance.PlayEffect(AudioManager.ButtonSound);
+        AudioManager.PlayButtonSound();
         Dialog.Close(DialogAniType.Move);
     }
 

@@ -60,7 +60,7 @@ public sealed class RoseStoryDialog : EventDialog
         }
 
         (m_listStageRose, m_intNowRose) = (m_cModel.GetStageRoses(), m_cModel.GetSaveRose());
-        m_objFlowerEffect.SetActive(GM.GetInstance().mGameData.mHeadIconID != FlowerAvatar);
+        m_objFlowerEffect.SetActive(Player.mHeadIconID != FlowerAvatar);
         AddUIEvent(UIEventID.ROSE_STORY_CHANGE, _ => RefreshUI());
         ItemTips.BindClick(m_objFlower, RoseStoryModel.RoseItem);
         RefreshUI();

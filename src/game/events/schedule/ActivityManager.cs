@@ -93,8 +93,8 @@ public sealed class ActivityManager : SingleTon<ActivityManager>
 
     public bool ActivityIsFree(string sName) => sName switch
     {
-        ActivityName.NormalSlot => GM.GetInstance().mGameData.mSlotCount > 0,
-        ActivityName.Quickmatch => GM.GetInstance().mGameData.mFastCount > 0,
+        ActivityName.NormalSlot => Player.mSlotCount > 0,
+        ActivityName.Quickmatch => Player.mFastCount > 0,
         _ => false,
     };
 

@@ -32,7 +32,7 @@ public class ActivityModel(TActivity? config)
     {
         if (score > 0 && mRankServerId > 0)
         {
-            var player = new Dat_UserInfo(GM.GetInstance().mGameData.GetNickName(), score, DressManager.instance.GetMyPhotoConfig());
+            var player = new Dat_UserInfo(Player.GetNickName(), score, DressManager.instance.GetMyPhotoConfig());
             RequestHelper.Post(HttpCMD.UPDATE_ACTIVITY_RANK, Json.Write(new Dat_UpLoadRank(mRankServerId, player)));
         }
     }

@@ -7,7 +7,7 @@ public static class ActivitySlots
     public const int TaskFestival = 1;
     public const int WinningStreak = 999;
 
-    static DActivity Record => GM.GetInstance().mActivity;
+    static DActivity Record => Game.mActivity;
 
     /// <summary>Null for an empty slot, and for a damaged one, whose text is set aside.</summary>
     public static T? Read<T>(int slot) where T : class => RecordStore.ParseOrSetAside(

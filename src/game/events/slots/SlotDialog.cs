@@ -42,7 +42,7 @@ public abstract class SlotDialog : QZDialog
 
     public void OnClickClose()
     {
-        AudioManager.instance.PlayEffect(AudioManager.ButtonSound);
+        AudioManager.PlayButtonSound();
         if (!LOCK_CLICK && !IsAniPlaying)
         {
             Leave();
@@ -64,13 +64,13 @@ public abstract class SlotDialog : QZDialog
     /// <summary>Opens the shop instead when the player is short of gold.</summary>
     protected bool TryPayGold(int price)
     {
-        if (!ItemManager.instance.CheckItemEnough(Constant.ITEM_ID_GOLD, price))
+        if (!Wallet.CanPay(price))
         {
             OnClickGold();
             return false;
         }
 
-        GM.GetInstance().mUserItem.Sub(Constant.ITEM_ID_GOLD, price, true, "slot");
+        Wallet.Pay(price, "slot");
         return true;
     }
 

@@ -72,17 +72,16 @@ public sealed class SlotFinish : QZDialog
     {
         GetAward(isDouble);
         Close(DialogAniType.Normal);
-        GM.GetInstance().mGameData.AddMiniGameCount();
+        Player.AddMiniGameCount();
     }
 
     void GetAward(bool isDouble)
     {
-        var player = GM.GetInstance();
         int factor = isDouble ? 2 : 1;
         foreach (var item in awards.OfType<ItemProp>())
         {
-            player.mUserItem.Add(item.id, item.num * factor);
-            player.mMiniGameRewards += item.id == Constant.ITEM_ID_GOLD ? item.num * factor : 0;
+            Wallet.Add(item.id, item.num * factor);
+            Game.mMiniGameRewards += item.id == Constant.ITEM_ID_GOLD ? item.num * factor : 0;
         }
 
         awards.Clear();

@@ -19,7 +19,6 @@ public sealed class SlotMachine : SlotDialog
 
     public Node m_guideFinger = null!;
 
-    static GameData Player => GM.GetInstance().mGameData;
     static bool IsFree => Player.mSlotCount > 0;
 
     protected override void OnStart()

@@ -16,7 +16,7 @@ public sealed class LevelMapHelper
     readonly List<TileCollider> m_listRandomTiles = [];
     readonly OrderedDictionary<int, List<TileCollider>> m_dicTypeObj = [];
 
-    public static TLevel? GETLevelConfig(int level) => level <= LastListedLevel ? RowOf(level) : EndlessRowOf(level);
+    public static TLevel? GETLevelConfig(int level) => level <= LastListedLevel ? TLevel.Of(level) : EndlessRowOf(level);
 
     public void SetMapControl(MapControl? cMapControl) => m_cMapControl = cMapControl;
 
@@ -31,7 +31,7 @@ public sealed class LevelMapHelper
     /// <summary>Only the newest level carries an event's tile, so that easy levels can't be replayed for it.</summary>
     public void RefreshActivityTile()
     {
-        if (MainScene.GetInstance().mCurLevel != GM.GetInstance().mGameData.GETCurrentLevel())
+        if (MainScene.GetInstance().mCurLevel != Player.GETCurrentLevel())
         {
             return;
         }
@@ -82,9 +82,7 @@ public sealed class LevelMapHelper
         return m_listRandomTiles;
     }
 
-    static TLevel? RowOf(int level) => Configs.Level.GetValueOrDefault(level.ToString());
-
-    static TLevel? EndlessRowOf(int level) => RowOf(CycledLevelOf(level)) is not { } source ? null : new TLevel
+    static TLevel? EndlessRowOf(int level) => TLevel.Of(CycledLevelOf(level)) is not { } source ? null : new TLevel
     {
         ID = source.ID,
         Map = source.Map,

@@ -16,7 +16,7 @@ public sealed class MapControl() : LayeredBoard<TileCollider>(new LevelMultiTouc
     /// <summary>Deals all other tiles unshuffled.</summary>
     public bool mIsSort2;
 
-    static string ThemeId => GM.GetInstance().mGameData.ThemeID;
+    static string ThemeId => Player.ThemeID;
 
     public override void RefreshMap() => LayOut(Deal.Types(ThemeId, TilesCount, mMaxTypeCount, Rng.Source, mIsSort1, mIsSort2));
 

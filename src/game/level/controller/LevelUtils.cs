@@ -9,7 +9,7 @@ public static class LevelUtils
     /// The level's clocks stand still. The flag alone doesn't tell: a tile's flight back to the board, or a dialog that is still closing,
     /// clears it when it ends, also beneath a dialog that was opened meanwhile.
     /// </summary>
-    public static bool IsHeld => GM.GetInstance().IsPuase || !QZDialog.isEmpty();
+    public static bool IsHeld => Game.IsPuase || !QZDialog.isEmpty();
 
     /// <summary>Such as "Level 2 - 7".</summary>
     public static string TitleOf(TLevel config) => $"{Language.GetText(LevelText)} {config.MapID} - {config.LevelID}";
@@ -22,7 +22,7 @@ public static class LevelUtils
         return new LevelOverData
         {
             Level = MainScene.GetInstance().mCurLevel,
-            GameTime = GM.GetInstance().GameTime,
+            GameTime = Game.GameTime,
             Colors = board?.mMaxTypeCount ?? 0,
             LayersCount = board?.LayersCount ?? 0,
             TilesCount = board?.TilesCount ?? 0,
@@ -32,9 +32,9 @@ public static class LevelUtils
     /// <summary>Opens a dialog and holds the level until it has closed.</summary>
     public static T PauseFor<T>(string template, DialogAniType animation = DialogAniType.Normal) where T : QZDialog
     {
-        GM.GetInstance().IsPuase = true;
+        Game.IsPuase = true;
         var dialog = JumpManager.instance.ShowDialog<T>(template, animation);
-        dialog.OnClosedHandle += _ => GM.GetInstance().IsPuase = false;
+        dialog.OnClosedHandle += _ => Game.IsPuase = false;
         return dialog;
     }
 }

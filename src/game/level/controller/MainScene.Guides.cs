@@ -28,13 +28,13 @@ public sealed partial class MainScene
     /// <summary>Steps come strictly in order, except for the chapter map's.</summary>
     public void ShowGuide(int curStep)
     {
-        if (curStep != GuideStep.ChapterMap && curStep != Game.mGameData.GetGuideStep())
+        if (curStep != GuideStep.ChapterMap && curStep != Player.GetGuideStep())
         {
             return;
         }
 
         Game.IsGuide = true;
-        var guide = mGuideDialog = mGuideDialog.IsAlive() ? mGuideDialog : Open<NewGuide>(NewGuide.TemplateName, DialogAniType.Empty);
+        var guide = mGuideDialog = mGuideDialog.IsAlive() ? mGuideDialog : JumpManager.instance.ShowDialog<NewGuide>(NewGuide.TemplateName, DialogAniType.Empty);
         switch (curStep)
         {
             case GuideStep.Tiles:
@@ -64,7 +64,7 @@ public sealed partial class MainScene
         }
 
         Game.IsGuide = false;
-        Game.mGameData.FinishGuide(step);
+        Player.FinishGuide(step);
         mGuideDialog.Restore();
         mGuideDialog.Close(DialogAniType.Empty);
         mGuideDialog = null;

@@ -10,7 +10,7 @@ public sealed partial class MainScene
     public void OnClickStartGame()
     {
         Screens.UIControl(GameSceneType.GAME);
-        NextMap(Game.mGameData.GETCurrentLevel());
+        NextMap(Player.GETCurrentLevel());
     }
 
     public void OnClickSelectLevel(int level)
@@ -86,7 +86,7 @@ public sealed partial class MainScene
     public void RefreshTileStyle(int level)
     {
         mNodeGame.GetAllBelow<TileCollider>(includeInactive: true).ForEach(tile => tile.RefreshStype());
-        if (!Configs.Level.TryGetValue(level.ToString(), out var config))
+        if (TLevel.Of(level) is not { } config)
         {
             return;
         }
@@ -127,7 +127,7 @@ public sealed partial class MainScene
             return;
         }
 
-        var gift = Open<Review>("Review", DialogAniType.Normal);
+        var gift = JumpManager.instance.ShowDialog<Review>("Review", DialogAniType.Normal);
         gift.mID = itemId;
         gift.ShowCollection();
         gift.OnClosedHandle += _ =>
@@ -171,10 +171,10 @@ public sealed partial class MainScene
     public void OnClickLevel()
     {
         Screens.LobbyCenter?.ControlUI(false);
-        Open<QZDialog>("Level", DialogAniType.Empty);
+        JumpManager.instance.ShowDialog<QZDialog>("Level", DialogAniType.Empty);
     }
 
-    public void OnClickAD() => Open<ADSimulator>("ADSimulate", DialogAniType.Normal).mType = ADSimulator.AdType.IntetialVideo;
+    public void OnClickAD() => JumpManager.instance.ShowDialog<ADSimulator>("ADSimulate", DialogAniType.Normal).mType = ADSimulator.AdType.IntetialVideo;
 
     public void OnClickLang()
     {

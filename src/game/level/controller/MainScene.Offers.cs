@@ -30,7 +30,7 @@ public sealed partial class MainScene
     public void ShowShopNew() => VisitNewShop(() => UserLayeringManager.instance.GiftHelper.TrigGift(GiftTime.GoldNotEnough, "noItem"));
 
     public void ShowShopOld(string itemId) =>
-        VisitShop("Shop", tab: Game.mUserItem.Get(Constant.ITEM_ID_GOLD) >= GoldForPropsTab ? 1 : 0, () => OfferForVideo(itemId));
+        VisitShop("Shop", tab: Wallet.Gold >= GoldForPropsTab ? 1 : 0, () => OfferForVideo(itemId));
 
     static void VisitNewShop(Action ifNothingBought)
     {
@@ -60,7 +60,7 @@ public sealed partial class MainScene
         }
 
         Game.IsPuase = true;
-        var offer = Open<FreeItem>("FreeVideo", DialogAniType.Normal);
+        var offer = JumpManager.instance.ShowDialog<FreeItem>("FreeVideo", DialogAniType.Normal);
         offer.LoadUI(itemId);
         offer.OnWillCloseHandle += _ => Game.IsPuase = false;
     }

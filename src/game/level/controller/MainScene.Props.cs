@@ -81,8 +81,8 @@ public sealed partial class MainScene
 
     public void UseItem(string itemId, GiftTime triggerTime)
     {
-        Game.mUserItem.Sub(itemId, 1, isRefresh: true, placement: "level");
-        if (Game.mUserItem.Get(itemId) == 0)
+        Wallet.Sub(itemId, 1, isRefresh: true, placement: "level");
+        if (Wallet.Get(itemId) == 0)
         {
             UserLayeringManager.instance.GiftHelper.TrigReFill(triggerTime, "game");
         }
@@ -94,13 +94,13 @@ public sealed partial class MainScene
     void AcknowledgeProp()
     {
         StopItemGuide();
-        AudioManager.instance.PlayEffect(AudioManager.ButtonSound);
+        AudioManager.PlayButtonSound();
     }
 
     /// <summary>A prop that is still locked is not offered.</summary>
     bool HasOrOffer(string itemId)
     {
-        var count = Game.mUserItem.Get(itemId);
+        var count = Wallet.Get(itemId);
         if (count == 0)
         {
             ShowNoItem(itemId);

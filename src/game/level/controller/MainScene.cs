@@ -68,8 +68,6 @@ public sealed partial class MainScene : Component
 
     public CollectionBox Tray => cGamePage.cCollectionBox;
 
-    static GM Game => GM.GetInstance();
-
     static GameSceneManager Screens => GameSceneManager.GetInstance();
 
     static bool IsLobbyShown => Screens.LobbyCenter is { Node.IsActive: true };
@@ -115,7 +113,7 @@ public sealed partial class MainScene : Component
         OnRelifeHandle = OnClickRelife;
         OnNextLevel = NextMap;
         OnSelectLevelHandle = OnClickSelectLevel;
-        Game.mGameData.FreeVideoCallFunc = OnFreeVideo;
+        Player.FreeVideoCallFunc = OnFreeVideo;
     }
 
     protected override void OnWake()
@@ -127,7 +125,7 @@ public sealed partial class MainScene : Component
     protected override void OnFirstFrame()
     {
         AudioManager.instance.PlayeMusic(AudioManager.Music);
-        Game.mGameData.unLockPart();
+        Player.unLockPart();
         HandleDelegate();
         QZTrack.QZTrackLogin();
         QZTrack.QZOpenApp();
@@ -136,7 +134,7 @@ public sealed partial class MainScene : Component
     protected override void OnStep()
     {
         Game.Update();
-        Game.mGameData.UpdateFreeVideoTime();
+        Player.UpdateFreeVideoTime();
         if (Game.IsStartGame && !LevelUtils.IsHeld)
         {
             StepLevel();
@@ -178,12 +176,9 @@ public sealed partial class MainScene : Component
 
     static string PropForIdlePlayer()
     {
-        var hintLead = Game.mUserItem.Get(Constant.ITEM_ID_PROP_TIPS) - Game.mUserItem.Get(Constant.ITEM_ID_PROP_REFRESH);
+        var hintLead = Wallet.Get(Constant.ITEM_ID_PROP_TIPS) - Wallet.Get(Constant.ITEM_ID_PROP_REFRESH);
         return hintLead > 0 || (hintLead == 0 && Rng.Range(0, 2) == 0) ? Constant.ITEM_ID_PROP_TIPS : Constant.ITEM_ID_PROP_REFRESH;
     }
-
-    static T Open<T>(string template, DialogAniType animation) where T : QZDialog =>
-        JumpManager.instance.ShowDialog<T>(template, animation);
 
     void StepLevel()
     {
@@ -204,7 +199,7 @@ public sealed partial class MainScene : Component
     {
         if (IsLobbyShown && Input.ConsumeBack())
         {
-            var question = Open<Confirm>("Confirm", DialogAniType.Normal);
+            var question = JumpManager.instance.ShowDialog<Confirm>("Confirm", DialogAniType.Normal);
             question.SetText(QuitQuestion, bLanguageID: true);
             question.OnClickOkHandle = Utils.ExitGame;
         }

@@ -7,7 +7,7 @@ public sealed class BuyExtraSlotDialog : LevelDialog
 
     public Node m_objCloseBtn = null!;
     public Node m_objNeedGold = null!;
-    public Color[] m_cTextGoldColor = PriceColors;
+    public Color[] m_cTextGoldColor = Palette.Prices;
     public Node m_objBtnGold = null!;
     public Node m_objBtnVideo = null!;
     public QZLanguageText m_cTipLanguage = null!;
@@ -17,9 +17,9 @@ public sealed class BuyExtraSlotDialog : LevelDialog
     static int Price => Configs.Constant[PriceConstant].Value;
 
     public void RefreshUI() =>
-        CommonTool.ExcuteIfElse(Player.IsRemoveAllAds() || !AdsUtil.IsQZRewardAdLoaded() || IsGoldEnough(), ShowGold, ShowVideo);
+        CommonTool.ExcuteIfElse(Game.IsRemoveAllAds() || !AdsUtil.IsQZRewardAdLoaded() || IsGoldEnough(), ShowGold, ShowVideo);
 
-    public bool IsGoldEnough() => ItemManager.instance.CheckItemEnough(Constant.ITEM_ID_GOLD, Price);
+    public bool IsGoldEnough() => Wallet.CanPay(Price);
 
     public void ShowGold()
     {
@@ -38,7 +38,7 @@ public sealed class BuyExtraSlotDialog : LevelDialog
             return;
         }
 
-        if (TryPay(m_intNeedGold, "extra_slot"))
+        if (Wallet.TryPay(m_intNeedGold, "extra_slot"))
         {
             OpenSlot();
         }

@@ -7,7 +7,7 @@ public sealed class BuyItem : LevelDialog
     public QZLanguageText qzDesc = null!;
     public Node iIcon = null!;
     public Node tNeedGold = null!;
-    public Color[] textGoldColor = PriceColors;
+    public Color[] textGoldColor = Palette.Prices;
     public Node oBtnGold = null!;
 
     ItemProp mProp = null!;
@@ -38,7 +38,7 @@ public sealed class BuyItem : LevelDialog
 
     public void OnClickGold()
     {
-        if (TakesClick() && TryPay(mNeedGold, "prop_window"))
+        if (TakesClick() && Wallet.TryPay(mNeedGold, "prop_window"))
         {
             AddItem();
         }
@@ -54,7 +54,7 @@ public sealed class BuyItem : LevelDialog
 
     public void AddItem()
     {
-        Player.mUserItem.Add(mProp.id, mProp.num, false, "video_props");
+        Wallet.Add(mProp.id, mProp.num, false, "video_props");
         CloseThen(DialogAniType.Normal, () => GameSceneManager.GetInstance().GamePage.PlayCollectEffect([mProp.id], AnnounceArrival));
     }
 

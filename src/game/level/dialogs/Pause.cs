@@ -33,7 +33,7 @@ public sealed class Pause : LevelDialog
         if (TakesClick())
         {
             CheckAdvertisement();
-            Player.IsPuase = false;
+            Game.IsPuase = false;
             Close(DialogAniType.Normal);
         }
     }
@@ -56,13 +56,13 @@ public sealed class Pause : LevelDialog
 
     public void OnClickTheme()
     {
-        PlayButtonSound();
+        AudioManager.PlayButtonSound();
         OpenSkins().OnSelectHandle = OnSkinSelected;
     }
 
     public void OnClickMusic()
     {
-        PlayButtonSound();
+        AudioManager.PlayButtonSound();
         InitView();
     }
 
@@ -71,12 +71,12 @@ public sealed class Pause : LevelDialog
     protected override void OnStart()
     {
         InitView();
-        dealtTheme = Player.mGameData.ThemeID;
-        OnClosedHandle = _ => Player.IsPuase = false;
+        dealtTheme = Player.ThemeID;
+        OnClosedHandle = _ => Game.IsPuase = false;
         OnClickAndroidBack = OnClickClose;
     }
 
-    static void CheckAdvertisement() => PlayInterstitialIf(Player.mAdsControl.IsPlayButtonAD(), AdsManager.AdType.Other);
+    static void CheckAdvertisement() => PlayInterstitialIf(Game.mAdsControl.IsPlayButtonAD(), AdsManager.AdType.Other);
 
     void Replay()
     {
@@ -86,9 +86,9 @@ public sealed class Pause : LevelDialog
 
     void ReturnHome()
     {
-        Player.IsStartGame = false;
-        Player.IsPuase = false;
-        Player.GameTime = 0;
+        Game.IsStartGame = false;
+        Game.IsPuase = false;
+        Game.GameTime = 0;
         CloseThen(DialogAniType.Normal, GoHome);
         CheckAdvertisement();
     }
@@ -96,9 +96,9 @@ public sealed class Pause : LevelDialog
     /// <summary>The dialog also reports a mere return to its theme tab, which must not cost the player his board.</summary>
     void OnSkinSelected(int kind)
     {
-        if (kind == ThemeChosen && Player.mGameData.ThemeID != dealtTheme)
+        if (kind == ThemeChosen && Player.ThemeID != dealtTheme)
         {
-            dealtTheme = Player.mGameData.ThemeID;
+            dealtTheme = Player.ThemeID;
             MainScene.GetInstance().RefreshTileStyle(mLevel);
         }
     }

@@ -3,8 +3,6 @@ namespace Varnell.Levels;
 /// <summary>A step of starting, winning or losing a level.</summary>
 public abstract class LevelFlow : FlowAction
 {
-    protected static GM Game => GM.GetInstance();
-
     protected static MainScene Controller => MainScene.GetInstance();
 
     protected static GamePage Page => Controller.cGamePage;
@@ -24,9 +22,6 @@ public abstract class LevelFlow : FlowAction
         Array.ForEach(steps, sequence.AddChild);
         return sequence;
     }
-
-    protected static T Open<T>(string template, DialogAniType animation) where T : QZDialog =>
-        JumpManager.instance.ShowDialog<T>(template, animation);
 
     protected void Succeed() => UpdateStatus(EFlowStatus.Success);
 

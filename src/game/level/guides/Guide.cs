@@ -32,7 +32,7 @@ public sealed class Guide : LevelDialog
 
     public void OnClickClose()
     {
-        PlayButtonSound();
+        AudioManager.PlayButtonSound();
         Close(DialogAniType.Normal);
     }
 
@@ -46,7 +46,7 @@ public sealed class Guide : LevelDialog
     {
         mSprites = [.. mObjects4.Select(face => face.Sprite)];
         OnClickAndroidBack = OnClickClose;
-        OnClosedHandle += _ => Player.IsPuase = false;
+        OnClosedHandle += _ => Game.IsPuase = false;
         mUiFinger.Require<Animator>().EventRaised.Add(_ => hasFingerClicked = true);
         WhenOpened(StartPages);
     }

@@ -17,7 +17,7 @@ public sealed class Level : LevelDialog
     public void SetData(int mapID)
     {
         mMapID = mapID;
-        mMapInfo = Player.mMaxMap.GetMapByMapID(mapID);
+        mMapInfo = Game.mMaxMap.GetMapByMapID(mapID);
     }
 
     public void OnClickBack()

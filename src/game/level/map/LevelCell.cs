@@ -49,7 +49,7 @@ public sealed class LevelCell : Component
         cell.Find("stars")!.SetActive(!level.IsLock);
         number.SetActive(!level.IsLock);
         EngineHelper.SetImageSprite(number.Parent, Art.Piece("button", level.IsLock ? Tone.Off : level.Star > 0 ? Tone.Quiet : Tone.Go));
-        if (Configs.Level.TryGetValue(level.Level.ToString(), out var row))
+        if (TLevel.Of(level.Level) is { } row)
         {
             EngineHelper.SetTextContent(number, row.LevelID);
         }

@@ -20,7 +20,7 @@ public sealed class MaxMap : LevelDialog
 
     bool m_bSaveMultiTouchEnabled;
 
-    static DMapInfo? CurrentChapter => Player.mMaxMap.GetMapByLevel(Player.mGameData.Level);
+    static DMapInfo? CurrentChapter => Game.mMaxMap.GetMapByLevel(Player.Level);
 
     public static string GetMapIDByName(string name) => name.Split("map", 2)[^1];
 
@@ -28,11 +28,11 @@ public sealed class MaxMap : LevelDialog
 
     public void InitUI()
     {
-        mUiLevel.Text = NumberOf(Player.mGameData.Level) ?? mUiLevel.Text;
-        mUiStar.Text = $"{Player.mNewData.TotalStar}";
+        mUiLevel.Text = NumberOf(Player.Level) ?? mUiLevel.Text;
+        mUiStar.Text = $"{Game.mNewData.TotalStar}";
         foreach (var (node, info) in mUiMiniMap.m_maps.Zip(mUiMiniMap.m_infos))
         {
-            if (Player.mMaxMap.GetMapByMapID(ChapterOf(node)) is not { } chapter)
+            if (Game.mMaxMap.GetMapByMapID(ChapterOf(node)) is not { } chapter)
             {
                 continue;
             }
@@ -94,7 +94,7 @@ public sealed class MaxMap : LevelDialog
 
     public void OnClickBack()
     {
-        PlayButtonSound();
+        AudioManager.PlayButtonSound();
         if (!mIsMove)
         {
             Close();
@@ -103,7 +103,7 @@ public sealed class MaxMap : LevelDialog
 
     public void OnClickLevel()
     {
-        PlayButtonSound();
+        AudioManager.PlayButtonSound();
         if (CurrentChapter is { } chapter)
         {
             OnClickMap(chapter.mapID);
@@ -114,15 +114,15 @@ public sealed class MaxMap : LevelDialog
     {
         if (!mIsMove && id <= CurrentChapter?.mapID)
         {
-            Open<Level>("Level", DialogAniType.Normal).SetData(id);
+            JumpManager.instance.ShowDialog<Level>("Level", DialogAniType.Normal).SetData(id);
         }
     }
 
     public void OnClickReview(int id)
     {
-        if (!mIsMove && RowOf(id) is { } row && Player.mMaxMap.GetMapByMapID(id) is { } chapter)
+        if (!mIsMove && RowOf(id) is { } row && Game.mMaxMap.GetMapByMapID(id) is { } chapter)
         {
-            var review = Open<Review>("Review", DialogAniType.Normal);
+            var review = JumpManager.instance.ShowDialog<Review>("Review", DialogAniType.Normal);
             review.mID = row.UnlockItem;
             review.mIsLock = chapter.isLock;
         }
@@ -130,7 +130,7 @@ public sealed class MaxMap : LevelDialog
 
     public void OnClickSkin()
     {
-        PlayButtonSound();
+        AudioManager.PlayButtonSound();
         OpenSkins();
     }
 
@@ -138,7 +138,7 @@ public sealed class MaxMap : LevelDialog
 
     /// <summary>The stars won in a chapter against all that it has, such as "12/30".</summary>
     internal static string StarsOf(int id) =>
-        $"{Player.mMaxMap.GetMapByMapID(id)?.Data.Sum(level => level.Star) ?? 0}/{RowOf(id)?.MaxStar ?? "0"}";
+        $"{Game.mMaxMap.GetMapByMapID(id)?.Data.Sum(level => level.Star) ?? 0}/{RowOf(id)?.MaxStar ?? "0"}";
 
     protected override void OnAwake()
     {

@@ -48,7 +48,7 @@ public sealed class MiniMap : Component
     static Node OnRoute(Node node, float place) =>
         node.At(Anchor.Bottom, -Sway * MathF.Cos(place * MathF.PI), Margin + place * ChapterSpacing);
 
-    static Image Picture(string name) => new Image { Sprite = Art.Static($"map/{name}") }.OnNode(name).Also(image => image.SetNativeSize());
+    static Image Picture(string name) => Kit.Native(Art.Static($"map/{name}"), name);
 
     static Image Island(int index) => Picture(Islands[index % Islands.Length]);
 

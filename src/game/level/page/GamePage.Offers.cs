@@ -26,7 +26,7 @@ public sealed partial class GamePage
 
     Label[] videoClocks = [];
 
-    static bool UsesSecondPig => Game.mGameData.ThemeID == SecondPigTheme;
+    static bool UsesSecondPig => Player.ThemeID == SecondPigTheme;
 
     string LastFreeVideoTrigger
     {
@@ -34,7 +34,7 @@ public sealed partial class GamePage
         set => mUiFreeVideo.Require<QZUserData>().userData = value;
     }
 
-    public void RefreshPigValue() => EngineHelper.SetTextContent(PartOf(mUiPig, CaptionPath), Game.mGameData.mPigValue);
+    public void RefreshPigValue() => EngineHelper.SetTextContent(PartOf(mUiPig, CaptionPath), Player.mPigValue);
 
     public void FlyCoinToPig(Vector2 from)
     {
@@ -94,7 +94,7 @@ public sealed partial class GamePage
 
     public void OnClickFreeVideo()
     {
-        if (!IsDisablePlaying() && Game.mGameData.mFreeVideoStatus == VideoReady)
+        if (!IsDisablePlaying() && Player.mFreeVideoStatus == VideoReady)
         {
             LevelUtils.PauseFor<VideoConfirm>("VideoConfirm").OnClickOkHandle = () =>
                 AdsManager.GetInstance().Play(AdsManager.AdType.FreeVideo, RewardFreeVideo, () => Game.IsPuase = false);
@@ -105,7 +105,7 @@ public sealed partial class GamePage
 
     static void RewardFreeVideo()
     {
-        Game.mGameData.SetFreeVideoStatus(VideoWaiting);
+        Player.SetFreeVideoStatus(VideoWaiting);
         LevelUtils.PauseFor<FreeVideoRewards>("FreeVideoRewards", DialogAniType.Fade).mRewards = GenerateReward();
         TaskManager.instance.NotifyTaskFinishEvent(TaskType.WATCH_VIDEO, 1, 0);
     }
@@ -117,7 +117,7 @@ public sealed partial class GamePage
     static List<GM.SReward> GenerateRewardNew()
     {
         var gold = Rng.Range(UserConst.GET(UserConst.AdsBoxMin), UserConst.GET(UserConst.AdsBoxMax));
-        Game.mUserItem.Add(Constant.ITEM_ID_GOLD, gold, isRefresh: false, placement: "video_free");
+        Wallet.Add(Constant.ITEM_ID_GOLD, gold, isRefresh: false, placement: "video_free");
         return [new GM.SReward(Constant.ITEM_ID_GOLD, gold)];
     }
 

@@ -63,7 +63,7 @@ public sealed partial class GamePage
     {
         foreach (var (index, (id, button)) in Props.Index())
         {
-            var count = Game.mUserItem.Get(id);
+            var count = Wallet.Get(id);
             var isLocked = count == DUserItem.NotHeld;
             PartOf(button, "unlock").SetActive(!isLocked);
             PartOf(button, "lock").SetActive(isLocked);
@@ -74,7 +74,7 @@ public sealed partial class GamePage
     }
 
     static bool IsGuideDue(int prop) =>
-        Game.mGameData.GETCurrentLevel() == GuideUnlock.PROP_BACK_LEVEL + prop && Game.mGameData.IsGuide(GuideStep.Undo + prop);
+        Player.GETCurrentLevel() == GuideUnlock.PROP_BACK_LEVEL + prop && Player.IsGuide(GuideStep.Undo + prop);
 
     static Node PartOf(Node button, string path) => button.Find($"Face/{path}")!;
 }

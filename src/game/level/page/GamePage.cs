@@ -34,8 +34,6 @@ public sealed partial class GamePage : BaseUI
         new Vector2(Node.WorldRect.Min.X, mUiBottom.WorldRect.Max.Y),
         new Vector2(Node.WorldRect.Max.X, mUiTop.WorldRect.Min.Y)).Inflate(-BoardMargin / Camera.CanvasUnitsPerWorldUnit);
 
-    static GM Game => GM.GetInstance();
-
     static MainScene Controller => MainScene.GetInstance();
 
     public bool IsDisablePlaying() => Game.IsDie || !Game.IsStartGame;
@@ -67,7 +65,7 @@ public sealed partial class GamePage : BaseUI
     /// <summary>The picture of the player's skin.</summary>
     public static Sprite? ChosenBackground()
     {
-        var skin = Configs.Decorate.Values.FirstOrDefault(row => row.itemid.ToString() == Game.mGameData.SkinID);
+        var skin = Configs.Decorate.Values.FirstOrDefault(row => row.itemid.ToString() == Player.SkinID);
         return skin is null ? null : AssetManager.instance.LoadAsset<Sprite>("background", skin.Resource);
     }
 
@@ -101,7 +99,7 @@ public sealed partial class GamePage : BaseUI
     /// <summary>Not during a guide: leaving or replaying the level from the pause would leave its overlay behind.</summary>
     public void OnClickPause()
     {
-        AudioManager.instance.PlayEffect(AudioManager.ButtonSound);
+        AudioManager.PlayButtonSound();
         if (IsDisablePlaying() || Game.IsGuide || (Controller.Board?.IsGameOver() ?? true))
         {
             return;

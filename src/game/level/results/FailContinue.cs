@@ -21,7 +21,7 @@ public sealed class FailContinue : FailDialog
     {
         if (!IsAniPlaying)
         {
-            Player.IsPuase = false;
+            Game.IsPuase = false;
             AbandonLevel();
             GoHome();
         }
@@ -35,7 +35,7 @@ public sealed class FailContinue : FailDialog
 
     static void ShowAdBreak()
     {
-        if (Player.mAdsControl.mIsOpenAd && AdsUtil.IsQZIntertitialAdLoaded())
+        if (Game.mAdsControl.mIsOpenAd && AdsUtil.IsQZIntertitialAdLoaded())
         {
             AdBreak.Show(AdsManager.AdType.FailNew, null);
         }

@@ -14,8 +14,8 @@ public abstract class FailDialog : LevelDialog
 
     protected static void ClearLoss()
     {
-        Player.IsPuase = false;
-        Player.IsDie = false;
+        Game.IsPuase = false;
+        Game.IsDie = false;
     }
 
     protected static void ResumeLevel() => MainScene.OnRelifeHandle?.Invoke();
@@ -24,7 +24,7 @@ public abstract class FailDialog : LevelDialog
 
     protected void AbandonLevel()
     {
-        Player.IsDie = false;
+        Game.IsDie = false;
         Close();
         Controller.cCollectHelper.ClearCollection();
     }

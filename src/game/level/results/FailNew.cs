@@ -32,7 +32,7 @@ public sealed class FailNew : FailDialog
             return;
         }
 
-        if (TryPay(_reviveGold, RevivePlacement))
+        if (Wallet.TryPay(_reviveGold, RevivePlacement))
         {
             DoRevive();
             return;
@@ -49,7 +49,7 @@ public sealed class FailNew : FailDialog
             return;
         }
 
-        if (Player.IsRemoveAllAds())
+        if (Game.IsRemoveAllAds())
         {
             ReviveForVideo();
         }
@@ -61,8 +61,8 @@ public sealed class FailNew : FailDialog
 
     public void OnClickClose()
     {
-        PlayButtonSound();
-        if (Player.mLevelStarValue > 0 && _clickCLoseCount++ == 0)
+        AudioManager.PlayButtonSound();
+        if (Game.mLevelStarValue > 0 && _clickCLoseCount++ == 0)
         {
             SetStyleByIndex(_clickCLoseCount);
         }
@@ -78,7 +78,7 @@ public sealed class FailNew : FailDialog
         _reviveGold = FirstRevivePrice + PriceStep * Controller.mReviveCount;
         uiTxtLevel.Text = NumberOf(_level) ?? uiTxtLevel.Text;
         uiTxtReviveGold.Text = $"{_reviveGold}";
-        uiTxtStarValue?.Text = $"x{Player.mLevelStarValue}";
+        uiTxtStarValue?.Text = $"x{Game.mLevelStarValue}";
         RefreshGold();
         SetStyleByIndex(_clickCLoseCount);
         OnClickAndroidBack = OnClickClose;
@@ -86,7 +86,7 @@ public sealed class FailNew : FailDialog
         AddUIEvent(UIEventID.REFRESH_ITEM, _ => RefreshGold());
     }
 
-    void RefreshGold() => uiTxtGoldValue.Text = $"{Gold}";
+    void RefreshGold() => uiTxtGoldValue.Text = $"{Wallet.Gold}";
 
     void ReviveForVideo()
     {
@@ -108,7 +108,7 @@ public sealed class FailNew : FailDialog
         {
             AbandonLevel();
             AnnounceGivingUp();
-            Open<FailContinue>("FailContinue", DialogAniType.Normal);
+            JumpManager.instance.ShowDialog<FailContinue>("FailContinue", DialogAniType.Normal);
         }
     }
 

@@ -46,7 +46,7 @@ public abstract class FinishDialog : LevelDialog
     {
         if (TakesClick())
         {
-            PlayInterstitialIf(Player.mAdsControl.IsPlayButtonAD(), AdsManager.AdType.Home);
+            PlayInterstitialIf(Game.mAdsControl.IsPlayButtonAD(), AdsManager.AdType.Home);
             Leave(DialogAniType.Normal, GoToNewChapter);
         }
     }
@@ -58,7 +58,7 @@ public abstract class FinishDialog : LevelDialog
 
     public void PlayAdAndGift()
     {
-        if (Player.mAdsControl.mIsOpenAd && !IsIgnoreAds)
+        if (Game.mAdsControl.mIsOpenAd && !IsIgnoreAds)
         {
             AdsManager.GetInstance().Play(AdsManager.AdType.Finish, ShowNoAdsGift, ShowNoAdsGift);
         }
@@ -70,16 +70,16 @@ public abstract class FinishDialog : LevelDialog
 
     public void ShowNoAdsGift()
     {
-        if (Player.mAdsControl.IsShowRemoveAdsGift())
+        if (Game.mAdsControl.IsShowRemoveAdsGift())
         {
             UserLayeringManager.instance.GiftHelper.TrigGift(GiftTime.NoAds, "noAds");
-            Player.mAdsControl.ShowNoAdsGift();
+            Game.mAdsControl.ShowNoAdsGift();
         }
     }
 
     protected override void OnStart()
     {
-        OnClosedHandle = _ => Player.IsPuase = false;
+        OnClosedHandle = _ => Game.IsPuase = false;
         isDisableSpace = true;
     }
 
@@ -105,17 +105,17 @@ public abstract class FinishDialog : LevelDialog
         }
         else
         {
-            MainScene.OnNextLevel?.Invoke(Player.GetNextLevel(mLevel));
+            MainScene.OnNextLevel?.Invoke(Game.GetNextLevel(mLevel));
             Configration.instance.ShowBanner(true);
         }
     });
 
     static void GoToNewChapter() => MainScene.OnGoHomeHandle?.Invoke(
-        Player.mGameData.IsGuide(GuideStep.ChapterMap) ? HomeReturn.IntoMapGuide : HomeReturn.WithNewChapter);
+        Player.IsGuide(GuideStep.ChapterMap) ? HomeReturn.IntoMapGuide : HomeReturn.WithNewChapter);
 
     void Leave(DialogAniType closing, Action then) => CloseThen(closing, () =>
     {
-        Player.IsPuase = false;
+        Game.IsPuase = false;
         then();
     });
 }

@@ -41,13 +41,13 @@ public sealed partial class FinishNew
 
     void StartBar()
     {
-        _totalPassLevel = Player.mNewData.TotalPassLevelInFinish;
+        _totalPassLevel = Game.mNewData.TotalPassLevelInFinish;
 
         // A bar that is still full was never shown, so its chest is owed whichever level was won.
         bool isFull = _totalPassLevel >= CONSTANTE_MAX_BOX_STAR;
         if (isFull)
         {
-            Player.mNewData.ResetTotalPassLevelInFinish();
+            Game.mNewData.ResetTotalPassLevelInFinish();
         }
 
         hasAdvanced = mIsFirstWin || isFull;
@@ -86,13 +86,13 @@ public sealed partial class FinishNew
         isBarRewardDue = false;
         if (_totalPassLevel >= CONSTANTE_MAX_BOX_STAR)
         {
-            var rewards = Player.GenerateMainPageChestReward();
-            Open<FreeVideoRewards>("FreeVideoRewards", DialogAniType.Fade).mRewards = rewards;
+            var rewards = Game.GenerateMainPageChestReward();
+            JumpManager.instance.ShowDialog<FreeVideoRewards>("FreeVideoRewards", DialogAniType.Fade).mRewards = rewards;
             return;
         }
 
         int gold = Rng.Range(LeastStepGold, MostStepGold + 1);
-        Player.mUserItem.Add(Constant.ITEM_ID_GOLD, gold, false, "Level");
+        Wallet.Add(Constant.ITEM_ID_GOLD, gold, false, "Level");
         RunCollectGoldAni(gold, BarImage.Node.WorldPosition);
     }
 }

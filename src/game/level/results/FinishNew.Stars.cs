@@ -69,7 +69,7 @@ public sealed partial class FinishNew
     void StartMultiplier()
     {
         IsShowMultiStarStyle = mLevel > LastPlainLevel;
-        _starNumber = Player.mLevelStarValue;
+        _starNumber = Game.mLevelStarValue;
         SetMultiplier(_multiNumber);
         RefreshStyle();
     }
@@ -77,13 +77,13 @@ public sealed partial class FinishNew
     void SetMultiplier(int multiplier)
     {
         _multiNumber = multiplier;
-        uiMultiStarButtonTxt.Text = $"x{multiplier * Player.mLevelStarValue}";
+        uiMultiStarButtonTxt.Text = $"x{multiplier * Game.mLevelStarValue}";
     }
 
     void MultiplyStars()
     {
-        int extra = Player.mLevelStarValue * (_multiNumber - 1);
-        Player.mNewData.TotalStar += extra;
+        int extra = Game.mLevelStarValue * (_multiNumber - 1);
+        Game.mNewData.TotalStar += extra;
         IsIgnoreAds = true;
         IsShowMultiStarStyle = false;
         _starNumber += extra;

@@ -43,7 +43,7 @@ public sealed partial class FinishNew
     {
         foreach (var (id, count) in earned)
         {
-            Player.mUserItem.Add(id, count, false, "Task");
+            Wallet.Add(id, count, false, "Task");
             if (id == Constant.ITEM_ID_GOLD)
             {
                 RunCollectGoldAni(count, uiTasks[0].Find("uiBar")!.WorldPosition);

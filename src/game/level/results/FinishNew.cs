@@ -118,5 +118,5 @@ public sealed partial class FinishNew : FinishDialog
         base.OnRemove();
     }
 
-    void RefreshGold() => EngineHelper.SetTextContent(uiGold.Find("value"), Gold);
+    void RefreshGold() => EngineHelper.SetTextContent(uiGold.Find("value"), Wallet.Gold);
 }

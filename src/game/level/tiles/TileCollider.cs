@@ -14,7 +14,7 @@ public sealed class TileCollider : BoardTile<TileCollider>
 
     public override bool IsAboveWidgets => mIsGuideTile;
 
-    bool IsInPlay => GM.GetInstance() is { IsStartGame: true } game && !LevelUtils.IsHeld && (mIsGuideTile || !game.IsGuide);
+    bool IsInPlay => Game is { IsStartGame: true } game && !LevelUtils.IsHeld && (mIsGuideTile || !game.IsGuide);
 
     public override void OnTouchBegin()
     {

@@ -43,7 +43,7 @@ public static class TileThemes
         FacesOf(themeId).ElementAtOrDefault(type - 1) ?? TileHelper.GetSpecialTileSprite(SpecialFaces, type);
 
     /// <summary>The face of a type in the player's theme.</summary>
-    public static Sprite? FaceOf(int type) => FaceOf(GM.GetInstance().mGameData.ThemeID, type);
+    public static Sprite? FaceOf(int type) => FaceOf(Player.ThemeID, type);
 
     /// <summary>The face of a row of the table "Tiles".</summary>
     public static Sprite? FaceOf(TTiles row) => Art.Static(row.Image);

@@ -33,5 +33,5 @@ public static class Mascot
         return Effect.Playing(motion.Looping(), Kit.Stack(280, 290, fox.Named("Fox").Pinned(Anchor.Bottom)).Named("Mascot"));
     }
 
-    static Image Part(string name) => new Image { Sprite = Art.Static($"mascot/{name}") }.OnNode(name).Also(part => part.SetNativeSize());
+    static Image Part(string name) => Kit.Native(Art.Static($"mascot/{name}"), name);
 }

@@ -17,7 +17,7 @@ public sealed class WinTip : BaseFinishTip
 
     bool _disableClick;
 
-    static bool IsPacingOpen => GM.GetInstance().mAdsControl.mIsOpenAd;
+    static bool IsPacingOpen => Game.mAdsControl.mIsOpenAd;
 
     /// <summary>For the level page's template.</summary>
     public static WinTip Create() => Kit.View<WinTip>(tip => tip.Stage(
@@ -49,7 +49,7 @@ public sealed class WinTip : BaseFinishTip
         Tweens.After(ConfirmDelay, () => uiBtnConfirm.SetActive(true), this);
 
         int bonus = Rng.Range(LeastBonus, MostBonus + 1);
-        GM.GetInstance().mUserItem.Add(Constant.ITEM_ID_GOLD, bonus, true, "winStream");
+        Wallet.Add(Constant.ITEM_ID_GOLD, bonus, true, "winStream");
         uiTxtValue.Text = $"x {bonus}";
     }
 

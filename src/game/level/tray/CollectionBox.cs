@@ -62,8 +62,7 @@ public sealed class CollectionBox : BaseUI
     public int FindToIdx(int type) => TrayRule.PlaceFor(Types, type);
 
     /// <summary>The first triple, or no tiles.</summary>
-    public List<TileCollider> FindDelets() =>
-        TrayRule.FirstTriple(Types) is >= 0 and var first ? m_listCollectItems.GetRange(first, TrayRule.Triple) : [];
+    public List<TileCollider> FindDelets() => TrayRule.FirstTriple(m_listCollectItems, Types);
 
     /// <summary>The runs of equal tiles that no hint has touched yet.</summary>
     public List<List<TileCollider>> FindTipTile() => TrayRule.UnclaimedRuns(m_listCollectItems);
@@ -116,8 +115,7 @@ public sealed class CollectionBox : BaseUI
     /// <summary>The revive: gives the rightmost tiles back to the board until three slots are free.</summary>
     public void PlayRelifeGame(Action? fnOnComplete)
     {
-        var game = GM.GetInstance();
-        (game.IsPuase, game.IsStartGame) = (true, true);
+        (Game.IsPuase, Game.IsStartGame) = (true, true);
         SearchTiles(tile => tile.Reset());
         var flights = Tweens.Sequence(Node);
         while (GetVacancyNumber() < TrayRule.Triple && GetLastTile() is { } last)
@@ -128,7 +126,7 @@ public sealed class CollectionBox : BaseUI
 
         flights.OnComplete(() =>
         {
-            game.IsPuase = false;
+            Game.IsPuase = false;
             fnOnComplete?.Invoke();
         });
     }

@@ -36,6 +36,10 @@ public static class TrayRule
         return -1;
     }
 
+    /// <summary>The tiles of the first triple, or none.</summary>
+    public static List<T> FirstTriple<T>(List<T> tiles, IReadOnlyList<int> types) =>
+        FirstTriple(types) is >= 0 and var first ? tiles.GetRange(first, Triple) : [];
+
     /// <summary>The runs of equal neighbours among the tiles that no hint has claimed.</summary>
     public static List<List<T>> UnclaimedRuns<T>(List<T> tray) where T : BoardTile<T>
     {

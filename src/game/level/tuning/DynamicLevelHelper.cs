@@ -30,8 +30,6 @@ public sealed class DynamicLevelHelper
     /// <summary>Each class takes the wins within that multiple of the expected time.</summary>
     static (float Multiple, int Class)[] TimeClasses => [(0.88f, 20), (1.14f, 40), (1.39f, 60), (1.76f, 80)];
 
-    static GM Player => GM.GetInstance();
-
     public void WinGame(LevelOverData data)
     {
         LevelData.AddWinCount();
@@ -72,11 +70,11 @@ public sealed class DynamicLevelHelper
 
     public int LoseCountScore() => GetParam(LayeringType.LoseCount, LevelData.loseCount);
 
-    public int GoldCountScore() => GetParam(LayeringType.GoldCount, Player.mUserItem.Get(Constant.ITEM_ID_GOLD));
+    public int GoldCountScore() => GetParam(LayeringType.GoldCount, Wallet.Gold);
 
-    public int NoAdsScore() => Player.IsRemoveAds() || Player.IsRemoveAllAds() ? ExactParam(LayeringType.NoAdsIAP, Unconditional) : 0;
+    public int NoAdsScore() => Game.IsRemoveAds() || Game.IsRemoveAllAds() ? ExactParam(LayeringType.NoAdsIAP, Unconditional) : 0;
 
-    public int OtherIAPScore() => Player.mGameData.IsPurchasedExceptNoAds() ? ExactParam(LayeringType.OtherIAP, Unconditional) : 0;
+    public int OtherIAPScore() => Player.IsPurchasedExceptNoAds() ? ExactParam(LayeringType.OtherIAP, Unconditional) : 0;
 
     public int CalcTimeScore(int condition) => ExactParam(LayeringType.GameTime, condition);
 

@@ -19,7 +19,7 @@ public sealed class LevelBaseGoldHelper
 
     public TLevelBaseGold GETBaseGold(int level)
     {
-        if (!Configs.Level.TryGetValue(level.ToString(), out var row))
+        if (TLevel.Of(level) is not { } row)
         {
             return new();
         }

@@ -9,8 +9,6 @@ public sealed class BoxDailytHelper : IBasePush
         ClockEventManager.instance.AddEvent(ClockEventID.NEW_DAY, OnRefresh);
     }
 
-    static GameData Player => GM.GetInstance().mGameData;
-
     public bool IsValidPush() => !UserLayeringManager.instance.PublishHelper.EnableBoxOutput
         && UnlockManager.instance.IsUnlock(UnlockID.DAILY_REWARDS)
         && Player.GetDailyBoxStatu();

@@ -24,7 +24,7 @@ public sealed class MainPageChest : BaseUI
         Star,
     }
 
-    static DNewData Counters => GM.GetInstance().mNewData;
+    static DNewData Counters => Game.mNewData;
 
     bool CountsStars => ChestType == MainPageChestType.Star;
 
@@ -47,7 +47,7 @@ public sealed class MainPageChest : BaseUI
         }
 
         SpendOneChest();
-        var rewards = GM.GetInstance().GenerateMainPageChestReward();
+        var rewards = Game.GenerateMainPageChestReward();
         JumpManager.instance.ShowDialog<FreeVideoRewards>("FreeVideoRewards", DialogAniType.Fade).mRewards = rewards;
         Refresh(null);
     }

@@ -13,7 +13,7 @@ public sealed class DecorateEffectHelper
 
     public void ShowEffect(Node transform)
     {
-        if (mEffectDic.TryGetValue(GM.GetInstance().mGameData.EffectID, out var effect))
+        if (mEffectDic.TryGetValue(Player.EffectID, out var effect))
         {
             EffectManager.instance.ShowEffect(effect.resouceName, EffectSeconds, transform.WorldPosition);
         }

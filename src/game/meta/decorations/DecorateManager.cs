@@ -13,9 +13,9 @@ public sealed class DecorateManager : SingleTon<DecorateManager>
 
     public DecorateEffectHelper ClickEffect => mClickEffect;
 
-    static DDecorateDot StoredDots => GM.GetInstance().mDecorateDot;
+    static DDecorateDot StoredDots => Game.mDecorateDot;
 
-    public static bool IsOwned(string id) => GM.GetInstance().mUserItem.Get(id) > 0;
+    public static bool IsOwned(string id) => Wallet.Get(id) > 0;
 
     public override void Init()
     {
@@ -88,7 +88,7 @@ public sealed class DecorateManager : SingleTon<DecorateManager>
     {
         if (!IsOwned(Constant.ITEM_ID_EFFECT_3))
         {
-            GM.GetInstance().mUserItem.Add(Constant.ITEM_ID_EFFECT_3, 1, true, "free");
+            Wallet.Add(Constant.ITEM_ID_EFFECT_3, 1, true, "free");
         }
     }
 

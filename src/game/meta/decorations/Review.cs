@@ -25,7 +25,7 @@ public sealed class Review : QZDialog
         if (!IsAniPlaying)
         {
             // The level's page hears of this and redraws its background.
-            GM.GetInstance().mGameData.SetSkinID(mID);
+            Player.SetSkinID(mID);
             Close(DialogAniType.Normal);
         }
     }

@@ -3,8 +3,6 @@ namespace Varnell.Meta;
 // Ownership follows from the wallet and the stars. Enough chips turn into their dress, and spare ones into gold that comes by mail.
 public sealed partial class DressManager
 {
-    static DUserItem Wallet => GM.GetInstance().mUserItem;
-
     static void AddFaceBookDress()
     {
         if (!LoginManager.instance.GetBindThirdChannelStatu())

@@ -22,8 +22,6 @@ public sealed partial class DressManager : SingleTon<DressManager>
     /// <summary>For each dress, whether the player has seen it since owning it.</summary>
     Dictionary<int, bool> mDressStatu = [];
 
-    static GameData Player => GM.GetInstance().mGameData;
-
     public override void Init()
     {
         InitData();

@@ -20,7 +20,7 @@ public sealed record DressWay(
         _ => throw new ArgumentOutOfRangeException(nameof(unlock), unlock, "No such way to earn a dress."),
     };
 
-    static int Stars(string chipId) => GM.GetInstance().mMaxMap.GetAllStarCount();
+    static int Stars(string chipId) => Game.mMaxMap.GetAllStarCount();
 
     static string Fraction(ChipInfo chip) => $"{chip.nowValue}/{chip.maxValue}";
 

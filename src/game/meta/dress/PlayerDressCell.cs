@@ -14,15 +14,5 @@ public sealed class PlayerDressCell : Component
         return Kit.Stack(Pitch * PlayerDress.FIXED_COL, 170, row.itemList.Select(item => item.Node));
     });
 
-    public void Refresh(List<DressInfo> list)
-    {
-        foreach (var (column, item) in itemList.Index())
-        {
-            item.Node.SetActive(column < list.Count);
-            if (column < list.Count)
-            {
-                item.Refresh(list[column]);
-            }
-        }
-    }
+    public void Refresh(List<DressInfo> list) => FixedCells.Fill(itemList, list, (item, dress) => item.Refresh(dress));
 }

@@ -12,7 +12,7 @@ public sealed class PlayerDressInfo : QZDialog
     public Node objObtain = null!;
 
     /// <summary>For a price that the player can pay, and for one that is too high.</summary>
-    public Color[] m_cGoldColors = [Color.White, Tone.Alert.Top()];
+    public Color[] m_cGoldColors = Palette.Prices;
     public PlayerBind playerBind = null!;
 
     DressInfo mDressInfo = null!;
@@ -27,7 +27,7 @@ public sealed class PlayerDressInfo : QZDialog
         [DressUnlock.GET_BY_GOLD] = "TXT_NO_50064",
     };
 
-    bool IsAffordable => ItemManager.instance.CheckItemEnough(Constant.ITEM_ID_GOLD, mDressInfo.chip.maxValue);
+    bool IsAffordable => Wallet.CanPay(mDressInfo.chip.maxValue);
 
     public void RefreshUI(DressInfo info)
     {
@@ -80,9 +80,8 @@ public sealed class PlayerDressInfo : QZDialog
             return;
         }
 
-        var wallet = GM.GetInstance().mUserItem;
-        wallet.Sub(Constant.ITEM_ID_GOLD, mDressInfo.chip.maxValue, true, DressManager.Placement);
-        wallet.Add(mDressInfo.itemID, 1, true, DressManager.Placement);
+        Wallet.Pay(mDressInfo.chip.maxValue, DressManager.Placement);
+        Wallet.Add(mDressInfo.itemID, 1, true, DressManager.Placement);
         WearAndClose();
     }
 

@@ -87,7 +87,7 @@ public sealed partial class MailManager : SingleTon<MailManager>
 
     void InitData()
     {
-        mUserMail = GM.GetInstance().mUserMail;
+        mUserMail = Game.mUserMail;
         mMailMaxCoount = Constant.GetConstantByID(CapacityConstant);
         LoadLocalMail();
     }

@@ -8,8 +8,6 @@ public sealed class PassStates
     public int maxGrade;
     public List<KeyValue> passList = [];
 
-    static GameData Player => GM.GetInstance().mGameData;
-
     /// <summary>Reads both copies, and opens or locks the grades by the present score.</summary>
     public static PassStates CreateStates()
     {

@@ -24,8 +24,6 @@ public sealed class ChangeNick : QZDialog
     public Color sickColor = Color.Rgb(0xce2500);
     public Action? fnSucess;
 
-    static GameData Player => GM.GetInstance().mGameData;
-
     static bool IsAffordable => ItemManager.instance.GetItemNum(Constant.ITEM_ID_GOLD) >= GetChangeCost();
 
     public static int GetChangeCost() => Player.mChangeNickTimes <= 0 ? 0 : Math.Min(
@@ -89,7 +87,7 @@ public sealed class ChangeNick : QZDialog
     {
         if (GetChangeCost() is > 0 and var cost)
         {
-            GM.GetInstance().mUserItem.Sub(Constant.ITEM_ID_GOLD, cost, true, "change_nick");
+            Wallet.Pay(cost, "change_nick");
         }
 
         Player.ChangeNickName(name);

@@ -39,7 +39,7 @@ public sealed class PlayerHead : Component
         imgPlayerFrame.Sprite = DressManager.instance.GetDressSprite(DressType.HEAD_FRAME, frameID);
     }
 
-    public void OnRefreshUI(object? param) => RefreshUI(GM.GetInstance().mGameData.mHeadIconID, GM.GetInstance().mGameData.mHeadFrameID);
+    public void OnRefreshUI(object? param) => RefreshUI(Player.mHeadIconID, Player.mHeadFrameID);
 
     public void OnClickInfo()
     {

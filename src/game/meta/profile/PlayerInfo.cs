@@ -61,12 +61,11 @@ public sealed class PlayerInfo : QZDialog
 
     void RefreshPlayerInfo()
     {
-        var player = GM.GetInstance().mGameData;
-        textName.Text = player.GetNickName();
-        textUID.Text = $"ID{player.mUid}";
-        textUID.Node.SetActive(player.mUid > 0);
-        textStar.Text = $"{GM.GetInstance().mMaxMap.GetAllStarCount()}";
-        textScore.Text = $"{player.mBattleTotalScore}";
+        textName.Text = Player.GetNickName();
+        textUID.Text = $"ID{Player.mUid}";
+        textUID.Node.SetActive(Player.mUid > 0);
+        textStar.Text = $"{Game.mMaxMap.GetAllStarCount()}";
+        textScore.Text = $"{Player.mBattleTotalScore}";
     }
 
     void RefreshOwnItems() =>

@@ -9,7 +9,7 @@ public sealed class ScreenEffect : Component
 
     public void OnRefreshDress(object? param)
     {
-        if (GM.GetInstance().mGameData.mHeadIconID != HEAD_ROSE_3)
+        if (Player.mHeadIconID != HEAD_ROSE_3)
         {
             m_objScreenEffect?.Destroy();
             m_objScreenEffect = null;

@@ -13,7 +13,7 @@ public sealed class Dat_SingleRank
     public static Dat_SingleRank Mine(int place, int score) => new()
     {
         idx = place,
-        name = GM.GetInstance().mGameData.GetNickName(),
+        name = Player.GetNickName(),
         photo = DressManager.instance.GetMyPhotoConfig(),
         score = score,
     };

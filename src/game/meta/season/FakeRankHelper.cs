@@ -20,7 +20,7 @@ public sealed class FakeRankHelper
     {
         if (!LoginManager.instance.GetLoginStatu() && ranks.rank_data.Count > 0)
         {
-            DoFakeData(ranks, Dat_SingleRank.Mine(INVALID_IDX, GM.GetInstance().mGameData.mBattleTotalScore));
+            DoFakeData(ranks, Dat_SingleRank.Mine(INVALID_IDX, Player.mBattleTotalScore));
         }
 
         return ranks;

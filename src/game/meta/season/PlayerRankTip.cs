@@ -13,9 +13,8 @@ public sealed class PlayerRankTip : QZDialog
     {
         if (SeasonManager.instance.IsValidRankUP(place))
         {
-            var player = GM.GetInstance().mGameData;
-            JumpManager.instance.ShowDialog<PlayerRankTip>("PlayerRankTip", DialogAniType.Normal).RefreshUI(player.mBattleRank, place);
-            player.SetBattleRank(place);
+            JumpManager.instance.ShowDialog<PlayerRankTip>("PlayerRankTip", DialogAniType.Normal).RefreshUI(Player.mBattleRank, place);
+            Player.SetBattleRank(place);
         }
     }
 

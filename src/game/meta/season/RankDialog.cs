@@ -16,7 +16,7 @@ public sealed class RankDialog : QZDialog
     {
         OnClickAndroidBack = OnClickCloseWnd;
         m_objLoad.SetActive(true);
-        RefreshMine(GM.GetInstance().mGameData.mBattleRank);
+        RefreshMine(Player.mBattleRank);
         AddUIEvent(UIEventID.SEASON_GET_RANK, OnHttpGetRankData);
         AddUIEvent(UIEventID.SEASON_OVER, OnSeasonOver);
         Season.HttpGetRankData();

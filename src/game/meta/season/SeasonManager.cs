@@ -23,8 +23,6 @@ public sealed class SeasonManager : SingleManager<SeasonManager>
 
     public int SeasonIdx => Player.mBattleSeasonIdx;
 
-    static GameData Player => GM.GetInstance().mGameData;
-
     static LoginData Login => LoginManager.instance.loginData;
 
     public override void Init()

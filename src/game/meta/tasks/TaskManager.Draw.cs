@@ -53,7 +53,7 @@ public sealed partial class TaskManager
         foreach (var type in Enum.GetValues<UnLockType>())
         {
             mUnLockFuncDic[type] = () => UnlockManager.instance.CheckLevelUnlocked(FirstLevelOf(type))
-                && !(type == UnLockType.PASS_LEVEL_51_NOADS && GM.GetInstance().IsRemoveAllAds());
+                && !(type == UnLockType.PASS_LEVEL_51_NOADS && Game.IsRemoveAllAds());
         }
     }
 

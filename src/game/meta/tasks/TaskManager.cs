@@ -8,7 +8,7 @@ public sealed partial class TaskManager : SingleTon<TaskManager>
 
     public TaskDataHelper TaskDataHelper { get; private set; } = new();
 
-    static DUserTask Record => GM.GetInstance().mUserTask;
+    static DUserTask Record => Game.mUserTask;
 
     TaskHelper NormalTasks => GetTaskClass(TaskClass.NORMAL);
 

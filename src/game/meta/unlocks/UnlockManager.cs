@@ -8,7 +8,7 @@ public sealed class UnlockManager : SingleManager<UnlockManager>, IBasePush
     /// <summary>The features whose opening is worth a pop-up.</summary>
     static string[] Announced => [UnlockID.Battle];
 
-    static DFeatureUnlock Seen => GM.GetInstance().mFeatureUnlock;
+    static DFeatureUnlock Seen => Game.mFeatureUnlock;
 
     public override void Init()
     {
@@ -22,7 +22,7 @@ public sealed class UnlockManager : SingleManager<UnlockManager>, IBasePush
     public bool IsUnlock(string unlockID) =>
         Configs.System.GetValueOrDefault(unlockID) is { UnblockType: OpensByLevel } row && CheckLevelUnlocked(row.Value);
 
-    public bool CheckLevelUnlocked(int value) => GM.GetInstance().mGameData.GETCurrentLevel() >= value;
+    public bool CheckLevelUnlocked(int value) => Player.GETCurrentLevel() >= value;
 
     /// <summary>For entry points: true, after a toast that names the level, while the feature is locked.</summary>
     public bool NeedBlockWithToast(string unlockID, string toastID)

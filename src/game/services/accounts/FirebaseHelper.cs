@@ -5,8 +5,6 @@ public static class FirebaseHelper
 {
     const string NoUser = "null";
 
-    static GM Game => GM.GetInstance();
-
     public static string GetUserID() => GameServicesHelper.GetLoginChanel() switch
     {
         LoginChanel.ios => Prefs.GetString(IOSLoginManager.LOCAL_KEY_APPLE_USERID, NoUser),
@@ -14,14 +12,14 @@ public static class FirebaseHelper
         _ => App.DeviceId,
     };
 
-    public static void InitDataToService() => Send("initDataToService", GetUserID(), Game.mGameData.ToJson(), Game.mUserItem.ToJson());
+    public static void InitDataToService() => Send("initDataToService", GetUserID(), Player.ToJson(), Wallet.ToJson());
 
     public static void BindAccount() =>
-        Send("bindAccount", App.DeviceId, GetUserID(), Game.mGameData.ToJson(), Game.mUserItem.ToJson(), Game.mMaxMap.getStars());
+        Send("bindAccount", App.DeviceId, GetUserID(), Player.ToJson(), Wallet.ToJson(), Game.mMaxMap.getStars());
 
-    public static void UpdateGameData() => Send("updateGameData", GetUserID(), Game.mGameData.ToJson());
+    public static void UpdateGameData() => Send("updateGameData", GetUserID(), Player.ToJson());
 
-    public static void UpdateUserItem() => Send("updateUserItem", GetUserID(), Game.mUserItem.ToJson());
+    public static void UpdateUserItem() => Send("updateUserItem", GetUserID(), Wallet.ToJson());
 
     public static void UpdateLevelStars() => Send("updateLevelStars", GetUserID(), Game.mMaxMap.getStars());
 

@@ -16,8 +16,6 @@ public sealed partial class LoginManager : SingleManager<LoginManager>
     /// <summary>True only after a login or a bind that succeeded.</summary>
     public bool OnlineMode { get; private set; }
 
-    static GameData Player => GM.GetInstance().mGameData;
-
     (int Command, Action<int, string> Handler)[] ReplyHandlers =>
     [
         (HttpCMD.GET_LOGIN_DATA, OnLogin),
@@ -133,19 +131,19 @@ public sealed partial class LoginManager : SingleManager<LoginManager>
     {
         Player.Save();
         DataManager.instance.ClearAllCached();
-        HttpManager.instance.HttpPost(command, GM.GetInstance().GetAllLocalData());
+        HttpManager.instance.HttpPost(command, Game.GetAllLocalData());
     }
 
     /// <summary>Replaces the save, and drops the changes that were made to the old one.</summary>
     static bool TryInstall(AllLocalData? save)
     {
-        if (save is null || !GM.GetInstance().CanRead(save))
+        if (save is null || !Game.CanRead(save))
         {
             return false;
         }
 
         DataManager.instance.ClearAllCached();
-        return GM.GetInstance().RefreshAllLocalData(save);
+        return Game.RefreshAllLocalData(save);
     }
 
     void PostAccount(int command)

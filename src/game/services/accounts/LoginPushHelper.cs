@@ -7,7 +7,7 @@ public sealed class LoginPushHelper : IBasePush
 
     public void Init()
     {
-        m_cData = GM.GetInstance().mOtherData.GetData<PushData>(OtherDataType.LOGIN_PUSH) ?? new PushData();
+        m_cData = Game.mOtherData.GetData<PushData>(OtherDataType.LOGIN_PUSH) ?? new PushData();
         Save();
         PushManager.instance.RegEvent(PushActionID.Login, this);
         UIEventManager.instance.AddEvent(UIEventID.PASS_LEVEL, OnCheckPassLevel);
@@ -15,7 +15,7 @@ public sealed class LoginPushHelper : IBasePush
 
     public void OnCheckPassLevel(object? param)
     {
-        if (GM.GetInstance().mGameData.GETCurrentLevel() is 51 or 101 or 201)
+        if (Player.GETCurrentLevel() is 51 or 101 or 201)
         {
             AddPushCount();
         }
@@ -41,5 +41,5 @@ public sealed class LoginPushHelper : IBasePush
         SubPushCount();
     }
 
-    public void Save() => GM.GetInstance().mOtherData.SaveData(OtherDataType.LOGIN_PUSH, m_cData);
+    public void Save() => Game.mOtherData.SaveData(OtherDataType.LOGIN_PUSH, m_cData);
 }

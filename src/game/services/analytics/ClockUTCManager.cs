@@ -5,7 +5,7 @@ public sealed class ClockUTCManager : SingleManager<ClockUTCManager>
 {
     bool bStatu;
 
-    static DAnalyticsEvent Record => GM.GetInstance().mAnalyticsEvent;
+    static DAnalyticsEvent Record => Game.mAnalyticsEvent;
 
     public int GetUTCDay() => Record.GetUTCDay();
 

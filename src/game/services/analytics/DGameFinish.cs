@@ -3,7 +3,7 @@ namespace Varnell.Services;
 /// <summary>The game's once-only marks; their names are in <see cref="FinishEventID"/>.</summary>
 public static class DGameFinish
 {
-    static DAnalyticsEvent Record => GM.GetInstance().mAnalyticsEvent;
+    static DAnalyticsEvent Record => Game.mAnalyticsEvent;
 
     public static bool IsFinish(string? eventName) => !string.IsNullOrEmpty(eventName) && Record.IsFinish(eventName);
 

@@ -13,14 +13,14 @@ public static class FBTrack
 
     public static void WatchVideoAds(AdsParam cAdsParam)
     {
-        var count = GM.GetInstance().mGameData.WatchVideoCount;
+        var count = Player.WatchVideoCount;
         Build("fb_watch_video").PutLevel().Put("placement", cAdsParam.placement).Put("count", count).SendTo(Target);
         WatchVideoN(count);
     }
 
     public static void WatchVideoN(int count) => QZTrack.SendVideoMilestone("fb_watch_video_", count, Target);
 
-    public static void InsertionADs() => Build($"fb_insertionADs_{GM.GetInstance().mAnalyticsEvent.mInsertionADsCount}").SendTo(Target);
+    public static void InsertionADs() => Build($"fb_insertionADs_{Game.mAnalyticsEvent.mInsertionADsCount}").SendTo(Target);
 
     public static void Purchase(TShop cConfig) => QZTrack.Purchase("fb_purchase", cConfig).SendTo(Target);
 

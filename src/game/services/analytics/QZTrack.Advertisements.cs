@@ -17,10 +17,9 @@ public static partial class QZTrack
 
     public static void QZTrackWatchVideoAd(AdsParam cAdsParam)
     {
-        var player = GM.GetInstance().mGameData;
-        player.AddWatchVideo();
-        Impression("qz_watch_video", cAdsParam).Put("count", player.WatchVideoCount).SendTo(Platform.AF_TK);
-        QZTrackWatchVideo(player.WatchVideoCount);
+        Player.AddWatchVideo();
+        Impression("qz_watch_video", cAdsParam).Put("count", Player.WatchVideoCount).SendTo(Platform.AF_TK);
+        QZTrackWatchVideo(Player.WatchVideoCount);
         FBTrack.WatchVideoAds(cAdsParam);
     }
 

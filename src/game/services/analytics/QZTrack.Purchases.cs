@@ -11,7 +11,7 @@ public static partial class QZTrack
     /// <summary>Reports the sum of the prices of all the goods that the player has bought.</summary>
     public static void SetPurchaseProperty()
     {
-        var spent = GM.GetInstance().mGameData.PurchaseItem.Sum(purchase => PriceOf(purchase.key));
+        var spent = Player.PurchaseItem.Sum(purchase => PriceOf(purchase.key));
         SetUserProperty(UserProperty.inapp_purchase, TextOf(spent));
     }
 

@@ -12,7 +12,7 @@ public static partial class QZTrack
     const string FirstLoginKey = "localkey_qz_track_first_login";
     const string FirstGameKey = "localkey_qz_track_first_game";
 
-    static DAnalyticsEvent Record => GM.GetInstance().mAnalyticsEvent;
+    static DAnalyticsEvent Record => Game.mAnalyticsEvent;
 
     public static void DoTrack(TrackParam cParam, string sPlatform) =>
         Utils.CallAndroiSDKdFunc("UtilHelper", "QZTrack", cParam.sEventName, cParam.ToString(), App.DeviceId, sPlatform);
@@ -38,7 +38,7 @@ public static partial class QZTrack
         };
         if (property is not null)
         {
-            SetUserProperty(property.Value, GM.GetInstance().mUserItem.Get(sItemID!));
+            SetUserProperty(property.Value, Wallet.Get(sItemID!));
         }
     }
 

@@ -33,9 +33,9 @@ public sealed class TrackParam
         return this;
     }
 
-    public TrackParam PutLevel() => Put("level", GM.GetInstance().mGameData.GETCurrentLevel());
+    public TrackParam PutLevel() => Put("level", Player.GETCurrentLevel());
 
-    public TrackParam PutLeftGold() => Put("remainingGold", GM.GetInstance().mUserItem.Get(Constant.ITEM_ID_GOLD));
+    public TrackParam PutLeftGold() => Put("remainingGold", Wallet.Gold);
 
     public TrackParam PutLayeringScore() => Put("layeringScore", UserLayeringManager.instance.LevelHelper.TotalScore);
 

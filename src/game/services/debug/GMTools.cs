@@ -30,9 +30,7 @@ public sealed partial class GMTools : QZDialog
     public Label mailText = null!;
     public Label doubleCountText = null!;
 
-    static GM Game => GM.GetInstance();
-
-    static GameData mGameData => Game.mGameData;
+    static GameData mGameData => Player;
 
     /// <summary>A negative count takes items away.</summary>
     public void OnClickAddItem()
@@ -44,7 +42,7 @@ public sealed partial class GMTools : QZDialog
         }
         else if (count < 0)
         {
-            Game.mUserItem.Sub(id, -count);
+            Wallet.Sub(id, -count);
             ToastManager.Show(Done);
         }
         else

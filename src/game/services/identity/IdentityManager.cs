@@ -31,10 +31,10 @@ public sealed class IdentityManager : SingleManager<IdentityManager>
     public IdentityInfo GetLocalInfo()
     {
         mIdentityInfo.Clear();
-        return OutsideJson.Read<IdentityInfo>(GM.GetInstance().mGameData.GetIdentityInfo()) ?? new IdentityInfo();
+        return OutsideJson.Read<IdentityInfo>(Player.GetIdentityInfo()) ?? new IdentityInfo();
     }
 
-    public void SetLocalInfo() => GM.GetInstance().mGameData.SetIdentityInfo(Json.WriteFields(mIdentityInfo));
+    public void SetLocalInfo() => Player.SetIdentityInfo(Json.WriteFields(mIdentityInfo));
 
     public void ApplyIdentityAuto(string idcard, string name)
     {

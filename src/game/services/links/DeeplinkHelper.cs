@@ -16,14 +16,13 @@ public static class DeeplinkHelper
             return;
         }
 
-        var player = GM.GetInstance().mGameData;
-        if (player.IsDeeplinkRewardReceived(id))
+        if (Player.IsDeeplinkRewardReceived(id))
         {
             ToastManager.Show(AlreadyReceived);
         }
         else if (Configs.DeeplinkReward.Values.FirstOrDefault(link => link.RewardID == id) is { } row)
         {
-            ItemManager.instance.ShowReward(row.Reward, "deeplink", 0, OnOpenCallBack: () => player.AddDeeplinkReward(id));
+            ItemManager.instance.ShowReward(row.Reward, "deeplink", 0, OnOpenCallBack: () => Player.AddDeeplinkReward(id));
         }
     }
 }

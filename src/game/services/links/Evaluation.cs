@@ -13,7 +13,7 @@ public sealed class Evaluation : QZDialog
 
     static int[] levelCheckInList => levelCheckList;
 
-    static DAnalyticsEvent Marks => GM.GetInstance().mAnalyticsEvent;
+    static DAnalyticsEvent Marks => Game.mAnalyticsEvent;
 
     /// <summary>Whether the player is still to be asked.</summary>
     public static bool CheckFinish() => !Marks.IsFinish(LikedMark);

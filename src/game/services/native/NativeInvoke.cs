@@ -87,18 +87,17 @@ public sealed class NativeInvoke : Component
     public void OnComplateLoginOut(string channel)
     {
         GameServicesHelper.SetLoginChanel(LoginChanel.local);
-        GM.GetInstance().mGameData.SetBindAccout();
+        Player.SetBindAccout();
         OnLogOutHandle?.Invoke();
         QZTrack.QZTrackBindAccount(channel, LoggedOut);
     }
 
     public void FirstLoginRewards(string message)
     {
-        var game = GM.GetInstance();
-        if (game.mGameData.mIsBindAccount == 0)
+        if (Player.mIsBindAccount == 0)
         {
-            game.mGameData.SetBindAccout();
-            game.mUserItem.Add(Constant.ITEM_ID_GOLD, FirstLoginGold, true, "facebook");
+            Player.SetBindAccout();
+            Wallet.Add(Constant.ITEM_ID_GOLD, FirstLoginGold, true, "facebook");
         }
     }
 

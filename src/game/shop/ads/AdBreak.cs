@@ -17,7 +17,7 @@ public sealed class AdBreak : QZDialog
     /// <summary>A player without advertisements gets the callback at once, and no overlay.</summary>
     public static AdBreak? Show(AdsManager.AdType type, Action? finishCallBack)
     {
-        if (GM.GetInstance().IsRemoveAds())
+        if (Game.IsRemoveAds())
         {
             finishCallBack?.Invoke();
             return null;

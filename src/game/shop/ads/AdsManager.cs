@@ -27,8 +27,6 @@ public sealed partial class AdsManager
     /// <summary>As of the last <see cref="RefreshRewardTime"/>. No video's time is ever noted, so it counts from the epoch.</summary>
     public long SecondsSinceReward { get; private set; }
 
-    static GM Player => GM.GetInstance();
-
     bool IsInterstitialDue => GetTimeStamp() - m_safeTime >= UserConst.GET(UserConst.InsertCD);
 
     public static AdsManager GetInstance() => instance ??= new AdsManager();
@@ -67,7 +65,7 @@ public sealed partial class AdsManager
         AdsUtil.HideQZBannerAds();
     }
 
-    public long GetTimeStamp() => Player.mGameData.GetTimeStamp();
+    public long GetTimeStamp() => Player.GetTimeStamp();
 
     public void SaveInsertialSafeTime() => m_safeTime = GetTimeStamp();
 
@@ -87,13 +85,13 @@ public sealed partial class AdsManager
 
     void PlayInterstitial(string placement, Action? finishCallback)
     {
-        if (Player.IsRemoveAds() || !IsInterstitialDue || !AdsUtil.IsQZIntertitialAdLoaded())
+        if (Game.IsRemoveAds() || !IsInterstitialDue || !AdsUtil.IsQZIntertitialAdLoaded())
         {
             finishCallback?.Invoke();
             return;
         }
 
-        Player.mAdsControl.AddIntertialPlayCount();
+        Game.mAdsControl.AddIntertialPlayCount();
         IsInsertAdPlaying = true;
         AdsUtil.ShowQZIntertitialAd(placement, () =>
         {

@@ -35,7 +35,7 @@ public static class AdsUtil
     /// <summary>Takes the top left and bottom right corner in the world; the helper measures from the screen's top left.</summary>
     public static void ShowNativeAd(Vector2 startPoint, Vector2 endPoint)
     {
-        if (!GM.GetInstance().IsRemoveAds())
+        if (!Game.IsRemoveAds())
         {
             var (start, end) = (Camera.WorldToScreen(startPoint), Camera.WorldToScreen(endPoint));
             Utils.CallAndroiSDKdFunc(NativeAds, "showNativeAd", start.X, Camera.ScreenSize.Y - start.Y, end.X - start.X, start.Y - end.Y);

@@ -15,7 +15,7 @@ public sealed class Configration : SingleTon<Configration>
     public Vector2 BannerTileInitPos;
 
     public bool IsBannerOpen =>
-        !GM.GetInstance().IsRemoveAds() && GM.GetInstance().mGameData.GETCurrentLevel() >= UserLayeringManager.BannerUnlock;
+        !Game.IsRemoveAds() && Player.GETCurrentLevel() >= UserLayeringManager.BannerUnlock;
 
     public override void Init() => gameUp -= SafeArea.GetOffSetY() / 2 / Camera.CanvasUnitsPerWorldUnit;
 

@@ -9,7 +9,7 @@ public sealed class BehaviourManager : SingleTon<BehaviourManager>
     readonly Dictionary<int, int> m_dicRef = [];
     readonly Dictionary<int, int> m_dicAllBehaviour = [];
 
-    static DBehaviour Stored => GM.GetInstance().mBehaviour;
+    static DBehaviour Stored => Game.mBehaviour;
 
     public static int GetRefID(int type, int scene, int change, int value) =>
         type * Constant.MATH.TEN_MILLION + scene * Constant.MATH.MILLION + change * Constant.MATH.HUNDRED_THOUSAND + value;

@@ -19,13 +19,11 @@ public sealed class DynamicGiftHelper
     public static bool IsSwitchedOn => UserLayeringManager.instance.PublishHelper.EnableDynamicGift;
 
     /// <summary>Whether a declined gift for a missing prop is followed by a video for it.</summary>
-    public static bool OffersVideos => !Player.IsRemoveAllAds();
+    public static bool OffersVideos => !Game.IsRemoveAllAds();
 
     public DDynamicGiftData GiftData { get; private set; } = null!;
 
-    static GM Player => GM.GetInstance();
-
-    static ReFillData TodaysRefills => Player.mOtherData.GetData<ReFillData>(OtherDataType.ReFillItem) ?? new();
+    static ReFillData TodaysRefills => Game.mOtherData.GetData<ReFillData>(OtherDataType.ReFillItem) ?? new();
 
     public static bool IsLobbySlot(GiftTime giftTime) => giftTime is GiftTime.LobbyGiftA or GiftTime.LobbyGiftB;
 
@@ -41,7 +39,7 @@ public sealed class DynamicGiftHelper
     {
         var refills = TodaysRefills;
         refills.AddShow(giftTime);
-        Player.mOtherData.SaveData(OtherDataType.ReFillItem, refills);
+        Game.mOtherData.SaveData(OtherDataType.ReFillItem, refills);
     }
 
     /// <summary>Lets a video for the missing prop follow an offer that is closed unbought.</summary>
@@ -153,13 +151,13 @@ public sealed class DynamicGiftHelper
 
     static void OfferVideo(string itemId)
     {
-        bool wasPaused = Player.IsPuase;
-        Player.IsPuase = true;
+        bool wasPaused = Game.IsPuase;
+        Game.IsPuase = true;
         var video = JumpManager.instance.ShowDialog<FreeItem>("FreeVideo", DialogAniType.Normal);
         video.LoadUI(itemId);
 
         // A shop beneath the video keeps the pause that it had.
-        video.OnWillCloseHandle = _ => Player.IsPuase = wasPaused && !QZDialog.isEmpty();
+        video.OnWillCloseHandle = _ => Game.IsPuase = wasPaused && !QZDialog.isEmpty();
         MainScene.GetInstance().NoItemId = "";
     }
 

@@ -32,7 +32,7 @@ public sealed class DynamicGiftPushData
     long EndStamp => GETPushTimestamp() + (Gift?.GiftTrig.Duration ?? 0);
 
     public static DynamicGiftPushData Load(GiftTime slot) =>
-        GM.GetInstance().mOtherData.GetData<DynamicGiftPushData>(PlaceOf(slot)) ?? new() { giftTime = slot };
+        Game.mOtherData.GetData<DynamicGiftPushData>(PlaceOf(slot)) ?? new() { giftTime = slot };
 
     public static int GETPushTimes(string giftId) => DynamicGiftPushTimes.Load().GETPushTime(giftId);
 
@@ -40,7 +40,7 @@ public sealed class DynamicGiftPushData
 
     public static void RemoveTimeShop(string? shopId) => ShopManager.instance.TimeShop.Remove(shopId ?? "");
 
-    public void Save() => GM.GetInstance().mOtherData.SaveData(PlaceOf(giftTime), this);
+    public void Save() => Game.mOtherData.SaveData(PlaceOf(giftTime), this);
 
     public long GETPushTimestamp() => DDynamicGiftData.StampIn(createTimestamp);
 
@@ -95,12 +95,11 @@ public sealed class DynamicGiftPushData
     /// <summary>Each reason to pass a gift over moves on by one at most, so that there is always a pick.</summary>
     TDynamicGift Pick(IReadOnlyList<TDynamicGift> gifts)
     {
-        var player = GM.GetInstance().mGameData;
         var gift = Next();
         bool isOutgrown = PackOf(gift) switch
         {
-            ValueBundleId => player.PurchaseItem.Count > 0,
-            BeginnerBundleId => player.IsPurchased(BeginnerBundleId),
+            ValueBundleId => Player.PurchaseItem.Count > 0,
+            BeginnerBundleId => Player.IsPurchased(BeginnerBundleId),
             _ => false,
         };
         if (isOutgrown)

@@ -6,9 +6,9 @@ public sealed class DynamicGiftPushTimes
     public List<GiftPushTimes> pushTimeList = [];
 
     public static DynamicGiftPushTimes Load() =>
-        GM.GetInstance().mOtherData.GetData<DynamicGiftPushTimes>(OtherDataType.DynamicPushTimes) ?? new();
+        Game.mOtherData.GetData<DynamicGiftPushTimes>(OtherDataType.DynamicPushTimes) ?? new();
 
-    public void Save() => GM.GetInstance().mOtherData.SaveData(OtherDataType.DynamicPushTimes, this);
+    public void Save() => Game.mOtherData.SaveData(OtherDataType.DynamicPushTimes, this);
 
     public int GETPushTime(string giftId) => EntryOf(giftId)?.pushTime ?? 0;
 

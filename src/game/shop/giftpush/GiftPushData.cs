@@ -10,7 +10,7 @@ public sealed class GiftPushData
     /// <summary>How often each level was shown.</summary>
     public Dictionary<string, int> dicShowCount = [];
 
-    public void Save() => GM.GetInstance().mGiftPush.SetData(intType, Json.Write(this));
+    public void Save() => Game.mGiftPush.SetData(intType, Json.Write(this));
 
     public int GetShowCount(int level) => dicShowCount.GetValueOrDefault($"{level}");
 

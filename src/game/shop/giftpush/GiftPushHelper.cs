@@ -29,7 +29,7 @@ public sealed class GiftPushHelper : IBasePush
 
     public void CheckGiftPush()
     {
-        var record = GM.GetInstance().mGiftPush;
+        var record = Game.mGiftPush;
         m_curCtrl = record.GetPushStamp() > 0 ? m_dicAllGifts.GetValueOrDefault(record.intCurGiftType) : null;
         if (m_curCtrl is null)
         {

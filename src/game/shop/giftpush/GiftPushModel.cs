@@ -6,7 +6,7 @@ public sealed class GiftPushModel
     const string CoolDownMinutes = "20";
 
     public readonly int intType;
-    public readonly DGiftPush cPushData = GM.GetInstance().mGiftPush;
+    public readonly DGiftPush cPushData = Game.mGiftPush;
     public readonly GiftPushData cData;
 
     readonly GiftPushCtrl m_cCtrl;
@@ -40,7 +40,7 @@ public sealed class GiftPushModel
 
     public static int GetCheckNum(int way, int param) => way switch
     {
-        GiftCheckWay.ITEM_NUM => GM.GetInstance().mUserItem.Get($"{param}"),
+        GiftCheckWay.ITEM_NUM => Wallet.Get($"{param}"),
         GiftCheckWay.BEHAVIOUR_NUM => BehaviourManager.instance.GetBehaviourCount(param),
         _ => 0,
     };

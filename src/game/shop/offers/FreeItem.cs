@@ -7,7 +7,7 @@ public sealed class FreeItem : OfferDialog
     public Node oBtnGold = null!;
 
     /// <summary>The price's colour when the player can pay it, and when not.</summary>
-    readonly Color[] textGoldColor = [Color.White, Tone.Alert.Top()];
+    readonly Color[] textGoldColor = Palette.Prices;
 
     Node qzTitle = null!;
     Node qzDesc = null!;
@@ -18,7 +18,7 @@ public sealed class FreeItem : OfferDialog
     TItem mConfig = null!;
     int mNeedGold;
 
-    bool IsAffordable => ItemManager.instance.CheckItemEnough(Constant.ITEM_ID_GOLD, mNeedGold);
+    bool IsAffordable => Wallet.CanPay(mNeedGold);
 
     public static void ShowShopDialogWhenUnlock()
     {
@@ -63,7 +63,7 @@ public sealed class FreeItem : OfferDialog
 
         if (IsAffordable)
         {
-            Player.mUserItem.Sub(Constant.ITEM_ID_GOLD, mNeedGold, true, "prop_window");
+            Wallet.Pay(mNeedGold, "prop_window");
             AddItem();
         }
         else
@@ -89,7 +89,7 @@ public sealed class FreeItem : OfferDialog
 
     void AddItem()
     {
-        Player.mUserItem.Add(mProp.id, mProp.num, false, "video_props");
+        Wallet.Add(mProp.id, mProp.num, false, "video_props");
         OnClosedHandle = _ => PropParts.FlyToButtons([mProp.id], this);
         Close(DialogAniType.Normal);
     }

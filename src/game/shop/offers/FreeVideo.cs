@@ -37,7 +37,7 @@ public sealed class FreeVideo : Component
 
     void GiveProp()
     {
-        GM.GetInstance().mUserItem.Add(mID, 1, true, "video_props");
+        Wallet.Add(mID, 1, true, "video_props");
         OnClickClose();
     }
 }

@@ -11,7 +11,7 @@ public sealed class NoAdsIcon : MainPageIcon
         Create<NoAdsIcon>("no_ads", "TXT_NO_800036", jumpId: 0, UnlockID.SUBSCRIPTION).Also(icon => icon.m_objNoAdsClick = icon.m_objClick);
 
     public override void OnRefresh(object? oParam) =>
-        Node.SetActive((m_sSystemID == "" || UnlockManager.instance.IsUnlock(m_sSystemID)) && !GM.GetInstance().IsRemoveAds());
+        Node.SetActive((m_sSystemID == "" || UnlockManager.instance.IsUnlock(m_sSystemID)) && !Game.IsRemoveAds());
 
     public void OnClickNoAds()
     {

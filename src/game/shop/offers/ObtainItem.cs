@@ -25,8 +25,6 @@ public sealed class ObtainItem : QZDialog
 
     bool hasOpenedGift;
 
-    static GM Player => GM.GetInstance();
-
     int Price => _itemProp.config.Price * PackSize;
 
     /// <summary><paramref name="fnFail"/> runs when gold is short.</summary>
@@ -51,14 +49,14 @@ public sealed class ObtainItem : QZDialog
 
         _bBuySuccess = true;
         Close(DialogAniType.Normal);
-        if (!ItemManager.instance.CheckItemEnough(Constant.ITEM_ID_GOLD, Price))
+        if (!Wallet.CanPay(Price))
         {
             fnObtainFail?.Invoke();
             return;
         }
 
-        Player.mUserItem.Sub(Constant.ITEM_ID_GOLD, Price, true, "buy_item");
-        Player.mUserItem.Add(_itemProp.id, PackSize, false, "prop_window");
+        Wallet.Pay(Price, "buy_item");
+        Wallet.Add(_itemProp.id, PackSize, false, "prop_window");
         OnClosedHandle = _ => PropParts.FlyToButtons([_itemProp.id], this);
     }
 
@@ -72,7 +70,7 @@ public sealed class ObtainItem : QZDialog
 
     protected override void OnAwake()
     {
-        Player.IsPuase = true;
+        Game.IsPuase = true;
         (OnClickAndroidBack, OnClosedHandle) = (OnClickCloseWnd, _ => OfferGift());
         AddUIEvent(UIEventID.IAP_COMPLATE, OnPurchaseCompleted);
     }
@@ -86,7 +84,7 @@ public sealed class ObtainItem : QZDialog
         }
     }
 
-    static void EndPause() => Player.IsPuase = false;
+    static void EndPause() => Game.IsPuase = false;
 
     [Template("ObtainItem")]
     static Node Build() => Kit.Dialog<ObtainItem>(null, (dialog, frame) =>

@@ -3,11 +3,9 @@ namespace Varnell.Shops;
 /// <summary>A small offer, which its close button and the back key close with the usual animation.</summary>
 public abstract class OfferDialog : QZDialog
 {
-    protected static GM Player => GM.GetInstance();
-
     public void OnClickClose()
     {
-        AudioManager.instance.PlayEffect(AudioManager.ButtonSound);
+        AudioManager.PlayButtonSound();
         Close(DialogAniType.Normal);
     }
 

@@ -38,10 +38,10 @@ public sealed class VideoConfirm : QZDialog
     protected override void OnAwake()
     {
         OnClickAndroidBack = OnClickCloseWnd;
-        GM.GetInstance().mGameData.FreeVideoCallFunc += ShowStatus;
+        Player.FreeVideoCallFunc += ShowStatus;
     }
 
-    protected override void OnRemove() => GM.GetInstance().mGameData.FreeVideoCallFunc -= ShowStatus;
+    protected override void OnRemove() => Player.FreeVideoCallFunc -= ShowStatus;
 
     [Template("VideoConfirm")]
     static Node Build() => Kit.Dialog<VideoConfirm>(Texts.Rewards, dialog => Kit.Column(

@@ -32,7 +32,7 @@ public sealed class WatchVedio : OfferDialog
 
     public void OnClickUnlock() => Watch(AdsManager.AdType.Theme, () =>
     {
-        Player.mUserItem.Set(mID, 1);
+        Wallet.Set(mID, 1);
         Close();
     });
 

@@ -72,7 +72,7 @@ public sealed class GoldPig : OfferDialog
         (mUiGold.Text, m_objLowLimit.Text, m_objTopLimit.Text) = ($"{gold}", $"{low}", $"{top}");
         mUiBar.FillAmount = (FMath.GetPercent(gold, low) + FMath.GetPercent(gold - low, top - low)) / 2;
         mUiTips.Text = Language.Format("TXT_NO_50023", low);
-        videoCount.Text = $"{Player.mGameData.mPigVideoCount}/{VideosToEmpty}";
+        videoCount.Text = $"{Player.mPigVideoCount}/{VideosToEmpty}";
         mUiTips2.SetActive(false);
         mUiEffect.Play();
         mUiBtnMoney.IsInteractable = mUiBtnVideo.IsInteractable = m_cGoldPig.CanPurchase();
@@ -81,13 +81,12 @@ public sealed class GoldPig : OfferDialog
 
     void CountVideo()
     {
-        var saved = Player.mGameData;
-        saved.AddPigVideo();
-        if (saved.mPigVideoCount >= VideosToEmpty)
+        Player.AddPigVideo();
+        if (Player.mPigVideoCount >= VideosToEmpty)
         {
-            Player.mUserItem.Add(Constant.ITEM_ID_GOLD, saved.mPigValue, true, "video_pig");
-            saved.ResetPigVideo();
-            saved.ResetPigValue();
+            Wallet.Add(Constant.ITEM_ID_GOLD, Player.mPigValue, true, "video_pig");
+            Player.ResetPigVideo();
+            Player.ResetPigValue();
         }
 
         Refresh();

@@ -14,8 +14,6 @@ public sealed class GoldPigHelper : IBasePush
     List<string> m_listShopID = [];
     int m_intCurLevel;
 
-    static GameData Player => GM.GetInstance().mGameData;
-
     TGoldenPig? Row => m_dicConfig.GetValueOrDefault(m_intCurLevel);
 
     public void Init()
@@ -82,7 +80,7 @@ public sealed class GoldPigHelper : IBasePush
 
     public bool IsValidPush()
     {
-        _ = long.TryParse(GM.GetInstance().mOtherData.GetData<PushData>(OtherDataType.GOLDPIG_PUSH)?.sStamp, out long lastOffer);
+        _ = long.TryParse(Game.mOtherData.GetData<PushData>(OtherDataType.GOLDPIG_PUSH)?.sStamp, out long lastOffer);
         return IsFull() && ClockManager.GetTimeStamp() > lastOffer + Constant.GetConstantByID(OfferGapConstant);
     }
 
@@ -90,7 +88,7 @@ public sealed class GoldPigHelper : IBasePush
     {
         JumpManager.instance.ShowDialog<QZDialog>("GoldPig", DialogAniType.Empty).OnClosedHandle =
             _ => PushManager.instance.EndSinglePush(PushActionID.PiggyBank);
-        GM.GetInstance().mOtherData.SaveData(OtherDataType.GOLDPIG_PUSH, new PushData { sStamp = $"{ClockManager.GetTimeStamp()}" });
+        Game.mOtherData.SaveData(OtherDataType.GOLDPIG_PUSH, new PushData { sStamp = $"{ClockManager.GetTimeStamp()}" });
     }
 
     /// <summary>When the pig was last offered, in local seconds.</summary>

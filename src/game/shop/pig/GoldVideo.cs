@@ -20,7 +20,7 @@ public sealed class GoldVideo : OfferDialog
 
     void GiveGold()
     {
-        Player.mUserItem.Add(Constant.ITEM_ID_GOLD, mValue, true, "video_pig");
+        Wallet.Add(Constant.ITEM_ID_GOLD, mValue, true, "video_pig");
         Close(DialogAniType.Normal);
     }
 }

@@ -9,8 +9,8 @@ public sealed partial class AdsManager
     /// <summary>Nothing is called back before interstitials have begun, during a purchase or during another interstitial.</summary>
     public void PlayChangeToFrontVideo(Action? finishCallback = null, Action? cancelCallback = null)
     {
-        bool isRemoved = Player.IsRemoveAds();
-        if (!Player.mAdsControl.mIsOpenAd || (!isRemoved && Store.getInstance().PurchaseInProgress))
+        bool isRemoved = Game.IsRemoveAds();
+        if (!Game.mAdsControl.mIsOpenAd || (!isRemoved && Store.getInstance().PurchaseInProgress))
         {
             return;
         }

@@ -21,7 +21,7 @@ public sealed class FreeVideoRewards : QZDialog
 
     public void SetRewards(List<GM.SReward> rewards) => mRewards = rewards;
 
-    public void GenerateReward() => mRewards = GM.GetInstance().GenerateReward2();
+    public void GenerateReward() => mRewards = Game.GenerateReward2();
 
     public void OnClickCollect()
     {

@@ -29,8 +29,6 @@ public abstract class RewardDialog : QZDialog
     Node m_objRemoveAds = null!;
     Node choices = null!;
 
-    protected static GM Player => GM.GetInstance();
-
     bool CanChoose => !IsAniPlaying && !m_bClickStatu;
 
     public void OnClickCollect()
@@ -52,14 +50,14 @@ public abstract class RewardDialog : QZDialog
 
     public void OnClickDouble()
     {
-        if (CanChoose && Player.IsRemoveAllAds())
+        if (CanChoose && Game.IsRemoveAllAds())
         {
             Choose(DoubleForFree);
         }
     }
 
     protected static void Grant(List<ItemProp> items, string placement, bool isRefresh = false) =>
-        items.ForEach(item => Player.mUserItem.Add(item.id, item.num, isRefresh, placement));
+        items.ForEach(item => Wallet.Add(item.id, item.num, isRefresh, placement));
 
     protected abstract void Collect();
 
@@ -95,8 +93,8 @@ public abstract class RewardDialog : QZDialog
     protected void RefreshButtons()
     {
         var offered = m_eAdType == AdsManager.AdType.None ? m_objNormal
-            : Player.IsRemoveAllAds() ? m_objRemoveAds
-            : Player.mAdsControl.CheckDoubleCount() ? m_objNormal
+            : Game.IsRemoveAllAds() ? m_objRemoveAds
+            : Game.mAdsControl.CheckDoubleCount() ? m_objNormal
             : m_bVideoWatched ? null : m_objVideo;
         ShowOnly(offered);
     }
@@ -163,6 +161,6 @@ public abstract class RewardDialog : QZDialog
     {
         m_bVideoWatched = true;
         Choose(DoubleForVideo);
-        Player.mAdsControl.OnceDoubleCount();
+        Game.mAdsControl.OnceDoubleCount();
     }
 }

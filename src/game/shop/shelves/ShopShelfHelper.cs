@@ -24,8 +24,8 @@ public sealed class ShopShelfHelper
 
     static bool IsOwned(string shopId) => shopId switch
     {
-        SHOP_ID_REMOVE_ADS => ItemManager.instance.GetItemNum(Constant.ITEM_ID_NOADS) > 0 || GM.GetInstance().IsRemoveAllAds(),
-        SHOP_ID_REMOVE_ADS_PLUS => GM.GetInstance().IsRemoveAllAds(),
+        SHOP_ID_REMOVE_ADS => ItemManager.instance.GetItemNum(Constant.ITEM_ID_NOADS) > 0 || Game.IsRemoveAllAds(),
+        SHOP_ID_REMOVE_ADS_PLUS => Game.IsRemoveAllAds(),
         _ => false,
     };
 

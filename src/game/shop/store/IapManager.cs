@@ -11,8 +11,6 @@ public sealed class IapManager : QZIAPListener
     /// <summary>Granted only once.</summary>
     public const string SHOP_ID_21004 = GameData.SHOP_ID_REMOVE_ADS_OLD;
 
-    static GM Player => GM.GetInstance();
-
     public static bool IsPigShop(string shopId) =>
         shopId is SHOP_ID_GOLDPIG_199 or SHOP_ID_GOLDPIG_399 or SHOP_ID_GOLDPIG_599 or SHOP_ID_GOLDPIG_799;
 
@@ -40,7 +38,7 @@ public sealed class IapManager : QZIAPListener
             return false;
         }
 
-        if (row.ID != SHOP_ID_21004 || !Player.mGameData.IsPurchased(row.ID))
+        if (row.ID != SHOP_ID_21004 || !Player.IsPurchased(row.ID))
         {
             PurchaseOK(row, product.TransactionId);
 
@@ -63,7 +61,7 @@ public sealed class IapManager : QZIAPListener
             ShopManager.CountPurchase(config, BehaviourChange.SHOP_PURCHASE);
         }
 
-        Player.mGameData.AddPurchaseItem(config.ID);
+        Player.AddPurchaseItem(config.ID);
         ToastManager.Show(ShopManager.PurchasedText);
         QZTrack.QZTrackPurchase(config, transactionID);
         QZTrack.SetPurchaseProperty();
@@ -75,8 +73,8 @@ public sealed class IapManager : QZIAPListener
     void BreakPig()
     {
         TaskManager.instance.NotifyTaskFinishEvent(TaskType.SHOP_GOLDPIG, 1, 0);
-        Player.mUserItem.Add(Constant.ITEM_ID_GOLD, Player.mGameData.mPigValue, true, "shop_pig");
-        Player.mGameData.ResetPigValue();
+        Wallet.Add(Constant.ITEM_ID_GOLD, Player.mPigValue, true, "shop_pig");
+        Player.ResetPigValue();
         ShopManager.instance.cGoldPigHelper.ResetLevel();
         UIEventManager.instance.NotifyEvent(UIEventID.REFRESH_PIG, this);
     }

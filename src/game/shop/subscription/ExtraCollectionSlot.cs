@@ -20,7 +20,7 @@ public sealed class ExtraCollectionSlot : BaseUI
 
     public void OnClickExtra()
     {
-        if (!GM.GetInstance().IsGuide)
+        if (!Game.IsGuide)
         {
             LevelUtils.PauseFor<QZDialog>("BuyExtraSlotDialog", DialogAniType.Empty);
             QZTrack.QZTrackClick("MorePlacement");

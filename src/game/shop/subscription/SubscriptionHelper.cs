@@ -21,8 +21,6 @@ public sealed class SubscriptionHelper
     IStoreExtensions? m_iExtensions;
     GetItems? m_cRewardDialog;
 
-    static GM Player => GM.GetInstance();
-
     public void Init()
     {
         m_dicConfigs = Configs.Subscribe.Values.ToDictionary(row => (row.ShopID, row.day));
@@ -58,7 +56,7 @@ public sealed class SubscriptionHelper
 
     public bool IsUnlockExtraSlot() => false;
 
-    public bool IsRewardDue(string shopId) => Today(shopId) is not null && !Player.mGameData.IsSubscribeReceived(GetSubscribeKey(shopId));
+    public bool IsRewardDue(string shopId) => Today(shopId) is not null && !Player.IsSubscribeReceived(GetSubscribeKey(shopId));
 
     /// <summary>Grants today's reward if it is due. <paramref name="fnFinish"/> runs when its dialog has gone, or else at once.</summary>
     public void ShowSubscribeReward(string sShopID, Action? fnFinish)
@@ -69,9 +67,9 @@ public sealed class SubscriptionHelper
             return;
         }
 
-        Player.mUserItem.Set(SubscriberTheme, 1);
-        Player.mUserItem.Set(SubscriberSkin, 1);
-        Player.mGameData.SetSubscribeReward(GetSubscribeKey(sShopID), 1);
+        Wallet.Set(SubscriberTheme, 1);
+        Wallet.Set(SubscriberSkin, 1);
+        Player.SetSubscribeReward(GetSubscribeKey(sShopID), 1);
         if (m_cRewardDialog.IsAlive())
         {
             m_cRewardDialog.Close();
@@ -101,7 +99,7 @@ public sealed class SubscriptionHelper
             m_dicSubscribeInfo[state.Product.Payout ?? ""] = state;
             if (state.IsExpired)
             {
-                Player.mGameData.ResetSubscribeReward("");
+                Player.ResetSubscribeReward("");
             }
             else
             {

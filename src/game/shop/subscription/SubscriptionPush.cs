@@ -5,8 +5,8 @@ public sealed class SubscriptionPush(SubscriptionHelper subscription) : IBasePus
 {
     static int OffersToday
     {
-        get => GM.GetInstance().mOtherData.GetData<PushData>(OtherDataType.SUBSCRIPTION_PUSH)?.intCount ?? 0;
-        set => GM.GetInstance().mOtherData.SaveData(OtherDataType.SUBSCRIPTION_PUSH, new PushData { intCount = value });
+        get => Game.mOtherData.GetData<PushData>(OtherDataType.SUBSCRIPTION_PUSH)?.intCount ?? 0;
+        set => Game.mOtherData.SaveData(OtherDataType.SUBSCRIPTION_PUSH, new PushData { intCount = value });
     }
 
     public void Init()

@@ -76,6 +76,8 @@ public class AudioManager : SingleManager<AudioManager>
 
     public void StopAllMusic() => musicAudio?.Stop();
 
+    public static void PlayButtonSound() => instance.PlayEffect(ButtonSound);
+
     /// <summary>An effect that is still playing starts again only with <paramref name="allowRepeat"/>.</summary>
     public void PlayEffect(string fileName, bool allowRepeat = true)
     {

@@ -86,7 +86,7 @@ public class QZDialog : BaseUI
 
     public void OnClickCloseWnd()
     {
-        AudioManager.instance.PlayEffect(AudioManager.ButtonSound, true);
+        AudioManager.PlayButtonSound();
         Close(DialogAniType.Empty);
     }
 

@@ -10,6 +10,10 @@ public static partial class Kit
 
     public static Image Glyph(Symbol symbol, float size = 56) => Picture(Art.Glyph(symbol), size, size).Named("Glyph");
 
+    /// <summary>Any sprite at its native size.</summary>
+    public static Image Native(Sprite? sprite, string name) =>
+        new Image { Sprite = sprite }.OnNode(name).Also(image => image.SetNativeSize());
+
     /// <summary>A piece of the kit's own art at its native size.</summary>
     public static Image Piece(string name) => Native(Art.Piece(name), name);
 
@@ -47,6 +51,4 @@ public static partial class Kit
 
     /// <summary>A hollow for one tile in the tray.</summary>
     public static Image Slot(float width = 88, float height = 96) => Piece("slot").Named("Slot").Sized(width, height);
-
-    static Image Native(Sprite? sprite, string name) => new Image { Sprite = sprite }.OnNode(name).Also(image => image.SetNativeSize());
 }

@@ -11,6 +11,9 @@ public static class Palette
     public static Color Veil => Night.WithAlpha(0.8f);
     public static Color Sunlight => Color.Rgb(0xffe9a0);
 
+    /// <summary>A price that the player can pay, and one that is too high.</summary>
+    public static Color[] Prices => [Color.White, Tone.Rose.Top()];
+
     /// <summary>The tone's light shade.</summary>
     public static Color Top(this Tone tone) => Color.Rgb(Shades(tone).Top);
 

@@ -37,10 +37,9 @@ public sealed partial class EventPage : BaseLobbyPage
     bool mRefreshAniPlay;
     int mTaskRefreshGold;
 
-    static GM Game => GM.GetInstance();
     static JumpManager Jumps => JumpManager.instance;
     static bool IsRefreshFree => !DGameFinish.IsFinish(FinishEventID.FIRST_REFRESH_TASK);
-    bool CanPayRefresh => Game.mUserItem.Get(Constant.ITEM_ID_GOLD) >= mTaskRefreshGold;
+    bool CanPayRefresh => Wallet.CanPay(mTaskRefreshGold);
 
     public void InitData() => mTaskRefreshGold = RefreshPrice;
 
@@ -62,7 +61,7 @@ public sealed partial class EventPage : BaseLobbyPage
 
     public bool GetVideoStatu() => Game.mUserTask.refreshTimes <= 0;
 
-    public bool IsFastOver() => Game.mGameData.mFastCount <= 0;
+    public bool IsFastOver() => Player.mFastCount <= 0;
 
     public override void OnPageActive(bool active)
     {
@@ -104,7 +103,7 @@ public sealed partial class EventPage : BaseLobbyPage
     public void RefreshEvent()
     {
         RefreshUnlock();
-        textFastCount.Text = $"{Game.mGameData.mFastCount}/{GameData.DailyFastGames}";
+        textFastCount.Text = $"{Player.mFastCount}/{GameData.DailyFastGames}";
         RefreshActivty();
     }
 
@@ -150,7 +149,7 @@ public sealed partial class EventPage : BaseLobbyPage
         }
         else if (CanPayRefresh)
         {
-            Game.mUserItem.Sub(Constant.ITEM_ID_GOLD, mTaskRefreshGold, isRefresh: true, "task");
+            Wallet.Pay(mTaskRefreshGold, "task");
         }
         else
         {

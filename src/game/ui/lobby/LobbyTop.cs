@@ -20,7 +20,7 @@ public sealed class LobbyTop : BaseUI
 
     public void OnRefreshGoldCount() => textGold.Text = OwnGold.Text;
 
-    public void OnRefreshTicketCount() => textTicket.Text = $"{GM.GetInstance().mUserItem.Get(Constant.ITEM_ID_BATTLE_TICKET)}";
+    public void OnRefreshTicketCount() => textTicket.Text = $"{Wallet.Get(Constant.ITEM_ID_BATTLE_TICKET)}";
 
     public void OnRefreshItem(object? param)
     {
@@ -40,7 +40,7 @@ public sealed class LobbyTop : BaseUI
         mObjGold.SetActive(page is not LobbyPageType.Battle);
     }
 
-    public void OnRefreshUserInfo(object? param) => textName.Text = GM.GetInstance().mGameData.GetNickName();
+    public void OnRefreshUserInfo(object? param) => textName.Text = Player.GetNickName();
 
     public void OnClickShop() => JumpManager.instance.JumpSystemByID(JumpSystem.SHOP_PAGE);
 

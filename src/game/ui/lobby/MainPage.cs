@@ -25,7 +25,6 @@ public sealed partial class MainPage : BaseLobbyPage
     public Node? mRightOld;
     public Node mRightNew = null!;
 
-    static GameData Player => GM.GetInstance().mGameData;
     static JumpManager Jumps => JumpManager.instance;
 
     public void ControlUI(bool visible) => Array.ForEach(mMainUI, part => part.SetActive(visible));
@@ -46,7 +45,7 @@ public sealed partial class MainPage : BaseLobbyPage
         }
     }
 
-    public void RefreshMiniGameDot() => mUiMiniGameRedDot.SetActive(GM.GetInstance().IsShowAllMiniGameDot() && Player.IsUnlockPart());
+    public void RefreshMiniGameDot() => mUiMiniGameRedDot.SetActive(Game.IsShowAllMiniGameDot() && Player.IsUnlockPart());
 
     public void RefreshMiniGameLock() => mUiMiniGameLock.SetActive(!Player.IsUnlockPart());
 

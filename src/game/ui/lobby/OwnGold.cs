@@ -13,7 +13,7 @@ public sealed class OwnGold : BaseUI
     public bool bAutoRefresh = true;
 
     /// <summary>The player's gold as every counter shows it.</summary>
-    public static string Text => GM.GetInstance().mUserItem.Get(Constant.ITEM_ID_GOLD).ToString("N0", CultureInfo.InvariantCulture);
+    public static string Text => Wallet.Gold.ToString("N0", CultureInfo.InvariantCulture);
 
     public static OwnGold Create(bool opensShop = true, bool followsWallet = true) => Kit.View<OwnGold>(view =>
     {

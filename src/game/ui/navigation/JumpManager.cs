@@ -135,8 +135,7 @@ public sealed class JumpManager : SingleTon<JumpManager>
     /// <summary>The ranks show names, so a player without one chooses it first.</summary>
     void JumpToRanks()
     {
-        var player = GM.GetInstance().mGameData;
-        if (player.mChangeNickTimes > 0 || player.GetNickName() is not (Constant.DEFAULT_NAME or " "))
+        if (Player.mChangeNickTimes > 0 || Player.GetNickName() is not (Constant.DEFAULT_NAME or " "))
         {
             OpenNewWnd("RankDialog");
         }
@@ -155,8 +154,8 @@ public sealed class JumpManager : SingleTon<JumpManager>
 
     void RewardFreeVideo()
     {
-        GM.GetInstance().mGameData.SetFreeVideoStatus(1);
-        ShowDialog<FreeVideoRewards>("FreeVideoRewards", Normal).mRewards = GM.GetInstance().GenerateReward2();
+        Player.SetFreeVideoStatus(1);
+        ShowDialog<FreeVideoRewards>("FreeVideoRewards", Normal).mRewards = Game.GenerateReward2();
     }
 
     void JumpToChristmas()

@@ -10,7 +10,7 @@ public sealed class AnnouncementPush : IBasePush
 
     public void Init()
     {
-        m_cLocalData = GM.GetInstance().mVersionData;
+        m_cLocalData = Game.mVersionData;
         PushManager.instance.RegEvent(PushActionID.Note, this);
     }
 

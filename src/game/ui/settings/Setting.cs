@@ -72,7 +72,7 @@ public sealed partial class Setting : QZDialog
             Device Model : {App.DeviceModel}
             Platform         : Android
             OSversion      : {App.OperatingSystem}
-            UID                : {GM.GetInstance().mGameData.mUid}
+            UID                : {Player.mUid}
             Region           : {LanguageId.NameOfLocale(App.SystemLanguage)}
         =========
         Please Dont't delete the information above

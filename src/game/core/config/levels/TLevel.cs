@@ -23,4 +23,7 @@ public sealed class TLevel : TBase
     /// <summary>The chapter that opens when the level is first won.</summary>
     [RefersTo<TMap>(None = "0", Required = true)]
     public string Condition = "";
+
+    /// <summary>Null for a level without a row.</summary>
+    public static TLevel? Of(int level) => Configs.Level.GetValueOrDefault(level.ToString());
 }

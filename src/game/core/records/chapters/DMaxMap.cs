@@ -22,8 +22,6 @@ public sealed class DMaxMap
 
     readonly ChapterMapText text = new();
 
-    static GameData Player => GM.mInstance.mGameData;
-
     IEnumerable<DLevelInfo> AllLevels => mMaps.Values.SelectMany(chapter => chapter.Data);
 
     /// <param name="level">The level reached, up to which a new map is open.</param>
@@ -125,7 +123,7 @@ public sealed class DMaxMap
     /// <summary>Opens the chapter that winning a level opens, and gives the id of the item that comes with it.</summary>
     public string UnlockMap(int level)
     {
-        if (RowOf(level) is not { Condition: not OpensNothing } row)
+        if (TLevel.Of(level) is not { Condition: not OpensNothing } row)
         {
             return NoChapter;
         }
@@ -137,7 +135,7 @@ public sealed class DMaxMap
 
     public DLevelInfo? Get(int level) => GetMapByLevel(level)?.Data.Find(info => info.Level == level);
 
-    public DMapInfo? GetMapByLevel(int level) => RowOf(level) is { } row ? mMaps.GetValueOrDefault(row.MapID) : null;
+    public DMapInfo? GetMapByLevel(int level) => TLevel.Of(level) is { } row ? mMaps.GetValueOrDefault(row.MapID) : null;
 
     public DMapInfo? GetMapByMapID(int id) => mMaps.GetValueOrDefault(id.ToString());
 
@@ -162,8 +160,6 @@ public sealed class DMaxMap
 
     public string getStars() => ChapterMapText.WriteStars(AllLevels);
 
-    static TLevel? RowOf(int level) => Configs.Level.GetValueOrDefault(level.ToString());
-
     void Replace(int maxLevel, List<int> stars)
     {
         Prefs.Delete(LOCAL_KEY);
@@ -174,7 +170,7 @@ public sealed class DMaxMap
     void Build(int reached, List<int> stars)
     {
         mMaps = [];
-        var lastOpenChapter = RowOf(reached) is { } current ? int.Parse(current.MapID) : int.MinValue;
+        var lastOpenChapter = TLevel.Of(reached) is { } current ? int.Parse(current.MapID) : int.MinValue;
         foreach (var row in Configs.Level.Values)
         {
             if (!mMaps.TryGetValue(row.MapID, out var chapter))

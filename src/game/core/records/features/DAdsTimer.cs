@@ -68,7 +68,7 @@ public sealed class DAdsTimer() : FieldRecord<DAdsTimer>(LOCAL_KEY)
     public bool IsShowRemoveAdsGift()
     {
         var isFirstOfferDue = ShowNoAdsGiftCount == 0 && IntertialPlayCount >= UserConst.NoAdsGiftFirstShow;
-        return !GM.mInstance.IsRemoveAds() && (isFirstOfferDue || IntertialPlayCount >= UserConst.NoAdsGiftInterval);
+        return !Game.IsRemoveAds() && (isFirstOfferDue || IntertialPlayCount >= UserConst.NoAdsGiftInterval);
     }
 
     public void ShowNoAdsGift()
@@ -99,7 +99,7 @@ public sealed class DAdsTimer() : FieldRecord<DAdsTimer>(LOCAL_KEY)
     {
         if (mIsOpenAd)
         {
-            counter = GM.mInstance.mGameData.GETCurrentLevel() > lastLevel ? 0 : (counter + 1) % 2;
+            counter = Player.GETCurrentLevel() > lastLevel ? 0 : (counter + 1) % 2;
             Save();
         }
     }

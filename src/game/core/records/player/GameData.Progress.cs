@@ -34,7 +34,7 @@ public sealed partial class GameData
 
         if (mUnlockPart == 0)
         {
-            GM.mInstance.mUserItem.ResetBattleTicket();
+            Wallet.ResetBattleTicket();
         }
 
         Change(ref mUnlockPart, 1);
@@ -105,7 +105,7 @@ public sealed partial class GameData
         Change(ref mBattleTotalScore, 0);
         Change(ref mLastBattleRank, Constant.DEFAULT_RANK);
         Change(ref mBattleRank, Constant.DEFAULT_RANK);
-        GM.mInstance.mBattleGame.Reset();
+        Game.mBattleGame.Reset();
     }
 
     public void SetPassRewardState(string json) => Change(ref mPassRewardState, json);

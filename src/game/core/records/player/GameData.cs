@@ -156,7 +156,7 @@ public sealed partial class GameData() : FieldRecord<GameData>(LOCAL_KEY)
         WatchVideoCount = other.WatchVideoCount;
 
         // The main page answers this by redrawing its chapter.
-        UIEventManager.instance.NotifyEvent(UIEventID.REFRESH_MAP, GM.mInstance.mMaxMap);
+        UIEventManager.instance.NotifyEvent(UIEventID.REFRESH_MAP, Game.mMaxMap);
         Save();
     }
 

@@ -13,7 +13,7 @@ public sealed class ShowFailDialogFlow : WaitingLevelFlow
         engine: () => OpenOldFailDialog("Fail"));
 
     /// <summary>Opens the older revive dialog, and after every fifth loss of a level a gift.</summary>
-    public void ShowRevivalFailDialog() => Open<QZDialog>("RevivalFail", DialogAniType.Empty).OnWillCloseHandle += _ =>
+    public void ShowRevivalFailDialog() => JumpManager.instance.ShowDialog<QZDialog>("RevivalFail", DialogAniType.Empty).OnWillCloseHandle += _ =>
     {
         if (Game.mMaxMap.Get(Level) is { FailCount: > 0 and var failures } && failures % FailuresPerGift == 0)
         {
@@ -27,10 +27,10 @@ public sealed class ShowFailDialogFlow : WaitingLevelFlow
         Controller.Tray.SearchTiles(tile => greying.Insert(0, tile.View.TweenColor(TileLook.Covered, GreySeconds)));
         greying.OnComplete(() =>
         {
-            Open<QZDialog>("FailNew", DialogAniType.Normal);
+            JumpManager.instance.ShowDialog<QZDialog>("FailNew", DialogAniType.Normal);
             Succeed();
         });
     }
 
-    static void OpenOldFailDialog(string template) => Open<Fail>(template, DialogAniType.Normal).mLevel = Level;
+    static void OpenOldFailDialog(string template) => JumpManager.instance.ShowDialog<Fail>(template, DialogAniType.Normal).mLevel = Level;
 }

@@ -10,7 +10,7 @@ public sealed class LevelStartFlow : LevelFlow
         Controller.NoItemId = "";
         Controller.ShowGuide();
         QZTrack.QZTrackLevelStart(Level);
-        if (Level == Game.mGameData.GETCurrentLevel())
+        if (Level == Player.GETCurrentLevel())
         {
             BehaviourManager.instance.DoBehaviour(BehaviourID.Level_EnterNew, 1);
         }

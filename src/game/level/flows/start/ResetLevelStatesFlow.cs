@@ -28,10 +28,10 @@ public sealed class ResetLevelStatesFlow : LevelFlow
         }
 
         var prop = level - GuideUnlock.PROP_BACK_LEVEL;
-        if (prop == Game.mGameData.mGuideRewardIdx && prop < DUserItem.LevelProps.Count)
+        if (prop == Player.mGuideRewardIdx && prop < DUserItem.LevelProps.Count)
         {
-            Game.mUserItem.Add(DUserItem.LevelProps[prop], TutorialProps, isRefresh: true, placement: "free");
-            Game.mGameData.SetGuideRewardIdx(prop + 1);
+            Wallet.Add(DUserItem.LevelProps[prop], TutorialProps, isRefresh: true, placement: "free");
+            Player.SetGuideRewardIdx(prop + 1);
         }
     }
 }

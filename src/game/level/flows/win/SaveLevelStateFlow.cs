@@ -12,7 +12,7 @@ public sealed class SaveLevelStateFlow : LevelFlow
         }
 
         Page.mProgress.Node.KillTweens();
-        Controller.IsFirstWin = Level >= Game.mGameData.GETCurrentLevel();
+        Controller.IsFirstWin = Level >= Player.GETCurrentLevel();
         if (Controller.IsFirstWin)
         {
             OpenNextLevel();
@@ -31,14 +31,14 @@ public sealed class SaveLevelStateFlow : LevelFlow
     {
         if (Controller.GetGoldCount() is > 0 and var gold)
         {
-            Game.mUserItem.Add(Constant.ITEM_ID_GOLD, gold, isRefresh: true, placement: "level");
+            Wallet.Add(Constant.ITEM_ID_GOLD, gold, isRefresh: true, placement: "level");
         }
     }
 
     static void OpenNextLevel()
     {
         var next = Game.GetNextLevel(Level);
-        Game.mGameData.SetLevel(next);
+        Player.SetLevel(next);
         Game.mMaxMap.UnLockLevel(next);
         var gift = Game.mMaxMap.UnlockMap(Level);
         if (gift == DMaxMap.NoChapter)
@@ -48,7 +48,7 @@ public sealed class SaveLevelStateFlow : LevelFlow
 
         if (gift != MainScene.NoUnlockItem)
         {
-            Game.mUserItem.Set(gift, 1);
+            Wallet.Set(gift, 1);
         }
 
         MainScene.IsUnLockNewMap = true;
@@ -69,7 +69,7 @@ public sealed class SaveLevelStateFlow : LevelFlow
     {
         BehaviourManager.instance.DoBehaviour(BehaviourID.Level_Win, 1);
         Game.mMaxMap.Set(Level, Page.GetStarCount());
-        Game.mGameData.unLockPart();
+        Player.unLockPart();
         Game.mAdsControl.OpenAd(Level);
         GameSceneManager.GetInstance().MainPage?.RefreshMapUi();
         GameSceneManager.GetInstance().MainPage?.RefreshMiniGameLock();

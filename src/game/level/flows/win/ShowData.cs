@@ -5,14 +5,14 @@ public sealed class ShowData
 {
     public Dictionary<string, int> dicShowCount = [];
 
-    public static ShowData Load() => GM.GetInstance().mOtherData.GetData<ShowData>(OtherDataType.FINISH_ACTIVITY_TIP) ?? new();
+    public static ShowData Load() => Game.mOtherData.GetData<ShowData>(OtherDataType.FINISH_ACTIVITY_TIP) ?? new();
 
     /// <summary>Adds a showing to the stored record.</summary>
     public static void Count(string activity)
     {
         var shown = Load();
         shown.AddShowCount(activity);
-        GM.GetInstance().mOtherData.SaveData(OtherDataType.FINISH_ACTIVITY_TIP, shown);
+        Game.mOtherData.SaveData(OtherDataType.FINISH_ACTIVITY_TIP, shown);
     }
 
     public void AddShowCount(string sActivityName) => dicShowCount[sActivityName] = dicShowCount.GetValueOrDefault(sActivityName) + 1;

@@ -13,7 +13,7 @@ public sealed class ShowLimitActivityFlow : WaitingLevelFlow
         }
 
         ShowData.Count(name);
-        var announcement = Open<LimitActivityShowDialog>("LimitActivityShowDialog", DialogAniType.Empty);
+        var announcement = JumpManager.instance.ShowDialog<LimitActivityShowDialog>("LimitActivityShowDialog", DialogAniType.Empty);
         announcement.OnClosedHandle += _ => Succeed();
         announcement.RefreshUI();
     }

@@ -5,9 +5,9 @@ public sealed class ShwoFinishDialogFlow : LevelFlow
 {
     public override void DoAction()
     {
-        var starsBefore = Game.mGameData.BoxStars;
-        Game.mGameData.AddBoxStars(Page.GetStarCount());
-        var finish = Open<FinishNew>("FinishNew", DialogAniType.Empty);
+        var starsBefore = Player.BoxStars;
+        Player.AddBoxStars(Page.GetStarCount());
+        var finish = JumpManager.instance.ShowDialog<FinishNew>("FinishNew", DialogAniType.Empty);
         finish.mPreStarCount = starsBefore;
         finish.mLevel = Level;
         finish.mIsFirstWin = Controller.IsFirstWin;

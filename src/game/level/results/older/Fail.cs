@@ -35,7 +35,7 @@ public sealed class Fail : FailDialog
     public Node mUiADRelifeObj = null!;
     public Node mUiGlodRelifeObj = null!;
     public Label textGoldCount = null!;
-    public Color[] mUIGoldRelifeTextcolors = PriceColors;
+    public Color[] mUIGoldRelifeTextcolors = Palette.Prices;
     public ChristmasTip mChristmasTip = null!;
     public int mLevel = 1;
     public bool bIsFirstRelife = true;
@@ -46,7 +46,7 @@ public sealed class Fail : FailDialog
     public void RefreshUI()
     {
         bool canRevive = Controller.mReviveCount < MAX_REVIVE_COUNT;
-        bool offersVideo = (AdsUtil.IsQZRewardAdLoaded() || Gold < goldRelifeCount) && !Player.IsRemoveAllAds();
+        bool offersVideo = (AdsUtil.IsQZRewardAdLoaded() || !Wallet.CanPay(goldRelifeCount)) && !Game.IsRemoveAllAds();
         mUiHomeObj.SetActive(!canRevive);
         mUiAgainRightObj.SetActive(!canRevive);
         mUiAgainLeftObj.SetActive(canRevive);
@@ -54,7 +54,7 @@ public sealed class Fail : FailDialog
         mUiReviveObj.SetActive(canRevive);
         mUiFreeReviveObj.SetActive(offersVideo);
         mUiGlodRelifeObj.SetActive(!offersVideo);
-        mUiGoldMargText.Text = $"{Gold}";
+        mUiGoldMargText.Text = $"{Wallet.Gold}";
         textGoldCount.Showing($"{goldRelifeCount}").Color = mUIGoldRelifeTextcolors[0];
     }
 
@@ -78,10 +78,10 @@ public sealed class Fail : FailDialog
         OnWillCloseHandle = _ => AdsUtil.RemoveNativeAd();
         OnClosedHandle = _ =>
         {
-            Player.IsPuase = false;
+            Game.IsPuase = false;
             GoHome();
         };
-        if (mLevel > LastLevelWithoutNativeAd && !Player.IsRemoveAds())
+        if (mLevel > LastLevelWithoutNativeAd && !Game.IsRemoveAds())
         {
             WhenOpened(() => Utils.ShowNativeAds(mNativeAd));
         }
@@ -100,7 +100,7 @@ public sealed class Fail : FailDialog
             return;
         }
 
-        if (TryPay(goldRelifeCount, RevivePlacement))
+        if (Wallet.TryPay(goldRelifeCount, RevivePlacement))
         {
             Revive();
         }
@@ -138,7 +138,7 @@ public sealed class Fail : FailDialog
         }
 
         PlayPacedInterstitial(AdsManager.AdType.Replay);
-        Player.IsDie = false;
+        Game.IsDie = false;
         CloseThen(DialogAniType.Empty, () => MainScene.OnReplayHandle?.Invoke(mLevel));
         Configration.instance.ShowBanner(true);
         QZTrack.QZTrackLevelReStart(mLevel);

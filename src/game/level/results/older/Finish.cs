@@ -33,7 +33,7 @@ public sealed class Finish : FinishDialog
 
     protected override int DefaultBoxSize => CONSTANTE_MAX_BOX_STAR;
 
-    static int BoxStars => Player.mGameData.BoxStars;
+    static int BoxStars => Player.BoxStars;
 
     public void OnClickNext()
     {
@@ -128,7 +128,7 @@ public sealed class Finish : FinishDialog
             return;
         }
 
-        if (mLevel > LastLevelWithoutNativeAd && !Player.IsRemoveAds())
+        if (mLevel > LastLevelWithoutNativeAd && !Game.IsRemoveAds())
         {
             Utils.ShowNativeAds(mNativeAd!);
         }
@@ -141,7 +141,7 @@ public sealed class Finish : FinishDialog
         mPreStarCount = 0;
         RefreshProgress();
         mUiLight.SetActive(false);
-        var rewards = Open<Rewards>("Rewards", DialogAniType.Fade);
+        var rewards = JumpManager.instance.ShowDialog<Rewards>("Rewards", DialogAniType.Fade);
         rewards.mStartPostion = mBoxClose.WorldPosition;
         rewards.OnClosedHandle = _ =>
         {

@@ -40,19 +40,17 @@ public sealed class FinishRewards : Component
         ShowActivityReward();
     }
 
-    static int TriplesOf(ESpecialTileID tile) => MainScene.GetInstance().cCollectHelper.GetCollectionGroup((int)tile);
-
     void ShowActivityReward()
     {
         var activities = ActivityManager.instance;
         if (activities.GetActivityShowStatu(ActivityName.RoseStory))
         {
-            ShowMaterial(TriplesOf(ESpecialTileID.Rose), m_spRose);
+            ShowMaterial(EventTiles.ClearedTriples(ESpecialTileID.Rose), m_spRose);
             ShowActivityTip(ActivityName.RoseStory, "10061", m_objRoseStoryIcon);
         }
         else if (activities.GetActivityShowStatu(ActivityName.SpringDay))
         {
-            ShowMaterial(TrayRule.Triple * TriplesOf(ESpecialTileID.Spring), TileThemes.FaceOf(TileHelper.GetOpenActivityTileID()));
+            ShowMaterial(TrayRule.Triple * EventTiles.ClearedTriples(ESpecialTileID.Spring), TileThemes.FaceOf(TileHelper.GetOpenActivityTileID()));
             ShowActivityTip(ActivityName.SpringDay, "10062", m_objSpringDayIcon);
         }
         else if (activities.GetActivityRealStatu(ActivityName.SpringDayShop))

@@ -58,7 +58,7 @@ public sealed class RevivalFail : FailDialog
 
     void ReviveForGold()
     {
-        if (TryPay(_revivalGoldNumber, RevivePlacement))
+        if (Wallet.TryPay(_revivalGoldNumber, RevivePlacement))
         {
             Revive("gold");
         }

@@ -21,8 +21,8 @@ public sealed class Rewards : LevelDialog
 
     protected override void OnStart()
     {
-        var reward = Player.GenerateReward()[0];
-        Player.mGameData.ResetBoxStars();
+        var reward = Game.GenerateReward()[0];
+        Player.ResetBoxStars();
         prize.Load(reward.id, reward.value);
         isDisableSpace = true;
         OnClickAndroidBack = OnClickCollect;

@@ -113,9 +113,8 @@ public static class GameServicesHelper
     {
         if (OutsideJson.Read<UserInfo>(json) is { name: not null } profile)
         {
-            var player = GM.GetInstance().mGameData;
-            player.SetUserInfo(profile.name, profile.photo, profile.nation);
-            UIEventManager.instance.NotifyEvent(UIEventID.REFRESH_USERINFO, player);
+            Player.SetUserInfo(profile.name, profile.photo, profile.nation);
+            UIEventManager.instance.NotifyEvent(UIEventID.REFRESH_USERINFO, Player);
         }
     }
 

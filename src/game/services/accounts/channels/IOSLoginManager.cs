@@ -8,8 +8,6 @@ public sealed class IOSLoginManager : SingleManager<IOSLoginManager>
 
     readonly AppleAuth mAppleAuth = new();
 
-    static GameData Player => GM.GetInstance().mGameData;
-
     static string StoredName => Prefs.GetString(LOCAL_KEY_APPLE_NAME, Constant.DEFAULT_NAME);
 
     public void Login(Action? successCallback, Action? failCallback) => SignInApple(successCallback, failCallback);

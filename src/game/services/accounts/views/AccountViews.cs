@@ -25,7 +25,7 @@ static class AccountViews
     /// <summary>Sounds and closes. A dialog that is animating stays.</summary>
     public static void CloseByClick(this QZDialog dialog, DialogAniType animation = DialogAniType.Empty)
     {
-        AudioManager.instance.PlayEffect(AudioManager.ButtonSound);
+        AudioManager.PlayButtonSound();
         dialog.Close(animation);
     }
 }

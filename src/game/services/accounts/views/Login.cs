@@ -23,7 +23,7 @@ public sealed class Login : Component
 
     protected override void OnFirstFrame()
     {
-        mUiRewards.SetActive(GM.GetInstance().mGameData.mIsBindAccount == 0);
+        mUiRewards.SetActive(Player.mIsBindAccount == 0);
         Node.Require<QZDialog>().SetAndroidClickBack(OnClickClose);
     }
 

@@ -41,7 +41,7 @@ public sealed class LoginPannel : BaseUI
         bindArea.SetActive(!bBindStatu);
     }
 
-    public void RefreshInfo() => playerName.Text = GM.GetInstance().mGameData.GetNickName();
+    public void RefreshInfo() => playerName.Text = Player.GetNickName();
 
     public void RefreshLogin() => ChannelCheck.DoChannelAction(
         google: () => Offer(apple: false, facebook: true, wechat: false),
