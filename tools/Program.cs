@@ -81,6 +81,7 @@ static Command BalanceVerb()
     {
         ["levels"] = () => LevelBalance.Run(Console.Out, Path.Combine(Assets.Root, "..", "docs", "win-rates.svg")),
         ["battles"] = () => BattleBalance.Run(Console.Out),
+        ["blocks"] = () => BattleBalance.RunBlocks(Console.Out),
     };
     var kinds = KindsArgument(checks.Keys);
     var balance = new Command("balance", "Plays the game as a sensible player, and prints how often it wins.") { kinds };

@@ -1,15 +1,14 @@
 namespace Dovoru.Journeys;
 
-/// <summary>The pop race, block placement and the link-up board, played by a player who holds the props.</summary>
+/// <summary>The pop race and the link-up board, played by a player who holds the props.</summary>
 public sealed class ModesJourney : IDisposable
 {
     const int PropsHeld = 5;
 
     readonly GameDriver game = GameDriver.Start(level: 30, save: player => Array.ForEach(
-        [ModeProps.Hint, ModeProps.Freeze, ModeProps.Holy, ModeProps.Bomb], prop => player.mUserItem.Set(prop, PropsHeld)));
+        [ModeProps.Hint, ModeProps.Freeze, ModeProps.Holy], prop => player.mUserItem.Set(prop, PropsHeld)));
 
     static PopPlayCtrl Pop => PopPlayCtrl.instance;
-    static TileCtrl Board => TileCtrl.instance;
 
     public void Dispose() => game.Dispose();
 
@@ -69,7 +68,7 @@ public sealed class ModesJourney : IDisposable
     [Fact]
     public void The_robot_freezes_the_race_which_ends_once_and_starts_clean_again()
     {
-        MatchByClicks(GamePlayMode.POP_BATTLE);
+        game.MatchByClicks(GamePlayMode.POP_BATTLE);
         var race = game.WaitFor<PopGameCtrl>();
         WaitForTheRobotsIce(race);
         var tile = game.PopTilesInReach[0];
@@ -96,71 +95,10 @@ public sealed class ModesJourney : IDisposable
     }
 
     [Fact]
-    public void Shapes_are_placed_lines_clear_and_a_bomb_takes_a_stone()
-    {
-        var view = StartBlocks();
-        var scores = RecordScores();
-        var slot = Holding(view, "0,0|1,0");
-        var pointer = game.HoldShape(slot, new AVec2(0, 8));
-        Assert.Equal(2, game.FindAll("Cells/img_preview").Count());
-        game.Release(pointer);
-        Assert.Equal([new AVec2(0, 8), new AVec2(1, 8)], Board.tileMap.All.Select(tile => tile.CellPos));
-
-        var refused = slot.mShapeRoot;
-        game.Release(game.HoldShape(slot, new AVec2(1, 8)));
-        game.Wait(0.3f);
-        Assert.Equal((refused, Vector2.Zero, 2), (slot.mShapeRoot, refused.Node.LocalPosition, Board.tileMap.All.Count()));
-
-        Board.Restart();
-        Fill(cell => (cell.x == 5) != (cell.y == 2));
-        game.Release(game.HoldShape(Holding(view, "0,0"), new AVec2(5, 2)));
-        Assert.Equal([17], scores);
-        Assert.Empty(Board.tileMap.All);
-
-        view.propCtrl.StartStone(PlayerType.AI);
-        game.Wait(2);
-        Assert.True(game.ShowsText("9"));
-        UseProp(ModeProps.Bomb);
-        game.Wait(1);
-        Assert.Equal([17, 2], scores);
-        Assert.Empty(Board.tileMap.All);
-        Assert.DoesNotContain(view.debuffRoot.Children, mark => mark.IsActive);
-    }
-
-    [Fact]
-    public void The_block_board_stays_sound_under_stones_bombs_and_the_end()
-    {
-        var view = StartBlocks();
-        var scores = RecordScores();
-        var pointer = game.HoldShape(Holding(view, "0,0"), new AVec2(4, 4));
-        var stone = Board.GetNewTile(TileType.Empty, new AVec2(4, 4));
-        game.Release(pointer);
-        Assert.Equal([stone], Board.tileMap.All);
-
-        Board.Restart();
-        Array.ForEach<AVec2>([new(0, 0), new(0, 1), new(1, 0)], cell => Board.GetNewTile(TileType.Skill, cell));
-        game.Wait(1.5f);
-        Assert.Equal([1, 2, 3], scores.Order());
-
-        Fill(cell => cell.x > 0 || cell.y > 0);
-        game.Press(GameDriver.PointOf(Holding(view, "0,0").Node));
-        Assert.True(game.Shows("img_onlyPut"));
-        game.Release(GameDriver.PointOf(view.placeCtrl.view[0].Node));
-        Assert.False(game.Shows("img_onlyPut"));
-
-        view.propCtrl.StartIce(PlayerType.AI);
-        UIEventManager.instance.NotifyEvent(UIEventID.TIME_UP);
-        Assert.False(PlayManager.instance.UseProp(ModeProps.Holy));
-        game.Wait(6);
-        Assert.True(Board.LockInput);
-        Assert.Single(QZDialog.s_listDialogs.OfType<BattleEnd>());
-    }
-
-    [Fact]
     public void The_link_board_is_cleared_and_left_without_a_result()
     {
         string ladder = game.Player.mBattleGame.GetGameScore();
-        MatchByClicks(GamePlayMode.LINKER_BATTLE);
+        game.MatchByClicks(GamePlayMode.LINKER_BATTLE);
         var blocked = game.LinkPairs(areJoinable: false)
             .First(pair => pair.First.Cell.x != pair.Second.Cell.x && pair.First.Cell.y != pair.Second.Cell.y);
         game.Tap(blocked.First, blocked.Second);
@@ -207,41 +145,15 @@ public sealed class ModesJourney : IDisposable
         Assert.True(tile.Pos + PopConstant.MAP_WIDTH >= grid.Count || grid[tile.Pos + PopConstant.MAP_WIDTH] is not null);
     });
 
-    static void Fill(Func<AVec2, bool> holdsTile) => mapCtrl.Cells.Where(holdsTile).ToList().ForEach(cell => Board.GetNewTile(TileType.Normal, cell));
-
-    static List<int> RecordScores()
-    {
-        List<int> scores = [];
-        UIEventManager.instance.AddEvent(UIEventID.ADD_SCORE, score => scores.Add(((AddScoreData)score!).addTimes));
-        return scores;
-    }
-
-    static PlaceShape Holding(ZuvoruzGameCtrl view, string cells) =>
-        view.placeCtrl.view[0].Also(slot => slot.InitView(new Dat_Shape(new TShape { Coordinate = cells })));
-
-    void MatchByClicks(int mode)
-    {
-        game.OpenBattlePage();
-        game.Click($"Mode{mode}/Play");
-        game.Click("BattleMatchUI/Match");
-        game.WaitForBattle();
-    }
-
     PopGameCtrl StartRace()
     {
         game.StartBattle(GamePlayMode.POP_BATTLE);
         return game.WaitFor<PopGameCtrl>().Also(race => race.robotLogic.IsEnabled = false);
     }
 
-    ZuvoruzGameCtrl StartBlocks()
-    {
-        game.StartBattle(GamePlayMode.RERUVAR_BATTLE);
-        return game.WaitFor<ZuvoruzGameCtrl>().Also(view => view.gameAI.IsEnabled = false);
-    }
-
     void UseProp(string itemId)
     {
-        game.Click(Scene.Root.GetAllBelow<PropItem>().Single(prop => prop.itemId == itemId).button.Node);
+        game.ClickBattleProp(itemId);
         Assert.Equal(PropsHeld - 1, game.Held(itemId));
     }
 

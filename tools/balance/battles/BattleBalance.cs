@@ -1,6 +1,6 @@
 namespace Dovoru.Tools;
 
-/// <summary>Plays real tile battles as a <see cref="FalliblePlayer"/> without props, and holds the win rates against their aims.</summary>
+/// <summary>Plays real battles as a fallible player without props, and holds the win rates against their aims.</summary>
 internal static class BattleBalance
 {
     private const int BattlesPerGrade = 200;
@@ -10,17 +10,28 @@ internal static class BattleBalance
     /// <summary>Two hundred battles measure a rate to about three points.</summary>
     private const double Tolerance = 0.09;
 
-    /// <summary>Prints the table; false when a grade misses its aim. The aims fall evenly from the lowest grade to the highest.</summary>
     public static bool Run(TextWriter output)
     {
         using var game = GameDriver.Start(level: 30);
         var player = new FalliblePlayer(game, new RandomSource(1));
-        var grades = Configs.BattleScore.Values.ToList();
-        output.WriteLine("| Tile battle grade | Win rate | Aim | Player's points | Robot's points |\n|---|---|---|---|---|");
+        return Measure(output, "Tile battle", [.. Configs.BattleScore.Values], grade => Play(game, player, grade));
+    }
+
+    public static bool RunBlocks(TextWriter output)
+    {
+        using var game = GameDriver.Start(level: 30);
+        var player = new BlockPlayer(game, new RandomSource(1));
+        return Measure(output, "Block placement", [.. Configs.ZuvoruzLevel.Values], grade => Play(game, player, grade));
+    }
+
+    /// <summary>Prints the table; false when a grade misses its aim. The aims fall evenly from the lowest grade to the highest.</summary>
+    private static bool Measure(TextWriter output, string mode, List<TBaseBattleGrade> grades, Func<TBaseBattleGrade, GameEndData> play)
+    {
+        output.WriteLine($"| {mode} grade | Win rate | Aim | Player's points | Robot's points |\n|---|---|---|---|---|");
         bool isBalanced = true;
         foreach (var (index, grade) in grades.Index())
         {
-            var results = Enumerable.Range(0, BattlesPerGrade).Select(_ => Play(game, player, grade)).ToList();
+            var results = Enumerable.Range(0, BattlesPerGrade).Select(_ => play(grade)).ToList();
             double rate = results.Average(result => result.type == PlayEndType.WIN ? 1 : 0);
             double aim = double.Lerp(AimOfLowest, AimOfHighest, index / (grades.Count - 1.0));
             bool isMet = Math.Abs(rate - aim) <= Tolerance;
@@ -33,11 +44,20 @@ internal static class BattleBalance
     }
 
     /// <summary>The score is put back into the grade, but the streak runs on, since it chooses the robot too.</summary>
-    private static GameEndData Play(GameDriver game, FalliblePlayer player, TBattleScore grade)
+    private static GameEndData Play(GameDriver game, FalliblePlayer player, TBaseBattleGrade grade)
     {
         game.SetBattleScore(grade.MinS);
         game.EnterBattle();
         game.WaitForBattle();
+        player.PlayToTheEnd();
+        return game.WaitFor<BattleEnd>().endData;
+    }
+
+    private static GameEndData Play(GameDriver game, BlockPlayer player, TBaseBattleGrade grade)
+    {
+        game.Player.mBattleGame.GetGameData(GamePlayMode.RERUVAR_BATTLE).score = grade.MinS;
+        ZuvoruzPlayCtrl.instance.RefreshRankScore();
+        game.StartBattle(GamePlayMode.RERUVAR_BATTLE);
         player.PlayToTheEnd();
         return game.WaitFor<BattleEnd>().endData;
     }

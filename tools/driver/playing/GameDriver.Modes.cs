@@ -24,6 +24,18 @@ public sealed partial class GameDriver
         this.WaitForBattle();
     }
 
+    /// <summary>The same from the lobby, through the battle page and the matching.</summary>
+    public void MatchByClicks(int mode)
+    {
+        this.OpenBattlePage();
+        Click($"Mode{mode}/Play");
+        Click("BattleMatchUI/Match");
+        this.WaitForBattle();
+    }
+
+    public void ClickBattleProp(string itemId) =>
+        Click(Scene.Root.GetAllBelow<PropItem>().Single(prop => prop.itemId == itemId).button.Node);
+
     public void Tap(params IEnumerable<Tile> tiles) => tiles.ToList().ForEach(tile => ClickAt(PointOf(tile.icon.Node)));
 
     /// <summary>Three alike of a plain face in the pop race, or none.</summary>
@@ -43,12 +55,12 @@ public sealed partial class GameDriver
 
     /// <summary>The shape of the tray that fits lowest on the block board, and the cell for its first.</summary>
     public (PlaceShape Slot, AVec2 Cell) FindLowestDrop() => ZuvoruzPlayCtrl.instance.View.placeCtrl.view
-        .SelectMany(slot => TileCtrl.instance.tileMap.PlacesFor(slot.mShapeRoot.shape), (slot, cell) => (slot, cell))
-        .MinBy(drop => drop.slot.mShapeRoot.shape.CellsAt(drop.cell).Average(cell => cell.y));
+        .SelectMany(slot => TileCtrl.instance.tileMap.PlacesFor(slot.shape), (slot, cell) => (slot, cell))
+        .MinBy(drop => drop.slot.shape.CellsAt(drop.cell).Average(cell => cell.y));
 
     /// <summary>Where the pointer must be for the first cell of a slot's shape to hang over a cell of the board.</summary>
     public static Vector2 PointToDrop(PlaceShape slot, AVec2 cell) =>
-        PointOf(ZuvoruzPlayCtrl.instance.mapCtrl[cell].obj) - slot.Lift - slot.mShapeRoot.shape.GetRenderPos(0, 0, mapCtrl.CellSize);
+        PointOf(ZuvoruzPlayCtrl.instance.mapCtrl[cell].obj) - slot.Lift - slot.shape.GetRenderPos(0, 0, mapCtrl.CellSize);
 
     /// <summary>Lifts a slot's shape and holds it over a cell. Gives the pointer's place, for the release.</summary>
     public Vector2 HoldShape(PlaceShape slot, AVec2 cell)

@@ -35,7 +35,7 @@ internal static class ModeScreens
         var view = PlaceShapes(game);
         view.propCtrl.StartStone(PlayerType.AI);
         var slot = view.placeCtrl.view[1];
-        game.HoldShape(slot, TileCtrl.instance.tileMap.PlacesFor(slot.mShapeRoot.shape).First());
+        game.HoldShape(slot, TileCtrl.instance.tileMap.PlacesFor(slot.shape).First());
     }
 
     [Screen("modes-block-frozen", Settle = 0.3f)]

@@ -3,7 +3,7 @@ namespace Varnell.Modes;
 /// <summary>The parts that cells, tiles and shapes are drawn with, each as large as a cell.</summary>
 static class BlockLook
 {
-    public static Sprite? LitBomb => Art.Icon($"SkillTile_{(int)SpecialTileType.Bom}");
+    public static Sprite? Lit(SpecialTileType kind) => Art.Icon($"SkillTile_{(int)kind}");
 
     public static Sprite? Block(SpecialTileType kind) => Art.Icon($"Block_{(int)kind}");
 

@@ -6,10 +6,13 @@ public sealed class ZuvoruzGameCtrl : BaseGameCtrl
     public PlaceCtrl placeCtrl = null!;
     public PropCtrl propCtrl = null!;
     public Node mapRoot = null!;
+    public Node tileRoot = null!;
     public Node debuffRoot = null!;
     public Node countDownNode = null!;
     public BattleUI battleUI = null!;
     public BattleGameAiLogic gameAI = null!;
+
+    TileCtrl board = null!;
 
     public Node playerAi => battleUI.Robot.Head;
     public Node playerNode => battleUI.Player.Head;
@@ -35,7 +38,7 @@ public sealed class ZuvoruzGameCtrl : BaseGameCtrl
     {
         base.StartGame();
         Array.ForEach(Parts, part => part.StartGame());
-        TileCtrl.instance.StartGame();
+        board.StartGame();
     }
 
     public override void EnableGame(bool enable) => Array.ForEach(Parts, part => part.EnableGame(enable));
@@ -46,14 +49,14 @@ public sealed class ZuvoruzGameCtrl : BaseGameCtrl
         Array.ForEach(Parts, part => part.EndGame());
         placeCtrl.view.ForEach(slot => slot.NormalState(null));
         propCtrl.EndGame();
-        TileCtrl.instance.EndGameGame();
+        board.EndGameGame();
     }
 
     public override void DestroyGame()
     {
         base.DestroyGame();
         Array.ForEach(Parts, part => part.DestroyGame());
-        TileCtrl.instance.Remove();
+        board.Remove();
     }
 
     public override bool UseProp(string itemId)
@@ -61,7 +64,7 @@ public sealed class ZuvoruzGameCtrl : BaseGameCtrl
         switch (gameOver ? null : itemId)
         {
             case ModeProps.Bomb:
-                return TileCtrl.instance.UseBom();
+                return board.UseBom();
             case ModeProps.Holy:
                 AudioManager.instance.PlayEffect("eff_battle_light");
                 propCtrl.ClearAllDebuff();
@@ -77,18 +80,34 @@ public sealed class ZuvoruzGameCtrl : BaseGameCtrl
     protected override void OnWake()
     {
         ZuvoruzPlayCtrl.instance.Init(this);
-        TileCtrl.instance.tileRoot = mapRoot;
+        board = TileCtrl.instance;
+        board.tileRoot = tileRoot;
         Input.IsMultiTouchEnabled = false;
-        AddUIEvent(UIEventID.TIME_UP, _ => PlayManager.instance.EndGame());
-        AddUIEvent(UIEventID.OPEN_AI, _ => gameAI.IsEnabled = true);
-        AddUIEvent(UIEventID.ROBOT_USE_PROP, RobotProp);
+        InitEvent();
     }
 
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
         Input.IsMultiTouchEnabled = true;
+
+        // A battle that is abandoned for want of a network goes without DestroyGame, and its tiles must not haunt the next one.
+        if (board.IsAlive())
+        {
+            board.Remove();
+        }
     }
+
+    static void OnTimesUp(object? obj) => PlayManager.instance.EndGame();
+
+    void InitEvent()
+    {
+        AddUIEvent(UIEventID.TIME_UP, OnTimesUp);
+        AddUIEvent(UIEventID.OPEN_AI, OpenAI);
+        AddUIEvent(UIEventID.ROBOT_USE_PROP, RobotProp);
+    }
+
+    void OpenAI(object? obj) => gameAI.IsEnabled = true;
 
     /// <summary>Whatever prop the opponent names, it is ice or a stone by the toss of a coin.</summary>
     void RobotProp(object? obj)
@@ -112,16 +131,12 @@ public sealed class ZuvoruzGameCtrl : BaseGameCtrl
     static Node Build() => Kit.Page<ZuvoruzGameCtrl>(game =>
     [
         ModeLook.Scene("bg_10046"),
-        ModeLook.Board(mapCtrl.BoardSize, mapCtrl.BoardSize, game.mapRoot = Kit.Layer("Cells")).At(0, 80),
+        ModeLook.Board(mapCtrl.BoardSize, mapCtrl.BoardSize, game.tileRoot = game.mapRoot = Kit.Layer("Cells")).At(0, 80),
         game.placeCtrl = PlaceCtrl.Create().At(0, -402),
-        game.battleUI = Hud(),
+        game.battleUI = BattleUI.Create(ModeProps.Freeze, ModeProps.Holy, ModeProps.Bomb),
         game.gameAI = new BattleGameAiLogic { battleUI = game.battleUI, IsEnabled = false }.OnNode("Robot"),
         game.debuffRoot = new Node("Debuffs"),
         game.countDownNode = new Node("Countdowns"),
         game.propCtrl = new PropCtrl().OnNode("Props"),
     ]);
-
-    /// <summary>The prop that is ink in the tile battle is a bomb here, and must look it.</summary>
-    static BattleUI Hud() => BattleUI.Create(ModeProps.Freeze, ModeProps.Holy, ModeProps.Bomb)
-        .Also(hud => hud.props.items[^1]!.icon.Sprite = BlockLook.LitBomb);
 }

@@ -11,15 +11,35 @@ public sealed class ZuvoruzPlayCtrl : SingleTon<ZuvoruzPlayCtrl>
     public mapCtrl mapCtrl { get; private set; } = null!;
     public int rankScore { get; private set; }
 
+    public Node mapRoot => View.mapRoot;
+    public Node playerAi => View.playerAi;
+    public Node playerNode => View.playerNode;
+    public Node debuffRoot => View.debuffRoot;
+    public Node countDownNode => View.countDownNode;
+    public PlaceCtrl placeCtrl => View.placeCtrl;
+    public PropCtrl propCtrl => View.propCtrl;
+
     public void Init(ZuvoruzGameCtrl view)
     {
         (View, shapeCtrl, mapCtrl) = (view, new ShapeCtrl(), new mapCtrl());
         RefreshRankScore();
-        view.placeCtrl.InitPlaceWithShape();
-        mapCtrl.BuildMap(view.mapRoot);
+        shapeCtrl.Init();
+        placeCtrl.InitPlaceWithShape();
+        mapCtrl.Init();
     }
 
-    public void RefreshRankScore() => rankScore = Math.Max(0, GM.GetInstance().mBattleGame.GetGameData(GamePlayMode.RERUVAR_BATTLE).score);
+    public void RefreshRankScore() =>
+        rankScore = Math.Max(0, GM.GetInstance().mBattleGame.GetGameData(GamePlayMode.RERUVAR_BATTLE).score);
 
-    public TZuvoruzLevel GetLevelByScore() => Configs.ZuvoruzLevel.Values.GradeOf(rankScore) ?? Configs.ZuvoruzLevel.Values.Last();
+    /// <summary>A score beyond the bands takes the last of them.</summary>
+    public TZuvoruzLevel GetLevelByScore()
+    {
+        if (Configs.ZuvoruzLevel.Values.GradeOf(rankScore) is { } row)
+        {
+            return row;
+        }
+
+        Log.Warning("zuvoruz分数异常");
+        return Configs.ZuvoruzLevel.Values.Last();
+    }
 }

@@ -4,23 +4,23 @@ namespace Varnell.Modes;
 public sealed class Dat_Shape
 {
     public readonly TShape config;
-    public readonly List<AVec2> coords = [];
+    public readonly List<Dat_Coord> coords = [];
 
     /// <summary>The offset, in cells, that centres the shape's bounding box.</summary>
-    readonly Vector2 geoCenter;
+    readonly float geoCenterX, geoCenterY;
 
     public Dat_Shape(TShape config)
     {
         this.config = config;
-        CommonTool.GetCoords(config.Coordinate, (x, y) => coords.Add(new AVec2(x, y)));
-        var points = coords.ConvertAll(cell => new Vector2(cell.x, cell.y));
-        geoCenter = -(points.Aggregate(Vector2.Min) + points.Aggregate(Vector2.Max)) / 2;
+        CommonTool.GetCoords(config.Coordinate, (x, y) => coords.Add(new Dat_Coord(x, y)));
+        geoCenterX = -(coords.Min(coord => coord.x) + coords.Max(coord => coord.x)) / 2f;
+        geoCenterY = -(coords.Min(coord => coord.y) + coords.Max(coord => coord.y)) / 2f;
     }
 
-    public IEnumerable<AVec2> CellsAt(AVec2 anchor) => coords.Select(cell => new AVec2(anchor.x + cell.x, anchor.y + cell.y));
+    public IEnumerable<AVec2> CellsAt(AVec2 anchor) => coords.Select(coord => coord.From(anchor));
 
-    public Vector2 GetRenderPos(int x, int y, float size) => (geoCenter + new Vector2(x, y)) * size;
+    public Vector2 GetRenderPos(int x, int y, float size) => new Vector2(geoCenterX + x, geoCenterY + y) * size;
 
     /// <summary>How much higher than others the shape is held. It goes by the shape's width.</summary>
-    public float GetOffsetY(float size) => Math.Abs(geoCenter.X) * size;
+    public float GetOffsetY(float size) => Math.Abs(geoCenterX) * size;
 }

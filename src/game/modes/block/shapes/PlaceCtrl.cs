@@ -15,6 +15,19 @@ public sealed class PlaceCtrl : Component
         return Kit.Shade(720, 200, Kit.Row(0, tray.view.Select(slot => slot.Node))).Named("Tray");
     });
 
+    public static Dat_Shape GetShapeByRank()
+    {
+        var row = Play.GetLevelByScore();
+        int total = row.Block1 + row.Block2 + row.Block3 + row.Block4 + row.Block5;
+        return Play.shapeCtrl.DrawFrom(ShapeCtrl.CategoryOf(row, Rng.Range(0, total + 1)));
+    }
+
+    public static SpecialTileType GetShapeItemByRank()
+    {
+        var row = Play.GetLevelByScore();
+        return ShapeCtrl.KindOf(row, Rng.Range(0, row.Blank + row.Stone + row.Bomb + 1));
+    }
+
     public void InitPlaceWithShape() => view.ForEach(slot => slot.InitView(GetShapeByRank()));
 
     /// <summary>When no other shape fits anywhere, the new one is the rescue shape.</summary>
@@ -22,9 +35,9 @@ public sealed class PlaceCtrl : Component
         slot.InitView(view.Exists(other => other != slot && Fits(other)) ? GetShapeByRank() : Play.shapeCtrl.RescueShape);
 
     /// <summary>Greys the shapes that fit nowhere.</summary>
-    public void CheckPlaceItemCanPut() => view.ForEach(slot => slot.mShapeRoot.ChangeShapeGray(!Fits(slot)));
+    public void CheckPlaceItemCanPut() => view.ForEach(slot => slot.ChangeShapeGray(!Fits(slot)));
 
-    static Dat_Shape GetShapeByRank() => Play.shapeCtrl.GetShapeByRank(Play.GetLevelByScore());
+    public void ResetShapeRootState() => view.ForEach(slot => slot.ChangeShapeGray(false));
 
-    static bool Fits(PlaceShape slot) => TileCtrl.instance.tileMap.PlacesFor(slot.mShapeRoot.shape).Any();
+    static bool Fits(PlaceShape slot) => TileCtrl.instance.CheckAndHighSingle(slot.mShapeRoot, isView: false) > 0;
 }

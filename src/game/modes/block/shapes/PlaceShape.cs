@@ -14,63 +14,52 @@ public sealed class PlaceShape : BaseUI, IPointerDown, IPointerUp, IDrag, IEndDr
     const float mDragOffset = 160;
 
     const float mOriginScale = 0.53f;
+    const float mSize = mapCtrl.CellSize;
     const float MoveTime = 0.2f;
     const int InHandOrder = 2;
 
     public Node mShapeParent = null!;
 
+    ShapeItem mFirstShapeItem = null!;
+    Tween? mclickTween;
+    Vector2 pointerAt;
+    bool isCanPut;
+
+    public Dat_Shape shape => mShapeRoot.shape;
     public ShapeRoot mShapeRoot { get; private set; } = null!;
     public EPLACE_SHAPE state { get; private set; }
 
     /// <summary>From the pointer to the middle of the shape in hand, in canvas units.</summary>
-    public Vector2 Lift => new(0, mDragOffset + mShapeRoot.shape.GetOffsetY(mapCtrl.CellSize));
+    public Vector2 Lift => new(0, mDragOffset + shape.GetOffsetY(mSize));
 
     static TileCtrl Board => TileCtrl.instance;
 
-    Node Shape => mShapeRoot.Node;
+    Node ShapeNode => mShapeRoot.Node;
+    Vector2 HeldAt => mShapeParent.ToLocal(pointerAt) + Lift;
 
-    public static PlaceShape Create() => Kit.View<PlaceShape>(slot => Kit.Stack(234, 200, slot.mShapeParent = new Node("Rest")).With(new HitArea()));
+    public static PlaceShape Create() =>
+        Kit.View<PlaceShape>(slot => Kit.Stack(234, 200, slot.mShapeParent = new Node("Rest")).With(new HitArea()));
 
-    public void InitView(Dat_Shape shape)
+    public void InitView(Dat_Shape newShape)
     {
-        mShapeRoot?.Clear();
-        mShapeRoot = Templates.Get("shapeRoot").Instantiate(mShapeParent).Require<ShapeRoot>();
-        mShapeRoot.Init(shape, mapCtrl.CellSize);
-        Shape.Scaled(mOriginScale / 2).TweenScale(mOriginScale, MoveTime).SetEase(Ease.OutBack);
+        Clear();
+        mShapeRoot = ShapeCtrl.GetShapeTrans(newShape, mSize, out mFirstShapeItem, mShapeParent);
+        ShapeNode.Scaled(mOriginScale / 2).TweenScale(mOriginScale, MoveTime).SetEase(Ease.OutBack);
     }
 
-    public void OnPointerDown(PointerEvent pointer)
-    {
-        if (!Board.LockInput)
-        {
-            state = EPLACE_SHAPE.TOBIG;
-            Board.CheckAndHighSingle(mShapeRoot.shape);
-            GlideTo(HeldAt(pointer), scale: 1);
-            Shape.Sorted(InHandOrder);
-        }
-    }
+    public void ChangeShapeGray(bool isGray) => mShapeRoot.ChangeShapeGray(isGray);
 
-    public void OnDrag(PointerEvent pointer)
-    {
-        if (Board.LockInput)
-        {
-            NormalState(null);
-            return;
-        }
+    public void OnPointerDown(PointerEvent pointer) => Handle(pointer, EPLACE_SHAPE.TOBIG);
 
-        state = EPLACE_SHAPE.DRAING;
-        Shape.KillTweens();
-        Shape.Sorted(InHandOrder).Scaled(1).LocalPosition = HeldAt(pointer);
-        Board.OnShapeDraging(mShapeRoot.FirstCellPosition, mShapeRoot);
-    }
+    public void OnDrag(PointerEvent pointer) => Handle(pointer, EPLACE_SHAPE.DRAING);
 
     public void OnEndDrag(PointerEvent pointer)
     {
-        bool isDropped = state == EPLACE_SHAPE.DRAING && Board.OneEndDrag(mShapeRoot);
+        bool isDropped = isCanPut && Board.OneEndDrag(mShapeRoot);
         NormalState(null);
         if (isDropped)
         {
-            ZuvoruzPlayCtrl.instance.View.placeCtrl.InitSingleShape(this);
+            ZuvoruzPlayCtrl.instance.placeCtrl.InitSingleShape(this);
         }
     }
 
@@ -85,26 +74,75 @@ public sealed class PlaceShape : BaseUI, IPointerDown, IPointerUp, IDrag, IEndDr
     /// <summary>Sends a shape in hand back to the slot, and takes its marks off the board.</summary>
     public void NormalState(object? obj)
     {
-        if (state == EPLACE_SHAPE.NORMAL)
+        if (state != EPLACE_SHAPE.NORMAL)
         {
-            return;
+            state = EPLACE_SHAPE.NORMAL;
+            RefreshState();
         }
-
-        state = EPLACE_SHAPE.NORMAL;
-        Board.ClearAllPreview();
-        Board.ShowOnlyPutPreview([]);
-        mShapeRoot.shapeItems.ForEach(item => item.ChangeState(WoodTileState.Normal));
-        GlideTo(Vector2.Zero, mOriginScale);
     }
 
     protected override void OnFirstFrame() => AddUIEvent(UIEventID.REFRESH_SHAPE, NormalState);
 
-    Vector2 HeldAt(PointerEvent pointer) => mShapeParent.ToLocal(pointer.WorldPosition) + Lift;
+    void Clear()
+    {
+        mclickTween?.Kill();
+        mShapeRoot?.Clear();
+    }
+
+    void Handle(PointerEvent pointer, EPLACE_SHAPE inHand)
+    {
+        if (Board.LockInput)
+        {
+            NormalState(null);
+            return;
+        }
+
+        (state, pointerAt) = (inHand, pointer.WorldPosition);
+        RefreshState();
+    }
+
+    void RefreshState()
+    {
+        ShapeNode.KillTweens();
+        switch (state)
+        {
+            case EPLACE_SHAPE.TOBIG:
+                PickUp();
+                break;
+            case EPLACE_SHAPE.DRAING:
+                FollowPointer();
+                break;
+            default:
+                ReturnToSlot();
+                break;
+        }
+    }
+
+    void PickUp()
+    {
+        Board.CheckAndHighSingle(mShapeRoot, isView: true);
+        ShapeNode.Sorted(InHandOrder);
+        GlideTo(HeldAt, scale: 1);
+    }
+
+    void FollowPointer()
+    {
+        ShapeNode.Sorted(InHandOrder).Scaled(1).LocalPosition = HeldAt;
+        isCanPut = Board.OnShapeDraging(mFirstShapeItem.Node.WorldPosition, mShapeRoot);
+    }
+
+    void ReturnToSlot()
+    {
+        isCanPut = false;
+        Board.ClearAllPreview();
+        Board.ShowOnlyPutPreview(false);
+        TileCtrl.CheckAllShapeitemPreview(mShapeRoot.shapeItems, []);
+        GlideTo(Vector2.Zero, mOriginScale);
+    }
 
     void GlideTo(Vector2 position, float scale)
     {
-        Shape.KillTweens();
-        Shape.TweenLocalMove(position, MoveTime);
-        Shape.TweenScale(scale, MoveTime);
+        mclickTween = ShapeNode.TweenLocalMove(position, MoveTime);
+        ShapeNode.TweenScale(scale, MoveTime);
     }
 }

@@ -3,7 +3,7 @@ namespace Varnell.Modes;
 /// <summary>The catalogue of shapes by category, and the draws from it. The uneven bounds of both draws are part of the tuning.</summary>
 public sealed class ShapeCtrl
 {
-    readonly ILookup<int, Dat_Shape> all_shape = Configs.Shape.Values.ToLookup(row => row.Type, row => new Dat_Shape(row));
+    ILookup<int, Dat_Shape> all_shape = null!;
 
     /// <summary>Given when nothing else in the tray fits.</summary>
     public Dat_Shape RescueShape => all_shape[1].First();
@@ -18,11 +18,14 @@ public sealed class ShapeCtrl
     public static SpecialTileType KindOf(TZuvoruzLevel row, int draw) =>
         draw <= row.Blank ? SpecialTileType.None : draw < row.Blank + row.Stone ? SpecialTileType.Stone : SpecialTileType.Bom;
 
-    public static SpecialTileType GetShapeItemByRank(TZuvoruzLevel row) => KindOf(row, Rng.Range(0, row.Blank + row.Stone + row.Bomb + 1));
-
-    public Dat_Shape GetShapeByRank(TZuvoruzLevel row)
+    public static ShapeRoot GetShapeTrans(Dat_Shape shape, float size, out ShapeItem originItem, Node parent)
     {
-        var shapes = all_shape[CategoryOf(row, Rng.Range(0, row.Block1 + row.Block2 + row.Block3 + row.Block4 + row.Block5 + 1))];
-        return shapes.ElementAt(Rng.Range(0, shapes.Count()));
+        var view = Templates.Get("shapeRoot").Instantiate(parent).Require<ShapeRoot>();
+        view.Init(shape, size, out originItem);
+        return view;
     }
+
+    public void Init() => all_shape = Configs.Shape.Values.ToLookup(row => row.Type, row => new Dat_Shape(row));
+
+    public Dat_Shape DrawFrom(int category) => all_shape[category].ElementAt(Rng.Range(0, all_shape[category].Count()));
 }

@@ -7,20 +7,31 @@ public sealed class ShapeItem : Component
     public Node img_shadow = null!;
     public Node img_preview = null!;
 
-    public SpecialTileType Type { get; private set; }
+    /// <summary>The board cell under this one in the last preview.</summary>
+    public AVec2 cellPos = new(-1, -1);
 
-    public void Init(Vector2 position)
+    Dictionary<WoodTileState, Action> stateCtrl = null!;
+
+    public SpecialTileType Type { get; private set; }
+    public Dat_Coord coord { get; private set; }
+
+    public void Init(Dat_Coord dat_Coord, Vector2 position, float size)
     {
-        Type = ShapeCtrl.GetShapeItemByRank(ZuvoruzPlayCtrl.instance.GetLevelByScore());
+        (coord, Type) = (dat_Coord, PlaceCtrl.GetShapeItemByRank());
         img_icon.Sprite = BlockLook.Block(Type);
-        Node.LocalPosition = position;
+        Node.Sized(size).LocalPosition = position;
 
         // All shadows of a shape lie beneath all its cells.
         img_shadow.SetParent(Node.Parent, keepWorld: true);
         img_shadow.SendToBack();
+        stateCtrl = new()
+        {
+            [WoodTileState.Normal] = () => img_preview.SetActive(false),
+            [WoodTileState.Preview] = () => img_preview.SetActive(Type == SpecialTileType.None),
+        };
     }
 
-    public void ChangeState(WoodTileState state) => img_preview.SetActive(state == WoodTileState.Preview && Type == SpecialTileType.None);
+    public void ChangeState(WoodTileState state) => stateCtrl[state]();
 
     public void GraySelf(bool isGray) => img_icon.IsGrey = isGray;
 

@@ -10,14 +10,12 @@ public sealed class ShapeRoot : Component
     /// <summary>In the order of the shape's cells.</summary>
     public List<ShapeItem> shapeItems { get; private set; } = [];
 
-    /// <summary>The world point that decides where the shape lands.</summary>
-    public Vector2 FirstCellPosition => shapeItems[0].Node.WorldPosition;
-
-    public void Init(Dat_Shape newShape, float size)
+    public void Init(Dat_Shape newShape, float size, out ShapeItem originItem)
     {
         shape = newShape;
-        shapeItems = shape.coords.ConvertAll(cell => Templates.Get("shape_item").Instantiate(shapeRoot).Require<ShapeItem>()
-            .Also(item => item.Init(shape.GetRenderPos(cell.x, cell.y, size))));
+        shapeItems = shape.coords.ConvertAll(coord => Templates.Get("shape_item").Instantiate(shapeRoot).Require<ShapeItem>()
+            .Also(item => item.Init(coord, newShape.GetRenderPos(coord.x, coord.y, size), size)));
+        originItem = shapeItems[0];
     }
 
     public void ChangeShapeGray(bool isGray) => shapeItems.ForEach(item => item.GraySelf(isGray));

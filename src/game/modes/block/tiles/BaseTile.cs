@@ -7,39 +7,40 @@ public abstract class BaseTile
 
     const float GlideTime = 0.15f;
 
+    public readonly TileType tileType;
     public readonly Node obj;
 
     protected readonly Image img;
+    protected readonly Node img_preview;
+    protected readonly Animator anim;
 
-    protected BaseTile(Node obj, AVec2 cellPos)
+    readonly Dictionary<WoodTileState, Action> stateCtrl = [];
+    Tween? moveTween;
+
+    protected BaseTile(TileType tileType, Node obj, AVec2 cellPos)
     {
-        (this.obj, CellPos) = (obj, cellPos);
+        (this.tileType, this.obj) = (tileType, obj);
         img = obj.Find("img_icon")!.Require<Image>();
-        obj.TweenLocalMove(Vector2.Zero, GlideTime);
+        img_preview = obj.Find("img_preview")!;
+        anim = img.Node.Require<Animator>();
+        GlideInto(cellPos);
+        StateInit();
     }
 
-    public AVec2 CellPos { get; }
+    public AVec2 CellPos { get; private set; }
 
     protected static TileCtrl Board => TileCtrl.instance;
-    protected static PropCtrl Props => ZuvoruzPlayCtrl.instance.View.propCtrl;
+    protected static PropCtrl Props => ZuvoruzPlayCtrl.instance.propCtrl;
 
-    public void ChangeState(WoodTileState state)
+    public void ChangeState(WoodTileState state) => stateCtrl[state]();
+
+    public virtual void UpdateTile(AVec2 cellPos, SpecialTileType subtype) => GlideInto(cellPos);
+
+    protected virtual void NormalState()
     {
-        switch (state)
-        {
-            case WoodTileState.Delete:
-                DeleteState();
-                break;
-            case WoodTileState.Skill:
-                SkillState();
-                break;
-            default:
-                PreviewState(state == WoodTileState.Preview);
-                break;
-        }
     }
 
-    protected virtual void PreviewState(bool isPreviewed)
+    protected virtual void PreviewState()
     {
     }
 
@@ -49,6 +50,7 @@ public abstract class BaseTile
 
     protected virtual void DeleteState()
     {
+        moveTween?.Kill();
         if (!Board.IsOver)
         {
             Props.StartAddScore(obj.Parent!);
@@ -57,9 +59,24 @@ public abstract class BaseTile
         obj.Destroy();
     }
 
+    void GlideInto(AVec2 cellPos)
+    {
+        CellPos = cellPos;
+        moveTween = obj.TweenLocalMove(Vector2.Zero, GlideTime);
+    }
+
+    void StateInit()
+    {
+        stateCtrl[WoodTileState.Normal] = NormalState;
+        stateCtrl[WoodTileState.Preview] = PreviewState;
+        stateCtrl[WoodTileState.Delete] = DeleteState;
+        stateCtrl[WoodTileState.Skill] = SkillState;
+    }
+
     [Template("item_tile")]
     static Node Build() => Kit.Stack(mapCtrl.CellSize, mapCtrl.CellSize,
         BlockLook.Face().With(new Button(), new Animator(
-            new Motion(AppearMotion).Scale("", (0, 0), (0.2f, 1.3f, Ease.OutBack), (0.35f, 1.1f), (0.5f, 1.35f), (0.62f, 1.15f), (0.8f, 1.5f)))),
+            new Motion(AppearMotion)
+                .Scale("", (0, 0), (0.2f, 1.3f, Ease.OutBack), (0.35f, 1.1f), (0.5f, 1.35f), (0.62f, 1.15f), (0.8f, 1.5f)))),
         BlockLook.Light("img_preview", Color.White));
 }

@@ -3,13 +3,11 @@ namespace Varnell.Modes;
 /// <summary>Blocks a cell for the opponent's stone. It is unseen itself; the stone and its countdown are effects that bear its name.</summary>
 public sealed class EmptyTile : BaseTile
 {
-    public EmptyTile(Node obj, AVec2 cellPos) : base(obj, cellPos) => obj.SetActive(false);
-
-    public string MarkName => $"{CellPos.x}_{CellPos.y}";
+    public EmptyTile(Node obj, AVec2 cellPos) : base(TileType.Empty, obj, cellPos) => obj.SetActive(false);
 
     protected override void DeleteState()
     {
-        Props.HideMarks(MarkName);
+        TileCtrl.ClearBomDebuff(this);
         obj.Destroy();
     }
 }

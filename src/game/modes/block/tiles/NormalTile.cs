@@ -1,13 +1,13 @@
 namespace Varnell.Modes;
 
 /// <summary>A plain block.</summary>
-public sealed class NormalTile(Node obj, AVec2 cellPos) : BaseTile(obj, cellPos)
+public sealed class NormalTile(Node obj, AVec2 cellPos) : BaseTile(TileType.Normal, obj, cellPos)
 {
     const float ClearEffectTime = 1;
 
-    readonly Node img_preview = obj.Find("img_preview")!;
+    protected override void NormalState() => img_preview.SetActive(false);
 
-    protected override void PreviewState(bool isPreviewed) => img_preview.SetActive(isPreviewed);
+    protected override void PreviewState() => img_preview.SetActive(true);
 
     protected override void DeleteState()
     {

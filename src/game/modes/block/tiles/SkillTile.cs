@@ -5,13 +5,23 @@ public sealed class SkillTile : BaseTile
 {
     const float FuseTime = 0.8f;
 
-    public SkillTile(Node obj, AVec2 cellPos) : base(obj, cellPos)
+    readonly Button btn;
+    SpecialTileType tileSubType;
+
+    public SkillTile(Node obj, AVec2 cellPos, SpecialTileType SpTile) : base(TileType.Skill, obj, cellPos)
     {
-        img.Sprite = BlockLook.LitBomb;
+        Become(SpTile);
         img.IsHittable = true;
-        img.Node.Require<Button>().Clicked.Add(OnTileClick);
-        img.Node.Require<Animator>().Play(AppearMotion);
+        btn = img.Node.Require<Button>();
+        EngineHelper.AddClick(btn, OnTileClick);
+        anim.Play(AppearMotion);
         img.CallAfter(FuseTime, SkillState);
+    }
+
+    public override void UpdateTile(AVec2 cellPos, SpecialTileType subtype)
+    {
+        base.UpdateTile(cellPos, subtype);
+        Become(subtype);
     }
 
     public void OnTileClick()
@@ -22,5 +32,15 @@ public sealed class SkillTile : BaseTile
         }
     }
 
-    protected override void SkillState() => Board.StartBom(this);
+    /// <summary>A bomb that has gone off keeps its node until the frame ends, so only the board can tell.</summary>
+    protected override void SkillState()
+    {
+        if (tileSubType == SpecialTileType.Bom && Board.Holds(this))
+        {
+            TileCtrl.OnClickBom(obj.WorldPosition);
+            Board.StartBom(this);
+        }
+    }
+
+    void Become(SpecialTileType subtype) => (tileSubType, img.Sprite) = (subtype, BlockLook.Lit(subtype));
 }

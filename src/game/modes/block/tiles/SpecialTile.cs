@@ -3,12 +3,14 @@ namespace Varnell.Modes;
 /// <summary>A shape's stone, which flies at the opponent when it is cleared, or its bomb, which is then lit.</summary>
 public sealed class SpecialTile : BaseTile
 {
-    readonly SpecialTileType tileSubType;
+    SpecialTileType tileSubType;
 
-    public SpecialTile(Node obj, AVec2 cellPos, SpecialTileType SpTile) : base(obj, cellPos)
+    public SpecialTile(Node obj, AVec2 cellPos, SpecialTileType SpTile) : base(TileType.Special, obj, cellPos) => Become(SpTile);
+
+    public override void UpdateTile(AVec2 cellPos, SpecialTileType subtype)
     {
-        tileSubType = SpTile;
-        img.Sprite = BlockLook.Block(SpTile);
+        base.UpdateTile(cellPos, subtype);
+        Become(subtype);
     }
 
     protected override void SkillState()
@@ -17,10 +19,12 @@ public sealed class SpecialTile : BaseTile
         {
             Board.OnClearBomTile(this);
         }
-        else
+        else if (tileSubType == SpecialTileType.Stone)
         {
             Props.StartStone(PlayerType.Player, this);
             Board.RecycleTile(this);
         }
     }
+
+    void Become(SpecialTileType subtype) => (tileSubType, img.Sprite) = (subtype, BlockLook.Block(subtype));
 }
