@@ -36,7 +36,7 @@ public sealed class BlocksJourney : IDisposable
         Board.Restart();
         Fill(cell => (cell.x == 5) != (cell.y == 2));
         pointer = game.HoldShape(Holding("0,0"), new AVec2(5, 2));
-        Assert.Equal(17, game.FindAll("Cells/img_preview").Count());
+        Assert.Equal(17, game.FindAll("Board/img_preview").Count());
         game.Release(pointer);
         Assert.Equal([17], scores);
         Assert.Empty(Board.tileMap.All);
@@ -144,7 +144,7 @@ public sealed class BlocksJourney : IDisposable
     public void A_score_beyond_the_bands_plays_the_last_against_a_robot_that_scores()
     {
         var last = Configs.ZuvoruzLevel.Values.Last();
-        game.Player.mBattleGame.GetGameData(Mode).score = last.MaxS + 1;
+        game.SetBattleScore(last.MaxS + 1, Mode);
         game.StartBattle(Mode);
 
         Assert.Same(last, ZuvoruzPlayCtrl.instance.GetLevelByScore());

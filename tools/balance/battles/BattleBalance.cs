@@ -55,7 +55,7 @@ internal static class BattleBalance
 
     private static GameEndData Play(GameDriver game, BlockPlayer player, TBaseBattleGrade grade)
     {
-        game.Player.mBattleGame.GetGameData(GamePlayMode.RERUVAR_BATTLE).score = grade.MinS;
+        game.SetBattleScore(grade.MinS, GamePlayMode.RERUVAR_BATTLE);
         ZuvoruzPlayCtrl.instance.RefreshRankScore();
         game.StartBattle(GamePlayMode.RERUVAR_BATTLE);
         player.PlayToTheEnd();

@@ -8,14 +8,14 @@ public static class BattleDriving
         public BattleTileGame TileBattle => (BattleTileGame)PlayManager.instance.mCurCtrl!;
 
         /// <summary>Sets the total, which chooses the board, and the tile battle's own score, which chooses the robot.</summary>
-        public void SetBattleScore(int score)
+        public void SetBattleScore(int score, int mode = GamePlayMode.CLASSIC_BATTLE)
         {
             // News of a season that the save doesn't know would wipe the score.
             SeasonManager.instance.HttpGetSeasonData();
             game.WaitUntil(() => !SeasonManager.instance.IsDuringSettlement(), "the season");
 
             var records = game.Player.mBattleGame;
-            records.AddScore(GamePlayMode.CLASSIC_BATTLE, score - records.GetGameData(GamePlayMode.CLASSIC_BATTLE).score);
+            records.AddScore(mode, score - records.GetGameData(mode).score);
             game.Player.mGameData.SetBattleTotalScore(score);
         }
 

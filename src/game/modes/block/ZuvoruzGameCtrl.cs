@@ -132,7 +132,7 @@ public sealed class ZuvoruzGameCtrl : BaseGameCtrl
     [
         ModeLook.Scene("bg_10046"),
         ModeLook.Board(mapCtrl.BoardSize, mapCtrl.BoardSize, game.tileRoot = game.mapRoot = Kit.Layer("Cells")).At(0, 80),
-        game.placeCtrl = PlaceCtrl.Create().At(0, -402),
+        game.placeCtrl = PlaceCtrl.Create().At(0, -406),
         game.battleUI = BattleUI.Create(ModeProps.Freeze, ModeProps.Holy, ModeProps.Bomb),
         game.gameAI = new BattleGameAiLogic { battleUI = game.battleUI, IsEnabled = false }.OnNode("Robot"),
         game.debuffRoot = new Node("Debuffs"),

@@ -12,7 +12,7 @@ public sealed class PlaceCtrl : Component
     public static PlaceCtrl Create() => Kit.View<PlaceCtrl>(tray =>
     {
         tray.view = [.. Enumerable.Range(0, Slots).Select(index => PlaceShape.Create().Named($"Slot{index}"))];
-        return Kit.Shade(720, 200, Kit.Row(0, tray.view.Select(slot => slot.Node))).Named("Tray");
+        return Kit.Shade(720, PlaceShape.Height, Kit.Row(0, tray.view.Select(slot => slot.Node))).Named("Tray");
     });
 
     public static Dat_Shape GetShapeByRank()

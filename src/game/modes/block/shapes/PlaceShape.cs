@@ -10,6 +10,9 @@ public enum EPLACE_SHAPE
 /// <summary>One slot of the tray, from which the player lifts a shape and drags it onto the board.</summary>
 public sealed class PlaceShape : BaseUI, IPointerDown, IPointerUp, IDrag, IEndDrag
 {
+    /// <summary>Room for a resting shape of five cells.</summary>
+    public const float Height = 220;
+
     /// <summary>The shape is held above the pointer, so that a finger does not hide it.</summary>
     const float mDragOffset = 160;
 
@@ -38,7 +41,7 @@ public sealed class PlaceShape : BaseUI, IPointerDown, IPointerUp, IDrag, IEndDr
     Vector2 HeldAt => mShapeParent.ToLocal(pointerAt) + Lift;
 
     public static PlaceShape Create() =>
-        Kit.View<PlaceShape>(slot => Kit.Stack(234, 200, slot.mShapeParent = new Node("Rest")).With(new HitArea()));
+        Kit.View<PlaceShape>(slot => Kit.Stack(234, Height, slot.mShapeParent = new Node("Rest")).With(new HitArea()));
 
     public void InitView(Dat_Shape newShape)
     {
