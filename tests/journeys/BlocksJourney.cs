@@ -193,6 +193,6 @@ public sealed class BlocksJourney : IDisposable
     void UseProp(string itemId)
     {
         game.ClickBattleProp(itemId);
-        Assert.Equal(PropsHeld - 1, game.Player.mUserItem.Get(itemId));
+        Assert.Equal(PropsHeld - 1, game.Held(itemId));
     }
 }

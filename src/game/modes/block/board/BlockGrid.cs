@@ -1,6 +1,6 @@
 namespace Varnell.Modes;
 
-/// <summary>What lies on the block board, and the rules that need no more than that: where a shape fits, and which lines are full.</summary>
+/// <summary>What lies on the block board, and the rules that need only that: where a shape fits, and which lines are full.</summary>
 public sealed class BlockGrid<T> where T : class
 {
     readonly T?[,] content = new T?[ZuvoruzPlayCtrl.Column, ZuvoruzPlayCtrl.Row];

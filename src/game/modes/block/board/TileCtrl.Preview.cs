@@ -15,7 +15,7 @@ public sealed partial class TileCtrl
     /// <summary><paramref name="worldPos"/> is where the shape's first cell hangs.</summary>
     public bool OnShapeDraging(Vector2 worldPos, ShapeRoot shapeRoot) => MatchShape(GetCoordByWorldPos(worldPos), shapeRoot);
 
-    /// <summary>Lights the cells under a shape whose first cell is there, and the lines it would fill. False when it does not fit.</summary>
+    /// <summary>Lights the cells under a shape anchored there, and the lines it would fill. False when it does not fit.</summary>
     public bool MatchShape(AVec2 pos, ShapeRoot shapeRoot)
     {
         bool fits = tileMap.Fits(shapeRoot.shape, pos);
@@ -57,7 +57,7 @@ public sealed partial class TileCtrl
         CheckAllMapPreview([]);
     }
 
-    /// <summary>Counts a shape's places as 0, 1 or <see cref="ManyPlaces"/>. With <paramref name="isView"/> a sole place is marked.</summary>
+    /// <summary>Counts a shape's places as 0, 1 or <see cref="ManyPlaces"/>. A sole place is marked on request.</summary>
     public int CheckAndHighSingle(ShapeRoot shapeRoot, bool isView)
     {
         var places = tileMap.PlacesFor(shapeRoot.shape).Take(2).ToList();
