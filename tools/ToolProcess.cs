@@ -7,5 +7,6 @@ internal static class ToolProcess
 {
     /// <summary>Starts it with its standard output redirected.</summary>
     public static Process Start(params string[] arguments) =>
-        Process.Start(new ProcessStartInfo("dotnet", [typeof(ToolProcess).Assembly.Location, .. arguments]) { RedirectStandardOutput = true })!;
+        Process.Start(
+            new ProcessStartInfo("dotnet", [typeof(ToolProcess).Assembly.Location, .. arguments]) { RedirectStandardOutput = true })!;
 }

@@ -40,7 +40,8 @@ public sealed class GameCommandLine
     public static int Invoke(Command command, string[] arguments)
     {
         var parsed = command.Parse(arguments);
-        int exitCode = parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        int exitCode =
+            parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
         return parsed.Action is ParseErrorAction ? UsageExitCode : exitCode;
     }
 

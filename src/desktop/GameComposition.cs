@@ -26,7 +26,9 @@ public static class GameComposition
     {
         string dataFolder = options.DataFolder ?? DefaultDataFolder;
         var settings = ReadSettings(dataFolder, options);
-        HttpMessageHandler server = settings[ServerSetting] == "" ? LocalServerLink.Create(dataFolder, settings, calendar, Sockets) : Sockets;
+        HttpMessageHandler server = settings[ServerSetting] == ""
+            ? LocalServerLink.Create(dataFolder, settings, calendar, Sockets)
+            : Sockets;
         StaticState.Reset(typeof(GM).Assembly);
         var host = new GameHost(new HostSetup
         {

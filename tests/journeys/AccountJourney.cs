@@ -101,7 +101,8 @@ public sealed class AccountJourney : IDisposable
         Assert.Equal(gold + NativeInvoke.FirstLoginGold + LoginManager.FirstBindRewards()[0].num, game.Gold);
     }
 
-    static void WaitForTheSync(GameDriver game) => game.WaitUntil(() => DataManager.instance.GetAllCached() is [], "the sync", patience: 20);
+    static void WaitForTheSync(GameDriver game) =>
+        game.WaitUntil(() => DataManager.instance.GetAllCached() is [], "the sync", patience: 20);
 
     static void LogOut(GameDriver game)
     {

@@ -81,7 +81,8 @@ public sealed class LevelJourney
         game.Tap(game.FreeTiles.First());
         game.Click("Top/Pause");
         game.Click("Pause/Palette");
-        game.Click(game.WaitFor<SkinDialog>().Node.GetAllBelow<SKinItemData>().Single(entry => entry.mUserdata == SecondTheme).mClickButton);
+        game.Click(
+            game.WaitFor<SkinDialog>().Node.GetAllBelow<SKinItemData>().Single(entry => entry.mUserdata == SecondTheme).mClickButton);
         game.DismissDialogs();
 
         game.WaitForLevel();

@@ -18,7 +18,8 @@ public sealed class AccountTests : ServerTest
             Op("item", Set, "10022", "7"), Op("item", Set, "10018", "2"),
             Op("map", Set, "1", "1", rule: 4), Op("map", Set, "2", "1", rule: 4), Op("map", Set, "4", "2", rule: 4),
             Op("other", Set, "Level", "5"), Op("other", Add, "Level", "2"), Op("other", Set, "nick", "A\"n", rule: 3),
-            Op("other", Set, "days", "1", rule: 5, "a"), Op("other", Delete, "days", "", rule: 5), Op("other", Set, "days", "4", rule: 5, "b")));
+            Op("other", Set, "days", "1", rule: 5, "a"), Op("other", Delete, "days", "", rule: 5),
+            Op("other", Set, "days", "4", rule: 5, "b")));
 
         Assert.Equal("""{"keys":["10022","10018"],"values":[7,2]}""", Saved("ann", "item"));
         Assert.Equal("[3,1,0,2]", Saved("ann", "map"));

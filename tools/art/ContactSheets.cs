@@ -35,7 +35,9 @@ internal static class ContactSheets
     private static ContactSheet OfAtlas(IReadOnlyList<Sprite> sprites)
     {
         bool isScenery = sprites.All(sprite => sprite.Size.Y >= Camera.DesignHeight);
-        var sheet = isScenery ? new ContactSheet(sprites.Count, 7, new Vector2(240, 320)) : new ContactSheet(sprites.Count, 12, new Vector2(128));
+        var sheet = isScenery
+            ? new ContactSheet(sprites.Count, 7, new Vector2(240, 320))
+            : new ContactSheet(sprites.Count, 12, new Vector2(128));
         foreach (var (index, sprite) in sprites.Index())
         {
             sheet.Draw(sprite, sheet.Cell(index), Color.White);

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Dovoru.Tools;
 
-/// <summary>Kills a playing game at random moments, and checks after each that its save opens, is recent and has no half purchase.</summary>
+/// <summary>
+/// Kills a playing game at random moments, and checks after each that its save opens, is recent and has no half purchase.
+/// </summary>
 public static class CrashTest
 {
     private const int LossAllowedMilliseconds = 250;
@@ -31,7 +33,8 @@ public static class CrashTest
             }
         }
 
-        output.WriteLine($"{rounds} kills: the save always opened, every purchase was whole, and at most {worstLoss} ms of play were lost.");
+        output.WriteLine(
+            $"{rounds} kills: the save always opened, every purchase was whole, and at most {worstLoss} ms of play were lost.");
         folder.Delete(recursive: true);
         return 0;
     }

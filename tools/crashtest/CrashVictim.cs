@@ -1,6 +1,8 @@
 namespace Dovoru.Tools;
 
-/// <summary>A game that shops and wins levels until it is killed. Every frame it saves the time, and prints the time saved before.</summary>
+/// <summary>
+/// A game that shops and wins levels until it is killed. Every frame it saves the time, and prints the time saved before.
+/// </summary>
 internal sealed class CrashVictim : Component
 {
     public const string Verb = "crashtest-victim";
@@ -14,7 +16,8 @@ internal sealed class CrashVictim : Component
 
     public static void Play(string dataFolder)
     {
-        using var game = GameDriver.Start(new DriverSetup { Options = new GameOptions { DataFolder = dataFolder, Seed = Environment.ProcessId } });
+        using var game =
+            GameDriver.Start(new DriverSetup { Options = new GameOptions { DataFolder = dataFolder, Seed = Environment.ProcessId } });
         while (true)
         {
             Scene.Create(nameof(CrashVictim)).Add<CrashVictim>();

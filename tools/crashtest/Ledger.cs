@@ -2,7 +2,9 @@ using Dovoru.StandIns;
 
 namespace Dovoru.Tools;
 
-/// <summary>What the player held when a round of shopping began. It lies in the save, so that the books can be checked after a kill.</summary>
+/// <summary>
+/// What the player held when a round of shopping began. It lies in the save, so that the books can be checked after a kill.
+/// </summary>
 internal sealed record Ledger(int Gold, int Undos, int Hints, int Sales)
 {
     /// <summary>Undos for gold.</summary>

@@ -53,7 +53,9 @@ internal sealed class DriveScript(GameDriver game, TextWriter output)
     }
 
     private static Key? ParseKey(string name) =>
-        name.Equals("escape", StringComparison.OrdinalIgnoreCase) ? Key.Back : Enum.TryParse(name, ignoreCase: true, out Key key) ? key : null;
+        name.Equals("escape", StringComparison.OrdinalIgnoreCase)
+            ? Key.Back
+            : Enum.TryParse(name, ignoreCase: true, out Key key) ? key : null;
 
     /// <summary>Empty unless every word is a number.</summary>
     private static float[] Numbers(string text)

@@ -35,13 +35,15 @@ public sealed partial class GameDriver
         return Latest<T>()!;
     }
 
-    public void WaitUntilGone(string path, float patience = DefaultPatience) => WaitUntil(() => !Shows(path), $"\"{path}\" to go", patience);
+    public void WaitUntilGone(string path, float patience = DefaultPatience) =>
+        WaitUntil(() => !Shows(path), $"\"{path}\" to go", patience);
 
     /// <summary>The last active component of that type in the scene.</summary>
     public T? Latest<T>() where T : Component => Scene.Root.GetAllBelow<T>().LastOrDefault();
 
     public IEnumerable<Label> ShownLabels() => Host.Walker.Snapshot()
-        .Where(shown => shown.State.Alpha * shown.Graphic.Alpha > 0 && shown.State.Clip.Overlaps(shown.Graphic.Node.WorldRect.Inflate(0.01f)))
+        .Where(
+            shown => shown.State.Alpha * shown.Graphic.Alpha > 0 && shown.State.Clip.Overlaps(shown.Graphic.Node.WorldRect.Inflate(0.01f)))
         .Select(shown => shown.Graphic).OfType<Label>().Where(label => label.Text.Length > 0);
 
     /// <summary>The widgets that a click would reach right now.</summary>

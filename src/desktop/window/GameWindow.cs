@@ -21,7 +21,8 @@ internal sealed unsafe class GameWindow : IDisposable
         StartVideo();
         var (width, height) = size ?? DefaultSize();
         bool triesGl = choice == RendererChoice.Gl || (choice == RendererChoice.Auto && GlPresenter.MayHaveHardware);
-        presenter = (triesGl ? OpenWithGl(width, height, allowEmulation: choice == RendererChoice.Gl) : null) ?? OpenWithSoftware(width, height);
+        presenter = (triesGl ? OpenWithGl(width, height, allowEmulation: choice == RendererChoice.Gl) : null)
+            ?? OpenWithSoftware(width, height);
         SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
 
         // In the background, because the first SVG is slow. It also warms the parser up for the game's own art.
@@ -84,7 +85,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
         // Without a display SDL falls back on a driver that shows nothing, which is of use only to someone who asked for it.
         bool isDriverChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (!isDriverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (!isDriverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
         {
             throw new StartupException("There is no display to open a window on. Start the game from a desktop session, or set DISPLAY.");
         }

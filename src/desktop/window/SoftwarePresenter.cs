@@ -46,7 +46,8 @@ internal sealed unsafe class SoftwarePresenter : IPresenter
         {
             if (changed.Intersect(visible) is { IsEmpty: false } area)
             {
-                var rect = rects[count++] = new SDL_Rect { x = (int)area.Min.X, y = (int)area.Min.Y, w = (int)area.Width, h = (int)area.Height };
+                var rect =
+                    rects[count++] = new SDL_Rect { x = (int)area.Min.X, y = (int)area.Min.Y, w = (int)area.Width, h = (int)area.Height };
                 SDL_BlitSurface(picture, &rect, target, &rect);
             }
         }

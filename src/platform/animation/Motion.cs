@@ -31,7 +31,8 @@ public sealed record Motion(string Name)
     public Motion Then(string next) => this with { Next = next };
 
     /// <summary>An animator's event, or a timeline's marker.</summary>
-    public Motion Event(float time, string name) => Lasting(time) with { Events = [.. Events.Append((Time: time, name)).OrderBy(e => e.Time)] };
+    public Motion Event(float time, string name) =>
+        Lasting(time) with { Events = [.. Events.Append((Time: time, name)).OrderBy(e => e.Time)] };
 
     /// <summary>Offsets from where the node rests.</summary>
     public Motion MoveX(string path, params Keyframe[] keys) => Add(path, Channel.X, keys);

@@ -54,7 +54,8 @@ public static class Assets
     public static bool Exists(string path) => Index.Find(path) is not null;
 
     /// <summary>The names, without extension, of the files in a folder.</summary>
-    public static IReadOnlyList<string> Names(string folder) => [.. Index.FilesIn(folder).Select(file => Path.GetFileNameWithoutExtension(file))];
+    public static IReadOnlyList<string> Names(string folder) =>
+        [.. Index.FilesIn(folder).Select(file => Path.GetFileNameWithoutExtension(file))];
 
     private static bool IsSprite(string file) => file.EndsWith(SpriteExtension, StringComparison.OrdinalIgnoreCase);
 

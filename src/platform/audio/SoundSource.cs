@@ -1,6 +1,8 @@
 namespace Dovoru.Platform;
 
-/// <summary>Plays one clip at a time. Whether it is playing follows the frames, so a game runs the same with or without a speaker.</summary>
+/// <summary>
+/// Plays one clip at a time. Whether it is playing follows the frames, so a game runs the same with or without a speaker.
+/// </summary>
 public sealed class SoundSource : Component
 {
     [NotCopied]

@@ -42,7 +42,8 @@ public sealed class Input
     public static bool WasPressed(Key key) => Current.keys.Contains(key);
 
     /// <summary>True for the first caller in the frame in which the back key was released, so ask only when ready to act on it.</summary>
-    public static bool ConsumeBack(Node? asker = null) => (Modal is null || asker?.IsWithin(Modal) == true) && Current.keys.Remove(Key.Back);
+    public static bool ConsumeBack(Node? asker = null) =>
+        (Modal is null || asker?.IsWithin(Modal) == true) && Current.keys.Remove(Key.Back);
 
     /// <summary>Passes an event on to the nearest handler at or above <paramref name="from"/>.</summary>
     public static void Forward<THandler>(Node? from, PointerEvent pointer, Action<THandler, PointerEvent> deliver) where THandler : class =>
@@ -87,7 +88,9 @@ public sealed class Input
         fingers.RemoveAll(static finger => !finger.IsDown && finger.Id != MouseFinger);
     }
 
-    /// <summary>False when the report must wait: a finger goes down or up only once in a frame, so that the quickest click is seen.</summary>
+    /// <summary>
+    /// False when the report must wait: a finger goes down or up only once in a frame, so that the quickest click is seen.
+    /// </summary>
     private bool TryApply(Report report)
     {
         switch (report.Kind)
@@ -121,7 +124,8 @@ public sealed class Input
         finger.Wheel += report.Wheel;
         finger.Change = report.Kind switch
         {
-            ReportKind.Down when !finger.IsDown && (isMultiTouchEnabled || !fingers.Exists(static other => other.IsDown)) => TouchPhase.Began,
+            ReportKind.Down when !finger.IsDown && (isMultiTouchEnabled || !fingers.Exists(static other => other.IsDown)) =>
+                TouchPhase.Began,
             ReportKind.Up when finger.IsDown => TouchPhase.Ended,
             ReportKind.Cancel when finger.IsDown => TouchPhase.Canceled,
             _ => null,

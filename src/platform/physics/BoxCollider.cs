@@ -10,7 +10,9 @@ public sealed class BoxCollider : Component
 
     public Rect WorldBounds => Rect.Around(Offset, Size).Transform(Node.WorldMatrix);
 
-    /// <summary>Refills <paramref name="results"/> with the other colliders that share an area with this one, and allocates nothing.</summary>
+    /// <summary>
+    /// Refills <paramref name="results"/> with the other colliders that share an area with this one, and allocates nothing.
+    /// </summary>
     public void FindOverlaps(List<BoxCollider> results) => GameHost.Current.Physics.FindOverlaps(this, results);
 
     protected override void OnActivated() => GameHost.Current.Physics.Add(this);

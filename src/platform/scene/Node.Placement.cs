@@ -40,9 +40,17 @@ public sealed partial class Node
         set => SizeDelta = value - ParentRect.Size * (AnchorMax - AnchorMin);
     }
 
-    public float Width { get => Size.X; set => SizeDelta = SizeDelta with { X = value - ParentRect.Width * (AnchorMax.X - AnchorMin.X) }; }
+    public float Width
+    {
+        get => Size.X;
+        set => SizeDelta = SizeDelta with { X = value - ParentRect.Width * (AnchorMax.X - AnchorMin.X) };
+    }
 
-    public float Height { get => Size.Y; set => SizeDelta = SizeDelta with { Y = value - ParentRect.Height * (AnchorMax.Y - AnchorMin.Y) }; }
+    public float Height
+    {
+        get => Size.Y;
+        set => SizeDelta = SizeDelta with { Y = value - ParentRect.Height * (AnchorMax.Y - AnchorMin.Y) };
+    }
 
     /// <summary>The node's rectangle in its own space, where the pivot is the origin.</summary>
     public Rect Rect => new(-Pivot * Size, (Vector2.One - Pivot) * Size);

@@ -70,7 +70,8 @@ public sealed partial class Node(string name = "Node") : ISceneObject
 
         if (parent.IsDestroyed || parent.IsWithin(this))
         {
-            throw new InvalidOperationException($"\"{Path}\" cannot become a child of \"{parent.Path}\", which is destroyed or lies inside it.");
+            throw new InvalidOperationException(
+                $"\"{Path}\" cannot become a child of \"{parent.Path}\", which is destroyed or lies inside it.");
         }
 
         var seen = keepWorld ? CaptureWorldPlacement() : default;

@@ -1,6 +1,8 @@
 namespace Dovoru.Platform;
 
-/// <summary>The words that templates are written in. Each works on a node or on any of its components and returns what it was given.</summary>
+/// <summary>
+/// The words that templates are written in. Each works on a node or on any of its components and returns what it was given.
+/// </summary>
 public static class NodeBuilding
 {
     extension<T>(T target) where T : ISceneObject
@@ -39,7 +41,8 @@ public static class NodeBuilding
         public T Across(Vector2 anchor, float height, float y = 0) => target.Pivoted(anchor).Sized(0, height).At(0, y)
             .Configure(node => (node.AnchorMin, node.AnchorMax) = (new Vector2(0, anchor.Y), new Vector2(1, anchor.Y)));
 
-        public T Sorted(int order, SortLayer layer = SortLayer.Default) => target.Configure(node => node.Sorting = new Sorting(order, layer));
+        public T Sorted(int order, SortLayer layer = SortLayer.Default) =>
+            target.Configure(node => node.Sorting = new Sorting(order, layer));
 
         public T Inactive() => target.Configure(node => node.SetActive(false));
 

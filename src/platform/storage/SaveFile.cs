@@ -56,7 +56,8 @@ internal sealed class SaveFile : IDisposable
         }
         catch (IOException error) when (File.Exists(lockPath))
         {
-            throw new DataFolderException($"Dovoru is already running on {folder}. Close it, or choose another folder with --data-dir.", error);
+            throw new DataFolderException(
+                $"Dovoru is already running on {folder}. Close it, or choose another folder with --data-dir.", error);
         }
     }
 

@@ -23,10 +23,12 @@ public static class NodeTweens
             Tweens.To(() => node.LocalPosition.Y, to => node.LocalPosition = node.LocalPosition with { Y = to }, end, seconds, node);
 
         public Tween TweenAnchoredMoveX(float end, float seconds) =>
-            Tweens.To(() => node.AnchoredPosition.X, to => node.AnchoredPosition = node.AnchoredPosition with { X = to }, end, seconds, node);
+            Tweens.To(
+                () => node.AnchoredPosition.X, to => node.AnchoredPosition = node.AnchoredPosition with { X = to }, end, seconds, node);
 
         public Tween TweenAnchoredMoveY(float end, float seconds) =>
-            Tweens.To(() => node.AnchoredPosition.Y, to => node.AnchoredPosition = node.AnchoredPosition with { Y = to }, end, seconds, node);
+            Tweens.To(
+                () => node.AnchoredPosition.Y, to => node.AnchoredPosition = node.AnchoredPosition with { Y = to }, end, seconds, node);
 
         /// <summary>Turns the shortest way to a world angle.</summary>
         public Tween TweenRotation(float degrees, float seconds) =>

@@ -14,7 +14,8 @@ internal readonly record struct Shake(Vector2 Strength, int Vibrato, float Rando
             set(rest + Vector2.Lerp(offsets[swing], offsets[swing + 1], place - swing));
         }
 
-        return Tweens.Runner.Add(new ProgressTween(seconds) { Subject = node, Prepare = () => rest = get(), Show = Show }).SetEase(Ease.Linear);
+        return Tweens.Runner.Add(new ProgressTween(seconds) { Subject = node, Prepare = () => rest = get(), Show = Show })
+            .SetEase(Ease.Linear);
     }
 
     private Vector2[] Offsets(float seconds)

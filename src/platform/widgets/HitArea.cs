@@ -8,7 +8,8 @@ public sealed class HitArea : Graphic
     /// <summary>A smaller node is still hit within this size around its middle.</summary>
     public Vector2 MinimumSize { get; set; }
 
-    public override bool Contains(Vector2 localPoint) => Rect.Around(Node.Rect.Center, Vector2.Max(Node.Size, MinimumSize)).Contains(localPoint);
+    public override bool Contains(Vector2 localPoint) =>
+        Rect.Around(Node.Rect.Center, Vector2.Max(Node.Size, MinimumSize)).Contains(localPoint);
 
     protected internal override void Draw(DrawList list, in DrawState state)
     {

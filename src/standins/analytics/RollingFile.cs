@@ -1,6 +1,8 @@
 namespace Dovoru.StandIns;
 
-/// <summary>A file of records that never outgrows its limit: a full one replaces the one older file beside it. Any thread may append.</summary>
+/// <summary>
+/// A file of records that never outgrows its limit: a full one replaces the one older file beside it. Any thread may append.
+/// </summary>
 public sealed class RollingFile(string path, int byteLimit = 1 << 20)
 {
     private readonly Lock gate = new();

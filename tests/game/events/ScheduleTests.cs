@@ -37,7 +37,8 @@ public sealed class ScheduleTests : EventTest
         Game.WaitFor<HalloweenGift>();
         Game.DismissDialogs();
 
-        UIEventManager.instance.NotifyEvent(UIEventID.IAP_COMPLATE, Model<GiftChoseModel>(ActivityName.HalloweenGift).FetchSingleGift()!.ID);
+        UIEventManager.instance.NotifyEvent(
+            UIEventID.IAP_COMPLATE, Model<GiftChoseModel>(ActivityName.HalloweenGift).FetchSingleGift()!.ID);
         UIEventManager.instance.NotifyEvent(UIEventID.REFRESH_MAP);
         Assert.False(Game.Shows("HalloweenGiftIcon"));
         Game.Restart();
@@ -49,7 +50,8 @@ public sealed class ScheduleTests : EventTest
     {
         StartOn(2027, 3, 2);
         string[] templates =
-            ["AnimalFestival", "HalloweenFestival", "HalloweenGift", "ChristmasGift", "ChristmasFestival", "ChristmasRank", "SpringFestival",
+            ["AnimalFestival", "HalloweenFestival", "HalloweenGift", "ChristmasGift",
+             "ChristmasFestival", "ChristmasRank", "SpringFestival",
                 "RoseStory", "SlotSpecial"];
         foreach (string template in templates)
         {

@@ -79,7 +79,8 @@ public sealed class BoardTests() : LevelTest(level: 30)
     }
 
     static bool Covers(TileCollider upper, TileCollider lower) =>
-        upper.mSelfIdx > lower.mSelfIdx && Vector2.LessThanAll(Vector2.Abs(upper.Node.LocalPosition - lower.Node.LocalPosition), new Vector2(1.19f));
+        upper.mSelfIdx > lower.mSelfIdx
+            && Vector2.LessThanAll(Vector2.Abs(upper.Node.LocalPosition - lower.Node.LocalPosition), new Vector2(1.19f));
 
     IEnumerable<ESpecialTileID> SpecialTypes() =>
         Board.Tiles.Select(tile => tile.mType).Where(TileHelper.IsSpecialTile).Distinct().Order().Select(type => (ESpecialTileID)type);

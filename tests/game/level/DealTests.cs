@@ -7,7 +7,8 @@ public sealed class DealTests
 {
     [Fact]
     public void Every_deal_is_whole_triples_of_the_theme_with_a_triple_on_top() =>
-        Gen.Select(Gen.Int[0, TileThemes.Ids.Count - 1], Gen.Int[6, 220], Gen.Int[-3, 40], Gen.Int).Sample((themeIndex, tiles, types, seed) =>
+        Gen.Select(Gen.Int[0, TileThemes.Ids.Count - 1], Gen.Int[6, 220], Gen.Int[-3, 40], Gen.Int)
+            .Sample((themeIndex, tiles, types, seed) =>
         {
             var theme = TileThemes.Ids[themeIndex];
             var deal = Deal.Types(theme, tiles, types, new RandomSource(seed));
@@ -45,7 +46,8 @@ public sealed class DealTests
     [InlineData("ABA", 1)]
     [InlineData("AAAB", 4)]
     [InlineData("AAAAB", 4)] // The fourth tile outlives the triple, and must not be parted from its equals.
-    public void A_tile_joins_the_equals_that_are_not_a_triple_yet(string tray, int place) => Assert.Equal(place, TrayRule.PlaceFor(Types(tray), 'A'));
+    public void A_tile_joins_the_equals_that_are_not_a_triple_yet(string tray, int place) =>
+        Assert.Equal(place, TrayRule.PlaceFor(Types(tray), 'A'));
 
     static List<int> Types(string letters) => [.. letters.Select(letter => (int)letter)];
 }

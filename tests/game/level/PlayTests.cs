@@ -180,7 +180,8 @@ public sealed class PlayTests : LevelTest
     {
         foreach (var theme in TileThemes.Ids)
         {
-            var listed = Configs.Tiles.Values.Where(row => row.Theme.ToString() == theme).GroupBy(row => row.Color).OrderBy(group => group.Key);
+            var listed = Configs.Tiles.Values.Where(row => row.Theme.ToString() == theme).GroupBy(row => row.Color)
+                .OrderBy(group => group.Key);
             var dealt = TileThemes.GroupsOf(theme).Select(group => group.Order().Select(type => TileThemes.FaceOf(theme, type)));
             Assert.Equal(dealt, listed.Select(group => group.Select(TileThemes.FaceOf)));
         }

@@ -18,7 +18,8 @@ public sealed class ResultDialogTests
     [InlineData(6, true, false, true)]
     [InlineData(6, true, true, true)]
     [InlineData(6, false, false, false)]
-    public void A_step_pays_once_for_the_win_that_reached_it_however_soon_the_dialog_closes(int count, bool isFirstWin, bool leavesAtOnce, bool pays)
+    public void A_step_pays_once_for_the_win_that_reached_it_however_soon_the_dialog_closes(
+        int count, bool isFirstWin, bool leavesAtOnce, bool pays)
     {
         using var game = GameDriver.Start(level: 7);
         int before = game.Gold;

@@ -26,7 +26,8 @@ public sealed class ArtLintTests : IDisposable
     [Fact]
     public void A_recoloured_face_is_named_and_another_shape_is_not()
     {
-        UseTheme(("apple", Disc), ("pencil", """<rect x="40" width="20" height="100" fill="#d33"/>"""), ("plum", Disc.Replace("#d33", "#84c")));
+        UseTheme(
+            ("apple", Disc), ("pencil", """<rect x="40" width="20" height="100" fill="#d33"/>"""), ("plum", Disc.Replace("#d33", "#84c")));
 
         var fault = Assert.Single(LookAlikeFaces.Check());
 
@@ -39,7 +40,8 @@ public sealed class ArtLintTests : IDisposable
         string folder = content.CreateSubdirectory("textures_static/tiles_1").FullName;
         foreach (var (name, shapes) in faces)
         {
-            File.WriteAllText(Path.Combine(folder, $"{name}.svg"), $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">{shapes}</svg>""");
+            File.WriteAllText(
+                Path.Combine(folder, $"{name}.svg"), $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">{shapes}</svg>""");
         }
 
         Assets.Root = content.FullName;

@@ -23,7 +23,9 @@ public sealed class LinkPathTests
             var path = finder.LinkeLinePath;
             Assert.Equal(fewest is not null, isLinked);
             Assert.Equal((a, b), (path[0], path[^1]));
-            Assert.All(path.Zip(path[1..]), step => Assert.Equal(1, Math.Abs(step.First.x - step.Second.x) + Math.Abs(step.First.y - step.Second.y)));
+            Assert.All(
+                path.Zip(path[1..]),
+                step => Assert.Equal(1, Math.Abs(step.First.x - step.Second.x) + Math.Abs(step.First.y - step.Second.y)));
             if (isLinked)
             {
                 Assert.Equal(fewest, finder.CornerList.Count);
@@ -54,7 +56,8 @@ public sealed class LinkPathTests
         HashSet<AVec2> reached = [a];
         for (int corners = 0; corners <= 2; corners++)
         {
-            foreach (var (start, dx, dy) in reached.SelectMany(cell => new[] { (cell, 1, 0), (cell, -1, 0), (cell, 0, 1), (cell, 0, -1) }).ToList())
+            foreach (var (start, dx, dy) in
+                reached.SelectMany(cell => new[] { (cell, 1, 0), (cell, -1, 0), (cell, 0, 1), (cell, 0, -1) }).ToList())
             {
                 var cell = new AVec2(start.x + dx, start.y + dy);
                 while (cell is { x: >= 0 and <= 9, y: >= 0 and <= 11 } && occupancy.GetValueOrDefault(cell) == 0)

@@ -32,8 +32,10 @@ public sealed class PlatformServiceTests
     public void Reminders_come_while_minimised_from_the_last_file_that_parsed()
     {
         using var game = GameDriver.Start(new DriverSetup { Locale = "de-DE" });
-        var served = Path.Combine(Directory.CreateDirectory($"{game.Options.DataFolder}/server/static").FullName, "NotificationData_DE.json");
-        foreach (var text in new[] { """{"times":[{"hour":11},{"hour":13}],"items":[{"title":"Hallo","body":"du"}]}""", """{"times":[]}""" })
+        var served =
+            Path.Combine(Directory.CreateDirectory($"{game.Options.DataFolder}/server/static").FullName, "NotificationData_DE.json");
+        foreach (var text in
+            new[] { """{"times":[{"hour":11},{"hour":13}],"items":[{"title":"Hallo","body":"du"}]}""", """{"times":[]}""" })
         {
             File.WriteAllText(served, text);
             game.Restart();
@@ -76,7 +78,8 @@ public sealed class PlatformServiceTests
         game.Click("GMTools/Gifts");
         game.Click("GMTools/Plain");
         Assert.True(game.ShowsText("FPS:") && game.ShowsText(Language.GetText("TXT_NO_50052")) && game.ShowsText("10000"));
-        Assert.Equal((11, 0, 1), (game.Player.mGameData.Level, game.Player.mGameData.mBattleTotalScore, MailManager.instance.GetMailCount()));
+        Assert.Equal(
+            (11, 0, 1), (game.Player.mGameData.Level, game.Player.mGameData.mBattleTotalScore, MailManager.instance.GetMailCount()));
 
         game.Click("GMTools/Share");
         Assert.EndsWith("/syslog.txt", game.Device.Clipboard);

@@ -14,7 +14,8 @@ public sealed class DesktopTests
     [InlineData("--server", "file:///etc")]
     [InlineData("--now", "tomorrow")]
     [InlineData("--seed", "1.5")]
-    public void A_malformed_option_starts_nothing_and_exits_with_two(params string[] arguments) => Assert.Equal((2, null), Parse(arguments));
+    public void A_malformed_option_starts_nothing_and_exits_with_two(params string[] arguments) =>
+        Assert.Equal((2, null), Parse(arguments));
 
     [Fact]
     public void Options_are_read() => Assert.Equal(

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Dovoru.Journeys;
 
-/// <summary>Damages each stored value, each server reply and each downloaded file in turn. The game must start, play and keep the rest.</summary>
+/// <summary>
+/// Damages each stored value, each server reply and each downloaded file in turn. The game must start, play and keep the rest.
+/// </summary>
 public sealed class DamageJourney : IDisposable
 {
     const int Level = 22;
@@ -26,7 +28,8 @@ public sealed class DamageJourney : IDisposable
         }
 
         string[] keys = [];
-        GameDriver.Start(new DriverSetup { Options = new GameOptions { DataFolder = original }, Save = _ => keys = [.. Prefs.Keys] }).Dispose();
+        GameDriver.Start(new DriverSetup { Options = new GameOptions { DataFolder = original }, Save = _ => keys = [.. Prefs.Keys] })
+            .Dispose();
         Assert.Contains(GameData.LOCAL_KEY, keys);
         foreach (string key in keys)
         {

@@ -11,12 +11,15 @@ internal sealed partial class Tamperer(HttpMessageHandler server, ConcurrentDict
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         string body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken).ConfigureAwait(false);
-        string kind = Command().Match(body) is { Success: true } command ? $"command {command.Groups[1]}" : request.RequestUri!.Segments[^1];
+        string kind = Command().Match(body) is { Success: true } command
+            ? $"command {command.Groups[1]}"
+            : request.RequestUri!.Segments[^1];
         seen[kind] = true;
         var reply = await base.SendAsync(request, cancellationToken).ConfigureAwait(false);
         if (kind == victim)
         {
-            reply.Content = new StringContent(damage.ApplyTo(await reply.Content.ReadAsStringAsync(cancellationToken).ConfigureAwait(false)));
+            reply.Content =
+                new StringContent(damage.ApplyTo(await reply.Content.ReadAsStringAsync(cancellationToken).ConfigureAwait(false)));
         }
 
         return reply;

@@ -31,7 +31,8 @@ public sealed class AnimationTests : RunningHost
     [Fact]
     public void A_timeline_is_paused_and_moved_from_its_markers_and_restarts_on_activation()
     {
-        var timeline = Live().Add(new Timeline(new Motion("tip").Event(0.2f, "wait").Event(0.4f, "jump").Event(0.6f, "skipped").Event(1, "exit")));
+        var timeline = Live()
+            .Add(new Timeline(new Motion("tip").Event(0.2f, "wait").Event(0.4f, "jump").Event(0.6f, "skipped").Event(1, "exit")));
         timeline.MarkerReached.Add(marker =>
         {
             heard.Add(marker);

@@ -38,7 +38,8 @@ public sealed class TweenTests : RunningHost
     [Fact]
     public void Empty_tweens_complete_inner_first_and_short_loops_tick_several_times()
     {
-        Tweens.Sequence().Append(Tweens.Sequence().OnComplete(Hear("inner"))).Append(Tweens.After(0, Hear("zero"))).OnComplete(Hear("outer"));
+        Tweens.Sequence().Append(Tweens.Sequence().OnComplete(Hear("inner"))).Append(Tweens.After(0, Hear("zero")))
+            .OnComplete(Hear("outer"));
         Tweens.Sequence().AppendInterval(0.005f).AppendCallback(Hear("tick")).SetLoops(Tween.Endless);
         Assert.Empty(heard);
         Host.Step();

@@ -10,7 +10,8 @@ public sealed class WebLinkTests
     [InlineData("http://here/silent", true, true, 0, WebFailure.Timeout)]
     [InlineData("http://here/", true, false, 0, WebFailure.ConnectFailed)]
     [InlineData("no address", true, true, 0, WebFailure.Unknown)]
-    public void Every_outcome_is_a_reply_that_arrives_with_a_step(string url, bool follows, bool isReachable, int status, WebFailure failure)
+    public void Every_outcome_is_a_reply_that_arrives_with_a_step(
+        string url, bool follows, bool isReachable, int status, WebFailure failure)
     {
         using var link = new WebLink(new Peer(), () => isReachable);
         var download = link.Start(new WebCall(url) { FollowRedirects = follows, Timeout = TimeSpan.FromSeconds(0.5) });
@@ -26,7 +27,9 @@ public sealed class WebLinkTests
         {
             string path = request.RequestUri!.AbsolutePath;
             await Task.Delay(path == "/silent" ? Timeout.Infinite : 0, cancellationToken);
-            return path == "/moved" ? new(HttpStatusCode.Found) { Headers = { Location = new Uri("/", UriKind.Relative) } } : new(HttpStatusCode.OK);
+            return path == "/moved"
+                ? new(HttpStatusCode.Found) { Headers = { Location = new Uri("/", UriKind.Relative) } }
+                : new(HttpStatusCode.OK);
         }
     }
 }

@@ -20,7 +20,8 @@ internal sealed class BoardCover
                 .Where(other => tiles[other].Height > height && tiles[other].Spot.Overlaps(spot))];
             above[i] = covers.Aggregate(TileSet.Of(covers), (all, cover) => all | above[cover]);
             Spot[] quarters =
-                [spot.Moved(-Quarter, -Quarter), spot.Moved(Quarter, -Quarter), spot.Moved(-Quarter, Quarter), spot.Moved(Quarter, Quarter)];
+                [spot.Moved(-Quarter, -Quarter), spot.Moved(Quarter, -Quarter),
+                 spot.Moved(-Quarter, Quarter), spot.Moved(Quarter, Quarter)];
             overQuarters[i] = Array.ConvertAll(quarters, point => TileSet.Of(covers.Where(cover => Hides(tiles[cover].Spot, point))));
         }
     }

@@ -49,7 +49,9 @@ internal sealed class SensiblePlayer(BoardCover cover, List<int> types)
         return NextStep(Cheapest(plans), plans, reachable);
     }
 
-    /// <summary>Lists the visible tiles that could be dug out with the room in the tray: shallowest first, and among equals topmost.</summary>
+    /// <summary>
+    /// Lists the visible tiles that could be dug out with the room in the tray: shallowest first, and among equals topmost.
+    /// </summary>
     private int ListReachable(Span<int> entries)
     {
         int count = 0;

@@ -12,7 +12,8 @@ internal readonly struct TileSet(Vector256<ulong> bits)
     public bool IsEmpty => bits == Vector256<ulong>.Zero;
 
     public int Count =>
-        BitOperations.PopCount(bits[0]) + BitOperations.PopCount(bits[1]) + BitOperations.PopCount(bits[2]) + BitOperations.PopCount(bits[3]);
+        BitOperations.PopCount(bits[0]) + BitOperations.PopCount(bits[1]) + BitOperations.PopCount(bits[2])
+        + BitOperations.PopCount(bits[3]);
 
     public static TileSet Of(int tile) => new(Vector256<ulong>.Zero.WithElement(tile / 64, 1UL << (tile % 64)));
 

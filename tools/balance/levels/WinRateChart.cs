@@ -14,7 +14,8 @@ internal static class WinRateChart
     public static string Draw(double[] rates)
     {
         var svg = new StringBuilder();
-        svg.AppendLine("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 880 480" font-family="sans-serif" font-size="13" fill="#4a2a1c">""");
+        svg.AppendLine(
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 880 480" font-family="sans-serif" font-size="13" fill="#4a2a1c">""");
         svg.AppendLine("""<rect width="880" height="480" fill="#fffaf0"/>""");
         DrawPanel(svg, 40, $"Win rate of levels 1 to {FirstLevels}", FirstLevels, [.. rates[..FirstLevels].Select(rate => (0.0, rate))]);
         DrawPanel(svg, 280, $"Lowest to highest win rate of every {BlockSize} levels", rates.Length,

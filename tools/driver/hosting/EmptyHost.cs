@@ -14,7 +14,8 @@ internal static class EmptyHost
         try
         {
             var options = new GameOptions { DataFolder = folder.FullName, Seed = 0 };
-            using var host = GameComposition.CreateHost(options, new HeadlessDevice(), new FakeTimeProvider(DateTimeOffset.UtcNow), log.Enqueue);
+            using var host =
+                GameComposition.CreateHost(options, new HeadlessDevice(), new FakeTimeProvider(DateTimeOffset.UtcNow), log.Enqueue);
             work(host);
         }
         finally

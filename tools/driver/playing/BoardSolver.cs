@@ -13,7 +13,8 @@ internal sealed class BoardSolver
         this.slots = slots;
         var tops = Array.ConvertAll(tiles, tile => tile.Node.Require<BoxCollider>().WorldBounds.Inflate(-0.01f));
         var indices = Enumerable.Range(0, tiles.Length);
-        coveredBy = [.. indices.Select(i => indices.Where(j => tiles[j].mSelfIdx > tiles[i].mSelfIdx && tops[j].Overlaps(tops[i])).ToArray())];
+        coveredBy =
+            [.. indices.Select(i => indices.Where(j => tiles[j].mSelfIdx > tiles[i].mSelfIdx && tops[j].Overlaps(tops[i])).ToArray())];
     }
 
     /// <summary>A beam search: after each move only the positions with the emptiest trays are followed further.</summary>

@@ -9,7 +9,8 @@ public sealed partial class GameDriver
     public MainScene Classic => MainScene.GetInstance();
 
     /// <summary>A classic level is running, and nothing keeps its tiles from being taken.</summary>
-    public bool IsLevelReady => Player is { IsStartGame: true, IsPuase: false } && TopDialog is null && Classic.Board is { mIsPlayAni: false };
+    public bool IsLevelReady =>
+        Player is { IsStartGame: true, IsPuase: false } && TopDialog is null && Classic.Board is { mIsPlayAni: false };
 
     /// <summary>The tiles that a player could take now, topmost first.</summary>
     public IEnumerable<TileCollider> FreeTiles => Classic.Board!.TilesLeft.Where(tile => !tile.IsGrey).Reverse();
@@ -30,7 +31,9 @@ public sealed partial class GameDriver
 
     public void Tap(TileCollider tile) => ClickAt(PointOf(tile.Node));
 
-    /// <summary>Wins the classic level that is running or about to, by clicks and following its guide. Returns when the win is booked.</summary>
+    /// <summary>
+    /// Wins the classic level that is running or about to, by clicks and following its guide. Returns when the win is booked.
+    /// </summary>
     public void Autoplay()
     {
         WaitForLevel();
@@ -51,7 +54,9 @@ public sealed partial class GameDriver
         WaitUntil(() => Classic.Board is null, "the win");
     }
 
-    /// <summary>Wins the level and clicks through a streak's bonus and an event's announcement, until the finish dialog takes clicks.</summary>
+    /// <summary>
+    /// Wins the level and clicks through a streak's bonus and an event's announcement, until the finish dialog takes clicks.
+    /// </summary>
     public FinishNew WinLevel()
     {
         Autoplay();
@@ -72,7 +77,9 @@ public sealed partial class GameDriver
         return finish;
     }
 
-    /// <summary>Loses the classic level, which needs four or more types, by taking tiles that don't match. Returns when the loss is booked.</summary>
+    /// <summary>
+    /// Loses the classic level, which needs four or more types, by taking tiles that don't match. Returns when the loss is booked.
+    /// </summary>
     public void LoseLevel()
     {
         WaitForLevel();
@@ -94,7 +101,8 @@ public sealed partial class GameDriver
             Step();
         }
 
-        WaitUntil(() => IsLevelReady && !Player.IsGuide && !Classic.Tray.IsMoving && Classic.Tray.FindDelets().Count == 0, "the level to settle");
+        WaitUntil(
+            () => IsLevelReady && !Player.IsGuide && !Classic.Tray.IsMoving && Classic.Tray.FindDelets().Count == 0, "the level to settle");
         Step();
     }
 

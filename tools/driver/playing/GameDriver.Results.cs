@@ -2,7 +2,9 @@ namespace Dovoru.Tools;
 
 public sealed partial class GameDriver
 {
-    /// <summary>From the finish dialog into the next level, through whatever rewards, advertisements, guides and maps come between.</summary>
+    /// <summary>
+    /// From the finish dialog into the next level, through whatever rewards, advertisements, guides and maps come between.
+    /// </summary>
     public void PlayOn()
     {
         const int MostSteps = 120;

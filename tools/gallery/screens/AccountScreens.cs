@@ -54,7 +54,8 @@ internal static class AccountScreens
     static void Rating(GameDriver game) => game.Open<Evaluation>();
 
     [Screen("account-privacy")]
-    static void Privacy(GameDriver game) => GameSceneManager.GetInstance().DialogPage.Holding(Templates.Get("PrivacyNotice").Root.CopyDormant());
+    static void Privacy(GameDriver game) =>
+        GameSceneManager.GetInstance().DialogPage.Holding(Templates.Get("PrivacyNotice").Root.CopyDormant());
 
     [Screen("account-test-tools")]
     static void TestTools(GameDriver game) => game.Open<GMTools>();

@@ -43,7 +43,8 @@ internal static class EventScreens
     static void Rank(GameDriver game) => game.WithMaterial(ActivityName.Christmas).Open<ChristmasRank>();
 
     [Screen("event-exchange")]
-    static void Exchange(GameDriver game) => game.WithMaterial(ActivityName.Christmas).Open<ExchangeTip>().Load(new(Configs.Exchange["101"]));
+    static void Exchange(GameDriver game) =>
+        game.WithMaterial(ActivityName.Christmas).Open<ExchangeTip>().Load(new(Configs.Exchange["101"]));
 
     [Screen("event-spring", Now = InSpring)]
     static void Spring(GameDriver game) => game.WithMaterial(ActivityName.SpringDay).Open<SpringFestival>();

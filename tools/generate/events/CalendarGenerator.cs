@@ -23,7 +23,8 @@ internal sealed class CalendarGenerator
         calendar.AddRoseStories();
         calendar.AddRegulars();
 
-        TableFile.Write(contentFolder, "Activity", calendar.runs.OrderBy(run => run.StartTime, StringComparer.Ordinal), omitsDefaults: true);
+        TableFile.Write(
+            contentFolder, "Activity", calendar.runs.OrderBy(run => run.StartTime, StringComparer.Ordinal), omitsDefaults: true);
         TableFile.Write(contentFolder, "ActivityTask", calendar.stages);
         TableFile.Write(contentFolder, "Rank", calendar.boards);
         TableFile.Write(contentFolder, "Shop/calendar", calendar.packs);

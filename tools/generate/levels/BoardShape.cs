@@ -4,7 +4,8 @@ namespace Dovoru.Tools;
 internal sealed class BoardShape(IEnumerable<IEnumerable<Spot>> layers)
 {
     public Spot[][] Layers { get; } =
-        [.. layers.Select(layer => layer.OrderByDescending(spot => spot.Y).ThenBy(spot => spot.X).ToArray()).Where(layer => layer.Length > 0)];
+        [.. layers.Select(layer => layer.OrderByDescending(spot => spot.Y).ThenBy(spot => spot.X).ToArray())
+            .Where(layer => layer.Length > 0)];
 
     public int TileCount => Layers.Sum(layer => layer.Length);
 

@@ -1,6 +1,8 @@
 namespace Dovoru.Tools;
 
-/// <summary>Stacks layers on a silhouette, each half a step off the one below, so that the board keeps its outline and its symmetry.</summary>
+/// <summary>
+/// Stacks layers on a silhouette, each half a step off the one below, so that the board keeps its outline and its symmetry.
+/// </summary>
 internal sealed class BoardStacker(RandomSource random)
 {
     private const int MostLayers = 14;

@@ -28,7 +28,8 @@ public sealed partial class BrokenGiftLadders : TableRule
 
             if (sellers[pack].Distinct().Count() > 1 || goods[pack].Any(count => count > LevelGiftPush.MostItems))
             {
-                yield return level.Fault(nameof(TGiftLevel.ShopID), $"the pack must belong to one type and hold at most {LevelGiftPush.MostItems} items");
+                yield return level.Fault(
+                    nameof(TGiftLevel.ShopID), $"the pack must belong to one type and hold at most {LevelGiftPush.MostItems} items");
             }
         }
     }

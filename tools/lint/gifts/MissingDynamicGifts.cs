@@ -1,6 +1,9 @@
 namespace Dovoru.Tools;
 
-/// <summary>Every score has a gift for every moment up to the refills, and a lobby gift can run: it has an icon, a duration and a limit other than 0.</summary>
+/// <summary>
+/// Every score has a gift for every moment up to the refills, and a lobby gift can run: it has an icon, a duration and a limit other than
+/// 0.
+/// </summary>
 public sealed class MissingDynamicGifts : TableRule
 {
     const int HighestScore = 10;

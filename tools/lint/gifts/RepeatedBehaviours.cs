@@ -7,7 +7,8 @@ public sealed class RepeatedBehaviours : TableRule
     {
         var rows = tables.Of<TBehaviour>().Rows;
         var keyed = rows.Where(row => row[nameof(TBehaviour.Type)] != $"{BehaviourType.TRIG_COUNT_ADD}");
-        var judged = tables.Of<TGiftLevel>().Rows.Where(row => row[nameof(TGiftLevel.Judgment)] == $"{GiftPushModel.GiftCheckWay.BEHAVIOUR_NUM}");
+        var judged = tables.Of<TGiftLevel>()
+            .Rows.Where(row => row[nameof(TGiftLevel.Judgment)] == $"{GiftPushModel.GiftCheckWay.BEHAVIOUR_NUM}");
         return
         [
             .. Repeats(rows, nameof(TBehaviour.UID)),

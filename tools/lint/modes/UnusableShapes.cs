@@ -15,7 +15,8 @@ public sealed class UnusableShapes : TableRule
         var tooLarge = byCategory["1"].Take(1).Where(row => row[nameof(TShape.Coordinate)].Contains('|'))
             .Select(row => row.Fault(nameof(TShape.Coordinate), "the rescue shape is not a single cell"));
         var empty = Enumerable.Range(1, Categories).Where(category => !byCategory.Contains($"{category}"))
-            .Select(category => new LintFault($"{Configs.Package}/{table.Name}.json", "", nameof(TShape.Type), $"category {category} is empty"));
+            .Select(category =>
+                new LintFault($"{Configs.Package}/{table.Name}.json", "", nameof(TShape.Type), $"category {category} is empty"));
         return [.. misplaced, .. tooLarge, .. empty];
     }
 }

@@ -62,8 +62,10 @@ internal static class UnreadableTexts
     private static IEnumerable<LintFault> CheckInOwnProcess(string locale)
     {
         using var process = ToolProcess.Start(Verb, locale);
-        string[] lines = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        string[] lines = process.StandardOutput.ReadToEnd()
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         process.WaitForExit();
-        return (process.ExitCode == 0 ? lines : [.. lines, "the check crashed"]).Select(line => new LintFault("configs/Language", "", locale, line));
+        return (process.ExitCode == 0 ? lines : [.. lines, "the check crashed"])
+            .Select(line => new LintFault("configs/Language", "", locale, line));
     }
 }

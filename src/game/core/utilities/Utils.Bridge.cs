@@ -5,7 +5,9 @@ public static partial class Utils
 {
     const string HelperPackage = "vyr.sdk.enginelibrary";
 
-    /// <summary>Calls a method of one of the native helper classes. Answers come later, as messages to <see cref="NativeInvoke"/>.</summary>
+    /// <summary>
+    /// Calls a method of one of the native helper classes. Answers come later, as messages to <see cref="NativeInvoke"/>.
+    /// </summary>
     public static void CallAndroiSDKdFunc<R>(string className, string methodName, out R? output, params object?[] args) =>
         CallAndroidMethodFunc(HelperPackage, className, "getInstance", methodName, out output, args);
 

@@ -6,7 +6,9 @@ public static class Deal
     /// <summary>The topmost tiles always hold a triple and a pair, so that every board has a first move.</summary>
     const int TopTiles = 5;
 
-    /// <summary>A theme's types, taken from its shuffled groups in turn, so that a short deal has faces that look unlike each other.</summary>
+    /// <summary>
+    /// A theme's types, taken from its shuffled groups in turn, so that a short deal has faces that look unlike each other.
+    /// </summary>
     public static List<int> TypeOrder(string themeId, RandomSource random) => TypeOrder(TileThemes.GroupsOf(themeId), random);
 
     /// <summary>The same for any groups of types.</summary>
@@ -27,7 +29,8 @@ public static class Deal
     {
         var order = TypeOrder(groups, random);
         typeCount = Math.Clamp(typeCount, 1, order.Count);
-        var types = Enumerable.Range(0, tileCount - tileCount % TrayRule.Triple).Select(i => order[i / TrayRule.Triple % typeCount]).ToList();
+        var types = Enumerable.Range(0, tileCount - tileCount % TrayRule.Triple).Select(i => order[i / TrayRule.Triple % typeCount])
+            .ToList();
         var restCount = Math.Max(types.Count - TopTiles, 0);
         var (rest, top) = (types[..restCount], types[restCount..]);
         if (!keepTopOrder)

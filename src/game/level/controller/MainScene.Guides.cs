@@ -34,7 +34,9 @@ public sealed partial class MainScene
         }
 
         Game.IsGuide = true;
-        var guide = mGuideDialog = mGuideDialog.IsAlive() ? mGuideDialog : JumpManager.instance.ShowDialog<NewGuide>(NewGuide.TemplateName, DialogAniType.Empty);
+        var guide = mGuideDialog = mGuideDialog.IsAlive()
+            ? mGuideDialog
+            : JumpManager.instance.ShowDialog<NewGuide>(NewGuide.TemplateName, DialogAniType.Empty);
         switch (curStep)
         {
             case GuideStep.Tiles:

@@ -82,7 +82,9 @@ public sealed partial class MainScene
         mMap = null;
     }
 
-    /// <summary>After a theme change: starts the level anew, at once and with its clock running on. An endless level keeps its board.</summary>
+    /// <summary>
+    /// After a theme change: starts the level anew, at once and with its clock running on. An endless level keeps its board.
+    /// </summary>
     public void RefreshTileStyle(int level)
     {
         mNodeGame.GetAllBelow<TileCollider>(includeInactive: true).ForEach(tile => tile.RefreshStype());
@@ -174,7 +176,8 @@ public sealed partial class MainScene
         JumpManager.instance.ShowDialog<QZDialog>("Level", DialogAniType.Empty);
     }
 
-    public void OnClickAD() => JumpManager.instance.ShowDialog<ADSimulator>("ADSimulate", DialogAniType.Normal).mType = ADSimulator.AdType.IntetialVideo;
+    public void OnClickAD() =>
+        JumpManager.instance.ShowDialog<ADSimulator>("ADSimulate", DialogAniType.Normal).mType = ADSimulator.AdType.IntetialVideo;
 
     public void OnClickLang()
     {

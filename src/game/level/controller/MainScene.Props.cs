@@ -89,7 +89,8 @@ public sealed partial class MainScene
     }
 
     static void CountBehaviour(string itemId) => BehaviourManager.instance.DoBehaviour(
-        new BehaviourParam(BehaviourType.ITEM_COUNT_SUB, BehaviourScene.GAME_LEVEL, BehaviourChange.PLAYER, int.Parse(itemId), intCount: 1));
+        new BehaviourParam(
+            BehaviourType.ITEM_COUNT_SUB, BehaviourScene.GAME_LEVEL, BehaviourChange.PLAYER, int.Parse(itemId), intCount: 1));
 
     void AcknowledgeProp()
     {

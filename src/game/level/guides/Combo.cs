@@ -54,7 +54,8 @@ public sealed class Combo : Component
     static Node Build() => Kit.View<Combo>(combo =>
     {
         combo.m_comboxs = [.. combo.m_fonts.Select(tone => Art.Piece("round", tone))];
-        combo.m_combo_ui = new Animator(new Motion(Pop).Scale("", (0, 0), (0.25f, 1, Ease.OutBack), (1, 1), (1.2f, 0)).Event(1.2f, EndEvent));
+        combo.m_combo_ui =
+            new Animator(new Motion(Pop).Scale("", (0, 0), (0.25f, 1, Ease.OutBack), (1, 1), (1.2f, 0)).Event(1.2f, EndEvent));
         combo.m_combo_ui.EventRaised.Bind(combo.OnAnimationEvent);
         return Kit.Stack(300, 140, Kit.Stack(300, 140,
             combo.m_effect_01 = Kit.Glow(300),

@@ -1,6 +1,8 @@
 namespace Varnell.Levels;
 
-/// <summary>The tile themes: which types each has, grouped by colour, and the face of each type. An unknown theme counts as the first.</summary>
+/// <summary>
+/// The tile themes: which types each has, grouped by colour, and the face of each type. An unknown theme counts as the first.
+/// </summary>
 public static class TileThemes
 {
     const string First = Constant.ITEM_ID_THEMEID;

@@ -62,7 +62,9 @@ public abstract class BaseFinishTip : BaseUI
         }
     }
 
-    /// <summary>The scene: the character jumps up behind its banner, reaches "TASK_TIP" and leaves from <paramref name="exitTime"/>.</summary>
+    /// <summary>
+    /// The scene: the character jumps up behind its banner, reaches "TASK_TIP" and leaves from <paramref name="exitTime"/>.
+    /// </summary>
     protected Node Stage(Node character, Node banner, float tipTime, float exitTime, params IEnumerable<Node?> extras)
     {
         float end = exitTime + ExitSeconds;

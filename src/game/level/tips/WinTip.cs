@@ -1,6 +1,8 @@
 namespace Varnell.Levels;
 
-/// <summary>The mascot's cheer for a cleared board. Once interstitials have begun, it pays a little gold and waits to be confirmed.</summary>
+/// <summary>
+/// The mascot's cheer for a cleared board. Once interstitials have begun, it pays a little gold and waits to be confirmed.
+/// </summary>
 public sealed class WinTip : BaseFinishTip
 {
     const float ExitTime = 0.78f;

@@ -135,7 +135,8 @@ public sealed class CollectionBox : BaseUI
 
     public void NormalSlot() => intMaxCount = LevelConst.COLLECTION_DEFAULT_COUNT;
 
-    public void RefreshSlot() => CommonTool.ExcuteIfElse(ShopManager.instance.cSubscriptionHelper.IsUnlockExtraSlot(), UnlockSlot, NormalSlot);
+    public void RefreshSlot() =>
+        CommonTool.ExcuteIfElse(ShopManager.instance.cSubscriptionHelper.IsUnlockExtraSlot(), UnlockSlot, NormalSlot);
 
     public void RefreshCollection()
     {

@@ -43,7 +43,9 @@ public static partial class QZTrack
         }
     }
 
-    /// <summary>Reports the highest band that the running total enters, and returns that event's name. After the last it starts anew.</summary>
+    /// <summary>
+    /// Reports the highest band that the running total enters, and returns that event's name. After the last it starts anew.
+    /// </summary>
     public static string? QZTrackAdsRevenue(double dAddRevenue)
     {
         if (Record.dAdsRevenue >= LastRevenueBand)

@@ -39,7 +39,8 @@ public static class UITool
         Tweens.Kill(content);
         var closing = eCloseAniType switch
         {
-            DialogAniType.Normal => Tweens.Sequence(content).Append(content.TweenScale(Overshoot, 0.15f)).Append(content.TweenScale(1, 0.1f)),
+            DialogAniType.Normal =>
+                Tweens.Sequence(content).Append(content.TweenScale(Overshoot, 0.15f)).Append(content.TweenScale(1, 0.1f)),
             DialogAniType.Move => Slide(content, OffScreen),
             _ => null,
         };
@@ -79,7 +80,8 @@ public static class UITool
     }
 
     /// <summary>Counts the node's text from "x" and one number to "x" and another.</summary>
-    public static void DoNumberRise(Node? tText, int intInit, int intEnd, float fTime, Action<int>? fnRefresh = null, Action? fnComplete = null)
+    public static void DoNumberRise(
+        Node? tText, int intInit, int intEnd, float fTime, Action<int>? fnRefresh = null, Action? fnComplete = null)
     {
         if (tText?.Get<Label>() is not { } label)
         {

@@ -1,6 +1,8 @@
 namespace Varnell.Ui;
 
-/// <summary>Keeps a tree of named red dots for each feature. A leaf asks its feature for a count; any other dot sums its children.</summary>
+/// <summary>
+/// Keeps a tree of named red dots for each feature. A leaf asks its feature for a count; any other dot sums its children.
+/// </summary>
 public sealed class DotManager : SingleTon<DotManager>
 {
     Dictionary<DotType, Dictionary<string, DotSingle>> mDotDic = [];
@@ -45,7 +47,8 @@ public sealed class DotManager : SingleTon<DotManager>
     /// <summary>The count as it was last computed.</summary>
     public int GetDotCount(DotType type, string name) => mDotDic.TryGetValue(type, out var tree) ? tree[name].count : 0;
 
-    static int RefreshSingleDot(DotSingle dot) => dot.count = dot.children.Count > 0 ? dot.children.Values.Sum(RefreshSingleDot) : dot.refresh!();
+    static int RefreshSingleDot(DotSingle dot) =>
+        dot.count = dot.children.Count > 0 ? dot.children.Values.Sum(RefreshSingleDot) : dot.refresh!();
 
     sealed record DotSingle(string name, string parentName, DotFunc? refresh)
     {

@@ -64,7 +64,8 @@ public class BubblePop : QZDialog
     {
         const float clearance = 56;
         (dialog.bIsSkipCheck, dialog.minHeight, dialog.rowHeight) = (true, 36, 116);
-        dialog.popItemPrefab = Kit.View<BubblePopItem>(item => Kit.Cell(item.icon = Kit.Picture(), item.numText = Kit.Number(), 104)).Inactive();
+        dialog.popItemPrefab = Kit.View<BubblePopItem>(item => Kit.Cell(item.icon = Kit.Picture(), item.numText = Kit.Number(), 104))
+            .Inactive();
         dialog.contentObj = Kit.Grid(ItemsToARow, 104, 104, dialog.popItemPrefab).At(0, 2);
         dialog.arrowObj = Kit.BubbleArrow();
         return dialog.popTrans = Kit.Stack(272, 0,

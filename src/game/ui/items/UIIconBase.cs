@@ -12,7 +12,8 @@ public class UIIconBase : Component
 
     public void RefreshIcon(Sprite? sprite) => m_imgIcon.Sprite = sprite;
 
-    public void RefreshIcon(string sABName, string sName) => RefreshIcon(AssetManager.instance.LoadSprite(sABName, ItemManager.IconAtlas, sName));
+    public void RefreshIcon(string sABName, string sName) =>
+        RefreshIcon(AssetManager.instance.LoadSprite(sABName, ItemManager.IconAtlas, sName));
 
     public void RefreshNum(string sContent) => m_txtContent.Text = sContent;
 

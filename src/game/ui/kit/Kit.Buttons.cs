@@ -12,7 +12,8 @@ public static partial class Kit
     /// <summary>The share of a button's height that lip and shadow take.</summary>
     const float LipShare = 0.135f;
 
-    public static Button Button(Tone tone, string? textId, Action? onClick = null, float width = ButtonWidth, float height = ButtonHeight) =>
+    public static Button Button(
+        Tone tone, string? textId, Action? onClick = null, float width = ButtonWidth, float height = ButtonHeight) =>
         Button(tone, ButtonText(textId), onClick, width, height);
 
     /// <summary>A square button with a glyph.</summary>
@@ -104,7 +105,8 @@ public static partial class Kit
             .Holding(isSelected ? text.OnColor(Tone.Gold) : text);
     }
 
-    public static Toggle Switch(Action<bool>? onChanged = null) => Toggle(Piece("switch_on"), Piece("switch_off"), onChanged).Named("Switch");
+    public static Toggle Switch(Action<bool>? onChanged = null) =>
+        Toggle(Piece("switch_on"), Piece("switch_off"), onChanged).Named("Switch");
 
     public static Toggle Checkbox(Action<bool>? onChanged = null) =>
         Toggle(Piece("checkbox").Holding(Tick(56).At(5, 5)), Piece("checkbox"), onChanged).Named("Checkbox");

@@ -112,5 +112,6 @@ public static partial class Kit
     }
 
     static Node Spotlit(Node hero) =>
-        Stack(hero.Width, hero.Height + HeroOverlap + RibbonRise / 2, Rays(720), Glow(420), hero.At(0, 4), Sparkles(380, 200)).Named("Hero");
+        Stack(hero.Width, hero.Height + HeroOverlap + RibbonRise / 2, Rays(720), Glow(420), hero.At(0, 4), Sparkles(380, 200))
+            .Named("Hero");
 }

@@ -61,7 +61,8 @@ public static partial class Kit
     public static UIIconBase RewardCell(float size = 124) =>
         View<UIIconBase>(cell => Cell(cell.m_imgIcon = Picture(), cell.m_txtContent = Number(), size));
 
-    public static BaseItemUI ItemCell(float size = 124) => View<BaseItemUI>(cell => Cell(cell.mIcon = Picture(), cell.mNum = Number(), size));
+    public static BaseItemUI ItemCell(float size = 124) =>
+        View<BaseItemUI>(cell => Cell(cell.mIcon = Picture(), cell.mNum = Number(), size));
 
     static Image Pill(Color color, float width, float height, params IEnumerable<Node?> children) =>
         Capsule(Piece("pill"), width, height).Named("Pill").Tinted(color).Holding(children);

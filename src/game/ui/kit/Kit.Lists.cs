@@ -4,7 +4,9 @@ public static partial class Kit
 {
     const float RowGap = 12;
 
-    /// <summary>Scrolls a content, usually a <see cref="Column(IEnumerable{Node?})"/>, up and down. It may be stretched afterwards.</summary>
+    /// <summary>
+    /// Scrolls a content, usually a <see cref="Column(IEnumerable{Node?})"/>, up and down. It may be stretched afterwards.
+    /// </summary>
     public static ScrollView Scroll(float width, float height, Node content)
     {
         var scroll = Scroller(width, height, content.Pinned(Anchor.Top));
@@ -27,7 +29,9 @@ public static partial class Kit
         return table.scrollRect.Named("Table").Holding(row);
     });
 
-    /// <summary>A recycling list that stretches its rows across itself. It keeps <paramref name="row"/>, hidden, for <c>Create</c>.</summary>
+    /// <summary>
+    /// A recycling list that stretches its rows across itself. It keeps <paramref name="row"/>, hidden, for <c>Create</c>.
+    /// </summary>
     public static ListView List(float width, float height, ListItemBase row, bool isHorizontal = false) => View<ListView>(list =>
     {
         list._scrollRect = isHorizontal ? SideScroll(width, height, Stack(0, 0)) : Scroll(width, height, Stack(0, 0));

@@ -32,11 +32,13 @@ public static partial class Kit
     public static Image Rays(float size = 640) =>
         Piece("rays").Named("Rays").Sized(size).Floating().Tinted(Palette.Sunlight.WithAlpha(0.5f)).Spinning(-10);
 
-    public static Image Glow(float size = 320) => Piece("glow").Named("Glow").Sized(size).Floating().Tinted(Palette.Sunlight.WithAlpha(0.7f));
+    public static Image Glow(float size = 320) =>
+        Piece("glow").Named("Glow").Sized(size).Floating().Tinted(Palette.Sunlight.WithAlpha(0.7f));
 
     /// <summary>Glints that come and go over an area.</summary>
     public static Particles Sparkles(float width = 260, float height = 260) =>
-        new Particles(ParticleStyle.Twinkle with { Area = new Vector2(width, height) }, Art.Particle("spark")).OnNode("Sparkles").Floating();
+        new Particles(ParticleStyle.Twinkle with { Area = new Vector2(width, height) }, Art.Particle("spark")).OnNode("Sparkles")
+            .Floating();
 
     /// <summary>Shows that the game is waiting.</summary>
     public static Image Spinner(float size = 96) => Piece("spinner").Named("Spinner").Sized(size).Spinning(-300);

@@ -51,7 +51,8 @@ public static class KitStyles
         public T Padded(Padding padding) => target.Also(_ => target.Node.Require<Layout>().Padding = padding);
 
         /// <summary>For a row, column or grid: the least size that it takes.</summary>
-        public T AtLeast(float width, float height) => target.Also(_ => target.Node.Require<Layout>().MinimumSize = new Vector2(width, height));
+        public T AtLeast(float width, float height) =>
+            target.Also(_ => target.Node.Require<Layout>().MinimumSize = new Vector2(width, height));
 
         /// <summary>For a row or column: where its children stand, as one of <see cref="Anchor"/>.</summary>
         public T Justified(Vector2 alignment) => target.Also(_ => target.Node.Require<LineLayout>().Alignment = alignment);

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace QZFramework;
 
-/// <summary>A vertical grid that scrolls by moving and refilling its own few rows, glides after a flick and springs back at its ends.</summary>
+/// <summary>
+/// A vertical grid that scrolls by moving and refilling its own few rows, glides after a flick and springs back at its ends.
+/// </summary>
 public class QZVerticalTableView : Component, IBeginDrag, IDrag, IEndDrag, IWheel
 {
     const int MostContainers = 100;

@@ -1,6 +1,8 @@
 namespace Varnell.Ui;
 
-/// <summary>A lobby page of the daily tasks, the mini games and the running events. It is preloaded, but the lobby has no place for it.</summary>
+/// <summary>
+/// A lobby page of the daily tasks, the mini games and the running events. It is preloaded, but the lobby has no place for it.
+/// </summary>
 public sealed partial class EventPage : BaseLobbyPage
 {
     const int RefreshPrice = 100;

@@ -80,7 +80,8 @@ public sealed class LobbyTop : BaseUI
     [Template("LobbyTop")]
     static Node Build() => Kit.View<LobbyTop>(top => new Node("LobbyTop").Across(Anchor.Top, LobbyConst.TopBarHeight).Holding(
         Profile(top).At(Anchor.Left, 76, 0),
-        top.mObjGold = top.btnGold = Purse(top.objGoldIcon = Kit.Picture("gold"), top.textGold = Kit.Number(), top.OnClickShop).Named("Gold"),
+        top.mObjGold = top.btnGold = Purse(top.objGoldIcon = Kit.Picture("gold"), top.textGold = Kit.Number(), top.OnClickShop)
+            .Named("Gold"),
         top.mObjTicket = Purse(Kit.Picture("ticket"), top.textTicket = Kit.Number(), top.OnClickTicket).Named("Tickets").Inactive(),
         Kit.Row(14,
             Kit.Button(Tone.Quiet, Symbol.Mail, top.OnClickMail, 84).Holding(top.objMailDot = Kit.Dot()),
@@ -93,5 +94,6 @@ public sealed class LobbyTop : BaseUI
             top.objDressDot = Kit.Dot()),
         top.OnClickPlayerInfo);
 
-    static Button Purse(Node icon, Node count, Action onAdd) => Kit.Tappable(Kit.Counter(icon, count, onAdd, 232), onAdd).At(Anchor.Left, 296, 0);
+    static Button Purse(Node icon, Node count, Action onAdd) =>
+        Kit.Tappable(Kit.Counter(icon, count, onAdd, 232), onAdd).At(Anchor.Left, 296, 0);
 }

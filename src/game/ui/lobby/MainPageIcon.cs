@@ -16,7 +16,8 @@ public class MainPageIcon : BaseUI
         [UIEventID.PASS_LEVEL, UIEventID.LOGIN_FINISH, UIEventID.REFRESH_OTHER, UIEventID.SYNC_USER_INFO, UIEventID.REFRESH_MAP];
 
     /// <summary>Builds an icon for a side column. Without a text id its caption waits for <see cref="SetTitle"/>.</summary>
-    public static T Create<T>(string icon, string? titleId, int jumpId, string unlockId = "") where T : MainPageIcon, new() => Kit.View<T>(view =>
+    public static T Create<T>(string icon, string? titleId, int jumpId, string unlockId = "") where T : MainPageIcon, new() =>
+        Kit.View<T>(view =>
     {
         var title = Kit.Caption(titleId);
         (view.m_cTitle, view.m_sJumpID, view.m_sSystemID) = (title.Localised(), jumpId, unlockId);

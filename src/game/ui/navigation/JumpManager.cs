@@ -33,7 +33,8 @@ public sealed class JumpManager : SingleTon<JumpManager>
     /// <summary>An id without an action is ignored.</summary>
     public void JumpSystemByID(int jumpID) => mJumpFunc.GetValueOrDefault(jumpID)?.Invoke();
 
-    public Node ShowDialog(string name, DialogAniType aniType) => Utils.ShowDialog(name, aniType, GameSceneManager.GetInstance().DialogPage);
+    public Node ShowDialog(string name, DialogAniType aniType) =>
+        Utils.ShowDialog(name, aniType, GameSceneManager.GetInstance().DialogPage);
 
     public T ShowDialog<T>(string name, DialogAniType aniType) where T : class => ShowDialog(name, aniType).Require<T>();
 

@@ -1,6 +1,8 @@
 namespace Varnell.Ui;
 
-/// <summary>Tells the player of trouble with the save: once when it was found damaged, and with a banner while it cannot be written.</summary>
+/// <summary>
+/// Tells the player of trouble with the save: once when it was found damaged, and with a banner while it cannot be written.
+/// </summary>
 public sealed class SaveNotice : Component
 {
     public const string SetAsideText = "TXT_NO_290101";

@@ -49,5 +49,6 @@ public class QZNumber : Component
         }
     }
 
-    void ShowNumber() => EngineHelper.SetTextContent(Node, string.Format(StartNumber < FormattedFrom ? "{0}" : m_formatString, StartNumber));
+    void ShowNumber() =>
+        EngineHelper.SetTextContent(Node, string.Format(StartNumber < FormattedFrom ? "{0}" : m_formatString, StartNumber));
 }

@@ -46,7 +46,8 @@ public static class Fonts
     private static IEnumerable<string> PreferredFamilies(string key, string language)
     {
         var regional = Lists.Value["Regional"]?.AsObject() ?? [];
-        JsonNode?[] lists = [Lists.Value["Fonts"]?[HasKey(key) ? key : DefaultKey], regional[language], .. regional.Select(pair => pair.Value)];
+        JsonNode?[] lists =
+            [Lists.Value["Fonts"]?[HasKey(key) ? key : DefaultKey], regional[language], .. regional.Select(pair => pair.Value)];
         return lists.OfType<JsonArray>().SelectMany(list => list.GetValues<string>());
     }
 

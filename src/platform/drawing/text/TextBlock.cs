@@ -23,7 +23,8 @@ internal sealed class TextBlock : Artwork
 
         if (glyphs.Count > 0)
         {
-            float margin = (Overhang + look.OutlineWidth + look.OutlineDrop) * fontSize + (look.Shadow.A > 0 ? look.ShadowOffset.Length() : 0);
+            float margin =
+                (Overhang + look.OutlineWidth + look.OutlineDrop) * fontSize + (look.Shadow.A > 0 ? look.ShadowOffset.Length() : 0);
             Bounds = glyphs.Select(glyph => glyph.Cell).Aggregate((all, cell) => all.Union(cell)).Inflate(margin);
         }
     }

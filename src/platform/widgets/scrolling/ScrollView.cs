@@ -1,6 +1,8 @@
 namespace Dovoru.Platform;
 
-/// <summary>Moves its content behind a viewport by drag and wheel. The viewport needs a <see cref="Clip"/> and a hittable graphic.</summary>
+/// <summary>
+/// Moves its content behind a viewport by drag and wheel. The viewport needs a <see cref="Clip"/> and a hittable graphic.
+/// </summary>
 public class ScrollView : Component, IBeginDrag, IDrag, IEndDrag, IWheel
 {
     private const float RestingSpeed = 1;
@@ -87,7 +89,9 @@ public class ScrollView : Component, IBeginDrag, IDrag, IEndDrag, IWheel
         var pulled = contentAtDragStart + Viewport.ToLocal(pointer.WorldPosition) - pointerAtDragStart;
         Content.AnchoredPosition = Vector2.Lerp(Content.AnchoredPosition, pulled, Axes);
         var wayBack = WayBack();
-        var give = Edges == ScrollEdges.Elastic ? new Vector2(Rubber(wayBack.X, Viewport.Width), Rubber(wayBack.Y, Viewport.Height)) : default;
+        var give = Edges == ScrollEdges.Elastic
+            ? new Vector2(Rubber(wayBack.X, Viewport.Width), Rubber(wayBack.Y, Viewport.Height))
+            : default;
         Content.AnchoredPosition += wayBack - give;
     }
 
@@ -173,7 +177,8 @@ public class ScrollView : Component, IBeginDrag, IDrag, IEndDrag, IWheel
             float speed = velocity[axis];
             if (Edges == ScrollEdges.Elastic && MathF.Abs(wayBack[axis]) > Tolerance)
             {
-                position[axis] = Smoothing.Damp(position[axis], position[axis] + wayBack[axis], ref speed, Elasticity, Clock.UnscaledDeltaTime);
+                position[axis] =
+                    Smoothing.Damp(position[axis], position[axis] + wayBack[axis], ref speed, Elasticity, Clock.UnscaledDeltaTime);
             }
             else
             {

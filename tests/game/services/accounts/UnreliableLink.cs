@@ -45,7 +45,8 @@ public sealed class UnreliableLink : HttpMessageHandler
 
         return reply is null || fate == Fate.ReplyLost
             ? throw new IOException()
-            : new HttpResponseMessage(reply.Status) { Content = new ByteArrayContent(fate == Fate.ReplyGarbled ? reply.Body[..^1] : reply.Body) };
+            : new HttpResponseMessage(reply.Status)
+                { Content = new ByteArrayContent(fate == Fate.ReplyGarbled ? reply.Body[..^1] : reply.Body) };
     }
 
     Reply Deliver(byte[] body) => Server.Handle("POST", GameServer.CommandPath, body);

@@ -9,7 +9,8 @@ public sealed class AnalyticsTests : HostedTest
     public void A_milestone_is_reported_once_for_each_install()
     {
         Assert.Equal(
-            ["qz_level_finish level|20|time|31.5 AF,TK,FIR", "fb_level_finish level|20 FACEBOOK", "qz_level_20  AF", "fb_level_20  FACEBOOK"],
+            ["qz_level_finish level|20|time|31.5 AF,TK,FIR", "fb_level_finish level|20 FACEBOOK",
+             "qz_level_20  AF", "fb_level_20  FACEBOOK"],
             EventsOf(() => QZTrack.QZTrackLevelFinish(20, 31.5f, "2", "3")));
 
         Restart();
@@ -52,7 +53,8 @@ public sealed class AnalyticsTests : HostedTest
         var events = EventsOf(() => Step());
 
         Assert.Equal(("cancelled", 200), (outcomes, Wallet.Get(Constant.ITEM_ID_GOLD)));
-        Assert.Contains("qz_watch_insert adUnit|interstitial|level|1|lifetimeRevenue|1.5|value|0.02|currency|USD|placement|Home TK,FIR", events);
+        Assert.Contains(
+            "qz_watch_insert adUnit|interstitial|level|1|lifetimeRevenue|1.5|value|0.02|currency|USD|placement|Home TK,FIR", events);
     }
 
     [Fact]

@@ -48,7 +48,8 @@ public sealed class ListTests : UiTest
         var grid = Place(Kit.View<QZVerticalTableView>(_ => Kit.Stack(300, ViewHeight).Hittable()));
         grid.mContentSize = new Vector2(300, 100);
         grid.mCellTemplate = new QZVerticalTableCell().OnNode();
-        grid.OnInitCell = (_, cell, _) => cell.Require<QZVerticalTableCell>().OnUpdateCellHandle = (row, _, _) => cell.Parent!.Name = $"{row}";
+        grid.OnInitCell = (_, cell, _) =>
+            cell.Require<QZVerticalTableCell>().OnUpdateCellHandle = (row, _, _) => cell.Parent!.Name = $"{row}";
         grid.SetData(Enumerable.Range(0, 43).ToList(), 5);
         grid.Bind();
 

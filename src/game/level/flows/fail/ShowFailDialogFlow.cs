@@ -13,7 +13,8 @@ public sealed class ShowFailDialogFlow : WaitingLevelFlow
         engine: () => OpenOldFailDialog("Fail"));
 
     /// <summary>Opens the older revive dialog, and after every fifth loss of a level a gift.</summary>
-    public void ShowRevivalFailDialog() => JumpManager.instance.ShowDialog<QZDialog>("RevivalFail", DialogAniType.Empty).OnWillCloseHandle += _ =>
+    public void ShowRevivalFailDialog() =>
+        JumpManager.instance.ShowDialog<QZDialog>("RevivalFail", DialogAniType.Empty).OnWillCloseHandle += _ =>
     {
         if (Game.mMaxMap.Get(Level) is { FailCount: > 0 and var failures } && failures % FailuresPerGift == 0)
         {

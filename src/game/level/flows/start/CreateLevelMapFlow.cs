@@ -7,7 +7,8 @@ public sealed class CreateLevelMapFlow : LevelFlow
 
     public override void DoAction()
     {
-        var isDealt = Config is { } config && Controller.TryDeal(m_cMapBuilder, config, keepTopOrder: Level == GuideUnlock.PLAY_GUIDE_LEVEL);
+        var isDealt = Config is { } config
+            && Controller.TryDeal(m_cMapBuilder, config, keepTopOrder: Level == GuideUnlock.PLAY_GUIDE_LEVEL);
         UpdateStatus(isDealt ? EFlowStatus.Success : EFlowStatus.Failure);
     }
 }

@@ -50,7 +50,8 @@ public sealed class FinishRewards : Component
         }
         else if (activities.GetActivityShowStatu(ActivityName.SpringDay))
         {
-            ShowMaterial(TrayRule.Triple * EventTiles.ClearedTriples(ESpecialTileID.Spring), TileThemes.FaceOf(TileHelper.GetOpenActivityTileID()));
+            ShowMaterial(
+                TrayRule.Triple * EventTiles.ClearedTriples(ESpecialTileID.Spring), TileThemes.FaceOf(TileHelper.GetOpenActivityTileID()));
             ShowActivityTip(ActivityName.SpringDay, "10062", m_objSpringDayIcon);
         }
         else if (activities.GetActivityRealStatu(ActivityName.SpringDayShop))

@@ -21,7 +21,8 @@ public sealed class LobbyMenu : Component
         ];
         menu.menuItems[(int)LobbyPageType.Battle].icon.Holding(menu.battleDot = Kit.Dot().Inactive());
         menu.layout = Kit.Row(0, menu.menuItems.Select(item => item.Node)).Pinned(Anchor.Bottom, 0, 10).With(group);
-        return new Image { Sprite = Art.Static("lobby/menu_bar") }.OnNode("Menu").Hittable().Across(Anchor.Bottom, 126).Holding(menu.layout);
+        return new Image { Sprite = Art.Static("lobby/menu_bar") }.OnNode("Menu").Hittable().Across(Anchor.Bottom, 126)
+            .Holding(menu.layout);
     });
 
     public void SelectItem(int intPageIndex) => JumpToItem(intPageIndex);

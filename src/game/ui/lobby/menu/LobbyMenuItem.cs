@@ -19,7 +19,8 @@ public sealed class LobbyMenuItem : Component, IPointerClick
 
     bool IsLocked => pageIndex == (int)LobbyPageType.Battle && !UnlockManager.instance.IsUnlock(UnlockID.Battle);
 
-    public static LobbyMenuItem Create(LobbyPageType page, string iconName, string textId, ToggleGroup group) => Kit.View<LobbyMenuItem>(item =>
+    public static LobbyMenuItem Create(LobbyPageType page, string iconName, string textId, ToggleGroup group) =>
+        Kit.View<LobbyMenuItem>(item =>
     {
         item.pageIndex = (int)page;
         item.frameNormal = item.frameSelect = Art.Icon(iconName);
