@@ -56,10 +56,10 @@ public sealed class LobbyJourney
 
         Swipe(game, -500);
         Assert.True(game.WaitFor<MainPage>().PageActive);
-        Assert.False(game.ShowsText(Language.Format("TXT_NO_50008", 21)));
+        Assert.False(game.ShowsText(Language.Format("TXT_NO_50008", "2-11")));
         Swipe(game, -500);
         Assert.Equal(0.5f, Pages.m_cScrollRect.HorizontalPosition, 0.001f);
-        Assert.True(game.ShowsText(Language.Format("TXT_NO_50008", 21)));
+        Assert.True(game.ShowsText(Language.Format("TXT_NO_50008", "2-11")));
     }
 
     [Fact]

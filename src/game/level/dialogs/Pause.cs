@@ -114,7 +114,7 @@ public sealed class Pause : LevelDialog
                 8,
                 Choice(Tone.Quiet, Symbol.Home, Texts.Home, dialog.OnClickHome),
                 Choice(Tone.Gold, Symbol.Replay, ResultTexts.Replay, dialog.OnClickReplay),
-                Choice(Tone.Rare, Symbol.Palette, ResultTexts.Themes, dialog.OnClickTheme))),
+                Choice(Tone.Rare, Symbol.Palette, Texts.Styles, dialog.OnClickTheme))),
             Kit.Button(Tone.Go, Symbol.Play, Texts.Continue, dialog.OnClickContinue, 440, 120));
     }, look: Look.Calm);
 

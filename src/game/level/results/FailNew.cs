@@ -121,7 +121,7 @@ public sealed class FailNew : FailDialog
         var starsAtStake = Kit.Row(8, Kit.Picture("star", 120).Pulsing(), dialog.uiTxtStarValue = Kit.Number().Font(64).Hugging());
         dialog.uiStyles = [Style(ResultParts.RevivedTray(), ResultTexts.ReviveHint), Style(starsAtStake, ResultTexts.StarsAtStake)];
         return Kit.Column(14, [
-            dialog.uiTxtLevel = Kit.Heading(),
+            Kit.Row(10, Kit.Heading(LevelUtils.LevelText).Hugging(200), dialog.uiTxtLevel = Kit.Heading().Hugging(200)),
             .. dialog.uiStyles,
             Kit.Row(
                 Kit.PriceButton(dialog.uiTxtReviveGold = Kit.Number(), dialog.OnClickReviveByGold),

@@ -77,6 +77,11 @@ public sealed partial class FinishNew
         {
             EngineHelper.SetTextContent(uiTasks[site].Find("uiTxtRewardValue"), $"x{gold.num}");
         }
+
+        var extra = task.reward.Find(item => item.id != Constant.ITEM_ID_GOLD);
+        var picture = uiTasks[site].Find("Extra")!.Require<Image>();
+        picture.Node.SetActive(extra is not null);
+        picture.Sprite = extra?.sprite;
     }
 
     void ShowTaskProgress(int site, TaskInfo task, float value)

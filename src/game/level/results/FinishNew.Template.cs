@@ -36,8 +36,8 @@ public sealed partial class FinishNew
             .Fade("Content", (0, 0), (0.12f, 1))
             .Event(0.2f, "LevelReward").Event(0.3f, "Task").Event(0.5f, "Star").Event(ReadyTime, "Complete");
 
-        // These take no click before the end of the opening, so they don't show before it either.
-        foreach (string button in (string[])["Buttons/Home", "Buttons/Next", "Multiplier/MultiStar"])
+        // Home, Next and the multiplier take no click before the end of the opening, so no button shows before it.
+        foreach (string button in (string[])["Buttons", "Multiplier/MultiStar"])
         {
             motion = motion.Scale($"Content/Panel/Body/{button}", (0, 0), (ReadyTime, 0), (ReadyTime + 0.18f, 1, Ease.OutBack));
         }
@@ -74,6 +74,7 @@ public sealed partial class FinishNew
         Kit.Bar(330, Kit.Fill().Named("uiProgress"), Kit.Number().Named("uiTxtCount")).Named("uiBar").At(-92, -32)
             .Holding(Kit.Text("uiTxtValue", null, 27, 330, 66).Bold().Aligned(TextAlign.Left).At(0, 56)),
         Kit.Picture("gold", 68).At(126, 16),
+        Kit.Picture(size: 50).Named("Extra").At(152, 36),
         Kit.Number(width: 96).Font(28).Named("uiTxtRewardValue").At(126, -32),
         Kit.Button(Tone.Rare, Kit.Column(0, Kit.Glyph(Symbol.Video, 40), Kit.Glyph(Symbol.Skip, 36)), OnClickSkipTask, 80, 108).At(222, -2))
         .Named("Task");

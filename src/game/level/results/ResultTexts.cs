@@ -15,7 +15,6 @@ public static class ResultTexts
     public const string TryAgain = "TXT_NO_350010";
     public const string Paused = "TXT_NO_350011";
     public const string Replay = "TXT_NO_350012";
-    public const string Themes = "TXT_NO_350013";
     public const string ExtraSlot = "TXT_NO_350014";
     public const string Chapters = "TXT_NO_350015";
     public const string ChooseLevel = "TXT_NO_350016";

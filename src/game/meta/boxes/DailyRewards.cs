@@ -76,7 +76,7 @@ public sealed partial class DailyRewards : QZDialog
 
     protected override void OnStart()
     {
-        OnClickAndroidBack = OnClickCollection;
+        OnClickAndroidBack = OnBack;
         InitRewardData();
         RefreshBox();
         m_objNormal.SetActive(!IsAdFree);
@@ -100,6 +100,19 @@ public sealed partial class DailyRewards : QZDialog
     }
 
     protected override void OnRemove() => PushManager.instance.EndSinglePush(PushActionID.DailyBox);
+
+    /// <summary>Leaving must not cost the player the day's box, so the back key opens one first.</summary>
+    void OnBack()
+    {
+        if (mBoxIds.Count == 0)
+        {
+            OnClickBox(1);
+        }
+        else
+        {
+            OnClickCollection();
+        }
+    }
 
     Node Box(int id) => mUiBoxs[id - 1];
 

@@ -176,7 +176,7 @@ public sealed class SkinDialog : QZDialog
     }
 
     [Template("Skin")]
-    static Node Build() => Kit.Dialog<SkinDialog>("TXT_NO_611501", (dialog, frame) =>
+    static Node Build() => Kit.Dialog<SkinDialog>(Texts.Styles, (dialog, frame) =>
     {
         frame.OnClose = dialog.OnClose;
         dialog.mDotObj = [Kit.Dot(), Kit.Dot(), Kit.Dot()];

@@ -6,7 +6,7 @@ public sealed class ThemeIcon : MainPageIcon
     public Node m_objDot = null!;
 
     public static ThemeIcon Create() =>
-        Create<ThemeIcon>("palette", "TXT_NO_611501", JumpSystem.PLAYER_SKIN).Also(icon => icon.Holding(icon.m_objDot = Kit.Dot()));
+        Create<ThemeIcon>("palette", Texts.Styles, JumpSystem.PLAYER_SKIN).Also(icon => icon.Holding(icon.m_objDot = Kit.Dot()));
 
     public void OnRefreshDecorateDot(object? param)
     {

@@ -34,4 +34,5 @@ public static class Texts
     public const string Notice = "TXT_NO_290029";
     public const string PleaseWait = "TXT_NO_290030";
     public const string TapToContinue = "TXT_NO_290031";
+    public const string Styles = "TXT_NO_611501";
 }

@@ -18,7 +18,7 @@ public sealed partial class MainPage
     static IEnumerable<Node> RightIcons(MainPage page) =>
     [
         MailIcon.Create(),
-        page.mUiFirstGift = Kit.SideIcon(Kit.Picture("gift_red"), Kit.Caption("TXT_NO_800034"), page.OnClickGift),
+        page.mUiFirstGift = Kit.SideIcon(Kit.Picture("gift_red_open"), Kit.Caption("TXT_NO_800034"), page.OnClickGift),
         NoAdsIcon.Create(),
         SubscriptionIcon.Create(),
         GiftPushIcon.Create(),

@@ -22,7 +22,7 @@ public sealed partial class Setting
         return Kit.Row(6,
             Captioned("TXT_NO_250011", Tone.Go, dialog.mUiMusicIcon = Kit.Glyph(Symbol.Music, 62), dialog.OnClickMusic),
             Captioned("TXT_NO_250012", Tone.Go, dialog.mUiEffectIcon = Kit.Glyph(Symbol.Sound, 62), dialog.OnClickEffect),
-            Captioned("TXT_NO_250013", Tone.Rare, Kit.Glyph(Symbol.Palette, 62), dialog.OnClickTheme),
+            Captioned(Texts.Styles, Tone.Rare, Kit.Glyph(Symbol.Palette, 62), dialog.OnClickTheme),
             Captioned(Texts.Help, Tone.Gold, Kit.Glyph(Symbol.Help, 62), dialog.OnClickHelp));
     }
 
