@@ -75,8 +75,7 @@ public sealed class LobbyJourney
         while (game.TryWaitUntil(() => game.TopDialog is { HadFirstFrame: true, IsAniPlaying: false }, patience: 4))
         {
             popUps.Add(Assert.Single(QZDialog.s_listDialogs));
-            game.Press(Key.Back);
-            game.WaitUntil(() => popUps[^1].IsDestroyed, "the pop-up to close");
+            game.CloseTopDialog();
         }
 
         Assert.Equal(PushManager.MAX_PUSH_COUNT, popUps.Count);

@@ -68,6 +68,19 @@ public sealed partial class GameDriver
         Step();
     }
 
+    /// <summary>Presses Escape until the topmost dialog has gone. The daily box needs more than one press.</summary>
+    public void CloseTopDialog()
+    {
+        var dialog = TopDialog;
+        for (int presses = 0; presses < DefaultPatience && dialog.IsAlive(); presses++)
+        {
+            Press(Key.Back);
+            TryWaitUntil(() => !dialog.IsAlive(), patience: 1);
+        }
+
+        WaitUntil(() => !dialog.IsAlive(), "the dialog to close");
+    }
+
     /// <summary>Presses Escape until no dialog has been open for a moment, as a player would to be rid of pop-ups.</summary>
     public void DismissDialogs()
     {
