@@ -18,7 +18,7 @@ public sealed partial class GameDriver
     {
         for (int closed = 0; closed < PushManager.MAX_PUSH_COUNT && !TryWaitUntil(() => TopDialog is T, patience); closed++)
         {
-            Press(Key.Back);
+            CloseTopDialog();
         }
 
         return WaitFor<T>();
