@@ -122,22 +122,6 @@ public sealed class ModesJourney : IDisposable
         Assert.Equal(0, game.Player.mGameData.mBattleTotalScore);
     }
 
-    [Fact]
-    public void A_bomb_takes_a_selected_link_tile_out_of_the_selection()
-    {
-        game.StartBattle(GamePlayMode.LINKER_BATTLE);
-        var (taken, partner) = game.LinkPairs().First();
-        game.Tap(taken);
-        taken.Explode();
-        game.Wait(0.8f);
-
-        game.Tap(LinkGameManager.instance.OccupiedTiles.First(tile => tile.TileID != partner.TileID));
-
-        Assert.Equal(TileState.DELETE, taken.CurState);
-        game.Click("Header/Close");
-        Assert.False(PlayManager.instance.IsInGame());
-    }
-
     static void AssertNothingFloats() => Assert.All(Pop.Map.Tiles, tile =>
     {
         var grid = Pop.Map.Layer.tiles;

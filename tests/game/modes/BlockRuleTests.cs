@@ -32,7 +32,7 @@ public sealed class BlockRuleTests
     public void The_draws_keep_their_uneven_bounds()
     {
         var row = new TZuvoruzLevel { Block1 = 10, Block2 = 10, Block3 = 10, Block4 = 10, Block5 = 10, Blank = 90, Stone = 5, Bomb = 5 };
-        var link = new LinkePlayCtrl.LinkBattle(Color: 5, normalTile: 10, inkTile: 4, explodeTile: 4);
+        var link = new LinkePlayCtrl.LinkBattle("1", 5, "1", normalTile: 10, inkTile: 4, explodeTile: 4, 0, 1000);
 
         Assert.Equal([11, 9, 10, 10, 11], Shares(51, draw => ShapeCtrl.CategoryOf(row, draw)));
         Assert.Equal([91, 4, 6], Shares(101, draw => ShapeCtrl.KindOf(row, draw)));

@@ -29,3 +29,9 @@ public static class LInkConst
     /// <summary>From a cell's position to the middle of its tile's face, where lines meet.</summary>
     public static Vector2 EffectOffset => new(EffectOffSet_x, EffectOffSet_y);
 }
+
+/// <summary>Shares this file because some file systems could not tell its own from it.</summary>
+public static class LinkConst
+{
+    public const string TIELASSETNAME = "LinkTile2D";
+}

@@ -3,9 +3,11 @@ namespace Varnell.Modes;
 /// <summary>Deals pairs of faces onto the cells of a map.</summary>
 public sealed class LinkMapFactory(Node _rootTrans)
 {
-    List<AVec2> waitingCells = [];
-
+    public TilePool<LinkTile> Pool { get; } = new(_rootTrans, LinkConst.TIELASSETNAME);
     public LinkeTileMap Map { get; } = new(_rootTrans);
+
+    static int[,] SpawnGrid => LinkePlayCtrl.instance.CopyAllItems;
+    static List<AVec2> WaitingCells => [.. LinkGameManager.Cells.Where(cell => SpawnGrid[cell.x, cell.y] > 0)];
 
     /// <summary>The special face that a draw stands for, if any. Each bound counts, which favours the plain faces by one.</summary>
     public static string? SpecialFaceOf(LinkePlayCtrl.LinkBattle row, int draw) =>
@@ -13,8 +15,7 @@ public sealed class LinkMapFactory(Node _rootTrans)
 
     public void SpawnRow(Dictionary<AVec2, LinkTile> linkTiles)
     {
-        waitingCells = [.. LinkGameManager.instance.AllItemsInfoDic2.Keys];
-        while (waitingCells.Count >= 2)
+        for (int pairs = WaitingCells.Count / 2; pairs > 0; pairs--)
         {
             string face = RandomTileID();
             AddTile(face, GetASite(), linkTiles);
@@ -30,15 +31,16 @@ public sealed class LinkMapFactory(Node _rootTrans)
 
     public AVec2 GetASite()
     {
-        var site = waitingCells[Rng.Range(0, waitingCells.Count)];
-        waitingCells.Remove(site);
+        var waiting = WaitingCells;
+        var site = waiting[Rng.Range(0, waiting.Count)];
+        SpawnGrid[site.x, site.y] = 0;
         return site;
     }
 
     public LinkTile AddTile(string tileID, AVec2 vector, Dictionary<AVec2, LinkTile> linkTiles)
     {
         var tile = linkTiles[vector];
-        tile.Cell = vector;
+        (tile.X, tile.Y) = (vector.x, vector.y);
         tile.Init(Map, 0, Map.Layer.tiles.Count, tileID);
         tile.RefreshTileSprite();
         tile.action = tileID switch

@@ -13,20 +13,25 @@ public sealed class LinkTile : Tile
     /// <summary>The power of a special face, which runs when the tile is deleted.</summary>
     public Action? action;
 
-    public AVec2 Cell { get; set; }
+    DelayedCall? BombCoroutine;
+    DelayedCall? InkCoroutine;
+
+    public int X { get; set; }
+    public int Y { get; set; }
+    public AVec2 Cell => new(X, Y);
 
     static LinkePlayCtrl Play => LinkePlayCtrl.instance;
 
-    [Template("LinkTile2D")]
+    [Template(LinkConst.TIELASSETNAME)]
     public static Node Create() => Kit.View<LinkTile>(tile =>
     {
         tile.button = new Button();
         tile.button.Clicked.Bind(tile.OnClick);
         tile.vanish = new Animator(Vanishing(VanishMotion, "Face/Tile", LInkConst.LineWaitSecond));
+        tile.EffectObj = Effect.Of(Effect.Flash(190, Palette.Sunlight), Effect.Spray(ParticleStyle.Burst with { Count = 7 }, "star"));
         return new Node().With(tile.button, tile.vanish).Holding(Kit.Stack(LInkConst.OFFSET_X, LInkConst.OFFSET_Y,
             Kit.Tile(tile.icon = Kit.Picture(), 82).At(0, -4).Holding(tile.selectPic = SelectionFrame()),
-            tile.EffectObj = Effect.Of(Effect.Flash(190, Palette.Sunlight), Effect.Spray(ParticleStyle.Burst with { Count = 7 }, "star")).Inactive())
-            .Named("Face").With(new HitArea()).At(LInkConst.EffectOffSet_x, LInkConst.EffectOffSet_y));
+            tile.EffectObj.Inactive()).Named("Face").With(new HitArea()).At(LInkConst.EffectOffSet_x, LInkConst.EffectOffSet_y));
     });
 
     public void OnClick()
@@ -50,14 +55,20 @@ public sealed class LinkTile : Tile
         Withdraw();
         selectPic.SetActive(true);
         Node.ShakePosition(LInkConst.TileWaitSecond, new Vector2(5), vibrato: 20);
-        CallAfter(LInkConst.TileWaitSecond, () => ChangeState(TileState.DELETE));
+        BombCoroutine = CallAfter(LInkConst.TileWaitSecond, () => ChangeState(TileState.DELETE));
     }
 
     /// <summary>Ink darkens the tile for a while, in which lines may cross it.</summary>
     public void Darken()
     {
         ChangeState(TileState.SHADOWED);
-        CallAfter(LInkConst.INKTILECDs, () => ChangeState(TileState.NORMAL));
+        InkCoroutine = CallAfter(LInkConst.INKTILECDs, () => ChangeState(TileState.NORMAL));
+    }
+
+    public void Remove()
+    {
+        Map?.layers[Layer].tiles[Pos] = null;
+        Map = null;
     }
 
     protected override void OnInitNormal()
@@ -81,19 +92,16 @@ public sealed class LinkTile : Tile
     {
         base.OnInitDelete();
         action?.Invoke();
-        CancelCalls();
+        BombCoroutine?.Cancel();
+        InkCoroutine?.Cancel();
         StartRoutine(Vanish());
     }
 
-    protected override void OnInitRemove()
-    {
-        Map?.layers[Layer].tiles[Pos] = null;
-        Map = null;
-    }
+    protected override void OnInitRemove() => Remove();
 
     void Withdraw()
     {
-        LinkGameManager.instance.DelALllLinkItemsByXY(Cell.x, Cell.y);
+        LinkGameManager.instance.DelALllLinkItemsByXY(X, Y);
         Play.TileCtrl.RemoveSelect(this);
         button.IsInteractable = false;
     }

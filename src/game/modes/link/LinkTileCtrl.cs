@@ -13,9 +13,21 @@ public sealed class LinkTileCtrl
         }
 
         selectTiles.Add(selectTile);
-        if (selectTiles is [var first, var second])
+        if (selectTiles.Count == 1)
         {
-            TwoSameCheck(first, second);
+            return;
+        }
+
+        bool isLinked = TwoSameCheck();
+        AudioManager.instance.PlayEffect(isLinked ? BattleSounds.Clear : "eff_battle_NOclick");
+        LinkePlayCtrl.instance.DrawLine(isLinked);
+        if (isLinked)
+        {
+            ClearTwoSelect();
+        }
+        else
+        {
+            CancelTwoSelect();
         }
     }
 
@@ -23,26 +35,21 @@ public sealed class LinkTileCtrl
 
     public void RemoveAllSelect() => Release(TileState.NORMAL);
 
-    void TwoSameCheck(LinkTile first, LinkTile second)
+    bool TwoSameCheck()
     {
-        var finder = new LinkGameHelper(LinkGameManager.instance.AllItemsInfoDic2);
-        bool isLinked = finder.ChekeLine(first.Cell, second.Cell);
-        AudioManager.instance.PlayEffect(isLinked ? BattleSounds.Clear : "eff_battle_NOclick");
-        LinkLine.ShowLineEffect(finder.LinkeLinePath, isLinked, LinkePlayCtrl.instance.LineRoot);
-        if (isLinked)
-        {
-            ClearTwoSelect();
-        }
-        else
-        {
-            RemoveAllSelect();
-        }
+        var board = LinkGameManager.instance;
+        var finder = new LinkGameHelper(board.AllItemsInfoDic2);
+        bool isLinked = finder.ChekeLine(selectTiles[0].Cell, selectTiles[1].Cell);
+        (board.LinkeLinePath, board.CornerList) = (finder.LinkeLinePath, finder.CornerList);
+        return isLinked;
     }
+
+    void CancelTwoSelect() => RemoveAllSelect();
 
     // Both cells are freed first, or a bomb could take its own partner.
     void ClearTwoSelect()
     {
-        selectTiles.ForEach(tile => LinkGameManager.instance.DelALllLinkItemsByXY(tile.Cell.x, tile.Cell.y));
+        selectTiles.ForEach(tile => LinkGameManager.instance.DelALllLinkItemsByXY(tile.X, tile.Y));
         Release(TileState.DELETE);
     }
 

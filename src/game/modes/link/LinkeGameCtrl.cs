@@ -4,11 +4,14 @@ namespace Varnell.Modes;
 public sealed class LinkeGameCtrl : BaseGameCtrl
 {
     /// <summary>Small enough for a line around the border to stay on screen.</summary>
-    const float MapScale = 0.94f;
+    const float MapScale = 0.92f;
 
     public Node mapRoot = null!;
     public Node LineRoot = null!;
     public Button CloseBtn = null!;
+    public Button PropertyOneBtn = null!;
+    public Button PropertyTwoBtn = null!;
+    public Button PropertyThreeBtn = null!;
     public Node clearedBanner = null!;
 
     bool hasBoard;
@@ -38,6 +41,7 @@ public sealed class LinkeGameCtrl : BaseGameCtrl
     public override void EndGame()
     {
         base.EndGame();
+        Play.ClearPlaystates();
         clearedBanner.SetActive(true);
         AudioManager.instance.PlayEffect("eff_common_combo");
     }
@@ -68,15 +72,22 @@ public sealed class LinkeGameCtrl : BaseGameCtrl
             Kit.Stack(0, 0, game.mapRoot = new Node("Map"), game.LineRoot = new Node("Lines")).Scaled(MapScale)
                 .At(-LInkConst.EffectOffSet_x, -LInkConst.EffectOffSet_y),
             game.clearedBanner = ClearedBanner(game).Inactive()).Named("Board").At(0, -10),
-        Kit.Header(Tone.Quiet, Kit.Title("TXT_NO_550001", 480)).Holding(game.CloseBtn = Kit.CloseButton(game.OnClickClose).At(Anchor.Right, -66, 8)),
+        Kit.Header(Tone.Quiet, Kit.Title("TXT_NO_550001", 480))
+            .Holding(game.CloseBtn = Kit.CloseButton(game.OnClickClose).At(Anchor.Right, -66, 8)),
         Kit.Title("TXT_NO_550002").Font(32).Sized(700, 110).At(0, -580),
+        new Node("Props").Inactive().Holding(
+            game.PropertyOneBtn = new Button().OnNode("One"),
+            game.PropertyTwoBtn = new Button().OnNode("Two"),
+            game.PropertyThreeBtn = new Button().OnNode("Three")),
     ]);
 
     static Node ClearedBanner(LinkeGameCtrl game) => Effect.Playing(
         new Motion("Appear").Scale("", (0, 0.4f), (0.35f, 1, Ease.OutBack)),
         Kit.Column(
             Kit.Stack(260, 260,
-                Kit.Glow(420), Kit.Picture("star", 240), Effect.Spray(ParticleStyle.Confetti with { Colors = Effect.PartyColors }, "confetti")),
+                Kit.Glow(420),
+                Kit.Picture("star", 240),
+                Effect.Spray(ParticleStyle.Confetti with { Colors = Effect.PartyColors }, "confetti")),
             Kit.Ribbon(Tone.Alert, Kit.Title("TXT_NO_550003")),
             Kit.Button(Tone.Go, Texts.Continue, game.OnClickClose, 340).Named("Continue"))).Named("Cleared");
 }

@@ -1,10 +1,11 @@
 namespace Varnell.Modes;
 
 /// <summary>Plays one link-up board: chooses and deals it, carries out bombs and ink, and ends it when the last tile has gone.</summary>
-public sealed class LinkePlayCtrl : SingleTon<LinkePlayCtrl>
+public sealed partial class LinkePlayCtrl : SingleTon<LinkePlayCtrl>
 {
     const int Pair = 2;
 
+    readonly Dictionary<LinkPlayState, Action> states = [];
     Node mapRoot = null!;
     int BombacceptNum;
 
@@ -13,57 +14,76 @@ public sealed class LinkePlayCtrl : SingleTon<LinkePlayCtrl>
     public LinkPlayState CurState { get; private set; }
     public Node LineRoot { get; private set; } = null!;
 
+    public int MySroce { get; private set; }
+    public OrderedDictionary<string, LinkBattle> LinkUpBattle { get; private set; } = [];
+    public Dictionary<string, int> LinkUpMap { get; private set; } = [];
+
+    /// <summary>Above 0 for each cell that still waits for its tile.</summary>
+    public int[,] CopyAllItems { get; private set; } = new int[LInkConst.READYX, LInkConst.READYY];
+
     /// <summary>1 between the two tiles of an ink pair. There is no opponent to send the ink to.</summary>
     public int InkacceptNum { get; private set; }
 
     static LinkGameManager Board => LinkGameManager.instance;
 
     /// <summary>The first row whose band strictly holds the score, else the last, and one of its maps, if that exists.</summary>
-    public static (LinkBattle? Row, string? MapName) GetBattleInfo(int mySorce)
+    public static (LinkBattle? Row, string? MapName) GetBattleInfo(
+        int mySorce, OrderedDictionary<string, LinkBattle> LinkUpBattle, Dictionary<string, int> LinkUpMap)
     {
-        var rows = Configs.LinkUpBattle.Values;
-        if ((rows.FirstOrDefault(row => row.MinS < mySorce && mySorce < row.MaxS) ?? rows.LastOrDefault()) is not { } chosen)
+        var rows = LinkUpBattle.Values;
+        if ((rows.FirstOrDefault(row => row.LowestScore < mySorce && mySorce < row.HighestScore) ?? rows.LastOrDefault()) is not { } chosen)
         {
             return default;
         }
 
-        string[] keys = chosen.Map.Split(';');
-        var map = Configs.LinkUpMap.GetValueOrDefault(keys[Rng.Range(0, keys.Length)]);
-        return (new LinkBattle(chosen.Color, chosen.Common, chosen.InkTile, explodeTile: chosen.FistTile),
-            map is null ? null : $"{LInkConst.MAPASEETNAME}{map.Mapid}");
+        string[] keys = chosen.Maps.Split(';');
+        return (chosen, LinkUpMap.TryGetValue(keys[Rng.Range(0, keys.Length)], out int map) ? $"{LInkConst.MAPASEETNAME}{map}" : null);
     }
 
     /// <summary>Builds the board; false when the tables name no map for the score.</summary>
     public bool Init(Node _mapRoot, Node _lineRoot, int mySorce)
     {
-        (mapRoot, LineRoot, CurState, BombacceptNum) = (_mapRoot, _lineRoot, LinkPlayState.NONE, 0);
-        if (GetBattleInfo(mySorce) is not ({ } row, { } mapName) || Templates.Find(mapName) is not { } map)
+        (mapRoot, LineRoot, MySroce, CurState, BombacceptNum) = (_mapRoot, _lineRoot, mySorce, LinkPlayState.NONE, 0);
+        ReadLinkUpBattleConfig();
+        ReadLinkUpMapConfig();
+        if (GetBattleInfo(MySroce, LinkUpBattle, LinkUpMap) is not ({ } row, { } mapName) || Templates.Find(mapName) is not { } map)
         {
             return false;
         }
 
-        Board.InitMap(map.Instantiate(mapRoot), row);
+        map.Instantiate(mapRoot);
+        Board.InitMap(mapRoot, 0, row);
+        InitPlayStates();
         ChangeState(LinkPlayState.INIT);
         return true;
     }
 
+    public void ReadLinkUpBattleConfig() => LinkUpBattle = new(Configs.LinkUpBattle.Values.Select(row => KeyValuePair.Create(
+        row.ID, new LinkBattle(row.ID, row.Color, row.Map, row.Common, row.InkTile, explodeTile: row.FistTile, row.MinS, row.MaxS))));
+
+    public void ReadLinkUpMapConfig() => LinkUpMap = Configs.LinkUpMap.Values.ToDictionary(row => row.ID, row => row.Mapid);
+
+    public void InitPlayStates()
+    {
+        states[LinkPlayState.INIT] = OnEnterInit;
+        states[LinkPlayState.PREPARE] = OnEnterPrepare;
+        states[LinkPlayState.PLAY] = OnEnterPlay;
+        states[LinkPlayState.PAUSE] = OnEnterPause;
+        states[LinkPlayState.OVER] = OnEnterOver;
+    }
+
+    public void ClearPlaystates() => states.Clear();
+
     public void ChangeState(LinkPlayState newState)
     {
-        if (newState == CurState || CurState == LinkPlayState.OVER)
+        if (newState != CurState)
         {
-            return;
-        }
-
-        CurState = newState;
-        if (newState == LinkPlayState.INIT)
-        {
-            OnEnterInit();
-        }
-        else if (newState == LinkPlayState.OVER)
-        {
-            PlayManager.instance.EndGame();
+            CurState = newState;
+            states.GetValueOrDefault(newState)?.Invoke();
         }
     }
+
+    public void SpawnMap() => Factory.SpawnRow(Board.linkTiles);
 
     /// <summary>The second tile of a bomb pair takes one more pair off the board.</summary>
     public void SetBombTile()
@@ -107,15 +127,31 @@ public sealed class LinkePlayCtrl : SingleTon<LinkePlayCtrl>
         return [.. candidates.Where(tile => tile.TileID == face).Take(Pair)];
     }
 
+    static void OnEnterPrepare()
+    {
+    }
+
+    static void OnEnterPlay()
+    {
+    }
+
+    static void OnEnterPause()
+    {
+    }
+
+    static void OnEnterOver() => PlayManager.instance.EndGame();
+
     void OnEnterInit()
     {
         Factory = new LinkMapFactory(mapRoot);
         TileCtrl = new LinkTileCtrl();
         Board.GetAllLinkSiteInfo2();
-        Factory.SpawnRow(Board.linkTiles);
+        CopyAllItems = Board.GetAllLinkItemList();
+        SpawnMap();
         ChangeState(LinkPlayState.PREPARE);
     }
 
-    /// <summary>How a board is dealt: the number of plain faces, and the weights of plain, ink and bomb pairs.</summary>
-    public sealed record LinkBattle(int Color, int normalTile, int inkTile, int explodeTile);
+    /// <summary>How a band's boards are dealt: the number of plain faces, the maps, and the weights of the kinds of pair.</summary>
+    public sealed record LinkBattle(
+        string Level, int Color, string Maps, int normalTile, int inkTile, int explodeTile, int LowestScore, int HighestScore);
 }

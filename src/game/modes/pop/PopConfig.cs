@@ -3,13 +3,15 @@ namespace Varnell.Modes;
 /// <summary>The tuning of the race for the player's ladder score.</summary>
 public sealed class PopConfig
 {
+    TRaceBattle? raceBattle;
+
     /// <summary>The row of the race that is being played.</summary>
-    public TRaceBattle? RaceBattle { get; private set; }
+    public TRaceBattle? RaceBattle => raceBattle ?? LoadConfig();
 
     public TRaceBattle? LoadConfig()
     {
         int score = GM.GetInstance().mBattleGame.GetGameData(GamePlayMode.POP_BATTLE).score;
-        return RaceBattle = Configs.RaceBattle.Values.GradeOf(score) ?? Configs.RaceBattle.Values.LastOrDefault();
+        return raceBattle = Configs.RaceBattle.Values.GradeOf(score) ?? Configs.RaceBattle.Values.LastOrDefault();
     }
 
     public string RandomTileID()

@@ -16,7 +16,9 @@ public sealed partial class PopGameCtrl
     static Node Build() => Kit.Page<PopGameCtrl>(game =>
     [
         ModeLook.Scene("bg_10065"),
-        ModeLook.Board(ViewWidth, ViewHeight, Viewport(game), game.objMapMask = Kit.Layer("Mask").With(new HitArea()).Inactive()).At(0, -34),
+        ModeLook.Board(ViewWidth, ViewHeight,
+            Viewport(game),
+            game.objMapMask = Kit.Layer("Mask").With(new HitArea()).Inactive()).At(0, -34),
         game.battleUI = BattleUI.Create(ModeProps.Hint, ModeProps.Freeze, ModeProps.Holy),
         game.robotLogic = new BattleGameAiLogic { battleUI = game.battleUI }.OnNode("Robot"),
         game.objDebuff = new Node("Debuffs"),

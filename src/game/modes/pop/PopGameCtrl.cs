@@ -3,18 +3,11 @@ namespace Varnell.Modes;
 /// <summary>The pop race: a timed race for triples on a rising board, in which both sides throw ink and ice.</summary>
 public sealed partial class PopGameCtrl : BaseGameCtrl
 {
-    const string InkBuff = "6";
-    const string IceBuff = "1";
-    const int InkedTiles = 3;
-    const float InkFlightTime = 0.5f;
     const float InkThrownTime = 1.9f;
-    const float FreezeTime = 3.5f;
     const float IceThrownTime = 5.5f;
     const float HolyTime = 0.5f;
     const float FistWindUp = 0.2f;
     const float FistTime = 1.8f;
-    const float InkFontSize = 48;
-    const float IceFontSize = 100;
 
     public Node mapRoot = null!;
     public Node topDeadArea = null!;
@@ -48,9 +41,10 @@ public sealed partial class PopGameCtrl : BaseGameCtrl
         Array.ForEach(Parts, part => part.StartGame());
     }
 
+    /// <summary>The end of a punch or a shuffle lifts neither the ice nor the wait for the network.</summary>
     public override void EnableGame(bool enable)
     {
-        pause = !enable || Phase != BattlePhase.Running;
+        pause = !enable || Phase != BattlePhase.Running || IsFrozen || isReConnect;
         Array.ForEach(Parts, part => part.EnableGame(!pause));
     }
 
@@ -64,6 +58,7 @@ public sealed partial class PopGameCtrl : BaseGameCtrl
     {
         base.EndGame();
         ClearDebuffs();
+        CancelCalls();
         Array.ForEach(Parts, part => part.EndGame());
     }
 
@@ -84,38 +79,11 @@ public sealed partial class PopGameCtrl : BaseGameCtrl
         }
     }
 
-    /// <summary>The opponent's ink hides a few faces for a while; their tiles can still be tapped.</summary>
-    public void TriggerInk()
-    {
-        var robotHead = battleUI.Robot.Head.Node.WorldPosition;
-        foreach (var tile in playCtrl.Map.ChooseInkTiles(InkedTiles))
-        {
-            EffectManager.instance.ShowEffect(ModeEffects.InkFlying, InkFlightTime, robotHead, tile.Node.WorldPosition, objDebuff, Ease.Linear, null);
-            Tweens.After(InkFlightTime, () => LayInk(tile), objDebuff);
-        }
-
-        UIEventManager.instance.NotifyEvent(UIEventID.PROP_TIPS);
-    }
-
-    /// <summary>The opponent's ice stops the board and takes its clicks, while the clock runs on.</summary>
-    public void TriggerIce()
-    {
-        int seconds = Configs.Buff[IceBuff].Duration;
-        objMapMask.SetActive(true);
-        EnableGame(false);
-        AudioManager.instance.PlayEffect("eff_battle_frozen");
-        EffectManager.instance.ShowEffect(ModeEffects.IceOnPopBoard, seconds, objMapMask.WorldPosition, objDebuff);
-        CountDown.Show(seconds, objMapMask.WorldPosition, objDebuff, IceFontSize);
-        EffectManager.instance.ShowEffect(ModeEffects.IceOnHead, FreezeTime, PlayerHead, objDebuff);
-        Tweens.After(FreezeTime, Thaw, objDebuff);
-        UIEventManager.instance.NotifyEvent(UIEventID.PROP_TIPS);
-    }
-
     protected override void OnWake()
     {
         playCtrl.Init(mapRoot, topDeadArea);
         playCtrl.warning = warning;
-        AddUIEvent(UIEventID.TIME_UP, _ => PlayManager.instance.EndGame());
+        AddUIEvent(UIEventID.TIME_UP, OnTimesUp);
         AddUIEvent(UIEventID.ON_CLEAR_TILE, OnClearTile);
         AddUIEvent(UIEventID.ACTIVE_TRIGGER_PROP, OnTriggerProp);
         gameEffects.RegisterTrigger(ModeProps.Hint, ActiveTriggerTip);
@@ -129,18 +97,7 @@ public sealed partial class PopGameCtrl : BaseGameCtrl
         playCtrl.Remove();
     }
 
-    static void LayInk(PopTile tile)
-    {
-        if (!tile.IsAlive() || tile.Cleared() || tile.ObjInk is not null)
-        {
-            return;
-        }
-
-        int seconds = Configs.Buff[InkBuff].Duration;
-        AudioManager.instance.PlayEffect(BattleSounds.Ink);
-        tile.ObjInk = EffectManager.instance.ShowEffect(ModeEffects.InkOnTile, seconds, tile.Node.WorldPosition, tile.objEffect);
-        CountDown.Show(seconds, tile.Node.WorldPosition, tile.objEffect, InkFontSize);
-    }
+    static void OnTimesUp(object? param) => PlayManager.instance.EndGame();
 
     void OnClearTile(object? param)
     {
@@ -154,12 +111,11 @@ public sealed partial class PopGameCtrl : BaseGameCtrl
         power?.Invoke();
     }
 
-    /// <summary>Whatever prop the opponent names, it is ink or ice by the toss of a coin.</summary>
     void OnTriggerProp(object? param)
     {
         if (param is TriggerPropData { playerID: BattleConst.ROBOT_ID } && !gameOver)
         {
-            (ModeProps.RobotThrowsIce() ? (Action)TriggerIce : TriggerInk)();
+            TriggerRobotProp();
         }
     }
 
@@ -171,7 +127,7 @@ public sealed partial class PopGameCtrl : BaseGameCtrl
 
     void ActiveTriggerFist()
     {
-        var row = playCtrl.Map.FistFirstLine(out var position);
+        var row = playCtrl.FistFirstLine(out var position);
         if (row.Count > 0)
         {
             EnableGame(false);
@@ -212,23 +168,5 @@ public sealed partial class PopGameCtrl : BaseGameCtrl
         var effect = gameEffects.CreateEffect(name)!;
         effect.WorldPosition = worldPosition;
         gameEffects.ShowEffect(effect, seconds, then);
-    }
-
-    void ClearDebuffs()
-    {
-        objDebuff.KillTweens();
-        ModeEffects.HideAll(objDebuff);
-        foreach (var tile in playCtrl.Map.Tiles)
-        {
-            ModeEffects.HideAll(tile.objEffect);
-        }
-
-        Thaw();
-    }
-
-    void Thaw()
-    {
-        objMapMask.SetActive(false);
-        EnableGame(true);
     }
 }

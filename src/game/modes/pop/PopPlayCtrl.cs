@@ -18,11 +18,16 @@ public sealed class PopPlayCtrl : SingleTon<PopPlayCtrl>, IBattleGame
     Vector2 origin;
     bool pause = true;
 
+    /// <summary>Holds the board whoever enables the game meanwhile, or it would be shuffled again on its way down.</summary>
+    bool isShuffling;
+
     public float Velocity { get; private set; }
     public Node? TopTileRect { get; private set; }
+    public Node? BottomTileRect { get; private set; }
     public PopMapFactory Factory { get; private set; } = null!;
     public PopTileCtrl TileCtrl { get; private set; } = null!;
     public PopTileMap Map => Factory.Map;
+    public List<Tile?> Tiles => Map.Layer.tiles;
 
     public void Init(Node mapRoot, Node deadRect)
     {
@@ -51,7 +56,7 @@ public sealed class PopPlayCtrl : SingleTon<PopPlayCtrl>, IBattleGame
 
     public void EndGame()
     {
-        pause = true;
+        (pause, isShuffling) = (true, false);
         mapRoot.KillTweens();
         Map.RecycleMap();
         TileCtrl.RemoveAllSelect();
@@ -61,12 +66,12 @@ public sealed class PopPlayCtrl : SingleTon<PopPlayCtrl>, IBattleGame
 
     public void DoUpdate()
     {
-        if (pause)
+        if (pause || isShuffling)
         {
             return;
         }
 
-        if (TopTileRect is not null && TopTileRect.WorldRect.Max.Y >= deadRect.WorldRect.Min.Y)
+        if (TopTileRect is not null && IsRectIntersect(deadRect, TopTileRect))
         {
             warning.ChangeState(PopWarnState.Rush);
             ShuffleMap();
@@ -99,6 +104,8 @@ public sealed class PopPlayCtrl : SingleTon<PopPlayCtrl>, IBattleGame
 
     public void MagicBuff() => ScoreWhenGone(Map.MagicSelectTiles());
 
+    public List<PopTile> FistFirstLine(out Vector2 position) => Map.FistFirstLine(out position);
+
     /// <summary>Knocks the tiles out one after another, for no points.</summary>
     public void FistBuff(List<PopTile> tiles)
     {
@@ -110,7 +117,15 @@ public sealed class PopPlayCtrl : SingleTon<PopPlayCtrl>, IBattleGame
         After(FistStep * tiles.Count + PopConstant.TIME_CLEAR, RefreshDrop);
     }
 
-    public void LoadLimitTiles() => TopTileRect = Map.GetTopRect();
+    public void LoadLimitTiles() => (TopTileRect, BottomTileRect) = (Map.GetTopRect(), Map.GetBottomRect());
+
+    public void RefreshTiles()
+    {
+        foreach (var tile in Map.Tiles)
+        {
+            tile.Refresh(Map, 0, Tiles.IndexOf(tile), tile.TileID);
+        }
+    }
 
     /// <summary>Lower rows draw over upper ones.</summary>
     public void RefreshZOrder()
@@ -121,9 +136,11 @@ public sealed class PopPlayCtrl : SingleTon<PopPlayCtrl>, IBattleGame
         }
     }
 
+    static bool IsRectIntersect(Node a, Node b) => a.WorldRect.Overlaps(b.WorldRect);
+
     /// <summary>Goes by the row and not by its tiles, which may be falling or all gone.</summary>
     bool IsLastRowAbove(float height) =>
-        mapRoot.LocalPosition.Y - (Map.Layer.tiles.Count / PopConstant.MAP_WIDTH - 1) * PopConstant.TILE_OFFSET > height;
+        mapRoot.LocalPosition.Y - (Tiles.Count / PopConstant.MAP_WIDTH - 1) * PopConstant.TILE_OFFSET > height;
 
     // The tiles set their own timers first, so they have left the list when this one fires.
     void ScoreWhenGone(int tiles) => After(PopConstant.TIME_CLEAR, () =>
@@ -144,8 +161,10 @@ public sealed class PopPlayCtrl : SingleTon<PopPlayCtrl>, IBattleGame
     /// <summary>Packs the board from the top, mixes it and lowers it to its origin. Nothing is lost or scored.</summary>
     void ShuffleMap()
     {
+        isShuffling = true;
         PlayManager.instance.EnableGame(false);
         TileCtrl.RemoveAllSelect();
+        Map.LowerRootToTop();
         Map.Mix();
         Factory.ComplementRow();
         foreach (var (index, tile) in Map.Tiles.Index())
@@ -157,6 +176,8 @@ public sealed class PopPlayCtrl : SingleTon<PopPlayCtrl>, IBattleGame
         mapRoot.KillTweens();
         mapRoot.TweenLocalMove(origin, PopConstant.TIME_MOVE).OnComplete(() =>
         {
+            isShuffling = false;
+            RefreshTiles();
             LoadLimitTiles();
             PlayManager.instance.EnableGame(true);
         });

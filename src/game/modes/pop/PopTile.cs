@@ -19,6 +19,8 @@ public sealed class PopTile : Tile
     /// <summary>Set once the tile has been inked, which happens to no tile twice.</summary>
     public Node? ObjInk { get; set; }
 
+    public Label textScore => new ScoreAnim(scoreEffect).score;
+
     static Vector2 SelectedLift => new(-10, 10);
     static PopPlayCtrl Play => PopPlayCtrl.instance;
 
@@ -32,6 +34,19 @@ public sealed class PopTile : Tile
         body.SetScale(1);
         ObjInk = null;
         ModeEffects.HideAll(objEffect);
+    }
+
+    /// <summary>Leaves the state alone, and moves only a tile that is at rest.</summary>
+    public void Refresh(TileMap map, int layer, int pos, string tileID)
+    {
+        (Map, Layer, TileID) = (map, layer, tileID);
+        TakePlace(pos);
+        RefreshTileSprite();
+        Node.BringToFront();
+        if (CurState == TileState.NORMAL)
+        {
+            Node.LocalPosition = Home;
+        }
     }
 
     /// <summary>Takes a new place in the list. A tile that is already cleared keeps vanishing where it is.</summary>

@@ -17,6 +17,8 @@ public sealed class PopTileMap : TileMap
 
     public Node? GetTopRect() => Tiles.FirstOrDefault()?.Node;
 
+    public Node? GetBottomRect() => Tiles.LastOrDefault()?.Node;
+
     /// <summary>A tile's height in the board's frame, which does not rise.</summary>
     public float HeightOf(Node tile) => rootTrans.LocalPosition.Y + tile.LocalPosition.Y;
 
@@ -40,14 +42,16 @@ public sealed class PopTileMap : TileMap
     /// <summary>Deletes all tiles of the commonest plain face, and gives their number.</summary>
     public int MagicSelectTiles()
     {
-        var most = OrderTilesByID().Where(tiles => tiles.Count > 0 && !TileHelper.IsBuffTile(tiles[0].TileID)).MaxBy(tiles => tiles.Count) ?? [];
+        var most = OrderTilesByID().Where(tiles => tiles.Count > 0 && !TileHelper.IsBuffTile(tiles[0].TileID))
+            .MaxBy(tiles => tiles.Count) ?? [];
         most.ForEach(tile => tile.OnDeleteTile());
         return most.Count;
     }
 
     /// <summary>One walk over the board, so there may be fewer than asked for.</summary>
-    public List<PopTile> ChooseInkTiles(int count) =>
-        [.. Tiles.Where(tile => tile.ObjInk is null && Rng.Range(0, 100) < InkChancePercent && tile.CurState == TileState.NORMAL).Take(count)];
+    public List<PopTile> ChooseInkTiles(int count) => Tiles
+        .Where(tile => tile.ObjInk is null && Rng.Range(0, 100) < InkChancePercent && tile.CurState == TileState.NORMAL)
+        .Take(count).ToList();
 
     /// <summary>The tiles of the lowest row that is wholly in view.</summary>
     public List<PopTile> GetFirstLineTiles() => Layer.tiles.Chunk(PopConstant.MAP_WIDTH)
@@ -83,6 +87,20 @@ public sealed class PopTileMap : TileMap
 
                 free -= PopConstant.MAP_WIDTH;
             }
+        }
+    }
+
+    /// <summary>
+    /// Lowers the root to the top tile, while every tile stays where it is seen. The root rises on past each row that is cleared, and
+    /// root and tiles would make up that distance with different eases, which flings the board out of view.
+    /// </summary>
+    public void LowerRootToTop()
+    {
+        var slack = new Vector2(0, GetTopRect()?.LocalPosition.Y ?? 0);
+        rootTrans.LocalPosition += slack;
+        foreach (var tile in Tiles)
+        {
+            tile.Node.LocalPosition -= slack;
         }
     }
 

@@ -6,6 +6,8 @@ public class Tile : Component
     public Button button = null!;
     public Image icon = null!;
 
+    readonly Dictionary<TileState, Action> states = [];
+
     public TileMap? Map { get; protected set; }
     public int Layer { get; protected set; }
 
@@ -23,24 +25,14 @@ public class Tile : Component
     {
         (Map, Layer, Pos, TileID) = (map, layer, pos, tileID);
         Color = TileManager.instance.GetTileColor(tileID);
-        ChangeState(TileState.NORMAL);
+        InitStates();
     }
 
     /// <summary>A change to the present state runs its handler again.</summary>
     public void ChangeState(TileState newState)
     {
         (lastState, CurState) = (CurState, newState);
-        Action? enter = newState switch
-        {
-            TileState.SHADOWED => OnInitShadowed,
-            TileState.NORMAL => OnInitNormal,
-            TileState.SELECT => OnInitSelect,
-            TileState.MOVING => OnInitMove,
-            TileState.DELETE => OnInitDelete,
-            TileState.REMOVE => OnInitRemove,
-            _ => null,
-        };
-        enter?.Invoke();
+        states[newState]();
     }
 
     public bool Cleared() => CurState is TileState.DELETE or TileState.REMOVE;
@@ -64,6 +56,15 @@ public class Tile : Component
         TaskManager.instance.NotifyTaskFinishEvent(TaskType.BATTLE_CLEAR, 1, 0);
     }
 
+    protected virtual void OnInitNone()
+    {
+    }
+
+    /// <summary>No state leads here.</summary>
+    protected virtual void OnInitBuff()
+    {
+    }
+
     protected virtual void OnInitNormal()
     {
     }
@@ -85,8 +86,21 @@ public class Tile : Component
     }
 
     /// <summary>The golden frame of a selected tile.</summary>
-    protected static Node SelectionFrame() => new Image { Sprite = Art.Static("modes/selected") }.OnNode("Selected").Stretched(-5).Inactive();
+    protected static Node SelectionFrame() =>
+        new Image { Sprite = Art.Static("modes/selected") }.OnNode("Selected").Stretched(-5).Inactive();
 
     protected static Motion Vanishing(string name, string path, float seconds) =>
         new Motion(name).Scale(path, (0, 1), (seconds * 0.35f, 1.2f), (seconds, 0, Ease.InQuad));
+
+    void InitStates()
+    {
+        states[TileState.SHADOWED] = OnInitShadowed;
+        states[TileState.NORMAL] = OnInitNormal;
+        states[TileState.SELECT] = OnInitSelect;
+        states[TileState.MOVING] = OnInitMove;
+        states[TileState.DELETE] = OnInitDelete;
+        states[TileState.NONE] = OnInitNone;
+        states[TileState.REMOVE] = OnInitRemove;
+        ChangeState(TileState.NORMAL);
+    }
 }

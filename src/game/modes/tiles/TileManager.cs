@@ -5,9 +5,10 @@ public sealed class TileManager : SingleTon<TileManager>
 {
     public const int DefaultFaceCount = 5;
 
+    readonly List<string> tileIds = [];
     Dictionary<string, List<List<TTiles>>> allTilesConfig = [];
 
-    public List<string> CurTileIds { get; } = [];
+    public List<string> CurTileIds => tileIds;
 
     public override void Init()
     {
@@ -22,17 +23,17 @@ public sealed class TileManager : SingleTon<TileManager>
 
     public Sprite? GetTileSprite(string tileId) => TileThemes.FaceOf(Configs.Tiles[tileId]);
 
-    public string GetRandTileID() => CurTileIds[Rng.Range(0, CurTileIds.Count)];
+    public string GetRandTileID() => tileIds[Rng.Range(0, tileIds.Count)];
 
     public void GenerateTileIds(int colorLengh)
     {
-        CurTileIds.Clear();
+        tileIds.Clear();
         var colours = allTilesConfig[GM.GetInstance().mGameData.ThemeID];
         var (each, spare) = Math.DivRem(colorLengh, colours.Count);
         foreach (var (index, rows) in colours.Index())
         {
             int wanted = Math.Min(rows.Count, each + (index < spare ? 1 : 0));
-            FMath.GetMutiRand(rows.Count, wanted, picked => CurTileIds.Add(rows[picked - 1].ID));
+            FMath.GetMutiRand(rows.Count, wanted, picked => tileIds.Add(rows[picked - 1].ID));
         }
     }
 }

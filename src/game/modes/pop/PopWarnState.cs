@@ -1,0 +1,8 @@
+namespace Varnell.Modes;
+
+public enum PopWarnState
+{
+    Normal,
+    Warn,
+    Rush,
+}

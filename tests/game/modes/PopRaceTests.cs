@@ -1,0 +1,89 @@
+namespace Dovoru.Game.Tests;
+
+public sealed class PopRaceTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.Start(level: 30);
+    readonly PopGameCtrl race;
+
+    public PopRaceTests()
+    {
+        game.StartBattle(GamePlayMode.POP_BATTLE);
+        race = game.WaitFor<PopGameCtrl>();
+        race.robotLogic.IsEnabled = false;
+    }
+
+    static PopPlayCtrl Pop => PopPlayCtrl.instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void IceHoldsTheBoardPastAPunchAndPastOlderIce()
+    {
+        race.TriggerIce();
+        game.Wait(2);
+        Clear(SpecialFace.Fist);
+        race.TriggerIce();
+        var frozenAt = race.mapRoot.LocalPosition;
+
+        game.Wait(3.3f);
+        Assert.Equal(frozenAt, race.mapRoot.LocalPosition);
+
+        game.Wait(0.4f);
+        Assert.True(race.mapRoot.LocalPosition.Y > frozenAt.Y);
+    }
+
+    [Fact]
+    public void AShuffleAfterManyClearsRunsOnceAndOnlyLowersTheBoard()
+    {
+        for (int clear = 0; clear < 16; clear++)
+        {
+            Clear(SpecialFace.Magic);
+            game.Wait(1.5f);
+        }
+
+        game.WaitUntil(() => race.warning.curState == PopWarnState.Rush, "the dead line", 40);
+        var order = Pop.Map.Tiles.ToList();
+        float top = order.Max(tile => tile.Node.WorldPosition.Y);
+        race.UseProp(ModeProps.Holy);
+
+        for (int frame = 0; frame < 26; frame++)
+        {
+            game.Step();
+            Assert.InRange(order.Max(tile => tile.Node.WorldPosition.Y), float.MinValue, top + 0.1f);
+        }
+
+        Assert.Equal(order, Pop.Map.Tiles);
+    }
+
+    [Fact]
+    public void MagicTakesTheFirstCommonestPlainFaceAndScoresEachTile()
+    {
+        var (first, second) = (TileManager.instance.CurTileIds[0], TileManager.instance.CurTileIds[1]);
+        var tiles = Pop.Map.Tiles.ToList();
+        tiles.ForEach(tile => tile.TileID = tile.Pos switch { < 5 => first, < 10 => second, _ => SpecialFace.Ink });
+
+        Clear(SpecialFace.Magic);
+
+        Assert.Equal(tiles[..5], tiles.Where(tile => tile.Cleared()));
+        Assert.Equal($"{BattleManager.instance.CurCombo!.Score}", tiles[0].textScore.Text);
+        List<int> scored = [];
+        UIEventManager.instance.AddEvent(UIEventID.ADD_SCORE, score => scored.Add(((AddScoreData)score!).addTimes));
+        game.Wait(0.4f);
+        Assert.Equal([5], scored);
+    }
+
+    [Fact]
+    public void HolyWashesTheInkOff()
+    {
+        race.TriggerInk();
+        game.Wait(0.6f);
+        Assert.True(game.Shows(ModeEffects.InkOnTile));
+
+        race.UseProp(ModeProps.Holy);
+
+        Assert.DoesNotContain(Pop.Map.Tiles.SelectMany(tile => tile.objEffect.Children), effect => effect.IsActive);
+    }
+
+    static void Clear(string face) =>
+        UIEventManager.instance.NotifyEvent(UIEventID.ON_CLEAR_TILE, new ClearTileData(BattleConst.PLAYER_ID, face));
+}
