@@ -35,7 +35,7 @@ public sealed class PopRaceTests : IDisposable
     [Fact]
     public void AShuffleAfterManyClearsRunsOnceAndOnlyLowersTheBoard()
     {
-        for (int clear = 0; clear < 16; clear++)
+        for (int clear = 0; clear < 38; clear++)
         {
             Clear(SpecialFace.Magic);
             game.Wait(1.5f);

@@ -55,13 +55,15 @@ public static class ModeEffects
         Flash(520, Tone.Gold.Bottom(), 0.5f),
         Flash(300, Color.White),
         Wave(340, Palette.Sunlight),
-        Spray(Chips with { Count = 22, Speed = (400, 900), Size = (24, 48), Colors = [Tone.Gold.Top(), Tone.Alert.Top()] }, "star", "spark"));
+        Spray(Chips with { Count = 22, Speed = (400, 900), Size = (24, 48), Colors = [Tone.Gold.Top(), Tone.Alert.Top()] },
+            "star", "spark"));
 
     [Template(Holy, Package)]
     static Node BuildHoly() => Of(
         Flash(1300, Palette.Sunlight, 0.5f),
         Wave(900, Color.White, 0.5f),
-        Playing(new Motion("Shine").Scale("", (0, 0.4f), (0.25f, 1, Ease.OutBack)).Fade("", (0.3f, 1), (0.5f, 0)), Kit.Picture("holy", 280)));
+        Playing(new Motion("Shine").Scale("", (0, 0.4f), (0.25f, 1, Ease.OutBack)).Fade("", (0.3f, 1), (0.5f, 0)),
+            Kit.Picture("holy", 280)));
 
     /// <summary>Punches along a row, starting at its first tile.</summary>
     [Template(Fist, Package)]
@@ -106,7 +108,8 @@ public static class ModeEffects
 
     static Node IceSheet(float width, float height) => Of(
         Playing(new Motion("Freeze").Fade("", (0, 0), (0.25f, 1)), Ice(width, height)),
-        Spray(Frost with { Count = 26, Area = new Vector2(width, height), Speed = (10, 60), Size = (40, 80), Life = (0.8f, 1.6f) }, "snowflake"));
+        Spray(Frost with { Count = 26, Area = new Vector2(width, height), Speed = (10, 60), Size = (40, 80), Life = (0.8f, 1.6f) },
+            "snowflake"));
 
     static Node Landing(Node part) => Playing(new Motion("Land").Scale("", (0, 1.5f), (0.2f, 1, Ease.OutBack)), part);
 

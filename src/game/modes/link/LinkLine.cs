@@ -1,6 +1,6 @@
 namespace Varnell.Modes;
 
-/// <summary>One short-lived piece of the line between two tiles. At rest a piece is entered from the left, and a corner turns upwards.</summary>
+/// <summary>A short-lived piece of the line between two tiles. At rest it is entered from the left, and a corner turns upwards.</summary>
 public sealed class LinkLine : Component
 {
     public const string Run = "line_light";

@@ -1,6 +1,6 @@
 namespace Varnell.Modes;
 
-/// <summary>The pop board: one list of tiles in reading order, seven to a row, and the searches that props and special tiles need.</summary>
+/// <summary>The pop board: its tiles in reading order, seven to a row, and the searches of props and special tiles.</summary>
 public sealed class PopTileMap : TileMap
 {
     const int InkChancePercent = 30;
