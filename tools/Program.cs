@@ -53,7 +53,8 @@ static Command GalleryVerb()
     var only = new Option<string>("--only") { Description = "Only the pictures whose names contain this.", HelpName = "NAME" };
     var language = new Option<string>("--lang") { Description = "A locale such as de or zh-TW.", DefaultValueFactory = _ => "en" };
     var window = GameCommandLine.WindowOption();
-    var gallery = new Command("gallery", "Writes a picture of every screen, and contact sheets of all art.") { folder, only, language, window };
+    var gallery =
+        new Command("gallery", "Writes a picture of every screen, and contact sheets of all art.") { folder, only, language, window };
     gallery.SetAction(parsed =>
         new Gallery(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(language), parsed.GetValue(window), Console.Out)
             .Write(parsed.GetValue(only)));
@@ -63,8 +64,10 @@ static Command GalleryVerb()
 static Command DriveVerb()
 {
     var file = new Argument<FileInfo>("FILE") { Description = $"Lines of: {DriveScript.Verbs}.", Arity = ArgumentArity.ZeroOrOne };
-    var level = new Option<int>("--level") { Description = "Begin with a save at this level.", DefaultValueFactory = _ => 1, HelpName = "N" };
-    var drive = new Command("drive", "Plays the game without a window, from a file or standard input.") { file.AcceptExistingOnly(), level };
+    var level =
+        new Option<int>("--level") { Description = "Begin with a save at this level.", DefaultValueFactory = _ => 1, HelpName = "N" };
+    var drive =
+        new Command("drive", "Plays the game without a window, from a file or standard input.") { file.AcceptExistingOnly(), level };
     var options = new GameCommandLine(drive);
     drive.SetAction(parsed =>
     {
@@ -123,4 +126,5 @@ static Command BenchVerb()
 }
 
 static Argument<string[]> KindsArgument(IEnumerable<string> kinds) =>
-    new Argument<string[]>("KIND") { Description = "All of them unless given.", DefaultValueFactory = _ => [.. kinds] }.AcceptOnlyFromAmong([.. kinds]);
+    new Argument<string[]>("KIND") { Description = "All of them unless given.", DefaultValueFactory = _ => [.. kinds] }
+        .AcceptOnlyFromAmong([.. kinds]);

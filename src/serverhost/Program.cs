@@ -30,7 +30,8 @@ static int Serve(int port, string dataFolder)
 
     try
     {
-        using var host = LoopbackHost.Build(new GameServer(dataFolder, key, TimeProvider.System) { OnTrouble = Console.Error.WriteLine }, port);
+        using var host =
+            LoopbackHost.Build(new GameServer(dataFolder, key, TimeProvider.System) { OnTrouble = Console.Error.WriteLine }, port);
         host.Start();
         Console.WriteLine($"Serving at {host.Urls.First()}. Ctrl+C stops.");
         host.WaitForShutdown();

@@ -5,7 +5,6 @@ namespace Varnell.Shops;
 /// <summary>Sells goods for gold, starts purchases for money, looks up prices and owns the shop's helpers.</summary>
 public sealed class ShopManager : SingleTon<ShopManager>
 {
-    public const string BuySound = "eff_common_btn_01";
     public const string PurchasedText = "TXT_NO_50021";
 
     /// <summary>Where the last purchase through <see cref="OnClickShopItem"/> was started.</summary>
@@ -70,7 +69,7 @@ public sealed class ShopManager : SingleTon<ShopManager>
 
     public void OnClickGoldItem(string sID)
     {
-        AudioManager.instance.PlayEffect(BuySound);
+        AudioManager.instance.PlayEffect(AudioManager.CommitSound);
         if (!Configs.Shop.TryGetValue(sID, out var row))
         {
             return;
@@ -91,7 +90,7 @@ public sealed class ShopManager : SingleTon<ShopManager>
 
     public void OnClickShopItem(string sID, ShopPlacement eShopPlacement)
     {
-        AudioManager.instance.PlayEffect(BuySound);
+        AudioManager.instance.PlayEffect(AudioManager.CommitSound);
         if (Configs.Shop.TryGetValue(sID, out var row))
         {
             this.eShopPlacement = eShopPlacement;

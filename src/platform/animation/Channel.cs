@@ -1,5 +1,6 @@
 namespace Dovoru.Platform;
 
+/// <summary>The property of a node that a track moves.</summary>
 internal enum Channel
 {
     X,

@@ -1,5 +1,6 @@
 namespace Dovoru.Platform;
 
+/// <summary>The per-frame hooks that a component type overrides; the scene calls no others.</summary>
 [Flags]
 internal enum FrameHooks
 {

@@ -57,7 +57,7 @@ public sealed class BattleEnd : BaseGameEnd
 
     public override void OnCloseWnd()
     {
-        AudioManager.instance.PlayEffect(BattleSounds.Leave);
+        AudioManager.instance.PlayEffect(AudioManager.CommitSound);
         AdsUtil.RemoveNativeAd();
         PlayManager.instance.ReturnBattlePage();
         AdsManager.GetInstance().Play(AdsManager.AdType.BattleFinish);

@@ -37,7 +37,7 @@ public sealed class BattleGameItem : Component
     public void OnClickMatch()
     {
         AudioManager.PlayButtonSound();
-        if (!UnlockManager.instance.NeedBlockWithToast(UnlockID.Battle, BattleTexts.NeedsLevel) && MatchEntry.CheckNetwork())
+        if (!UnlockManager.instance.NeedBlockWithToast(UnlockID.Battle, Texts.NeedsLevel) && MatchEntry.CheckNetwork())
         {
             PlayManager.instance.SetGameMode(playMode);
             JumpManager.instance.ShowDialog(nameof(BattleMatchUI), DialogAniType.Normal);

@@ -31,7 +31,7 @@ public sealed class BattleLockTip : BaseUI
 
     IEnumerator<Wait> Show()
     {
-        m_objLockTipText.Text = Language.Format(BattleTexts.NeedsLevel, Configs.System[UnlockID.Battle].txtValue);
+        m_objLockTipText.Text = Language.Format(Texts.NeedsLevel, Configs.System[UnlockID.Battle].txtValue);
         m_aniBubble.Play(Appear);
         yield return Wait.Seconds(ShowSeconds);
         m_aniBubble.Play(Disappear);

@@ -50,8 +50,8 @@ static class LoadingScreen
         var fromMiddle = index - (App.ProductName.Length - 1) / 2f;
         var ink = Color.Rgb(LetterColors[index % LetterColors.Length]);
         var text = new Label { Text = $"{letter}", FontSize = 88, Color = ink, OutlineColor = ink, OutlineWidth = 0.03f, OutlineDrop = 0 };
-        return new Node("Tile").At(fromMiddle * TileSpacing, -7 * fromMiddle * fromMiddle).Turned(TileTilts[index % TileTilts.Length])
-            .Holding(
+        var tile = new Node("Tile").At(fromMiddle * TileSpacing, -7 * fromMiddle * fromMiddle).Turned(TileTilts[index % TileTilts.Length]);
+        return tile.Holding(
             Box(0x1a559e, 0x1a559e, TileCorner + 4, alpha: 0.2f).Sized(TileWidth + 6, TileHeight).At(2, -24),
             Box(0xe2b06a, 0xb9793a, TileCorner + 3).Sized(TileWidth + 6, TileHeight + 20).At(0, -7),
             Box(0xffffff, 0xfdeccd, TileCorner).Sized(TileWidth, TileHeight),

@@ -4,7 +4,6 @@ namespace Varnell.Events;
 public sealed partial class FastTileGame : Component
 {
     public const int CONST_MAXCOUNT = 7;
-    public const int DailyPlays = 3;
 
     const float mLevelTime = 60;
     const float StartPause = 0.4f;
@@ -45,7 +44,7 @@ public sealed partial class FastTileGame : Component
 
     public bool IsFinised;
 
-    public static string PlaysLeftText => $"{Player.mFastCount}/{DailyPlays}";
+    public static string PlaysLeftText => $"{Player.mFastCount}/{GameData.DailyFastGames}";
 
     QZDialog Dialog => Node.Require<QZDialog>();
     List<int> TrayTypes => mClears.ConvertAll(tile => tile.mType);

@@ -3,8 +3,6 @@ namespace Varnell.Events;
 /// <summary>A dialog that sells the packs of a gift event. The store grants what is bought; the dialog only shows it.</summary>
 public abstract class GiftDialog : EventDialog
 {
-    const string BuySound = "eff_common_btn_01";
-
     protected GiftModel? model;
 
     protected abstract string EventName { get; }
@@ -17,7 +15,7 @@ public abstract class GiftDialog : EventDialog
 
     protected void Buy(GiftItem? pack)
     {
-        AudioManager.instance.PlayEffect(BuySound);
+        AudioManager.instance.PlayEffect(AudioManager.CommitSound);
         if (!IsAniPlaying && pack is not null && Configs.Shop.TryGetValue(pack.ID, out var row))
         {
             Store.getInstance().InitiatePurchase(row.StoreID, row.ID, row.ShopPrice);

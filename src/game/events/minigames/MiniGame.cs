@@ -49,7 +49,7 @@ public sealed class MiniGame : BaseUI
 
     public void OnClickBox()
     {
-        AudioManager.instance.PlayEffect("eff_common_btn_01");
+        AudioManager.instance.PlayEffect(AudioManager.CommitSound);
         if (Dialog.IsAniPlaying || Player.mMiniGameCount < GamesPerBox)
         {
             return;
@@ -116,7 +116,7 @@ public sealed class MiniGame : BaseUI
     /// <summary>The day's first game is free, and each further one takes a video.</summary>
     void OfferFastGame()
     {
-        if (Player.mFastCount >= FastTileGame.DailyPlays)
+        if (Player.mFastCount >= GameData.DailyFastGames)
         {
             Jumps.StartFastGame();
             Dialog.Close(DialogAniType.Empty);

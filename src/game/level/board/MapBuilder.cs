@@ -6,7 +6,6 @@ public sealed class MapBuilder
     public const string Package = "mapconfigs";
     public const float BoardScale = 0.85f;
 
-    const string BattleTileTemplate = "BattleTile2D";
     const int FirstTypeCount = 4;
     const float WideColliderSide = 1.5f;
 
@@ -24,7 +23,7 @@ public sealed class MapBuilder
     public Node? BuildMap(string mapId) => Build(mapId, TileCollider.TemplateName)?.Also(AddMapContorl);
 
     /// <summary>A battle board, or null when the map is missing or malformed.</summary>
-    public Node? BuildBattleMap(string mapId) => Build(mapId, BattleTileTemplate)?.Also(AddBattleMapContorl);
+    public Node? BuildBattleMap(string mapId) => Build(mapId, BattleTileCollider.TemplateName)?.Also(AddBattleMapContorl);
 
     /// <summary>The scene has no depth, so the third number is not used.</summary>
     public Vector2 GetPos(List<int> pos) => new Vector2(pos[0], pos[1]) * posRatio;

@@ -93,7 +93,7 @@ public sealed class Pause : LevelDialog
         CheckAdvertisement();
     }
 
-    /// <summary>The dialog also reports a mere return to its theme tab, which must not cost the player his board.</summary>
+    /// <summary>The dialog also reports a mere return to its theme tab, which must not cost the player the board.</summary>
     void OnSkinSelected(int kind)
     {
         if (kind == ThemeChosen && Player.ThemeID != dealtTheme)

@@ -32,7 +32,7 @@ public abstract class BaseFinishTip : BaseUI
         DoStageAniFinish(key);
     }
 
-    // Cues for a timeline that wants code at these stages; ours moves everything itself.
+    // Cues of the timeline. They have nothing to do, since the timeline moves everything itself.
     public void DoNPCEnter()
     {
     }

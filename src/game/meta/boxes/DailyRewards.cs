@@ -33,7 +33,7 @@ public sealed partial class DailyRewards : QZDialog
 
     public bool mIsCompalteAni { get; private set; }
 
-    static bool IsAdFree => GM.GetInstance().IsRemoveAllAds();
+    static bool IsAdFree => Game.IsRemoveAllAds();
 
     public void OnClickBox(int id)
     {
@@ -119,11 +119,11 @@ public sealed partial class DailyRewards : QZDialog
     List<KeyValue> RewardOf(int id) => Utils.ParseConfig(mDailyRewards[id - 1].Reward);
 
     void Grant(int id, string placement) =>
-        RewardOf(id).ForEach(item => GM.GetInstance().mUserItem.Add(item.key, item.value, true, placement));
+        RewardOf(id).ForEach(item => Wallet.Add(item.key, item.value, true, placement));
 
     void InitRewardData()
     {
-        bool isEarly = GM.GetInstance().mGameData.GETCurrentLevel() <= LastLevelOfSmallBoxes;
+        bool isEarly = Player.GETCurrentLevel() <= LastLevelOfSmallBoxes;
         var rows = BoxManager.instance.GetBoxConfig(isEarly ? "daily_box1" : "daily_box2");
         mDailyRewards = [.. mUiBoxs.Select(_ => rows[Rng.Range(0, rows.Count)])];
     }

@@ -35,11 +35,9 @@ public sealed class SkinDialog : QZDialog
 
     static DecorateManager Catalogue => DecorateManager.instance;
 
-    static GameData Player => GM.GetInstance().mGameData;
-
     public void SetTab(int platform)
     {
-        AudioManager.instance.PlayEffect(AudioManager.ButtonSound, true);
+        AudioManager.PlayButtonSound();
         mClickBtn.ShowTab(platform);
         curPlatform = platform < mClickBtn.Length ? platform : curPlatform;
         if ((PLATFORM)platform is PLATFORM.Theme or PLATFORM.Skin)

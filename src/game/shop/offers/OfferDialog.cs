@@ -20,7 +20,7 @@ public abstract class OfferDialog : QZDialog
 
     protected void Buy(TShop? row)
     {
-        AudioManager.instance.PlayEffect(ShopManager.BuySound);
+        AudioManager.instance.PlayEffect(AudioManager.CommitSound);
         if (!IsAniPlaying && row is not null)
         {
             Store.getInstance().InitiatePurchase(row);

@@ -68,7 +68,7 @@ public sealed class ShopLoad : BaseUI
     {
         if (item.mID == ITEM_RESTORE_ID)
         {
-            AudioManager.instance.PlayEffect(ShopManager.BuySound);
+            AudioManager.instance.PlayEffect(AudioManager.CommitSound);
             Store.getInstance().RestorePurchase();
         }
         else if (item.mID == ITEM_SHOWMORE)

@@ -79,7 +79,7 @@ public sealed class WeeklyGiftItem : BaseUI
 
     public void OnClickShopItem()
     {
-        AudioManager.instance.PlayEffect(ShopManager.BuySound);
+        AudioManager.instance.PlayEffect(AudioManager.CommitSound);
         if (Configs.Shop.TryGetValue(giftItem?.ID ?? "", out var row))
         {
             Store.getInstance().InitiatePurchase(row);

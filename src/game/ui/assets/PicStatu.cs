@@ -1,5 +1,6 @@
 namespace Varnell.Ui;
 
+/// <summary>How far a picture from the web has come.</summary>
 public enum PicStatu
 {
     NOTFOUND = 0,

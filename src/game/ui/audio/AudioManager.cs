@@ -7,6 +7,9 @@ public class AudioManager : SingleManager<AudioManager>
     public const string LocalKey_Effect = "QZAudio_Effect";
     public const string LocalKey_Music = "QZAudio_Music";
     public const string ButtonSound = "eff_common_btn_02";
+
+    /// <summary>For a press that commits the player: buying, signing in, leaving a battle.</summary>
+    public const string CommitSound = "eff_common_btn_01";
     public const string Music = "sound_bg";
 
     const float MusicVolume = 0.7f;

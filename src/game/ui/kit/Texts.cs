@@ -35,4 +35,5 @@ public static class Texts
     public const string PleaseWait = "TXT_NO_290030";
     public const string TapToContinue = "TXT_NO_290031";
     public const string Styles = "TXT_NO_611501";
+    public const string NeedsLevel = "TXT_NO_50008";
 }

@@ -9,7 +9,6 @@ public sealed partial class EventPage : BaseLobbyPage
     const int DailyRefreshes = 3;
     const string RefreshMotion = "refresh";
     const string RowsAreHidden = "start";
-    const string NeedsLevel = "TXT_NO_50008";
     const float MiniGamesScroll = 784;
     const float ScrollTime = 0.3f;
 
@@ -105,7 +104,7 @@ public sealed partial class EventPage : BaseLobbyPage
     public void RefreshEvent()
     {
         RefreshUnlock();
-        textFastCount.Text = $"{Player.mFastCount}/{GameData.DailyFastGames}";
+        textFastCount.Text = FastTileGame.PlaysLeftText;
         RefreshActivty();
     }
 
@@ -164,7 +163,7 @@ public sealed partial class EventPage : BaseLobbyPage
 
     public void OnClickFastGame()
     {
-        if (UnlockManager.instance.NeedBlockWithToast(UnlockID.Fast, NeedsLevel))
+        if (UnlockManager.instance.NeedBlockWithToast(UnlockID.Fast, Texts.NeedsLevel))
         {
             return;
         }
@@ -181,7 +180,7 @@ public sealed partial class EventPage : BaseLobbyPage
 
     public void OnClickSlotGame()
     {
-        if (!UnlockManager.instance.NeedBlockWithToast(UnlockID.Slot, NeedsLevel))
+        if (!UnlockManager.instance.NeedBlockWithToast(UnlockID.Slot, Texts.NeedsLevel))
         {
             Jumps.ShowSlotMachine();
         }

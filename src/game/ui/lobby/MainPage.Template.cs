@@ -39,7 +39,8 @@ public sealed partial class MainPage
         return [page.bg = Kit.Scenery(Art.Icon("background/bg_lobby")), new ScreenEffect().OnNode(), .. page.mMainUI];
     });
 
-    static Node ChapterName(MainPage page) => page.mUiMapName = Kit.Title().Named("Chapter").Font(58).Sized(460, 150).At(Anchor.Top, 0, -330);
+    static Node ChapterName(MainPage page) =>
+        page.mUiMapName = Kit.Title().Named("Chapter").Font(58).Sized(460, 150).At(Anchor.Top, 0, -330);
 
     static Node PlayRow(MainPage page) => Kit.Row(26,
         page.mUiMainMiniMap = Kit.SideIcon(Kit.Picture("map"), Kit.Caption("TXT_NO_250002"), page.OnClickMiniMap),

@@ -5,8 +5,6 @@ namespace Varnell.Ui;
 /// <summary>Sends the player to a lobby page or a dialog by a jump id, and is the common way to open a dialog by its name.</summary>
 public sealed class JumpManager : SingleTon<JumpManager>
 {
-    const string EventIsOver = "TXT_NO_70037";
-
     readonly Dictionary<int, Action> mJumpFunc = [];
 
     public MoreHelper MoreHelper { get; private set; } = null!;
@@ -164,7 +162,7 @@ public sealed class JumpManager : SingleTon<JumpManager>
         string? dialog = IsShown("Christmas") ? "ChristmasFestival" : IsShown("ChristmasShop") ? "ChristmasShop" : null;
         if (dialog is null)
         {
-            ToastManager.Show(EventIsOver);
+            ToastManager.Show(EventTexts.Ended);
         }
         else
         {
@@ -180,7 +178,7 @@ public sealed class JumpManager : SingleTon<JumpManager>
         }
         else
         {
-            ToastManager.Show(EventIsOver);
+            ToastManager.Show(EventTexts.Ended);
         }
     }
 

@@ -1,5 +1,6 @@
 namespace Dovoru.Platform;
 
+/// <summary>Eases a value towards a target that may itself be moving.</summary>
 public static class Smoothing
 {
     /// <summary>One step of a critically damped spring that takes about <paramref name="smoothTime"/> seconds to its target.</summary>

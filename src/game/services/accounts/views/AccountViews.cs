@@ -3,7 +3,6 @@ namespace Varnell.Services;
 /// <summary>What the account's views have in common.</summary>
 static class AccountViews
 {
-    public const string SignInSound = "eff_common_btn_01";
     public const string Title = "TXT_NO_910001";
     public const string Benefit = "TXT_NO_910002";
     public const string Connect = "TXT_NO_910003";

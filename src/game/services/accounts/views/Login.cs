@@ -29,7 +29,7 @@ public sealed class Login : Component
 
     void SignIn(LoginChanel channel)
     {
-        AudioManager.instance.PlayEffect(AccountViews.SignInSound);
+        AudioManager.instance.PlayEffect(AudioManager.CommitSound);
         GameServicesHelper.Login(channel, OnClickClose);
     }
 

@@ -11,7 +11,7 @@ public sealed class Logout : Component
 
     public void OnClickLogout()
     {
-        AudioManager.instance.PlayEffect(AccountViews.SignInSound);
+        AudioManager.instance.PlayEffect(AudioManager.CommitSound);
         if (!Dialog.IsAniPlaying)
         {
             GameServicesHelper.LogOut();

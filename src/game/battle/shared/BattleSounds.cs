@@ -5,7 +5,6 @@ public static class BattleSounds
 {
     public const string Countdown = "eff_battle_Countdown";
     public const string Go = "eff_battle_Eliminate";
-    public const string Leave = "eff_common_btn_01";
     public const string Lift = "eff_connect_move";
     public const string Clear = "eff_shoot_comp";
     public const string FullTray = "eff_battle_Dead";

@@ -3,7 +3,6 @@ namespace Varnell.Battles;
 /// <summary>The ids of the texts that several battle views show.</summary>
 public static class BattleTexts
 {
-    public const string NeedsLevel = "TXT_NO_50008";
     public const string NotEnoughGold = "TXT_NO_20012";
     public const string NoNetwork = "TXT_NO_60026";
     public const string Versus = "TXT_NO_400005";
