@@ -39,7 +39,8 @@ public sealed class BlockRuleTests
         Assert.Equal([11, 4, 3], Shares(18, draw => LinkMapFactory.SpecialFaceOf(link, draw) ?? ""));
     }
 
-    static IEnumerable<int> Shares(int draws, Func<int, object> outcome) => Enumerable.Range(0, draws).CountBy(outcome).Select(share => share.Value);
+    static IEnumerable<int> Shares(int draws, Func<int, object> outcome) =>
+        Enumerable.Range(0, draws).CountBy(outcome).Select(share => share.Value);
 
     static BlockGrid<string> Filled(Func<AVec2, bool> holdsTile)
     {

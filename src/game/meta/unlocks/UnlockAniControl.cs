@@ -26,7 +26,7 @@ public sealed class UnlockAniControl : Component
             .Fade("", (1.2f, 1), (1.9f, 0)))));
 
     public void RefreshText(string unlockID) =>
-        textLock.Localised().SetUserText(Language.Format("TXT_NO_50008", Configs.System[unlockID].txtValue));
+        textLock.Localised().SetUserText(Language.Format(Texts.NeedsLevel, Configs.System[unlockID].txtValue));
 
     /// <summary>Plays the unlock if it is due and allowed, and tells whether it did.</summary>
     public bool RefreshUnlock(string unlockID, bool playUnlock)
