@@ -11,6 +11,8 @@ public sealed class TextLayoutTests
     [InlineData("one oui !", "one oui ", "one|oui !")]
     [InlineData("三つそろえて消そう", "三つそろえ", "三つそろえ|て消そう")]
     [InlineData("消除方块。好", "消除方块", "消除方|块。好")]
+    [InlineData("Clear every tile to win", "Clear every tile to ", "Clear every tile|to win")]
+    [InlineData("今日のプレゼント", "今日のプレゼン", "今日のプレゼ|ント")]
     [InlineData("nnnnnn", "nnnn", "nnnn|nn")]
     public void Breaks_lines_where_a_reader_expects(string text, string asWideAs, string expected) =>
         Assert.Equal(expected, LinesOf(LayOut(text, new Vector2(LayOut(asWideAs).Size.X, 0))));

@@ -4,7 +4,7 @@ namespace Varnell.Events;
 public sealed class ChristmasItem : ExchangeShopItem
 {
     static Color mColorWhite => Color.White;
-    static Color mColorRed => Tone.Alert.Top();
+    static Color mColorRed => Palette.Prices[1];
 
     public static ChristmasItem Create() => Kit.View<ChristmasItem>(item =>
         item.BuildCard(Tone.Quiet, item.objIcon = Kit.Picture(size: 100), Kit.Well(148, 56)));

@@ -74,7 +74,7 @@ public sealed class LinkeGameCtrl : BaseGameCtrl
             game.clearedBanner = ClearedBanner(game).Inactive()).Named("Board").At(0, -10),
         Kit.Header(Tone.Quiet, Kit.Title("TXT_NO_550001", 480))
             .Holding(game.CloseBtn = Kit.CloseButton(game.OnClickClose).At(Anchor.Right, -66, 8)),
-        Kit.Title("TXT_NO_550002").Font(32).Sized(700, 110).At(0, -580),
+        Kit.Shade(700, 120, Kit.Title("TXT_NO_550002").Font(30).Sized(660, 104)).At(0, -580),
         new Node("Props").Inactive().Holding(
             game.PropertyOneBtn = new Button().OnNode("One"),
             game.PropertyTwoBtn = new Button().OnNode("Two"),

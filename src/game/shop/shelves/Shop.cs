@@ -21,7 +21,7 @@ public sealed class Shop : QZDialog
     [Template("ShopNew")]
     static Node Build() => Kit.Screen<Shop>("TXT_NO_10001", (dialog, frame) =>
     {
-        frame.Title.Sized(220, 80);
+        frame.Title.Sized(200, 80).At(16, 10);
         frame.Ribbon.Holding(OwnGold.Create(opensShop: false).At(Anchor.Left, 152, 8));
         return dialog.m_cShopLoad = ShopLoad.Create();
     });

@@ -8,7 +8,7 @@ public static class Palette
 
     public static Color FadedInk => Color.Rgb(0xa9743c);
     public static Color Night => Color.Rgb(0x141c3c);
-    public static Color Veil => Night.WithAlpha(0.8f);
+    public static Color Veil => Night.WithAlpha(0.86f);
     public static Color Sunlight => Color.Rgb(0xffe9a0);
 
     /// <summary>A price that the player can pay, and one that is too high.</summary>

@@ -9,18 +9,25 @@ internal sealed class TextLayout
     private const float LinePitch = 1.38f;
     private const float Tolerance = 0.01f;
 
+    /// <summary>A wrapped last line looks stranded when it is shorter than this share of the longest.</summary>
+    private const float LeastLastLine = 0.3f;
+
     private readonly Letter[] letters;
     private readonly List<Line> lines = [];
+    private float wrapWidth;
 
     public TextLayout(in TextRequest request)
     {
         Request = request;
         letters = RichText.Read(request);
+        wrapWidth = request.Room.X;
         Arrange(request.FontSize);
         while ((IsOverflowing || SplitsWord) && FontSize > request.MinFontSize)
         {
             Arrange(MathF.Max(FontSize - 1, request.MinFontSize));
         }
+
+        LengthenLastLine();
     }
 
     public TextRequest Request { get; }
@@ -34,9 +41,29 @@ internal sealed class TextLayout
     /// <summary>True when a word is wider than the room and had to be broken.</summary>
     public bool SplitsWord { get; private set; }
 
+    private bool EndsInStub => lines.Count > 1 && letters[lines[^1].Start - 1].Character.Value != '\n' && lines[^1].Width < LeastLastLine * Size.X;
+
     public ReadOnlySpan<Letter> LettersOf(Line line) => letters.AsSpan(line.Start, line.Length);
 
     private static bool Exceeds(float length, float room) => room > 0 && length > room + Tolerance;
+
+    /// <summary>Wraps a little narrower, in as many lines, so that no short word or single character stands alone at the end.</summary>
+    private void LengthenLastLine()
+    {
+        int lineCount = lines.Count;
+        while (EndsInStub && !SplitsWord)
+        {
+            float wider = wrapWidth;
+            wrapWidth = MathF.Min(wrapWidth, Size.X) - 1;
+            Arrange(FontSize);
+            if (lines.Count > lineCount || SplitsWord || wrapWidth < FontSize)
+            {
+                wrapWidth = wider;
+                Arrange(FontSize);
+                return;
+            }
+        }
+    }
 
     private void Arrange(float fontSize)
     {
@@ -69,7 +96,7 @@ internal sealed class TextLayout
             }
 
             width += letters[index].Advance * FontSize;
-            if (Request.Wrap && index > start && !letters[index].IsSpace && Exceeds(width, Request.Room.X))
+            if (Request.Wrap && index > start && !letters[index].IsSpace && Exceeds(width, wrapWidth))
             {
                 SplitsWord |= lastBreak == start;
                 return lastBreak > start ? lastBreak : index;
