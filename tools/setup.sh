@@ -28,8 +28,12 @@ install_missing() {
   fi
 }
 
-# Builds a project for release, and prints nothing unless that fails.
-build_quietly() {
+# Runs a command, and prints nothing unless it fails.
+quietly() {
   local output
-  output=$(dotnet build "$1" -c Release -v quiet 2>&1 </dev/null) || { echo "$output" >&2; return 1; }
+  output=$("$@" 2>&1 </dev/null) || { echo "$output" >&2; return 1; }
+}
+
+build_quietly() {
+  quietly dotnet build "$1" -c Release -v quiet
 }

@@ -27,6 +27,7 @@ internal static class DesktopGame
     private static void Run(GameOptions options)
     {
         RequireContent();
+        WarmUp.Start();
         using var window = new GameWindow(options.Window, options.Renderer);
         using var signals = new QuitSignals();
         var device = new DesktopDevice(window, options.IsOffline);

@@ -5,6 +5,7 @@ internal sealed class BenchReport
 {
     private readonly TextWriter output;
     private readonly Timings floor;
+    private readonly List<string> remarks = [];
 
     public BenchReport(TextWriter output, Timings floor)
     {
@@ -17,7 +18,9 @@ internal sealed class BenchReport
     }
 
     /// <summary>A line below the table.</summary>
-    public void Remark(string text) => output.WriteLine($"\n{text}");
+    public void Remark(string text) => remarks.Add(text);
+
+    public void Finish() => remarks.ForEach(text => output.WriteLine($"\n{text}"));
 
     public void Add(string scene, Timings timings) => output.WriteLine(
         $"| {scene} | {timings.Median:0.00} | {timings.Median / floor.Median:0.00} | {timings.Percentile(99):0.00} | {timings.Worst:0.00} "

@@ -7,6 +7,9 @@ internal static class SessionBench
 {
     private const int FirstLevel = 30;
     private const int Levels = 50;
+    private const int TimedLevels = 10;
+    private const int FramesPerGlance = 30;
+    private const int FramesPerScreen = 10;
     private const int Megabyte = 1 << 20;
 
     public static void Measure(BenchReport report)
@@ -18,7 +21,12 @@ internal static class SessionBench
             MeasureLobby(game, window, report);
             report.Add("Opening each of the lobby's dialogs for the first time", Watch(game, window, () => OpenEverything(game)));
             game.StartLevel();
-            report.Add($"{Levels} levels, with their ends and dialogs", Watch(game, window, () => WinLevels(game)));
+            report.Add($"{TimedLevels} levels, with their ends and dialogs", Watch(game, window, () => WinLevels(game, TimedLevels)));
+
+            // The rest are played for the memory that they leave, and an occasional picture is enough to load their art.
+            game.RunFrame = () => (game.FramesRun % FramesPerGlance < 2 ? window.Frame : (Action)game.Host.Step)();
+            WinLevels(game, Levels - TimedLevels);
+            report.Remark($"Resident after {Levels} levels: {Environment.WorkingSet / Megabyte} MB.");
         }
 
         foreach (var screen in GalleryScreen.Named(null))
@@ -26,11 +34,11 @@ internal static class SessionBench
             screen.TryVisit("en", window: null, game =>
             {
                 using var window = new BenchWindow(game.Host, renderer);
-                Watch(game, window, () => game.Wait(0.5f));
+                Watch(game, window, () => game.Step(FramesPerScreen));
             });
         }
 
-        report.Remark($"Resident after {Levels} levels and a visit to every screen: {Environment.WorkingSet / Megabyte} MB.");
+        report.Remark($"Resident after a visit to every screen as well, each in a new game: {Environment.WorkingSet / Megabyte} MB.");
     }
 
     private static void MeasureLobby(GameDriver game, BenchWindow window, BenchReport report)
@@ -62,9 +70,9 @@ internal static class SessionBench
         }
     }
 
-    private static void WinLevels(GameDriver game)
+    private static void WinLevels(GameDriver game, int count)
     {
-        for (int won = 0; won < Levels; won++)
+        for (int won = 0; won < count; won++)
         {
             game.WinLevel();
             game.PlayOn();

@@ -22,8 +22,13 @@ internal sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDispo
     {
         window.Show();
         FollowWindowSize();
-        speaker.SetPlaying(true);
         startGame();
+
+        // The first picture comes before any catching up, since the game's next steps are its slowest.
+        host.Step();
+        Draw();
+        pacer = new FramePacer(TimeProvider.System);
+        speaker.SetPlaying(true);
         while (!host.IsQuitRequested)
         {
             if (host.IsInBackground)
@@ -65,12 +70,20 @@ internal sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDispo
             host.Step();
         }
 
-        if (steps > 0 && scene.Prepare(size))
+        if (steps > 0)
         {
-            window.Present(scene.Renderer, size);
+            Draw();
         }
 
         window.ShowIconOnceReady();
+    }
+
+    private void Draw()
+    {
+        if (scene.Prepare(size))
+        {
+            window.Present(scene.Renderer, size);
+        }
     }
 
     private void HandleEvents()

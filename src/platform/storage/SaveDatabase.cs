@@ -21,6 +21,13 @@ internal sealed class SaveDatabase : IDisposable
         connection.Open();
     }
 
+    /// <summary>Pays for the first use of SQLite ahead of need, on any thread.</summary>
+    public static void LoadLibrary()
+    {
+        using var scratch = new SaveDatabase(":memory:");
+        scratch.Run("SELECT 1");
+    }
+
     public static SaveDatabase Create(string path)
     {
         // Made under another name, or a kill at this moment would leave what looks like a damaged save.

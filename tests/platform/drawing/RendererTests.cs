@@ -31,11 +31,26 @@ public sealed class RendererTests : IDisposable
             Draw(items.Take(items.Count - random.Next(3)));
 
             using var full = Skia.NewBitmap(Window);
-            using var canvas = new SKCanvas(full);
-            renderer.PaintAll(canvas);
+            using var surface = SurfaceOf(full);
+            renderer.PaintAll(surface.Canvas);
             int worst = full.Bytes.Zip(window.Bytes, (a, b) => Math.Abs(a - b)).Max();
             Assert.True(worst <= 2, $"Frame {frame} is off by {worst}.");
         }
+    }
+
+    [Theory]
+    [InlineData(3, 0.6f)]
+    [InlineData(-12, 2)]
+    [InlineData(-2, 0)]
+    public void A_turned_or_mirrored_picture_looks_the_same_from_either_painter(float scale, float turn)
+    {
+        Draw([new Item(Ball, new Vector2(30, -20), scale, turn, new Color(1, 0.5f, 0.8f, 0.7f))]);
+
+        // A canvas without a surface does not lend out its pixels, so the library paints all of it.
+        using var expected = Skia.NewBitmap(Window);
+        using var canvas = new SKCanvas(expected);
+        renderer.PaintAll(canvas);
+        Assert.InRange(expected.Bytes.Zip(window.Bytes, (a, b) => Math.Abs(a - b)).Count(difference => difference > 6), 0, 300);
     }
 
     [Fact]
@@ -98,6 +113,8 @@ public sealed class RendererTests : IDisposable
         Assert.Null(cache.Find(keys[2]));
     }
 
+    private static SKSurface SurfaceOf(SKBitmap bitmap) => SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+
     private static Item RandomItem(Random random) => new(
         random.Next(4) == 0 ? null : Ball,
         new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * 300,
@@ -122,9 +139,9 @@ public sealed class RendererTests : IDisposable
             list.Add(item.Art, Rect.Around(Vector2.Zero, Ball.Size), state, item.Shade ?? Shade.None, cut: item.Cut);
         }
 
-        using var canvas = new SKCanvas(window);
+        using var surface = SurfaceOf(window);
         bool isChanged = renderer.Prepare(list, View, new Rect(Vector2.Zero, Window), Window);
-        renderer.Paint(canvas);
+        renderer.Paint(surface.Canvas);
         return isChanged;
     }
 

@@ -18,6 +18,7 @@ internal sealed class Renderer : IDisposable
     private static readonly SKColor Surround = new(0x14, 0x1f, 0x3d);
 
     private readonly StampPainter painter = new();
+    private readonly StampBlitter blitter = new();
     private readonly RasterChooser chooser;
     private readonly StampMaker maker;
     private readonly Damage damage = new();
@@ -97,6 +98,7 @@ internal sealed class Renderer : IDisposable
     {
         Cache.Dispose();
         painter.Dispose();
+        blitter.Dispose();
     }
 
     private void MakeStamps(DrawList list)
@@ -133,6 +135,7 @@ internal sealed class Renderer : IDisposable
             backmost--;
         }
 
+        blitter.Begin(canvas);
         canvas.Save();
         canvas.ClipRect(area.ToSkia());
         if (backmost < 0)
@@ -142,7 +145,7 @@ internal sealed class Renderer : IDisposable
 
         foreach (ref readonly var stamp in stamps[Math.Max(backmost, 0)..])
         {
-            if (stamp.Bounds.Overlaps(area))
+            if (stamp.Bounds.Overlaps(area) && !blitter.TryPaint(stamp, area))
             {
                 painter.Paint(canvas, stamp);
             }

@@ -25,8 +25,8 @@ public sealed class Screenshots : IDisposable
     {
         renderer.Prepare(commands, view, new Rect(Vector2.Zero, size), size);
         using var bitmap = Skia.NewBitmap(size);
-        using var canvas = new SKCanvas(bitmap);
-        renderer.PaintAll(canvas);
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+        renderer.PaintAll(surface.Canvas);
         return Skia.EncodePng(bitmap);
     }
 

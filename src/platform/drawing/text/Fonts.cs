@@ -26,6 +26,13 @@ public static class Fonts
     public static string MissingGlyphs(string text, string key = DefaultKey) =>
         string.Concat(text.EnumerateRunes().Distinct().Where(rune => !Rune.IsWhiteSpace(rune) && Find(key, Language, rune).IsMissing));
 
+    /// <summary>Reads which fonts there are ahead of need, on any thread.</summary>
+    internal static void LoadSystemList()
+    {
+        _ = SKFontManager.Default.FontFamilyCount;
+        _ = Lists.Value;
+    }
+
     internal static Glyph Find(string key, string language, Rune character)
     {
         if (!Glyphs.TryGetValue((key, language, character), out var glyph))
