@@ -115,7 +115,7 @@ public sealed partial class GamePage
     Node FreeVideo(Label clock)
     {
         var button = Offer("FreeVideo", Kit.Picture("video").Named("Video"), clock, OnClickFreeVideo);
-        button.Find("Face")!.Holding(Kit.Tag(Tone.Rare, Kit.ButtonText(Texts.Free), 128, 38).Named("Free").At(0, -46).Inactive());
+        button.Find("Face")!.Holding(Kit.Tag(Tone.Rare, Kit.ButtonText(Texts.Free), 146, 38).Named("Free").At(0, -46).Inactive());
         return button.With(new QZUserData(), new Animator(
             new Motion(ReadyTrigger).Show("Face/Free", (0, 1)).Show("Face/timer", (0, 0))
                 .Turn("Face/Video", (7, 0), (7.12f, 12), (7.3f, -12), (7.5f, 0)).Looping(),
