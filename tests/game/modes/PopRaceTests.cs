@@ -35,10 +35,10 @@ public sealed class PopRaceTests : IDisposable
     [Fact]
     public void AShuffleAfterManyClearsRunsOnceAndOnlyLowersTheBoard()
     {
-        for (int clear = 0; clear < 38; clear++)
+        for (int clear = 0; clear < 16; clear++)
         {
-            Clear(SpecialFace.Magic);
-            game.Wait(1.5f);
+            Pop.FistBuff([.. Pop.Map.Tiles]);
+            game.Wait(3);
         }
 
         game.WaitUntil(() => race.warning.curState == PopWarnState.Rush, "the dead line", 40);
