@@ -1,71 +1,165 @@
-using Microsoft.Extensions.Time.Testing;
+using System.Diagnostics;
+using System.Net.Http;
+using System.Text.Json.Nodes;
 
 namespace Dovoru.Journeys;
 
-/// <summary>The whole game, from an empty folder through a restart and a midnight.</summary>
+/// <summary>What every feature stands on: start-up, the save, the calendar, and the link to a server that may not answer.</summary>
 public sealed class FoundationJourney : IDisposable
 {
-    const int LongestLoading = 300;
+    const string ServerKey = "0123456789abcdef0123456789abcdef";
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("dovoru-");
-    readonly FakeTimeProvider calendar = new(new DateTimeOffset(2026, 12, 31, 23, 50, 0, TimeSpan.Zero));
-    readonly List<LogEntry> log = [];
-    GameHost? host;
 
-    static GM Game => GM.GetInstance();
-
-    public void Dispose()
-    {
-        host?.Dispose();
-        folder.Delete(recursive: true);
-    }
+    public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
     public void Progress_outlives_a_restart_and_midnight_resets_the_day_once()
     {
-        StartAndReachTheLobby();
-        Game.mUserItem.Set(Constant.ITEM_ID_GOLD, 345);
-        Game.mGameData.SetLevel(3);
-        Game.mGameData.OnceFastGame();
-        Language.GetInstance().Set(LanguageId.German);
-        var playsLeft = Game.mGameData.mFastCount;
+        using var game = GameDriver.Start(now: new DateTime(2026, 12, 31, 23, 30, 0));
+        Assert.Equal((0, 1, LanguageId.English), ProgressOf(game));
+        game.StartLevel();
+        game.WinLevel();
+        game.Player.mUserItem.Add(Constant.ITEM_ID_GOLD, 345);
+        game.Player.mGameData.OnceFastGame();
+        game.PlayOn();
+        game.Restart();
+        game.Click("LobbyTop/Settings");
+        game.Click("Setting/Language4");
+        int gold = ProgressOf(game).Gold;
 
-        StartAndReachTheLobby();
-        Assert.Equal((345, 3), (Game.mUserItem.Get(Constant.ITEM_ID_GOLD), Game.mGameData.Level));
-        Assert.Equal((LanguageId.German, playsLeft), (Language.GetInstance().Id, Game.mGameData.mFastCount));
+        RestartWatchingTheBar(game);
 
+        Assert.Equal((gold, 2, LanguageId.German), ProgressOf(game));
+        Assert.True(gold >= 345 && game.ShowsText($"{gold}") && game.ShowsText("1 - 2") && game.ShowsText("Karte"));
+        CrossMidnight(game);
+    }
+
+    [Fact]
+    public void A_request_is_signed_and_tried_six_times_before_the_game_gives_up()
+    {
+        using var peer = new ScriptedPeer(request => Carries(request, HttpCMD.BIND_USER_ACCOUNT) ? null : (404, ""));
+        using var game = GameDriver.Start(SetupFor(peer) with { Network = sockets => new ImpatientLink(sockets) });
+        List<int> codes = [];
+        HttpEventManager.instance.AddEvent(HttpCMD.BIND_USER_ACCOUNT, (code, _) => codes.Add(code));
+
+        SignIn(game);
+        game.Wait(1);
+
+        Assert.Equal([HttpCode.TIMEOUT], codes);
+        var posts = peer.Requests.Where(request => Carries(request, HttpCMD.BIND_USER_ACCOUNT)).ToList();
+        string data = (string)JsonNode.Parse(posts[0].Body["req=".Length..])!["data"]!;
+        string signature = MD5._32($"{ServerKey}2{ServerKey}{data}{ServerKey}");
+        string body = $$"""req={"vTag":2,"cmd":2,"uid":-1,"data":"{{data.Replace("\"", "\\\"")}}","md5":"{{signature}}"}""";
+        Assert.Equal(Enumerable.Repeat(body, 6), posts.Select(post => post.Body));
+        Assert.False(LoginManager.instance.GetBindStatu());
+        Assert.DoesNotContain(game.Log, entry => entry.Message.Contains(ServerKey));
+    }
+
+    [Fact]
+    public void A_level_is_won_while_the_server_hangs_and_the_send_queue_is_full()
+    {
+        using var peer = new ScriptedPeer(_ => null);
+        using var game = GameDriver.Start(SetupFor(peer) with { AwaitsReplies = false });
+        var longestFrame = TimeSpan.Zero;
+        game.RunFrame = () =>
+        {
+            long start = Stopwatch.GetTimestamp();
+            game.Host.Step();
+            longestFrame = new[] { longestFrame, Stopwatch.GetElapsedTime(start) }.Max();
+        };
+        SignIn(game);
+        game.Restart();
+        Assert.True(SpinWait.SpinUntil(() => peer.Requests.Any(request => request.Body != ""), TimeSpan.FromSeconds(10)));
+
+        game.StartLevel();
+        var codes = OverfillTheSendQueue();
+        game.WinLevel();
+
+        Assert.Equal((3, false), (game.Player.mGameData.Level, LoginManager.instance.OnlineMode));
+        Assert.Equal([HttpCode.UNKNOWN_ERROR], codes.Distinct());
+
+        // A frame that waited for the server would take a request's whole time-out of six seconds.
+        Assert.InRange(longestFrame.TotalSeconds, 0, 4);
+    }
+
+    static bool Carries(ScriptedPeer.Request request, int command) => request.Body.Contains($"\"cmd\":{command},");
+
+    static (int Gold, int Level, int Language) ProgressOf(GameDriver game) =>
+        (game.Gold, game.Player.mGameData.Level, Language.GetInstance().Id);
+
+    static void RestartWatchingTheBar(GameDriver game)
+    {
+        List<float> fills = [];
+        game.RunFrame = () =>
+        {
+            game.Host.Step();
+            if (game.Latest<Loading>() is { mImage: { IsActive: true } bar })
+            {
+                fills.Add(bar.AnchorMax.X);
+                Assert.True(fills[^1] > 0.9f || !game.Shows("StartGame"));
+            }
+        };
+        game.Restart();
+        game.RunFrame = null;
+
+        Assert.Equal(fills.Order(), fills);
+        Assert.Equal((true, 1), (fills[0] < 0.1f, fills[^1]));
+        Assert.True(game.Shows("StartGame"));
+    }
+
+    static void CrossMidnight(GameDriver game)
+    {
         var (resets, clockDays) = (0, 0);
         UIEventManager.instance.AddEvent(UIEventID.NEW_DAY, _ => resets++);
         ClockEventManager.instance.AddEvent(ClockEventID.NEW_DAY, _ => clockDays++);
-        for (var minute = 0; minute < 20; minute++)
-        {
-            calendar.Advance(TimeSpan.FromMinutes(1));
-            Step();
-        }
 
-        Assert.Equal((1, 1, playsLeft + 1), (resets, clockDays, Game.mGameData.mFastCount));
-        Assert.DoesNotContain(log, entry => entry.Level == LogLevel.Error);
+        game.JumpTo(new DateTime(2026, 12, 31, 23, 59, 57));
+        Assert.Equal((0, 0, GameData.DailyFastGames - 1), (resets, clockDays, game.Player.mGameData.mFastCount));
+        game.Wait(5);
+        Assert.Equal((1, 1, GameData.DailyFastGames), (resets, clockDays, game.Player.mGameData.mFastCount));
+
+        game.Player.mGameData.OnceFastGame();
+        game.Restart();
+        Assert.Equal(GameData.DailyFastGames - 1, game.Player.mGameData.mFastCount);
     }
 
-    void StartAndReachTheLobby()
+    static void SignIn(GameDriver game)
     {
-        host?.Dispose();
-        host = GameComposition.CreateHost(new GameOptions { DataFolder = folder.FullName, Seed = 1 }, new HeadlessDevice(), calendar, log.Add);
-        GameScene.Start();
-        var loading = Scene.Root.GetBelow<Loading>();
-        while (loading.IsAlive())
-        {
-            Assert.True(Clock.Frame < LongestLoading, string.Join('\n', log));
-            Step();
-        }
-
-        Assert.Equal(1, loading!.mImage.AnchorMax.X);
-        Assert.True(GameSceneManager.GetInstance().LobbyCenter!.Node.IsActive);
+        game.Click("BindIcon");
+        game.Click("FaceBookTip/Connect");
+        game.Type("Robin");
+        game.Click("SignInSheet/SignIn");
+        game.WaitUntil(LoginManager.instance.IsValidUser, "the sign-in");
     }
 
-    void Step()
+    /// <summary>Gives the codes with which its requests are answered.</summary>
+    static List<int> OverfillTheSendQueue()
     {
-        host!.Web.Settle();
-        host.Step();
+        List<int> codes = [];
+        HttpEventManager.instance.AddEvent(HttpCMD.GET_VERSION_INFO, (code, _) => codes.Add(code));
+        for (int request = 0; request < 20; request++)
+        {
+            HttpManager.instance.HttpPost(HttpCMD.GET_VERSION_INFO, null);
+        }
+
+        return codes;
+    }
+
+    DriverSetup SetupFor(ScriptedPeer peer)
+    {
+        File.WriteAllText(Path.Combine(folder.FullName, Settings.FileName), $"SERVER_KEY={ServerKey}");
+        return new DriverSetup { Level = 2, Options = new GameOptions { DataFolder = folder.FullName, Server = new Uri(peer.Url) } };
+    }
+
+    /// <summary>Times out early, so that six tries don't take 36 seconds.</summary>
+    sealed class ImpatientLink(HttpMessageHandler sockets) : DelegatingHandler(sockets)
+    {
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            using var limit = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken);
+            limit.CancelAfter(TimeSpan.FromMilliseconds(800));
+            return await base.SendAsync(request, limit.Token);
+        }
     }
 }

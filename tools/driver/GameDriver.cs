@@ -99,7 +99,11 @@ public sealed partial class GameDriver : IDisposable
     {
         for (int frame = 0; frame < frames; frame++)
         {
-            Host.Web.Settle();
+            if (setup.AwaitsReplies)
+            {
+                Host.Web.Settle();
+            }
+
             Calendar.Advance(FrameLength);
             (RunFrame ?? Host.Step)();
             FramesRun++;

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
 
 namespace Dovoru.Game.Tests;
@@ -42,6 +43,26 @@ public sealed class StaticStateTests
     [InlineData(typeof((string, List<int>)), false)]
     [InlineData(typeof(KeyValue), false)]
     public void Mutable_types_are_told_from_immutable_ones(Type type, bool isImmutable) => Assert.Equal(isImmutable, IsImmutable(type, []));
+
+    [Fact]
+    public void Nothing_holds_on_to_the_game_before()
+    {
+        using var game = GameDriver.Start(level: 11);
+        var remains = PlayALevel(game);
+
+        game.Restart();
+        GC.Collect();
+
+        Assert.Empty(remains.Select(reference => reference.Target).OfType<object>());
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference[] PlayALevel(GameDriver game)
+    {
+        game.StartLevel();
+        game.WinLevel();
+        return [new(game.Player), new(game.Classic), new(UIEventManager.instance), new(Scene.Root)];
+    }
 
     // The compiler's own types, which cache lambdas and array data, have a '<' in their names.
     static IEnumerable<FieldInfo> StaticFields(Assembly assembly) => assembly.GetTypes()

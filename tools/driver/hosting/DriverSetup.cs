@@ -19,5 +19,8 @@ public sealed record DriverSetup
     /// <summary>Puts something between the game and its server.</summary>
     public Func<HttpMessageHandler, HttpMessageHandler>? Network { get; init; }
 
+    /// <summary>Whether each frame waits for the requests under way. That makes a run repeat exactly; a real window never does.</summary>
+    public bool AwaitsReplies { get; init; } = true;
+
     public string Locale { get; init; } = "en-US";
 }

@@ -8,14 +8,15 @@ public sealed partial class ItemManager : SingleTon<ItemManager>
     const int FirstDropId = 1001;
 
     Dictionary<string, List<ItemProp>> mDicDrop = [];
+    ItemCollectHelper mItemCollect = new();
 
-    public ItemCollectHelper ItemCollect { get; private set; } = new();
+    public ItemCollectHelper ItemCollect => mItemCollect;
 
     public override void Init()
     {
         base.Init();
         ClockEventManager.instance.AddEvent(ClockEventID.NEW_DAY, OnRefreshNewDay);
-        ItemCollect = new ItemCollectHelper();
+        mItemCollect = new ItemCollectHelper();
     }
 
     public void InitData()

@@ -13,6 +13,7 @@ public sealed class HttpClient
     readonly BlockQueue<HttpPack> _sendList = new(QueueCapacity);
     readonly BlockQueue<HttpPack> _receiveList = new(QueueCapacity);
     readonly Queue<HttpPack> refused = [];
+    readonly Thread _sendTask;
     readonly WebLink link;
     readonly TimeSpan timeout;
     volatile bool _alive = true;
@@ -24,7 +25,8 @@ public sealed class HttpClient
         this.link = link;
         this.timeout = timeout;
         link.AddSender(IsBusy);
-        new Thread(SendAll) { Name = "Server link", IsBackground = true }.Start();
+        _sendTask = new Thread(SendAll) { Name = "Server link", IsBackground = true };
+        _sendTask.Start();
     }
 
     /// <summary>A request that finds the queue full is not sent, and is answered with a failure.</summary>

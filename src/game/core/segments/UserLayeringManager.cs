@@ -13,6 +13,12 @@ public sealed class UserLayeringManager : SingleManager<UserLayeringManager>
 
     readonly Dictionary<string, int> _constantsDic = [];
     TConstant[]? _constantsSource;
+    DUserData? _userData;
+    FeaturePublishHelper? _publishHelper;
+    DynamicLevelHelper? _dynamicLevelHelper;
+    LevelDifficultyHelper? _difficultyHelper;
+    LevelBaseGoldHelper? _baseGoldHelper;
+    DynamicGiftHelper? _giftHelper;
 
     /// <summary>Whether the player began with this version or updated into it.</summary>
     public enum EUserTag
@@ -22,19 +28,19 @@ public sealed class UserLayeringManager : SingleManager<UserLayeringManager>
         New,
     }
 
-    public DUserData UserData => field ??= new();
+    public DUserData UserData => _userData ??= new();
 
     public EUserTag UserTag => UserData.userTag;
 
-    public FeaturePublishHelper PublishHelper => field ??= new();
+    public FeaturePublishHelper PublishHelper => _publishHelper ??= new();
 
-    public DynamicLevelHelper LevelHelper => field ??= new();
+    public DynamicLevelHelper LevelHelper => _dynamicLevelHelper ??= new();
 
-    public LevelDifficultyHelper DifficultyHelper => field ??= new();
+    public LevelDifficultyHelper DifficultyHelper => _difficultyHelper ??= new();
 
-    public LevelBaseGoldHelper BaseGoldHelper => field ??= new();
+    public LevelBaseGoldHelper BaseGoldHelper => _baseGoldHelper ??= new();
 
-    public DynamicGiftHelper GiftHelper { get => field ??= new(); private set; }
+    public DynamicGiftHelper GiftHelper => _giftHelper ??= new();
 
     (int Id, Action<object?> Handler)[] Subscriptions =>
     [
@@ -49,7 +55,7 @@ public sealed class UserLayeringManager : SingleManager<UserLayeringManager>
     {
         base.Init();
         UserData.Initialize();
-        GiftHelper = new DynamicGiftHelper();
+        _giftHelper = new DynamicGiftHelper();
         foreach (var (id, handler) in Subscriptions)
         {
             UIEventManager.instance.AddEvent(id, handler);

@@ -3,7 +3,7 @@ namespace Dovoru.Game.Tests;
 /// <summary>The base of tests in which the game talks to a <see cref="ScriptedPeer"/>.</summary>
 public abstract class PeerTest : HostedTest
 {
-    protected ScriptedPeer Serve(Func<int, (int Status, string Text)?> script)
+    protected ScriptedPeer Serve(Func<ScriptedPeer.Request, (int Status, string Text)?> script)
     {
         var peer = new ScriptedPeer(script);
         Device.IsNetworkReachable = true;

@@ -31,7 +31,7 @@ public sealed class ServerLinkTests : PeerTest
     [InlineData(0, 500, HttpCode.ERROR_STATUS, 1)]
     public void Only_a_time_out_is_tried_again(int hangs, int status, int code, int tries)
     {
-        using var peer = Serve(number => number <= hangs ? null : (status, ""));
+        using var peer = Serve(request => request.Number <= hangs ? null : (status, ""));
         var client = new HttpClient(Web.Link, TimeSpan.FromMilliseconds(600));
         HttpPack? result = null;
 
@@ -80,7 +80,7 @@ public sealed class ServerLinkTests : PeerTest
     [Fact]
     public void The_server_clock_takes_the_first_source_that_answers_and_runs_on_from_there()
     {
-        using var peer = Serve(number => (number == 1 ? 503 : 200, ""));
+        using var peer = Serve(request => (request.Number == 1 ? 503 : 200, ""));
         var clock = ServerTimerManager.instance;
         var runs = 0;
 

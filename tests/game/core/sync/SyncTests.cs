@@ -39,7 +39,7 @@ public sealed class SyncTests : PeerTest
     [Fact]
     public void A_pack_is_sent_unchanged_until_it_is_confirmed_and_never_twice_at_once()
     {
-        using var peer = Serve(number => (number == 1 ? 500 : 200, ""));
+        using var peer = Serve(request => (request.Number == 1 ? 500 : 200, ""));
         var replies = RepliesTo(HttpCMD.SYNC_HANDLE);
         Player.SetUid(42);
         Wallet.Set("10022", 5);

@@ -36,7 +36,7 @@ public sealed class LoginTests : PeerTest
     [InlineData(401, false)]
     public void A_server_without_the_save_gets_one_upload_and_the_same_login_again(int secondAnswer, bool isOnline)
     {
-        using var peer = Serve(request => (200, $$"""{"bind":{{(request == 1 ? 401 : secondAnswer)}}}"""));
+        using var peer = Serve(request => (200, $$"""{"bind":{{(request.Number == 1 ? 401 : secondAnswer)}}}"""));
         LogIn();
         string[] bodies = [.. peer.Requests.Select(request => request.Body)];
         Assert.Equal([1, 3, 1], bodies.Select(body => (int)JsonNode.Parse(body["req=".Length..])!["cmd"]!));

@@ -23,7 +23,7 @@ public sealed class OutsideServiceTests : PeerTest
         App.Settings["IDENTITY_URL"] = peer.Url;
         IdentityManager.instance.ApplyIdentityAuto("12&x=3", "A李");
 
-        var (head, body) = Assert.Single(peer.Requests);
+        var (_, head, body) = Assert.Single(peer.Requests);
         Assert.StartsWith("POST /chinadatapay/1882 ", head);
         Assert.Contains($"Authorization: APPCODE {Secret}", head);
         Assert.Equal("idcard=12%26x%3D3&name=%41%e6%9d%8e", body);
@@ -38,7 +38,7 @@ public sealed class OutsideServiceTests : PeerTest
     [InlineData("""{"errmsg":"invalid code"}""", "", 1, "failed")]
     public void The_exchange_ends_in_the_user_of_this_sign_in_or_fails(string tokenReply, string userReply, int requests, string expected)
     {
-        using var peer = Serve(request => (200, request == 1 ? tokenReply : userReply));
+        using var peer = Serve(request => (200, request.Number == 1 ? tokenReply : userReply));
         App.Settings["WECHAT_API_URL"] = peer.Url;
         Prefs.SetString(WechatHelper.LOCALKEY_WECHAT_INFO, """{"openid":"earlier","nickname":"Earlier"}""");
         WechatHelper.instance.GenWechatUser();

@@ -3,17 +3,16 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Dovoru.Game.Tests;
+namespace Dovoru;
 
 /// <summary>A web server on a real socket that records each request and answers as its script says; null leaves the caller hanging.</summary>
 public sealed class ScriptedPeer : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly CancellationTokenSource closing = new();
-    readonly Func<int, (int Status, string Text)?> script;
+    readonly Func<Request, (int Status, string Text)?> script;
 
-    /// <param name="script">Gets the request's number, from 1.</param>
-    public ScriptedPeer(Func<int, (int Status, string Text)?> script)
+    public ScriptedPeer(Func<Request, (int Status, string Text)?> script)
     {
         this.script = script;
         listener.Start();
@@ -23,7 +22,7 @@ public sealed class ScriptedPeer : IDisposable
 
     public string Url { get; }
 
-    public ConcurrentQueue<(string Head, string Body)> Requests { get; } = [];
+    public ConcurrentQueue<Request> Requests { get; } = [];
 
     public void Dispose()
     {
@@ -57,9 +56,10 @@ public sealed class ScriptedPeer : IDisposable
             await reader.ReadBlockAsync(body);
         }
 
-        Requests.Enqueue((string.Join('\n', head), Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body))));
+        var request = new Request(Requests.Count + 1, string.Join('\n', head), Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)));
+        Requests.Enqueue(request);
 
-        if (script(Requests.Count) is not var (status, text))
+        if (script(request) is not var (status, text))
         {
             await Task.Delay(Timeout.Infinite, closing.Token);
             return;
@@ -68,4 +68,7 @@ public sealed class ScriptedPeer : IDisposable
         var reply = $"HTTP/1.1 {status} X\r\nDate: Tue, 01 Dec 2020 08:00:00 GMT\r\nConnection: close\r\n\r\n{text}";
         await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(reply));
     }
+
+    /// <summary>One request as it arrived; they are numbered from 1.</summary>
+    public sealed record Request(int Number, string Head, string Body);
 }
