@@ -10,7 +10,7 @@ public sealed class ServerTimerManager : SingleManager<ServerTimerManager>
 
     const float NextSourceDelay = 3;
 
-    readonly ClockSchedule m_listActions = new();
+    ClockSchedule m_listActions = new();
     IReadOnlyList<string> m_listURLs = [];
 
     /// <summary>The uptime at the last answer.</summary>
@@ -33,7 +33,19 @@ public sealed class ServerTimerManager : SingleManager<ServerTimerManager>
         return date.Kind == DateTimeKind.Utc ? Clock.ToLocal(date) : date;
     }
 
-    public override void Init() => m_listURLs = ServerSettings.TimeSources;
+    public override void Init() => InitData();
+
+    public void InitData()
+    {
+        m_cStopWacth = null;
+        InitURLs();
+        InitActions();
+    }
+
+    /// <summary>This clock listens to no bus.</summary>
+    public void InitEvent()
+    {
+    }
 
     public void Run() => m_bEnable = true;
 
@@ -81,6 +93,10 @@ public sealed class ServerTimerManager : SingleManager<ServerTimerManager>
             m_listActions.RunDue(now);
         }
     }
+
+    void InitURLs() => m_listURLs = ServerSettings.TimeSources;
+
+    void InitActions() => m_listActions = new ClockSchedule();
 
     IEnumerator<Wait> IEGetServerTime(int intURLIndex, float fDuration)
     {
