@@ -78,7 +78,7 @@ public sealed class Monkey : IDisposable
     /// <summary>From wherever it is, widgets, tiles and Escape alone must lead back to the lobby.</summary>
     private void FindWayHome()
     {
-        Action[] ways = [() => ClickWidget(times: 1), () => ClickWidget(times: 1), Escape, TapTiles, ClickAnywhere, Linger];
+        Action[] ways = [ClickExit, ClickExit, () => ClickWidget(times: 1), Escape, TapTiles, ClickAnywhere, Linger];
         for (int steps = 0; !IsHome; steps++)
         {
             if (steps == MostStepsHome)
@@ -117,6 +117,17 @@ public sealed class Monkey : IDisposable
         {
             game.ClickAt(point);
             game.Step(random.Range(0, 8));
+        }
+    }
+
+    private void ClickExit()
+    {
+        string[] exits = ["Home", "Close", "Pause"];
+        var widgets = game.Clickables().ToList();
+        if (exits.Select(name => widgets.Find(node => node.Name == name)).OfType<Node>().FirstOrDefault() is { } exit)
+        {
+            Note($"click {exit.Path}");
+            game.ClickAt(game.ReachablePoint(exit)!.Value);
         }
     }
 
@@ -171,8 +182,10 @@ public sealed class Monkey : IDisposable
 
     private void WinBoard()
     {
+        // With more odd tiles in the tray there may be no room left for any triple.
+        const int MostInTray = 4;
         game.Wait(1);
-        if (game.IsLevelReady && Input.Modal is null && !game.Player.IsDie && !game.Classic.Tray.IsFull())
+        if (game.IsLevelReady && Input.Modal is null && !game.Player.IsDie && game.Classic.Tray.Types.Count <= MostInTray)
         {
             Note("win the level");
             game.Autoplay();
