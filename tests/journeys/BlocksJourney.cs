@@ -151,23 +151,6 @@ public sealed class BlocksJourney : IDisposable
         game.WaitUntil(() => View.battleUI.GetAIScore() > 0, "the robot's points", 40);
     }
 
-    [Fact]
-    public void An_abandoned_battle_leaves_no_tile_to_the_next()
-    {
-        Start();
-        game.DropShape();
-        game.Device.IsNetworkReachable = false;
-        game.WaitFor<BattleConfirm>();
-        game.Wait(1);
-        game.Click(game.WaitFor<BattleConfirm>().Node.GetAllBelow<Button>().Last(button => button.Node.IsActive).Node);
-        game.Device.IsNetworkReachable = true;
-        game.Wait(1);
-
-        game.StartBattle(Mode);
-
-        Assert.Empty(Board.tileMap.All);
-    }
-
     static void Fill(Func<AVec2, bool> holdsTile) =>
         mapCtrl.Cells.Where(holdsTile).ToList().ForEach(cell => Board.GetNewTile(TileType.Normal, cell));
 

@@ -12,8 +12,6 @@ public sealed class ZuvoruzGameCtrl : BaseGameCtrl
     public BattleUI battleUI = null!;
     public BattleGameAiLogic gameAI = null!;
 
-    TileCtrl board = null!;
-
     public Node playerAi => battleUI.Robot.Head;
     public Node playerNode => battleUI.Player.Head;
 
@@ -38,7 +36,7 @@ public sealed class ZuvoruzGameCtrl : BaseGameCtrl
     {
         base.StartGame();
         Array.ForEach(Parts, part => part.StartGame());
-        board.StartGame();
+        TileCtrl.instance.StartGame();
     }
 
     public override void EnableGame(bool enable) => Array.ForEach(Parts, part => part.EnableGame(enable));
@@ -49,14 +47,14 @@ public sealed class ZuvoruzGameCtrl : BaseGameCtrl
         Array.ForEach(Parts, part => part.EndGame());
         placeCtrl.view.ForEach(slot => slot.NormalState(null));
         propCtrl.EndGame();
-        board.EndGameGame();
+        TileCtrl.instance.EndGameGame();
     }
 
     public override void DestroyGame()
     {
         base.DestroyGame();
         Array.ForEach(Parts, part => part.DestroyGame());
-        board.Remove();
+        TileCtrl.instance.Remove();
     }
 
     public override bool UseProp(string itemId)
@@ -64,7 +62,7 @@ public sealed class ZuvoruzGameCtrl : BaseGameCtrl
         switch (gameOver ? null : itemId)
         {
             case ModeProps.Bomb:
-                return board.UseBom();
+                return TileCtrl.instance.UseBom();
             case ModeProps.Holy:
                 AudioManager.instance.PlayEffect("eff_battle_light");
                 propCtrl.ClearAllDebuff();
@@ -80,8 +78,7 @@ public sealed class ZuvoruzGameCtrl : BaseGameCtrl
     protected override void OnWake()
     {
         ZuvoruzPlayCtrl.instance.Init(this);
-        board = TileCtrl.instance;
-        board.tileRoot = tileRoot;
+        TileCtrl.instance.tileRoot = tileRoot;
         Input.IsMultiTouchEnabled = false;
         InitEvent();
     }
@@ -90,12 +87,6 @@ public sealed class ZuvoruzGameCtrl : BaseGameCtrl
     {
         base.OnDestroyed();
         Input.IsMultiTouchEnabled = true;
-
-        // A battle that is abandoned for want of a network goes without DestroyGame, and its tiles must not haunt the next one.
-        if (board.IsAlive())
-        {
-            board.Remove();
-        }
     }
 
     static void OnTimesUp(object? obj) => PlayManager.instance.EndGame();
