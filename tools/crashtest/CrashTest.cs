@@ -19,22 +19,28 @@ public static class CrashTest
         var setup = new DriverSetup { Options = new GameOptions { DataFolder = folder.FullName } };
         GameDriver.Start(setup with { Level = StartingLevel }).Dispose();
         long worstLoss = 0;
+        long savedBefore = 0;
+        int killsWhileShopping = 0;
         for (int round = 1; round <= rounds; round++)
         {
             var (killedAt, beats) = PlayAndKill(folder.FullName, isDuringStart: round % 5 == 0);
             using var game = GameDriver.Start(setup);
-            long saved = long.Parse(Prefs.GetString(CrashVictim.BeatKey, "0"));
-            long loss = killedAt - beats.FirstOrDefault(beat => beat > saved, killedAt);
+            long saved = Beat.Saved.Time;
+            long loss = killedAt - beats.Prepend(savedBefore).FirstOrDefault(beat => beat > saved, killedAt);
             worstLoss = Math.Max(worstLoss, loss);
             if (FaultOf(loss) is { } fault)
             {
                 output.WriteLine($"Round {round}: {fault}. The save is in {folder}.");
                 return 1;
             }
+
+            savedBefore = saved;
+            killsWhileShopping += Ledger.IsOpen ? 1 : 0;
+            Ledger.Close();
         }
 
-        output.WriteLine(
-            $"{rounds} kills: the save always opened, every purchase was whole, and at most {worstLoss} ms of play were lost.");
+        output.WriteLine($"{rounds} kills, {killsWhileShopping} of them while shopping: the save always opened and every purchase was whole.");
+        output.WriteLine($"Besides the frame that was cut short, at most {worstLoss} ms of play were lost.");
         folder.Delete(recursive: true);
         return 0;
     }
@@ -42,6 +48,7 @@ public static class CrashTest
     private static string? FaultOf(long lostMilliseconds) =>
         Prefs.Recovery != SaveRecovery.None || RecordStore.HasSetAside ? "the save was damaged"
         : lostMilliseconds > LossAllowedMilliseconds ? $"{lostMilliseconds} ms of play were lost"
+        : GM.GetInstance().mGameData.Level < Beat.Saved.Level ? $"level {Beat.Saved.Level} was reached but not saved"
         : Ledger.Audit();
 
     private static (long KilledAt, IEnumerable<long> Beats) PlayAndKill(string dataFolder, bool isDuringStart)
@@ -56,7 +63,7 @@ public static class CrashTest
             throw new DriverException("The game ended before it was killed.");
         }
 
-        long killedAt = CrashVictim.WallClock;
+        long killedAt = Beat.WallClock;
         victim.Kill();
         victim.WaitForExit();
         return (killedAt, beats);

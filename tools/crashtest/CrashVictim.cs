@@ -1,18 +1,15 @@
 namespace Dovoru.Tools;
 
-/// <summary>
-/// A game that shops and wins levels until it is killed. Every frame it saves the time, and prints the time saved before.
-/// </summary>
+/// <summary>A game that shops and wins levels until it is killed. Every frame it saves a <see cref="Beat"/> and prints its time.</summary>
 internal sealed class CrashVictim : Component
 {
     public const string Verb = "crashtest-victim";
-    public const string BeatKey = "CRASHTEST_BEAT";
 
-    private const int PurchasesBetweenLevels = 12;
+    private const int PurchasesBetweenLevels = 6;
     private const int PocketMoney = 5000;
     private const int MillisecondsPerFrame = 1;
-
-    public static long WallClock => DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
+    private const int SlowFrames = 2;
+    private const int MillisecondsAfterSlowFrame = 30;
 
     public static void Play(string dataFolder)
     {
@@ -30,8 +27,9 @@ internal sealed class CrashVictim : Component
 
     protected override void OnStep()
     {
-        Console.WriteLine(Prefs.GetString(BeatKey, "0"));
-        Prefs.SetString(BeatKey, $"{WallClock}");
+        // The last frame's beat, since only a finished frame is saved.
+        Console.WriteLine(Beat.Saved.Time);
+        Beat.Save();
         Thread.Sleep(MillisecondsPerFrame);
     }
 
@@ -42,12 +40,22 @@ internal sealed class CrashVictim : Component
         for (int purchase = 0; purchase < PurchasesBetweenLevels; purchase++)
         {
             ShopManager.instance.OnClickGoldItem(Ledger.GoldGood);
-            game.Step();
+            Dwell(game);
             ShopManager.instance.OnClickShopItem(Ledger.MoneyGood, ShopManager.ShopPlacement.PAGE);
             game.Click("StoreSheet/Buy");
-            game.Step();
+            Dwell(game);
         }
 
         Ledger.Close();
+    }
+
+    /// <summary>A purchase spread over two frames would be half done for a millisecond. This gives a kill the time to hit it.</summary>
+    private static void Dwell(GameDriver game)
+    {
+        for (int frame = 0; frame < SlowFrames; frame++)
+        {
+            game.Step();
+            Thread.Sleep(MillisecondsAfterSlowFrame);
+        }
     }
 }

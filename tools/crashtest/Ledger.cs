@@ -18,6 +18,8 @@ internal sealed record Ledger(int Gold, int Undos, int Hints, int Sales)
     private static Ledger Now =>
         new(Held(Constant.ITEM_ID_GOLD), Held(GoodsOf(GoldGood).id), Held(GoodsOf(MoneyGood).id), Prefs.GetInt(PracticeStore.CountKey));
 
+    public static bool IsOpen => Prefs.Has(Key);
+
     public static void Open() => Prefs.SetString(Key, Json.Write(Now));
 
     public static void Close() => Prefs.Delete(Key);
@@ -25,7 +27,7 @@ internal sealed record Ledger(int Gold, int Undos, int Hints, int Sales)
     /// <summary>What is wrong with the purchases since the ledger was opened, or null.</summary>
     public static string? Audit()
     {
-        if (!Prefs.Has(Key) || Json.Read<Ledger>(Prefs.GetString(Key)) is not { } then)
+        if (!IsOpen || Json.Read<Ledger>(Prefs.GetString(Key)) is not { } then)
         {
             return null;
         }

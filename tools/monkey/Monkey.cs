@@ -13,6 +13,7 @@ public sealed class Monkey : IDisposable
     private readonly (int Weight, Action Act)[] moves;
     private readonly Dictionary<string, int> clicksByPath = [];
     private readonly Queue<string> lastMoves = [];
+    private readonly HashSet<(long Account, string Item)> everHeld = [];
 
     public Monkey(int seed)
     {
@@ -34,7 +35,9 @@ public sealed class Monkey : IDisposable
 
     private double SecondsPlayed => game.FramesRun / (double)Clock.FramesPerSecond;
 
-    private bool IsHome => GameSceneManager.GetInstance().IsLobby() && game.TopDialog is null && Input.Modal is null;
+    // A lobby that is hidden, or lies under something that swallows every click, is a dead end like any other.
+    private bool IsHome => GameSceneManager.GetInstance().IsLobby() && game.TopDialog is null && Input.Modal is null
+        && game.Clickables().Any(widget => widget.GetAbove<LobbyCenter>() is not null);
 
     /// <exception cref="DriverException">The game logged an error, went into debt or offered no way on.</exception>
     public void Play(TimeSpan length)
@@ -69,9 +72,22 @@ public sealed class Monkey : IDisposable
 
         Screens.UnionWith(Scene.Root.GetAllBelow<Component>().Where(view => view is QZDialog or BaseLobbyPage or GamePage or MiniGamePage)
             .Select(view => view.Node.Name));
-        foreach (var (item, count) in game.Player.mUserItem.mItems.Where(entry => entry.Value < DUserItem.NotHeld))
+        CheckWallet();
+    }
+
+    private void CheckWallet()
+    {
+        long account = game.Player.mGameData.mUid;
+        foreach (var (item, count) in game.Player.mUserItem.mItems)
         {
-            throw new DriverException($"The player holds {count} of item {item}.");
+            if (count >= 0)
+            {
+                everHeld.Add((account, item));
+            }
+            else if (count != DUserItem.NotHeld || everHeld.Contains((account, item)))
+            {
+                throw new DriverException($"The player holds {count} of item {item}.");
+            }
         }
     }
 

@@ -18,9 +18,10 @@ internal static class MonkeyRun
             output.WriteLine($"Seed {seed}: no fault. Heap: {halfway / Megabyte} MB halfway, {end / Megabyte} MB at the end.");
             return 0;
         }
-        catch (DriverException fault)
+        catch (Exception fault)
         {
-            output.WriteLine($"Seed {seed} fails: {fault.Message}\nIts last moves:\n{string.Join('\n', monkey.LastMoves)}");
+            string what = fault is DriverException ? fault.Message : fault.ToString();
+            output.WriteLine($"Seed {seed} fails: {what}\nIts last moves:\n{string.Join('\n', monkey.LastMoves)}");
             return 1;
         }
         finally

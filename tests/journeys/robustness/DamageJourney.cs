@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 
 namespace Dovoru.Journeys;
 
@@ -9,6 +10,7 @@ public sealed class DamageJourney : IDisposable
 {
     const int Level = 22;
     const int Gold = 4321;
+    const string RecordPrefix = "GAMEDATA_LOCALKEY_";
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("dovoru-");
     readonly List<string> failures = [];
@@ -21,19 +23,29 @@ public sealed class DamageJourney : IDisposable
     [MemberData(nameof(Damages))]
     public void A_damaged_stored_value_costs_only_itself(Damage damage)
     {
-        string original = folder.CreateSubdirectory("original").FullName;
-        using (var game = GameDriver.Start(NewPlayer with { Options = new GameOptions { DataFolder = original } }))
+        string original = TouredSave();
+        Dictionary<string, string> stored = [];
+        GameDriver.Start(On(original) with { Save = _ => stored = Prefs.Keys.ToDictionary(key => key, key => Prefs.GetString(key)) }).Dispose();
+        var sound = RecordsAfterStart(On(CopyOf(original)) with { Save = _ => { } });
+        Assert.Contains(GameData.LOCAL_KEY, sound.Keys);
+        foreach (string key in stored.Keys)
         {
-            Tour(game);
+            Try(key, () => PlayWithDamagedValue(CopyOf(original), key, damage.ApplyTo(stored[key]), sound));
         }
 
-        string[] keys = [];
-        GameDriver.Start(new DriverSetup { Options = new GameOptions { DataFolder = original }, Save = _ => keys = [.. Prefs.Keys] })
-            .Dispose();
-        Assert.Contains(GameData.LOCAL_KEY, keys);
-        foreach (string key in keys)
+        Assert.True(failures.Count == 0, string.Join("\n\n", failures));
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_download_damaged_on_disk_costs_nothing(Damage damage)
+    {
+        string original = TouredSave();
+        var downloads = Directory.GetFiles(Path.Combine(original, "downloads")).Concat(Directory.GetFiles(original, "*.json")).ToList();
+        Assert.InRange(downloads.Count, 3, 99);
+        foreach (string file in downloads.Select(path => Path.GetRelativePath(original, path)))
         {
-            Try(key, () => PlayWithDamagedValue(CopyOf(original), key, damage));
+            Try(file, () => PlayWithDamagedFile(CopyOf(original), file, damage));
         }
 
         Assert.True(failures.Count == 0, string.Join("\n\n", failures));
@@ -88,18 +100,50 @@ public sealed class DamageJourney : IDisposable
         }
     }
 
-    static void PlayWithDamagedValue(string dataFolder, string key, Damage damage)
+    static DriverSetup On(string dataFolder) => new() { Options = new GameOptions { DataFolder = dataFolder } };
+
+    static Dictionary<string, string> Records() =>
+        Prefs.Keys.Where(key => key.StartsWith(RecordPrefix, StringComparison.Ordinal)).ToDictionary(key => key, key => Prefs.GetString(key));
+
+    static Dictionary<string, string> RecordsAfterStart(DriverSetup setup)
     {
-        using var game = GameDriver.Start(new DriverSetup
-        {
-            Options = new GameOptions { DataFolder = dataFolder },
-            Save = _ => Prefs.SetString(key, damage.ApplyTo(Prefs.GetString(key))),
-        });
+        using var game = GameDriver.Start(setup);
+        return Records();
+    }
+
+    static void PlayWithDamagedValue(string dataFolder, string key, string damaged, Dictionary<string, string> sound)
+    {
+        using var game = GameDriver.Start(On(dataFolder) with { Save = _ => Prefs.SetString(key, damaged) });
         Assert.Equal(RecordStore.HasSetAside, game.ShowsText(Language.GetText(SaveNotice.SetAsideText)));
-        Assert.True(key == GameData.LOCAL_KEY || game.Player.mGameData.Level == Level + 1, "The level was lost.");
-        Assert.True(key == DUserItem.LOCAL_KEY || game.Gold >= Gold, "The gold was lost.");
+        bool mustBeKept = sound.ContainsKey(key) && damaged != "";
+        Assert.True(!mustBeKept || Prefs.GetString(key + RecordStore.DamagedSuffix) == damaged, "It was not set aside.");
+        foreach (var (other, text) in sound.Where(record => record.Key != key))
+        {
+            Assert.True(Prefs.GetString(other) == text, $"{other} changed from {text} to {Prefs.GetString(other)}");
+        }
+
         game.StartLevel();
         game.Autoplay();
+    }
+
+    // Offline, so that no fresh copy takes the damaged one's place.
+    static void PlayWithDamagedFile(string dataFolder, string file, Damage damage)
+    {
+        string path = Path.Combine(dataFolder, file);
+        File.WriteAllText(path, damage.ApplyTo(File.ReadAllText(path, Encoding.Latin1)), Encoding.Latin1);
+        using var game = GameDriver.Start(new DriverSetup { Options = new GameOptions { DataFolder = dataFolder, IsOffline = true } });
+        game.Minimise(TimeSpan.FromMinutes(1));
+        game.StartLevel();
+        game.WinLevel();
+        Assert.Equal(Level + 2, game.Player.mGameData.Level);
+    }
+
+    string TouredSave()
+    {
+        string original = folder.CreateSubdirectory("original").FullName;
+        using var game = GameDriver.Start(NewPlayer with { Options = On(original).Options });
+        Tour(game);
+        return original;
     }
 
     string CopyOf(string original)

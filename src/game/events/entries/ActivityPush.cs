@@ -3,8 +3,8 @@ namespace Varnell.Events;
 /// <summary>The lobby pop-up that presents the running events once a day, one dialog after another.</summary>
 public sealed class ActivityPush : IBasePush
 {
-    const string Id = "601";
-    const string ShownToday = "FIRST_PUSH";
+    const string Id = PushActionID.Activity;
+    const string ShownToday = FinishEventID.FIRST_PUSH;
 
     readonly Dictionary<string, string> listActivityName = new()
     {

@@ -3,7 +3,7 @@ namespace Varnell.Events;
 /// <summary>The lobby pop-up that introduces the list of mini games, once.</summary>
 public sealed class FixedActivityPush : IBasePush
 {
-    const string Id = "301";
+    const string Id = PushActionID.UnlockActivity;
 
     PushData m_cData = new();
 

@@ -41,7 +41,7 @@ public sealed class ChristmasModel : ActivityModel, IBasePush
         ClockEventManager.instance.AddEvent(ClockEventID.NEW_DAY, OnRefreshNewDay);
         HttpEventManager.instance.AddEvent(HttpCMD.GET_ACTIVITY_RANK, OnHttpGetRankData);
         UIEventManager.instance.AddEvent(UIEventID.PASS_LEVEL_OVER, OnPassLevelOver);
-        PushManager.instance.RegEvent("505", this);
+        PushManager.instance.RegEvent(PushActionID.SpringDay, this);
     }
 
     public override void Close()

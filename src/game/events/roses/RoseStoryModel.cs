@@ -29,7 +29,7 @@ public sealed class RoseStoryModel(TActivity cConfig) : ActivityModel(cConfig), 
         m_bStatu = true;
         UIEventManager.instance.AddEvent(UIEventID.PASS_LEVEL_OVER, OnPassLevelOver);
         UIEventManager.instance.AddEvent(UIEventID.NEW_DAY, OnRefreshNewDay);
-        PushManager.instance.RegEvent("504", this);
+        PushManager.instance.RegEvent(PushActionID.RoseStory, this);
     }
 
     public override void Close()

@@ -3,8 +3,8 @@ namespace Varnell.Services;
 /// <summary>The rating prompt. It is switched off: its triggers keep their records, and <see cref="ShowDialog"/> opens nothing.</summary>
 public sealed class Evaluation : QZDialog
 {
-    const string LikedMark = "FIRST_EVALUATION_LIKE";
-    const string BattleScoreMark = "FIRST_EVALUTIAON_BATTLESCORE";
+    const string LikedMark = FinishEventID.FIRST_EVALUATION_LIKE;
+    const string BattleScoreMark = FinishEventID.FIRST_EVALUTIAON_BATTLESCORE;
     const int PromptingBattleScore = 2000;
 
     public static Dictionary<int, bool> mShowRecord => field ??= [];
