@@ -12,6 +12,10 @@ public static class CrashTest
     private const int LongestStartMilliseconds = 900;
     private const int StartingLevel = 12;
 
+    // The victim invites a kill three times a turn: at the purchase for gold, at the sale for money and at its delivery.
+    private const int SecondGoldPurchase = 4;
+    private const int SecondSale = 5;
+
     /// <summary>Returns the exit code.</summary>
     public static int Run(int rounds, TextWriter output)
     {
@@ -23,7 +27,7 @@ public static class CrashTest
         int killsWhileShopping = 0;
         for (int round = 1; round <= rounds; round++)
         {
-            var (killedAt, beats) = PlayAndKill(folder.FullName, isDuringStart: round % 5 == 0);
+            var (killedAt, beats) = PlayAndKill(folder.FullName, round);
             using var game = GameDriver.Start(setup);
             long saved = Beat.Saved.Time;
             long loss = killedAt - beats.Prepend(savedBefore).FirstOrDefault(beat => beat > saved, killedAt);
@@ -51,14 +55,23 @@ public static class CrashTest
         : GM.GetInstance().mGameData.Level < Beat.Saved.Level ? $"level {Beat.Saved.Level} was reached but not saved"
         : Ledger.Audit();
 
-    private static (long KilledAt, IEnumerable<long> Beats) PlayAndKill(string dataFolder, bool isDuringStart)
+    /// <summary>Of five kills, one falls in the start, one in a purchase for gold, one in a purchase for money and two anywhere.</summary>
+    private static (long KilledAt, IEnumerable<long> Beats) PlayAndKill(string dataFolder, int round)
     {
-        ConcurrentQueue<long> beats = [];
+        ConcurrentQueue<string> lines = [];
         using var victim = ToolProcess.Start(CrashVictim.Verb, dataFolder);
-        victim.OutputDataReceived += (_, line) => beats.Enqueue(long.TryParse(line.Data, out long beat) ? beat : 0);
+        victim.OutputDataReceived += (_, line) => lines.Enqueue(line.Data ?? "");
         victim.BeginOutputReadLine();
-        SpinWait.SpinUntil(() => isDuringStart || !beats.IsEmpty);
-        if (victim.WaitForExit(Random.Shared.Next(isDuringStart ? LongestStartMilliseconds : LongestPlayMilliseconds)))
+        var (invitations, hasToPlay, longestDelay) = (round % 5) switch
+        {
+            0 => (0, false, LongestStartMilliseconds),
+            1 => (SecondGoldPurchase, true, 0),
+            2 => (SecondSale, true, 0),
+            _ => (0, true, LongestPlayMilliseconds),
+        };
+        SpinWait.SpinUntil(() => victim.HasExited
+            || ((!hasToPlay || !lines.IsEmpty) && lines.Count(line => line == CrashVictim.Invitation) >= invitations));
+        if (victim.WaitForExit(Random.Shared.Next(longestDelay)))
         {
             throw new DriverException("The game ended before it was killed.");
         }
@@ -66,6 +79,6 @@ public static class CrashTest
         long killedAt = Beat.WallClock;
         victim.Kill();
         victim.WaitForExit();
-        return (killedAt, beats);
+        return (killedAt, lines.Select(line => long.TryParse(line, out long beat) ? beat : 0));
     }
 }

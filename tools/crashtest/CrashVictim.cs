@@ -5,11 +5,14 @@ internal sealed class CrashVictim : Component
 {
     public const string Verb = "crashtest-victim";
 
+    /// <summary>Printed after each frame in which gold, goods or a sale were booked.</summary>
+    public const string Invitation = "buying";
+
     private const int PurchasesBetweenLevels = 6;
     private const int PocketMoney = 5000;
     private const int MillisecondsPerFrame = 1;
-    private const int SlowFrames = 2;
-    private const int MillisecondsAfterSlowFrame = 30;
+    private const int MillisecondsToSave = 20;
+    private const int MillisecondsToKill = 40;
 
     public static void Play(string dataFolder)
     {
@@ -37,25 +40,33 @@ internal sealed class CrashVictim : Component
     {
         game.Player.mUserItem.Set(Constant.ITEM_ID_GOLD, PocketMoney);
         Ledger.Open();
+        var books = Ledger.Now;
+        game.RunFrame = () =>
+        {
+            game.Host.Step();
+            if (books != Ledger.Now)
+            {
+                books = Ledger.Now;
+                InviteKill();
+            }
+        };
         for (int purchase = 0; purchase < PurchasesBetweenLevels; purchase++)
         {
             ShopManager.instance.OnClickGoldItem(Ledger.GoldGood);
-            Dwell(game);
+            game.Step();
             ShopManager.instance.OnClickShopItem(Ledger.MoneyGood, ShopManager.ShopPlacement.PAGE);
             game.Click("StoreSheet/Buy");
-            Dwell(game);
         }
 
+        game.RunFrame = null;
         Ledger.Close();
     }
 
-    /// <summary>A purchase spread over two frames would be half done for a millisecond. This gives a kill the time to hit it.</summary>
-    private static void Dwell(GameDriver game)
+    /// <summary>A kill at a random moment would hardly ever fall between two frames of one purchase, so it is invited.</summary>
+    private static void InviteKill()
     {
-        for (int frame = 0; frame < SlowFrames; frame++)
-        {
-            game.Step();
-            Thread.Sleep(MillisecondsAfterSlowFrame);
-        }
+        Thread.Sleep(MillisecondsToSave);
+        Console.WriteLine(Invitation);
+        Thread.Sleep(MillisecondsToKill);
     }
 }

@@ -15,7 +15,7 @@ internal sealed record Ledger(int Gold, int Undos, int Hints, int Sales)
 
     private const string Key = "CRASHTEST_LEDGER";
 
-    private static Ledger Now =>
+    public static Ledger Now =>
         new(Held(Constant.ITEM_ID_GOLD), Held(GoodsOf(GoldGood).id), Held(GoodsOf(MoneyGood).id), Prefs.GetInt(PracticeStore.CountKey));
 
     public static bool IsOpen => Prefs.Has(Key);

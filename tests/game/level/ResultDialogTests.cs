@@ -186,6 +186,24 @@ public sealed class ResultDialogTests
         Assert.Equal((8, 0), (game.Classic.mCurLevel, game.Player.mGameData.BoxStars));
     }
 
+    [Fact]
+    public void A_video_doubles_what_the_star_box_holds()
+    {
+        using var game = GameDriver.Start(level: 7);
+        int ItemsHeld() => game.Player.mUserItem.mItems.Values.Sum();
+        game.DismissDialogs();
+        int before = ItemsHeld();
+        game.Open<Rewards>();
+        game.WaitFor<Rewards>();
+        int prize = ItemsHeld() - before;
+
+        game.Click("Rewards/CollectMore");
+        game.WaitUntilGone("Rewards");
+
+        Assert.InRange(prize, 1, int.MaxValue);
+        Assert.Equal(before + 2 * prize, ItemsHeld());
+    }
+
     static FinishNew OpenFinish(GameDriver game, int count, bool isFirstWin)
     {
         game.StartLevel();

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Dovoru.Journeys;
 
@@ -115,16 +116,21 @@ public sealed class DamageJourney : IDisposable
     {
         using var game = GameDriver.Start(On(dataFolder) with { Save = _ => Prefs.SetString(key, damaged) });
         Assert.Equal(RecordStore.HasSetAside, game.ShowsText(Language.GetText(SaveNotice.SetAsideText)));
-        bool mustBeKept = sound.ContainsKey(key) && damaged != "";
+
+        // The list of stars is only a copy of the map, and is not read while that is sound.
+        bool mustBeKept = sound.ContainsKey(key) && key != DMaxMap.LOCAL_STARS_KEY && damaged != "";
         Assert.True(!mustBeKept || Prefs.GetString(key + RecordStore.DamagedSuffix) == damaged, "It was not set aside.");
         foreach (var (other, text) in sound.Where(record => record.Key != key))
         {
-            Assert.True(Prefs.GetString(other) == text, $"{other} changed from {text} to {Prefs.GetString(other)}");
+            Assert.True(WithoutNickname(Prefs.GetString(other)) == WithoutNickname(text), $"{other} has changed.");
         }
 
         game.StartLevel();
         game.Autoplay();
     }
+
+    // The nickname follows the account's name, which is still a name when damaged.
+    static string WithoutNickname(string record) => Regex.Replace(record, "\"mNickName\":\"[^\"]*\"", "");
 
     // Offline, so that no fresh copy takes the damaged one's place.
     static void PlayWithDamagedFile(string dataFolder, string file, Damage damage)

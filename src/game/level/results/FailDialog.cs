@@ -16,6 +16,7 @@ public abstract class FailDialog : LevelDialog
     {
         Game.IsPuase = false;
         Game.IsDie = false;
+        DGameFinish.Finish(FinishEventID.FIRST_REVIVE);
     }
 
     protected static void ResumeLevel() => MainScene.OnRelifeHandle?.Invoke();

@@ -15,9 +15,9 @@ public abstract class FieldRecord<TSelf>(string key) : StoredRecord<TSelf>(key) 
     protected override TSelf Parse(string text)
     {
         var record = RecordStore.Require(Json.Read<TSelf>(text));
-        foreach (var list in StoredFields.Select(field => field.GetValue(record)).OfType<IList>())
+        foreach (var collection in StoredFields.Select(field => field.GetValue(record)).OfType<ICollection>())
         {
-            foreach (var entry in list)
+            foreach (var entry in (collection as IDictionary)?.Values ?? collection)
             {
                 RecordStore.Require(entry);
             }

@@ -10,6 +10,7 @@ public sealed class Rewards : LevelDialog
 
     Image box = null!;
     BaseItemUI prize = null!;
+    GM.SReward reward = null!;
 
     public void OnClickCollect()
     {
@@ -19,9 +20,17 @@ public sealed class Rewards : LevelDialog
         }
     }
 
+    public void OnClickCollectMore()
+    {
+        if (TakesClick())
+        {
+            AdsManager.GetInstance().PlayForTask(AdsManager.AdType.Box, CollectAgain);
+        }
+    }
+
     protected override void OnStart()
     {
-        var reward = Game.GenerateReward()[0];
+        reward = Game.GenerateReward()[0];
         Player.ResetBoxStars();
         prize.Load(reward.id, reward.value);
         isDisableSpace = true;
@@ -32,7 +41,17 @@ public sealed class Rewards : LevelDialog
         box.Node.TweenLocalMove(place, FlightSeconds).OnComplete(OpenBox);
     }
 
-    protected override void OnRemove() => UIEventManager.instance.NotifyEvent(UIEventID.REFRESH_ITEM);
+    protected override void OnRemove()
+    {
+        AudioManager.instance.StopAllEffect();
+        UIEventManager.instance.NotifyEvent(UIEventID.REFRESH_ITEM);
+    }
+
+    void CollectAgain()
+    {
+        Wallet.Add(reward.id, reward.value, true, "video_star_box");
+        Close();
+    }
 
     void OpenBox()
     {
@@ -47,5 +66,7 @@ public sealed class Rewards : LevelDialog
         Kit.Ribbon(Tone.Alert, Kit.Title(ResultTexts.StarBox)).Sized(Kit.PanelWidth, 140).At(0, 380),
         dialog.box = Kit.Picture("chest_star", 300).At(0, -70),
         dialog.prize = Kit.ItemCell(170).At(0, 170).Scaled(0),
-        Kit.Button(Tone.Go, Texts.Claim, dialog.OnClickCollect, 340).At(0, -330)));
+        Kit.Row(
+            Kit.Button(Tone.Go, Texts.Claim, dialog.OnClickCollect, 300),
+            Kit.VideoButton(Texts.Double, dialog.OnClickCollectMore, 300)).At(0, -330)));
 }
