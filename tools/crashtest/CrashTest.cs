@@ -43,7 +43,7 @@ public static class CrashTest
             Ledger.Close();
         }
 
-        output.WriteLine($"{rounds} kills, {killsWhileShopping} of them while shopping: the save always opened and every purchase was whole.");
+        output.WriteLine($"{rounds} kills, {killsWhileShopping} while shopping: the save always opened, every purchase was whole.");
         output.WriteLine($"Besides the frame that was cut short, at most {worstLoss} ms of play were lost.");
         folder.Delete(recursive: true);
         return 0;

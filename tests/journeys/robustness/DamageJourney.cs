@@ -26,7 +26,7 @@ public sealed class DamageJourney : IDisposable
     {
         string original = TouredSave();
         Dictionary<string, string> stored = [];
-        GameDriver.Start(On(original) with { Save = _ => stored = Prefs.Keys.ToDictionary(key => key, key => Prefs.GetString(key)) }).Dispose();
+        GameDriver.Start(On(original) with { Save = _ => stored = StoredTexts("") }).Dispose();
         var sound = RecordsAfterStart(On(CopyOf(original)) with { Save = _ => { } });
         Assert.Contains(GameData.LOCAL_KEY, sound.Keys);
         foreach (string key in stored.Keys)
@@ -103,13 +103,13 @@ public sealed class DamageJourney : IDisposable
 
     static DriverSetup On(string dataFolder) => new() { Options = new GameOptions { DataFolder = dataFolder } };
 
-    static Dictionary<string, string> Records() =>
-        Prefs.Keys.Where(key => key.StartsWith(RecordPrefix, StringComparison.Ordinal)).ToDictionary(key => key, key => Prefs.GetString(key));
+    static Dictionary<string, string> StoredTexts(string prefix) =>
+        Prefs.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal)).ToDictionary(key => key, key => Prefs.GetString(key));
 
     static Dictionary<string, string> RecordsAfterStart(DriverSetup setup)
     {
         using var game = GameDriver.Start(setup);
-        return Records();
+        return StoredTexts(RecordPrefix);
     }
 
     static void PlayWithDamagedValue(string dataFolder, string key, string damaged, Dictionary<string, string> sound)

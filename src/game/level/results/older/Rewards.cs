@@ -67,6 +67,6 @@ public sealed class Rewards : LevelDialog
         dialog.box = Kit.Picture("chest_star", 300).At(0, -70),
         dialog.prize = Kit.ItemCell(170).At(0, 170).Scaled(0),
         Kit.Row(
-            Kit.Button(Tone.Go, Texts.Claim, dialog.OnClickCollect, 300),
-            Kit.VideoButton(Texts.Double, dialog.OnClickCollectMore, 300)).At(0, -330)));
+            Kit.Button(Tone.Go, Texts.Claim, dialog.OnClickCollect, 290),
+            Kit.VideoButton(Texts.Double, dialog.OnClickCollectMore, 310)).At(0, -330)));
 }
