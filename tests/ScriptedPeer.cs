@@ -5,7 +5,9 @@ using System.Text;
 
 namespace Dovoru;
 
-/// <summary>A web server on a real socket that records each request and answers as its script says; null leaves the caller hanging.</summary>
+/// <summary>
+/// A web server on a real socket that records each request and answers as its script says; null leaves the caller hanging.
+/// </summary>
 public sealed class ScriptedPeer : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);

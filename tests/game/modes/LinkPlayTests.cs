@@ -9,7 +9,7 @@ public sealed class LinkPlayTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ABombTakesASelectedTileOutOfTheSelection()
+    public void A_bomb_takes_a_selected_tile_out_of_the_selection()
     {
         game.StartBattle(GamePlayMode.LINKER_BATTLE);
         var (taken, partner) = game.LinkPairs().First();
@@ -25,7 +25,7 @@ public sealed class LinkPlayTests : IDisposable
     }
 
     [Fact]
-    public void InkFreesThreeCellsForAWhile()
+    public void Ink_frees_three_cells_for_a_while()
     {
         game.StartBattle(GamePlayMode.LINKER_BATTLE);
         var dealt = Board.OccupiedTiles;
@@ -38,7 +38,7 @@ public sealed class LinkPlayTests : IDisposable
     }
 
     [Fact]
-    public void AScoreBeyondTheBandsTakesTheLastRow()
+    public void A_score_beyond_the_bands_takes_the_last_row()
     {
         game.StartBattle(GamePlayMode.LINKER_BATTLE);
         var play = LinkePlayCtrl.instance;
@@ -50,7 +50,7 @@ public sealed class LinkPlayTests : IDisposable
     }
 
     [Fact]
-    public void WithoutAMapThePlayerIsBackOnTheBattlePage()
+    public void Without_a_map_the_player_is_back_on_the_battle_page()
     {
         Configs.LinkUpMap.Clear();
         game.OpenBattlePage();

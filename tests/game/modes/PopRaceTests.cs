@@ -17,7 +17,7 @@ public sealed class PopRaceTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void IceHoldsTheBoardPastAPunchAndPastOlderIce()
+    public void Ice_holds_the_board_past_a_punch_and_past_older_ice()
     {
         race.TriggerIce();
         game.Wait(2);
@@ -33,7 +33,7 @@ public sealed class PopRaceTests : IDisposable
     }
 
     [Fact]
-    public void AShuffleAfterManyClearsRunsOnceAndOnlyLowersTheBoard()
+    public void A_shuffle_after_many_clears_runs_once_and_only_lowers_the_board()
     {
         for (int clear = 0; clear < 16; clear++)
         {
@@ -56,7 +56,7 @@ public sealed class PopRaceTests : IDisposable
     }
 
     [Fact]
-    public void MagicTakesTheFirstCommonestPlainFaceAndScoresEachTile()
+    public void Magic_takes_the_first_commonest_plain_face_and_scores_each_tile()
     {
         var (first, second) = (TileManager.instance.CurTileIds[0], TileManager.instance.CurTileIds[1]);
         var tiles = Pop.Map.Tiles.ToList();
@@ -73,7 +73,7 @@ public sealed class PopRaceTests : IDisposable
     }
 
     [Fact]
-    public void HolyWashesTheInkOff()
+    public void Holy_washes_the_ink_off()
     {
         race.TriggerInk();
         game.Wait(0.6f);

@@ -45,7 +45,8 @@ public sealed class TextLayoutTests
     }
 
     [Fact]
-    public void Only_characters_that_no_font_has_are_missing() => Assert.Equal("\U0010fffd", Fonts.MissingGlyphs("Añß Жё 日本語 한글\n\U0010fffd"));
+    public void Only_characters_that_no_font_has_are_missing() =>
+        Assert.Equal("\U0010fffd", Fonts.MissingGlyphs("Añß Жё 日本語 한글\n\U0010fffd"));
 
     private static TextLayout LayOut(string text, Vector2 room = default, float minFontSize = FontSize) =>
         new(new TextRequest(text, Fonts.DefaultKey, "en", FontSize, minFontSize, 1, Wrap: true, IsRich: true, room));

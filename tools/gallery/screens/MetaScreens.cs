@@ -34,7 +34,8 @@ internal static class MetaScreens
     {
         const string FirstChestGrade = "5";
         game.OpenBattlePage();
-        game.Open<BubblePop>().Init(PassManager.instance.GetBoxValue(FirstChestGrade), game.WaitFor<PassController>().Node.GetBelow<ListItemPass>()!);
+        game.Open<BubblePop>()
+            .Init(PassManager.instance.GetBoxValue(FirstChestGrade), game.WaitFor<PassController>().Node.GetBelow<ListItemPass>()!);
     }
 
     [Screen("meta-ranks")]

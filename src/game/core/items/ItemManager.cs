@@ -36,10 +36,10 @@ public sealed partial class ItemManager : SingleTon<ItemManager>
     public short GetItemType(string id) => (short)LoadItemConfig(id).ItemType;
 
     /// <summary>The count held, never below 0.</summary>
-    public int GetItemNum(string id) => Math.Max(GM.mInstance.mUserItem.Get(id), 0);
+    public int GetItemNum(string id) => Math.Max(Wallet.Get(id), 0);
 
     /// <summary>Of an item that was never held there is not enough even for 0.</summary>
-    public bool CheckItemEnough(string id, int num) => GM.mInstance.mUserItem.Get(id) >= num;
+    public bool CheckItemEnough(string id, int num) => Wallet.Get(id) >= num;
 
     public bool IsChip(ItemProp prop) => prop.type is ItemType.I_DRESS_ICONC or ItemType.I_DRESS_FRAMEC;
 
@@ -88,5 +88,5 @@ public sealed partial class ItemManager : SingleTon<ItemManager>
 
     public List<ItemProp> GetDropItemsByID(string dropId) => mDicDrop[dropId];
 
-    void OnRefreshNewDay(object? param) => GM.mInstance.mAdsControl.ResetDoubleCount();
+    void OnRefreshNewDay(object? param) => Game.mAdsControl.ResetDoubleCount();
 }

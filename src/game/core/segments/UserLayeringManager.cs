@@ -137,11 +137,11 @@ public sealed class UserLayeringManager : SingleManager<UserLayeringManager>
 
     void MarkUserTag()
     {
-        if (GM.mInstance.mGameData.GETCurrentLevel() == 1)
+        if (Player.GETCurrentLevel() == 1)
         {
             UserData.SetUserTag(EUserTag.New);
         }
-        else if (GM.mInstance.mVersionData.VersionChanged && UserData.UserNodeMarked())
+        else if (Game.mVersionData.VersionChanged && UserData.UserNodeMarked())
         {
             UserData.SetUserTag(EUserTag.Old);
         }
@@ -179,7 +179,7 @@ public sealed class UserLayeringManager : SingleManager<UserLayeringManager>
         UserData.ResetDailyRevivalAdsTimes();
         GiftHelper.CalculateGiftScore();
 
-        var slots = GM.mInstance.mOtherData;
+        var slots = Game.mOtherData;
         var refills = slots.GetData<ReFillData>(OtherDataType.ReFillItem) ?? new ReFillData();
         refills.Reset();
         slots.SaveData(OtherDataType.ReFillItem, refills);

@@ -1,11 +1,5 @@
 namespace Varnell.Modes;
 
-public enum PlayerType
-{
-    Player,
-    AI,
-}
-
 /// <summary>Stones, ice and the shield in block placement. The opponent has no board, so what is aimed at it lands on its head.</summary>
 public sealed class PropCtrl : Component
 {

@@ -29,7 +29,7 @@ public sealed class ZuvoruzPlayCtrl : SingleTon<ZuvoruzPlayCtrl>
     }
 
     public void RefreshRankScore() =>
-        rankScore = Math.Max(0, GM.GetInstance().mBattleGame.GetGameData(GamePlayMode.RERUVAR_BATTLE).score);
+        rankScore = Math.Max(0, Game.mBattleGame.GetGameData(GamePlayMode.RERUVAR_BATTLE).score);
 
     /// <summary>A score beyond the bands takes the last of them.</summary>
     public TZuvoruzLevel GetLevelByScore()

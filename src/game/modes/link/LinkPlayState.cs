@@ -1,5 +1,6 @@
 namespace Varnell.Modes;
 
+/// <summary>The stages of a link-up game.</summary>
 public enum LinkPlayState
 {
     NONE,

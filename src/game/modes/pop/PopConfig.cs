@@ -10,7 +10,7 @@ public sealed class PopConfig
 
     public TRaceBattle? LoadConfig()
     {
-        int score = GM.GetInstance().mBattleGame.GetGameData(GamePlayMode.POP_BATTLE).score;
+        int score = Game.mBattleGame.GetGameData(GamePlayMode.POP_BATTLE).score;
         return raceBattle = Configs.RaceBattle.Values.GradeOf(score) ?? Configs.RaceBattle.Values.LastOrDefault();
     }
 

@@ -28,7 +28,7 @@ public sealed class TileManager : SingleTon<TileManager>
     public void GenerateTileIds(int colorLengh)
     {
         tileIds.Clear();
-        var colours = allTilesConfig[GM.GetInstance().mGameData.ThemeID];
+        var colours = allTilesConfig[Player.ThemeID];
         var (each, spare) = Math.DivRem(colorLengh, colours.Count);
         foreach (var (index, rows) in colours.Index())
         {

@@ -1,5 +1,6 @@
 namespace Varnell.Modes;
 
+/// <summary>What is happening to a tile of the pop race or of link-up.</summary>
 public enum TileState
 {
     NONE,

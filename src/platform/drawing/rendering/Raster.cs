@@ -26,7 +26,9 @@ internal sealed class Raster(RasterKey key, Task<SKImage> making)
         using (bitmap)
         {
             bool isOpaque = !MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ContainsAnyInRange(0u, FirstOpaque - 1);
-            return isOpaque ? SKImage.FromPixelCopy(bitmap.Info.WithAlphaType(SKAlphaType.Opaque), bitmap.GetPixels()) : Skia.Freeze(bitmap);
+            return isOpaque
+                ? SKImage.FromPixelCopy(bitmap.Info.WithAlphaType(SKAlphaType.Opaque), bitmap.GetPixels())
+                : Skia.Freeze(bitmap);
         }
     }
 }

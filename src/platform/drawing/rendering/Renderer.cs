@@ -29,7 +29,9 @@ internal sealed class Renderer : IDisposable
     private bool isCanvasStale = true;
     private int heldFrames;
 
-    /// <param name="isSynchronous">Waits for every image, so that each frame is final; otherwise art is rasterised in the background.</param>
+    /// <param name="isSynchronous">
+    /// Waits for every image, so that each frame is final; otherwise art is rasterised in the background.
+    /// </param>
     public Renderer(bool isSynchronous = false)
     {
         chooser = new RasterChooser(Cache, painter) { IsSynchronous = isSynchronous };

@@ -12,7 +12,8 @@ namespace Dovoru.Platform;
 /// <param name="Cut">The share that is left undrawn.</param>
 internal readonly record struct Stamp(Rect Bounds, SKImage? Image, Vector2 Size, Matrix3x2 Matrix, SKRectI Middle, Shade Shade, Cut Cut)
 {
-    public bool IsPixelAligned => Matrix is { M11: 1, M12: 0, M21: 0, M22: 1 } && float.IsInteger(Matrix.M31) && float.IsInteger(Matrix.M32);
+    public bool IsPixelAligned =>
+        Matrix is { M11: 1, M12: 0, M21: 0, M22: 1 } && float.IsInteger(Matrix.M31) && float.IsInteger(Matrix.M32);
 
     /// <summary>True for most stamps at rest: the whole image, pixel for pixel, in its own colours.</summary>
     public bool IsPlainBlend =>

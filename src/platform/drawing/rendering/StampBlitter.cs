@@ -33,7 +33,8 @@ internal sealed unsafe class StampBlitter : IDisposable
         }
 
         // A slanted edge fades out over a pixel. An upright one stays hard, so that neighbours leave no seam.
-        var image = new Texels((uint*)source.GetPixels(), source.RowBytes / sizeof(uint), source.Width, source.Height, stamp.HasSlantedEdges);
+        var image =
+            new Texels((uint*)source.GetPixels(), source.RowBytes / sizeof(uint), source.Width, source.Height, stamp.HasSlantedEdges);
         var bounds = stamp.Bounds.Intersect(area).Intersect(new Rect(0, 0, target.Width, target.Height));
         var tint = WeightsOf(stamp.Shade.Tint);
         var (pixels, stride) = (target.GetPixels(), target.RowBytes);

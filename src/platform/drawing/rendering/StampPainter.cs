@@ -36,7 +36,8 @@ internal sealed class StampPainter : IDisposable
         }
         else if (stamp.Middle.IsEmpty)
         {
-            canvas.DrawImage(stamp.Image, 0, 0, new SKSamplingOptions(stamp.IsPixelAligned ? SKFilterMode.Nearest : SKFilterMode.Linear), paint);
+            canvas.DrawImage(
+                stamp.Image, 0, 0, new SKSamplingOptions(stamp.IsPixelAligned ? SKFilterMode.Nearest : SKFilterMode.Linear), paint);
         }
         else
         {

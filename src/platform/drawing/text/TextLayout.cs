@@ -36,7 +36,8 @@ internal sealed class TextLayout
     public IReadOnlyList<Line> Lines => lines;
 
     /// <summary>A single line may be a little taller than its room, since its letters leave a margin above and below.</summary>
-    public bool IsOverflowing => Exceeds(Size.X, Request.Room.X) || Exceeds(lines.Count == 1 ? Size.Y / LineHeight : Size.Y, Request.Room.Y);
+    public bool IsOverflowing =>
+        Exceeds(Size.X, Request.Room.X) || Exceeds(lines.Count == 1 ? Size.Y / LineHeight : Size.Y, Request.Room.Y);
 
     /// <summary>True when a word is wider than the room and had to be broken.</summary>
     public bool SplitsWord { get; private set; }

@@ -10,7 +10,10 @@ public sealed class SyncTests : PeerTest
     public void Merging_never_changes_what_the_server_makes_of_the_operations()
     {
         var operation = Gen.Select(Gen.Int[0, 2], Gen.Char["ab"], Gen.Char["xy"], Gen.Int[1, 9], (kind, key, part, value) =>
-            new SingleOperate { o = kind, k = $"{key}", v = new DataRule { k = kind == DataOperate.Del ? "" : $"{part}", v = $"{value}" } });
+            new SingleOperate
+            {
+                o = kind, k = $"{key}", v = new DataRule { k = kind == DataOperate.Del ? "" : $"{part}", v = $"{value}" },
+            });
 
         operation.List[0, 12].Sample(operations =>
         {
@@ -33,7 +36,8 @@ public sealed class SyncTests : PeerTest
         Wallet.Set("10022", 9);
 
         Assert.Equal(
-            """{"seq":202629350421,"data":[{"t":"item","o":1,"k":"10022","v":{"t":0,"k":"","v":"9"}}]}""", Assert.Single(Sync.GetAllCached()));
+            """{"seq":202629350421,"data":[{"t":"item","o":1,"k":"10022","v":{"t":0,"k":"","v":"9"}}]}""",
+            Assert.Single(Sync.GetAllCached()));
     }
 
     [Fact]

@@ -49,7 +49,8 @@ public sealed class LoginTests : PeerTest
     [InlineData(8, """{"other":"{\"Level\":9}"}""", true, 9, false)]
     [InlineData(8, """{"other":"{"}""", false, 1, true)]
     [InlineData(8, "null", false, 1, true)]
-    public void A_bind_keeps_later_operations_unless_it_installs_another_save(long uid, string save, bool isBound, int level, bool keepsLater)
+    public void A_bind_keeps_later_operations_unless_it_installs_another_save(
+        long uid, string save, bool isBound, int level, bool keepsLater)
     {
         using var peer = Serve(_ => (200, $$"""{"bind":1,"uid":{{uid}},"reply":{{save}}}"""));
         var isOver = false;
@@ -58,7 +59,8 @@ public sealed class LoginTests : PeerTest
         Wallet.Set(Constant.ITEM_ID_GOLD, 222);
         StepUntil(() => isOver);
 
-        Assert.Equal((isBound, isBound, level, isBound ? uid : 7), (Accounts.GetBindStatu(), Accounts.OnlineMode, Player.Level, Player.mUid));
+        Assert.Equal(
+            (isBound, isBound, level, isBound ? uid : 7), (Accounts.GetBindStatu(), Accounts.OnlineMode, Player.Level, Player.mUid));
         Assert.DoesNotContain("\"111\"", Unsent);
         Assert.Equal(keepsLater, Unsent.Contains("\"222\""));
     }

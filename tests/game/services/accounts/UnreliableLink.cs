@@ -46,7 +46,9 @@ public sealed class UnreliableLink : HttpMessageHandler
         return reply is null || fate == Fate.ReplyLost
             ? throw new IOException()
             : new HttpResponseMessage(reply.Status)
-                { Content = new ByteArrayContent(fate == Fate.ReplyGarbled ? reply.Body[..^1] : reply.Body) };
+            {
+                Content = new ByteArrayContent(fate == Fate.ReplyGarbled ? reply.Body[..^1] : reply.Body),
+            };
     }
 
     Reply Deliver(byte[] body) => Server.Handle("POST", GameServer.CommandPath, body);

@@ -1,11 +1,5 @@
 namespace Varnell.Modes;
 
-public enum CellState
-{
-    Normal,
-    Preview,
-}
-
 /// <summary>One cell of the block board, with its light for a hovering shape and its mark for a shape's only place.</summary>
 public sealed class MapCell
 {

@@ -1,12 +1,5 @@
 namespace Varnell.Modes;
 
-public enum EPLACE_SHAPE
-{
-    NORMAL,
-    DRAING,
-    TOBIG,
-}
-
 /// <summary>One slot of the tray, from which the player lifts a shape and drags it onto the board.</summary>
 public sealed class PlaceShape : BaseUI, IPointerDown, IPointerUp, IDrag, IEndDrag
 {

@@ -1,5 +1,6 @@
 namespace Varnell.Modes;
 
+/// <summary>What is happening to a tile of the block board.</summary>
 public enum WoodTileState
 {
     Normal,
