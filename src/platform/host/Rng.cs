@@ -14,4 +14,7 @@ public static class Rng
     public static int Range(int bottom, int top) => Source.Range(bottom, top);
 
     public static float Range(float bottom, float top) => Source.Range(bottom, top);
+
+    /// <summary>One of the items, of which there must be some.</summary>
+    public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 }

@@ -54,7 +54,7 @@ public sealed class BattleMapControl() : LayeredBoard<BattleTileCollider>(new Ba
 
     public List<BattleTileCollider> GetTopCleanColliders() => [.. TilesLeft.Where(tile => !tile.IsGrey && !tile.IsInked)];
 
-    public BattleTileCollider? RandomTopCollider() => GetTopCleanColliders() is [_, ..] tiles ? tiles[Rng.Range(0, tiles.Count)] : null;
+    public BattleTileCollider? RandomTopCollider() => GetTopCleanColliders() is [_, ..] tiles ? Rng.Pick(tiles) : null;
 
     public void ChooseTile(BattleTileCollider? tile) => tile?.ChooseTile();
 

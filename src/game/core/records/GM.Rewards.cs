@@ -9,7 +9,7 @@ public sealed partial class GM
     public List<SReward> GenerateReward()
     {
         List<SReward> candidates = [VideoGold(), new(Constant.ITEM_ID_BATTLE_TICKET, 1), .. KnownProps()];
-        return Grant([AnyOf(candidates)], "video_star_box");
+        return Grant([Rng.Pick(candidates)], "video_star_box");
     }
 
     /// <summary>The free video: gold, and a prop once the player has met all three.</summary>
@@ -19,7 +19,7 @@ public sealed partial class GM
         var props = KnownProps();
         if (props.Count == DUserItem.LevelProps.Count)
         {
-            rewards.Add(AnyOf(props));
+            rewards.Add(Rng.Pick(props));
         }
 
         return Grant(rewards, FreeVideoPlacement);
@@ -50,8 +50,6 @@ public sealed partial class GM
             (Constant.ITEM_ID_BATTLE_TICKET, 30));
         return new SReward(id, id == Constant.ITEM_ID_GOLD ? Rng.Range(10, 30) : 1);
     }
-
-    static SReward AnyOf(List<SReward> candidates) => candidates[Rng.Range(0, candidates.Count)];
 
     static T Draw<T>(params (T Value, int Weight)[] choices) =>
         CommonTool.GetRandomItem(choices.Select(choice => new Choice<T>(choice.Value) { oldWeight = choice.Weight }).ToList())!.Value;

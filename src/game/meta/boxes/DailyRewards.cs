@@ -125,7 +125,7 @@ public sealed partial class DailyRewards : QZDialog
     {
         bool isEarly = Player.GETCurrentLevel() <= LastLevelOfSmallBoxes;
         var rows = BoxManager.instance.GetBoxConfig(isEarly ? "daily_box1" : "daily_box2");
-        mDailyRewards = [.. mUiBoxs.Select(_ => rows[Rng.Range(0, rows.Count)])];
+        mDailyRewards = [.. mUiBoxs.Select(_ => Rng.Pick(rows))];
     }
 
     void RefreshBox()

@@ -32,7 +32,7 @@ public sealed class LinkMapFactory(Node _rootTrans)
     public AVec2 GetASite()
     {
         var waiting = WaitingCells;
-        var site = waiting[Rng.Range(0, waiting.Count)];
+        var site = Rng.Pick(waiting);
         SpawnGrid[site.x, site.y] = 0;
         return site;
     }

@@ -37,7 +37,7 @@ public sealed partial class LinkePlayCtrl : SingleTon<LinkePlayCtrl>
         }
 
         string[] keys = chosen.Maps.Split(';');
-        return (chosen, LinkUpMap.TryGetValue(keys[Rng.Range(0, keys.Length)], out int map) ? $"{LInkConst.MAPASEETNAME}{map}" : null);
+        return (chosen, LinkUpMap.TryGetValue(Rng.Pick(keys), out int map) ? $"{LInkConst.MAPASEETNAME}{map}" : null);
     }
 
     /// <summary>Builds the board; false when the tables name no map for the score.</summary>
@@ -123,7 +123,7 @@ public sealed partial class LinkePlayCtrl : SingleTon<LinkePlayCtrl>
             return [];
         }
 
-        string face = candidates[Rng.Range(0, candidates.Count)].TileID;
+        string face = Rng.Pick(candidates).TileID;
         return [.. candidates.Where(tile => tile.TileID == face).Take(Pair)];
     }
 

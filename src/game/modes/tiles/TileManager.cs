@@ -23,7 +23,7 @@ public sealed class TileManager : SingleTon<TileManager>
 
     public Sprite? GetTileSprite(string tileId) => TileThemes.FaceOf(Configs.Tiles[tileId]);
 
-    public string GetRandTileID() => tileIds[Rng.Range(0, tileIds.Count)];
+    public string GetRandTileID() => Rng.Pick(tileIds);
 
     public void GenerateTileIds(int colorLengh)
     {
