@@ -12,6 +12,8 @@ internal sealed class RasterCache : IDisposable
     private readonly List<Raster> idle = [];
     private long frame;
 
+    static RasterCache() => NativeHeap.ReturnLargeBlocks();
+
     public long Bytes { get; private set; }
 
     /// <summary>How many images have been made in all.</summary>
