@@ -112,9 +112,10 @@ static Command CrashTestVerb()
 static Command CrashVictimVerb()
 {
     var folder = new Argument<string>("DIR");
-    var victim = new Command(CrashVictim.Verb, "Plays until it is killed.") { folder };
+    var haltAt = new Argument<int>("BOOKING");
+    var victim = new Command(CrashVictim.Verb, "Plays until it is killed.") { folder, haltAt };
     victim.Hidden = true;
-    victim.SetAction(parsed => CrashVictim.Play(parsed.GetRequiredValue(folder)));
+    victim.SetAction(parsed => CrashVictim.Play(parsed.GetRequiredValue(folder), parsed.GetValue(haltAt)));
     return victim;
 }
 

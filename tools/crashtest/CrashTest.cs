@@ -12,7 +12,7 @@ public static class CrashTest
     private const int LongestStartMilliseconds = 900;
     private const int StartingLevel = 12;
 
-    // The victim invites a kill three times a turn: at the purchase for gold, at the sale for money and at its delivery.
+    // The victim books three times a turn: the purchase for gold, the sale for money and its delivery.
     private const int SecondGoldPurchase = 4;
     private const int SecondSale = 5;
 
@@ -58,19 +58,14 @@ public static class CrashTest
     /// <summary>Of five kills, one falls in the start, one in a purchase for gold, one in a purchase for money and two anywhere.</summary>
     private static (long KilledAt, IEnumerable<long> Beats) PlayAndKill(string dataFolder, int round)
     {
+        bool isDuringStart = round % 5 == 0;
+        int haltAt = (round % 5) switch { 1 => SecondGoldPurchase, 2 => SecondSale, _ => 0 };
         ConcurrentQueue<string> lines = [];
-        using var victim = ToolProcess.Start(CrashVictim.Verb, dataFolder);
+        using var victim = ToolProcess.Start(CrashVictim.Verb, dataFolder, $"{haltAt}");
         victim.OutputDataReceived += (_, line) => lines.Enqueue(line.Data ?? "");
         victim.BeginOutputReadLine();
-        var (invitations, hasToPlay, longestDelay) = (round % 5) switch
-        {
-            0 => (0, false, LongestStartMilliseconds),
-            1 => (SecondGoldPurchase, true, 0),
-            2 => (SecondSale, true, 0),
-            _ => (0, true, LongestPlayMilliseconds),
-        };
-        SpinWait.SpinUntil(() => victim.HasExited
-            || ((!hasToPlay || !lines.IsEmpty) && lines.Count(line => line == CrashVictim.Invitation) >= invitations));
+        SpinWait.SpinUntil(() => isDuringStart || victim.HasExited || (haltAt > 0 ? lines.Contains(CrashVictim.Halted) : !lines.IsEmpty));
+        int longestDelay = isDuringStart ? LongestStartMilliseconds : haltAt > 0 ? 0 : LongestPlayMilliseconds;
         if (victim.WaitForExit(Random.Shared.Next(longestDelay)))
         {
             throw new DriverException("The game ended before it was killed.");

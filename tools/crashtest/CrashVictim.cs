@@ -5,23 +5,23 @@ internal sealed class CrashVictim : Component
 {
     public const string Verb = "crashtest-victim";
 
-    /// <summary>Printed after each frame in which gold, goods or a sale were booked.</summary>
-    public const string Invitation = "buying";
+    /// <summary>Printed when it has halted to be killed.</summary>
+    public const string Halted = "halted";
 
     private const int PurchasesBetweenLevels = 6;
     private const int PocketMoney = 5000;
     private const int MillisecondsPerFrame = 1;
-    private const int MillisecondsToSave = 20;
-    private const int MillisecondsToKill = 40;
+    private const int MillisecondsToSave = 200;
 
-    public static void Play(string dataFolder)
+    /// <param name="haltAt">Counts the frames that book gold, goods or a sale, and halts after that one; 0 plays on.</param>
+    public static void Play(string dataFolder, int haltAt)
     {
         using var game =
             GameDriver.Start(new DriverSetup { Options = new GameOptions { DataFolder = dataFolder, Seed = Environment.ProcessId } });
         while (true)
         {
             Scene.Create(nameof(CrashVictim)).Add<CrashVictim>();
-            Shop(game);
+            Shop(game, haltAt);
             game.StartLevel();
             game.WinLevel();
             game.Restart();
@@ -36,7 +36,7 @@ internal sealed class CrashVictim : Component
         Thread.Sleep(MillisecondsPerFrame);
     }
 
-    private static void Shop(GameDriver game)
+    private static void Shop(GameDriver game, int haltAt)
     {
         game.Player.mUserItem.Set(Constant.ITEM_ID_GOLD, PocketMoney);
         Ledger.Open();
@@ -44,11 +44,12 @@ internal sealed class CrashVictim : Component
         game.RunFrame = () =>
         {
             game.Host.Step();
-            if (books != Ledger.Now)
+            if (books != Ledger.Now && --haltAt == 0)
             {
-                books = Ledger.Now;
-                InviteKill();
+                Halt();
             }
+
+            books = Ledger.Now;
         };
         for (int purchase = 0; purchase < PurchasesBetweenLevels; purchase++)
         {
@@ -62,11 +63,11 @@ internal sealed class CrashVictim : Component
         Ledger.Close();
     }
 
-    /// <summary>A kill at a random moment would hardly ever fall between two frames of one purchase, so it is invited.</summary>
-    private static void InviteKill()
+    /// <summary>A kill at a random moment would hardly ever fall between two frames of one purchase, so it waits there.</summary>
+    private static void Halt()
     {
         Thread.Sleep(MillisecondsToSave);
-        Console.WriteLine(Invitation);
-        Thread.Sleep(MillisecondsToKill);
+        Console.WriteLine(Halted);
+        Thread.Sleep(Timeout.Infinite);
     }
 }
