@@ -8,10 +8,11 @@ internal sealed class CrashVictim : Component
     /// <summary>Printed when it has halted to be killed.</summary>
     public const string Halted = "halted";
 
-    private const int PurchasesBetweenLevels = 6;
+    private const int PurchasesBetweenLevels = 4;
     private const int PocketMoney = 5000;
     private const int MillisecondsPerFrame = 1;
     private const int MillisecondsToSave = 200;
+    private const float SecondsForSheet = 0.4f;
 
     /// <param name="haltAt">Counts the frames that book gold, goods or a sale, and halts after that one; 0 plays on.</param>
     public static void Play(string dataFolder, int haltAt)
@@ -56,7 +57,10 @@ internal sealed class CrashVictim : Component
             ShopManager.instance.OnClickGoldItem(Ledger.GoldGood);
             game.Step();
             ShopManager.instance.OnClickShopItem(Ledger.MoneyGood, ShopManager.ShopPlacement.PAGE);
+            game.Wait(SecondsForSheet);
             game.Click("StoreSheet/Buy");
+            game.WaitUntilGone("StoreSheet");
+            game.Step();
         }
 
         game.RunFrame = null;

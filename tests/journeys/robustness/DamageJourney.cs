@@ -58,7 +58,7 @@ public sealed class DamageJourney : IDisposable
     {
         ConcurrentDictionary<string, bool> kinds = [];
         TourWith(victim: "");
-        Assert.InRange(kinds.Count, 14, 99);
+        Assert.InRange(kinds.Count, 15, 99);
         foreach (string kind in kinds.Keys)
         {
             Try(kind, () => TourWith(kind));
@@ -77,7 +77,7 @@ public sealed class DamageJourney : IDisposable
 
     static DriverSetup NewPlayer => new() { Level = Level, Save = player => player.mUserItem.Set(Constant.ITEM_ID_GOLD, Gold) };
 
-    /// <summary>Touches all that is stored or asked of the server: an account, a level, the rank lists and the mail.</summary>
+    /// <summary>Touches all that is stored or asked of the server: an account, a level, the season, the ranks and the mail.</summary>
     static void Tour(GameDriver game)
     {
         game.DismissDialogs();
@@ -91,6 +91,7 @@ public sealed class DamageJourney : IDisposable
         game.WinLevel();
         game.Player.mGameData.SetBattleTotalScore(90);
         SeasonManager.instance.UploadBattleScore();
+        SeasonManager.instance.HttpGetSeasonData();
         game.Wait(7);
         game.Restart();
         foreach (string dialog in new[] { "RankDialog", "PlayerMail", "ChristmasRank" })
