@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Dovoru.Tools;
 
 /// <summary>Runs another verb of these tools in a process of its own, since one process holds only one game at a time.</summary>
-internal static class ToolProcess
+static class ToolProcess
 {
     /// <summary>Starts it with its standard output redirected.</summary>
     public static Process Start(params string[] arguments) =>

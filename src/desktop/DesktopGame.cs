@@ -4,9 +4,9 @@ using Varnell.Core;
 namespace Dovoru.Desktop;
 
 /// <summary>Plays the game in a window, from start to quit.</summary>
-internal static class DesktopGame
+static class DesktopGame
 {
-    private static readonly string[] ShippedPackages =
+    static readonly string[] ShippedPackages =
         ["background", "configs", "mapconfigs", "sounds", "textures_dynamic", "textures_static"];
 
     /// <summary>Gives the process's exit code.</summary>
@@ -24,7 +24,7 @@ internal static class DesktopGame
         }
     }
 
-    private static void Run(GameOptions options)
+    static void Run(GameOptions options)
     {
         RequireContent();
         WarmUp.Start();
@@ -39,7 +39,7 @@ internal static class DesktopGame
         loop.Run(GameScene.Start);
     }
 
-    private static void RequireContent()
+    static void RequireContent()
     {
         if (!Assets.Exists(Fonts.ListPath) || !Array.TrueForAll(ShippedPackages, Assets.HasPackage))
         {
@@ -47,7 +47,7 @@ internal static class DesktopGame
         }
     }
 
-    private static void Print(LogEntry entry, bool isDebug)
+    static void Print(LogEntry entry, bool isDebug)
     {
         if (isDebug || entry.Level != LogLevel.Info)
         {

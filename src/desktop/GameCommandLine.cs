@@ -9,20 +9,20 @@ public sealed class GameCommandLine
 {
     public const int UsageExitCode = 2;
 
-    private const string TimeFormat = "yyyy-MM-dd HH:mm";
-    private const int SmallestSide = 100;
-    private const int LargestSide = 8192;
+    const string TimeFormat = "yyyy-MM-dd HH:mm";
+    const int SmallestSide = 100;
+    const int LargestSide = 8192;
 
-    private readonly Option<string> dataFolder =
+    readonly Option<string> dataFolder =
         new("--data-dir") { Description = "Where the save and the settings are kept.", HelpName = "DIR" };
-    private readonly Option<(int, int)?> window = WindowOption();
-    private readonly Option<RendererChoice?> renderer = new("--renderer") { Description = "How to draw.", HelpName = "auto|gl|software" };
-    private readonly Option<Uri> server = new("--server") { Description = "A game server, in place of the built-in one.", HelpName = "URL" };
-    private readonly Option<string> link = new("--link") { Description = "Start as if opened by an invitation link.", HelpName = "ID" };
-    private readonly Option<bool> debug = new("--debug") { Description = "For testers: the debug tools and the full log." };
-    private readonly Option<DateTime?> now = new("--now") { Description = "For testers: the time to start at.", HelpName = TimeFormat };
-    private readonly Option<int?> seed = new("--seed") { Description = "For testers: the seed of all random draws.", HelpName = "N" };
-    private readonly Option<bool> offline = new("--offline") { Description = "For testers: play without a network." };
+    readonly Option<(int, int)?> window = WindowOption();
+    readonly Option<RendererChoice?> renderer = new("--renderer") { Description = "How to draw.", HelpName = "auto|gl|software" };
+    readonly Option<Uri> server = new("--server") { Description = "A game server, in place of the built-in one.", HelpName = "URL" };
+    readonly Option<string> link = new("--link") { Description = "Start as if opened by an invitation link.", HelpName = "ID" };
+    readonly Option<bool> debug = new("--debug") { Description = "For testers: the debug tools and the full log." };
+    readonly Option<DateTime?> now = new("--now") { Description = "For testers: the time to start at.", HelpName = TimeFormat };
+    readonly Option<int?> seed = new("--seed") { Description = "For testers: the seed of all random draws.", HelpName = "N" };
+    readonly Option<bool> offline = new("--offline") { Description = "For testers: play without a network." };
 
     /// <summary>Adds the options to a command.</summary>
     public GameCommandLine(Command command)
@@ -65,7 +65,7 @@ public sealed class GameCommandLine
         IsOffline = parsed.GetValue(offline),
     };
 
-    private static void ParseWith<T>(Option<T> option, Func<string, T?> parse, string expected)
+    static void ParseWith<T>(Option<T> option, Func<string, T?> parse, string expected)
     {
         option.Arity = ArgumentArity.ExactlyOne;
         option.CustomParser = argument =>
@@ -80,19 +80,19 @@ public sealed class GameCommandLine
         };
     }
 
-    private static (int, int)? ParseSize(string text) =>
+    static (int, int)? ParseSize(string text) =>
         text.Split('x', 'X') is [var first, var second] && ParseSide(first) is { } width && ParseSide(second) is { } height
             ? (width, height)
             : null;
 
-    private static int? ParseSide(string text) => int.TryParse(text, out int side) && side is >= SmallestSide and <= LargestSide ? side : null;
+    static int? ParseSide(string text) => int.TryParse(text, out int side) && side is >= SmallestSide and <= LargestSide ? side : null;
 
-    private static RendererChoice? ParseRenderer(string text) =>
+    static RendererChoice? ParseRenderer(string text) =>
         text.All(char.IsAsciiLetter) && Enum.TryParse(text, ignoreCase: true, out RendererChoice choice) ? choice : null;
 
-    private static Uri? ParseAddress(string text) =>
+    static Uri? ParseAddress(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
 
-    private static DateTime? ParseTime(string text) =>
+    static DateTime? ParseTime(string text) =>
         DateTime.TryParseExact(text, TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time) ? time : null;
 }

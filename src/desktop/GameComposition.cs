@@ -6,9 +6,9 @@ namespace Dovoru.Desktop;
 /// <summary>Puts the platform, the stand-ins and the game together, in the same way with a window and without.</summary>
 public static class GameComposition
 {
-    private const string ServerSetting = "SERVER_URL";
+    const string ServerSetting = "SERVER_URL";
 
-    private static readonly SocketsHttpHandler Sockets = new() { AllowAutoRedirect = false };
+    static readonly SocketsHttpHandler Sockets = new() { AllowAutoRedirect = false };
 
     public static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -52,7 +52,7 @@ public static class GameComposition
         return host;
     }
 
-    private static Settings ReadSettings(string dataFolder, GameOptions options)
+    static Settings ReadSettings(string dataFolder, GameOptions options)
     {
         var settings = Settings.Load(dataFolder);
         if (options.Server is not null)

@@ -1,9 +1,9 @@
 namespace Dovoru.Desktop;
 
 /// <summary>The system's clock, set to start at another local time.</summary>
-internal sealed class ShiftedCalendar(DateTime localStart) : TimeProvider
+sealed class ShiftedCalendar(DateTime localStart) : TimeProvider
 {
-    private readonly TimeSpan shift = new DateTimeOffset(localStart) - System.GetUtcNow();
+    readonly TimeSpan shift = new DateTimeOffset(localStart) - System.GetUtcNow();
 
     public override DateTimeOffset GetUtcNow() => System.GetUtcNow() + shift;
 }

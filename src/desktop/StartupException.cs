@@ -1,4 +1,4 @@
 namespace Dovoru.Desktop;
 
 /// <summary>The game cannot start, for a reason that the player can mend. The message is one line that says how.</summary>
-internal sealed class StartupException(string message) : Exception(message);
+sealed class StartupException(string message) : Exception(message);

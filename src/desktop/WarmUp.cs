@@ -3,7 +3,7 @@ using Varnell.Core;
 namespace Dovoru.Desktop;
 
 /// <summary>Loads on other threads, while the window opens, what the first picture would otherwise wait for in turn.</summary>
-internal static class WarmUp
+static class WarmUp
 {
     /// <summary>A failure goes unreported here: the game meets it again when it does the same work in earnest.</summary>
     public static void Start()
@@ -15,5 +15,5 @@ internal static class WarmUp
         }
     }
 
-    private static void LoadGameTypes() => _ = new Templates([typeof(GM).Assembly]);
+    static void LoadGameTypes() => _ = new Templates([typeof(GM).Assembly]);
 }

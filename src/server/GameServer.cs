@@ -16,8 +16,8 @@ public sealed class GameServer(string dataFolder, string key, TimeProvider calen
     public const string CommandPath = "/tile";
     public const int MaxBodyBytes = 1024 * 1024;
 
-    private readonly Database database = new(dataFolder);
-    private readonly StaticFiles files = new(Path.Combine(dataFolder, StaticFiles.FolderName));
+    readonly Database database = new(dataFolder);
+    readonly StaticFiles files = new(Path.Combine(dataFolder, StaticFiles.FolderName));
 
     /// <summary>Hears of trouble with the server's own data. Nothing of a request is ever in the message.</summary>
     public Action<string>? OnTrouble { get; init; }
@@ -49,9 +49,9 @@ public sealed class GameServer(string dataFolder, string key, TimeProvider calen
         }
     }
 
-    private Reply Run(Envelope request) => Reply.Json(database.Transact(store => Dispatch(request, store), OnTrouble) ?? new { });
+    Reply Run(Envelope request) => Reply.Json(database.Transact(store => Dispatch(request, store), OnTrouble) ?? new { });
 
-    private object? Dispatch(Envelope request, Store store)
+    object? Dispatch(Envelope request, Store store)
     {
         var players = new Players(store);
         var sync = new SyncCommands(players);

@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 namespace Dovoru.Server;
 
 /// <summary>The files that the game downloads. A file of the same name in <paramref name="folder"/> replaces the built-in one.</summary>
-internal sealed partial class StaticFiles(string folder)
+sealed partial class StaticFiles(string folder)
 {
     public const string FolderName = "static";
 

@@ -24,7 +24,7 @@ public static class LoopbackHost
         return host;
     }
 
-    private static async Task Answer(GameServer server, HttpRequest request, HttpResponse response)
+    static async Task Answer(GameServer server, HttpRequest request, HttpResponse response)
     {
         using var body = new MemoryStream();
         await request.Body.CopyToAsync(body);

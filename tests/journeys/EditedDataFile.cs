@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace Dovoru.Journeys;
 
 /// <summary>Lets a game start on a changed data file: its built-in copy and the one that the server hands out.</summary>
-internal sealed class EditedDataFile : IDisposable
+sealed class EditedDataFile : IDisposable
 {
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("dovoru-");
     readonly string shippedContent = Assets.Root;

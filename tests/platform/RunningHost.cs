@@ -3,7 +3,7 @@ namespace Dovoru.Platform.Tests;
 /// <summary>A base for tests of services: a host on a throw-away folder. An error left in the log fails the test.</summary>
 public abstract class RunningHost : IDisposable, IDevice
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("dovoru-");
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("dovoru-");
 
     protected RunningHost() => Host = new GameHost(new HostSetup
     {

@@ -4,11 +4,11 @@ namespace Dovoru.Server.Tests;
 
 public sealed class AccountTests : ServerTest
 {
-    private const int Add = 0;
-    private const int Set = 1;
-    private const int Delete = 2;
+    const int Add = 0;
+    const int Set = 1;
+    const int Delete = 2;
 
-    private static string OneVideo => Pack(1, Op("other", Add, "videos", "1"));
+    static string OneVideo => Pack(1, Op("other", Add, "videos", "1"));
 
     [Fact]
     public void Operations_are_applied_in_order_by_the_rules_of_their_section()

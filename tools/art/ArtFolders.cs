@@ -1,9 +1,9 @@
 namespace Dovoru.Tools;
 
 /// <summary>The folders of the content that hold sprites.</summary>
-internal static class ArtFolders
+static class ArtFolders
 {
-    private const string ThemePrefix = "textures_static/tiles_";
+    const string ThemePrefix = "textures_static/tiles_";
 
     /// <summary>Such as "background" and "textures_dynamic/icons".</summary>
     public static IEnumerable<string> All => Directory.EnumerateFiles(Assets.Root, "*.svg", SearchOption.AllDirectories)

@@ -1,17 +1,17 @@
 namespace Dovoru.Tools;
 
 /// <summary>One picture of many sprites in a grid of cells. One unit is one pixel.</summary>
-internal sealed class ContactSheet
+sealed class ContactSheet
 {
-    private const float CaptionHeight = 24;
-    private const float Gap = 10;
+    const float CaptionHeight = 24;
+    const float Gap = 10;
 
-    private static readonly Color Paper = Color.Rgb(0x5b86b5);
+    static readonly Color Paper = Color.Rgb(0x5b86b5);
 
-    private readonly DrawList list = new();
-    private readonly DrawState state;
-    private readonly Vector2 cell;
-    private readonly int columns;
+    readonly DrawList list = new();
+    readonly DrawState state;
+    readonly Vector2 cell;
+    readonly int columns;
 
     public ContactSheet(int count, int columns, Vector2 cell)
     {
@@ -22,7 +22,7 @@ internal sealed class ContactSheet
         list.Add(null, state.Clip, state, Paper);
     }
 
-    private Vector2 Pitch => cell + new Vector2(Gap, Gap + CaptionHeight);
+    Vector2 Pitch => cell + new Vector2(Gap, Gap + CaptionHeight);
 
     public Rect Cell(int index) => new(Gap + index % columns * Pitch.X, -Gap - index / columns * Pitch.Y - cell.Y, cell.X, cell.Y);
 

@@ -4,16 +4,16 @@ namespace Dovoru.Tools;
 /// Writes a contact sheet of every folder of art. A theme's sheet has no captions, so that its faces are judged as a player
 /// sees them.
 /// </summary>
-internal static class ContactSheets
+static class ContactSheets
 {
-    private const string TileBody = "textures_static/board/tile_body";
-    private const float SmallTileWidth = 48;
+    const string TileBody = "textures_static/board/tile_body";
+    const float SmallTileWidth = 48;
 
     // As shares of the body's width.
-    private const float FaceSide = 94f / 120;
-    private const float FaceLift = 8f / 120;
+    const float FaceSide = 94f / 120;
+    const float FaceLift = 8f / 120;
 
-    private static readonly Color Dimmed = new(0.6f, 0.6f, 0.6f);
+    static readonly Color Dimmed = new(0.6f, 0.6f, 0.6f);
 
     /// <summary>Writes those whose names contain <paramref name="only"/>, and tells how many.</summary>
     public static int Write(string directory, string? only = null)
@@ -30,9 +30,9 @@ internal static class ContactSheets
         return folders.Count;
     }
 
-    private static string NameOf(string folder) => "art-" + folder.Replace('/', '-');
+    static string NameOf(string folder) => "art-" + folder.Replace('/', '-');
 
-    private static ContactSheet OfAtlas(IReadOnlyList<Sprite> sprites)
+    static ContactSheet OfAtlas(IReadOnlyList<Sprite> sprites)
     {
         bool isScenery = sprites.All(sprite => sprite.Size.Y >= Camera.DesignHeight);
         var sheet = isScenery
@@ -47,7 +47,7 @@ internal static class ContactSheets
         return sheet;
     }
 
-    private static ContactSheet OfTheme(IReadOnlyList<Sprite> faces)
+    static ContactSheet OfTheme(IReadOnlyList<Sprite> faces)
     {
         var body = Assets.TrySprite(TileBody) ?? throw new FileNotFoundException($"The sprite {TileBody} is missing.");
         var sheet = new ContactSheet(faces.Count, 5, body.Size with { X = 2 * body.Size.X + SmallTileWidth });

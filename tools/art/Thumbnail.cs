@@ -3,13 +3,13 @@ using SkiaSharp;
 namespace Dovoru.Tools;
 
 /// <summary>A sprite as a small grey picture on white, for judging art by numbers.</summary>
-internal sealed class Thumbnail
+sealed class Thumbnail
 {
-    private const int Side = 24;
+    const int Side = 24;
 
-    private readonly float[] greys;
+    readonly float[] greys;
 
-    private Thumbnail(SKColor[] pixels)
+    Thumbnail(SKColor[] pixels)
     {
         IsEmpty = pixels.All(pixel => pixel.Alpha == 0);
         greys = [.. pixels.Select(pixel => float.Lerp(1, Brightness(pixel), pixel.Alpha / 255f))];
@@ -37,5 +37,5 @@ internal sealed class Thumbnail
     /// <summary>The root mean square difference in brightness, from 0 for the same picture to 1.</summary>
     public float DistanceTo(Thumbnail other) => MathF.Sqrt(greys.Zip(other.greys, (a, b) => (a - b) * (a - b)).Average());
 
-    private static float Brightness(SKColor pixel) => Vector3.Dot(new Vector3(pixel.Red, pixel.Green, pixel.Blue) / 255, Shade.Luminance);
+    static float Brightness(SKColor pixel) => Vector3.Dot(new Vector3(pixel.Red, pixel.Green, pixel.Blue) / 255, Shade.Luminance);
 }

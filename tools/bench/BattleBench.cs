@@ -1,9 +1,9 @@
 namespace Dovoru.Tools;
 
 /// <summary>The benchmark's scenes in the tile battle, against the strongest robots.</summary>
-internal static class BattleBench
+static class BattleBench
 {
-    private const int PlayedFrames = 60 * Clock.FramesPerSecond;
+    const int PlayedFrames = 60 * Clock.FramesPerSecond;
 
     public static void Measure(BenchReport report)
     {

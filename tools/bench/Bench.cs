@@ -1,7 +1,7 @@
 namespace Dovoru.Tools;
 
 /// <summary>The benchmark: measures the floor, and then each scene in a game of its own.</summary>
-internal static class Bench
+static class Bench
 {
     public static void Run(TextWriter output)
     {

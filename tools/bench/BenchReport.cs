@@ -1,11 +1,11 @@
 namespace Dovoru.Tools;
 
 /// <summary>Prints the benchmark as a Markdown table, each scene beside the floor of the same run.</summary>
-internal sealed class BenchReport
+sealed class BenchReport
 {
-    private readonly TextWriter output;
-    private readonly Timings floor;
-    private readonly List<string> remarks = [];
+    readonly TextWriter output;
+    readonly Timings floor;
+    readonly List<string> remarks = [];
 
     public BenchReport(TextWriter output, Timings floor)
     {

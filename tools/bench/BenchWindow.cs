@@ -3,15 +3,15 @@ using SkiaSharp;
 namespace Dovoru.Tools;
 
 /// <summary>Steps a game and draws it as the software window does, into a bitmap.</summary>
-internal sealed class BenchWindow : IDisposable
+sealed class BenchWindow : IDisposable
 {
     public const int Width = 540;
     public const int Height = 960;
 
-    private readonly GameHost host;
-    private readonly SceneRenderer scene;
-    private readonly Renderer? ownRenderer;
-    private readonly SKSurface surface = NewSurface();
+    readonly GameHost host;
+    readonly SceneRenderer scene;
+    readonly Renderer? ownRenderer;
+    readonly SKSurface surface = NewSurface();
 
     /// <param name="renderer">One that outlives this window, with the images that it has made.</param>
     public BenchWindow(GameHost host, Renderer? renderer = null)

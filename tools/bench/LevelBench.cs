@@ -1,9 +1,9 @@
 namespace Dovoru.Tools;
 
 /// <summary>The benchmark's scenes in the real game, on the level with the largest board.</summary>
-internal static class LevelBench
+static class LevelBench
 {
-    private const int Builds = 60;
+    const int Builds = 60;
 
     /// <summary>A very fast player's pace: six tiles a second.</summary>
     public const int FramesPerTap = 10;
@@ -42,16 +42,16 @@ internal static class LevelBench
         report.Add("The same, played fast", MeasurePlay(game, window, tiles.ConvertAll(tile => GameDriver.PointOf(tile.Node))));
     }
 
-    private static TLevel LevelWithLargestBoard() => Configs.Level.Values.DistinctBy(level => level.Map)
+    static TLevel LevelWithLargestBoard() => Configs.Level.Values.DistinctBy(level => level.Map)
         .MaxBy(level => MapJon.Parse(Assets.Text($"{MapBuilder.Package}/{level.Map}")!)!.l.Sum(layer => layer.t.Count))!;
 
-    private static void Deal(GameDriver game, TLevel level)
+    static void Deal(GameDriver game, TLevel level)
     {
         game.Classic.TryDeal(new MapBuilder(), level, keepTopOrder: false);
         game.Host.Step();
     }
 
-    private static Timings MeasurePlay(GameDriver game, BenchWindow window, List<Vector2> points) =>
+    static Timings MeasurePlay(GameDriver game, BenchWindow window, List<Vector2> points) =>
         MeasurePlay(game, window, points.Count, tap => points[tap]);
 
     /// <summary>Times every frame of a run of taps. Each tap's screen point is asked for as it begins.</summary>

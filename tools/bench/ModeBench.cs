@@ -1,12 +1,12 @@
 namespace Dovoru.Tools;
 
 /// <summary>The benchmark's scenes in the pop race, the link-up board and block placement, each played fast against its robot.</summary>
-internal static class ModeBench
+static class ModeBench
 {
-    private const int Level = 30;
-    private const int Frames = 600;
-    private const int FramesPerTap = 12;
-    private const int FramesPerDrag = 40;
+    const int Level = 30;
+    const int Frames = 600;
+    const int FramesPerTap = 12;
+    const int FramesPerDrag = 40;
 
     public static void Measure(BenchReport report)
     {
@@ -17,7 +17,7 @@ internal static class ModeBench
     }
 
     /// <summary>A move queues its input and yields once for each frame that it takes.</summary>
-    private static void Measure(BenchReport report, string scene, int mode, Func<GameDriver, IEnumerable<int>> nextMove)
+    static void Measure(BenchReport report, string scene, int mode, Func<GameDriver, IEnumerable<int>> nextMove)
     {
         using var game = GameDriver.Start(Level);
         using var window = new BenchWindow(game.Host);
@@ -32,16 +32,16 @@ internal static class ModeBench
         }));
     }
 
-    private static IEnumerable<int> Taps(GameDriver game, IEnumerable<Tile> tiles) => tiles.ToList()
+    static IEnumerable<int> Taps(GameDriver game, IEnumerable<Tile> tiles) => tiles.ToList()
         .SelectMany(tile => Stroke(game, GameDriver.PointOf(tile.icon.Node), GameDriver.PointOf(tile.icon.Node), FramesPerTap));
 
-    private static IEnumerable<int> Drag(GameDriver game)
+    static IEnumerable<int> Drag(GameDriver game)
     {
         var (slot, cell) = game.FindLowestDrop();
         return Stroke(game, GameDriver.PointOf(slot.Node), GameDriver.PointToDrop(slot, cell), FramesPerDrag);
     }
 
-    private static IEnumerable<int> Stroke(GameDriver game, Vector2 from, Vector2 to, int frames)
+    static IEnumerable<int> Stroke(GameDriver game, Vector2 from, Vector2 to, int frames)
     {
         game.Host.Input.QueueDown(Input.MouseFinger, from);
         for (int frame = 1; frame < frames; frame++)

@@ -1,9 +1,9 @@
 namespace Dovoru.Tools;
 
 /// <summary>The benchmark's scenes that need only the platform. Each runs in an empty host.</summary>
-internal static class PlatformBench
+static class PlatformBench
 {
-    private const int ColliderCount = 999;
+    const int ColliderCount = 999;
 
     public static void MeasureDrawing(GameHost host, BenchReport report)
     {

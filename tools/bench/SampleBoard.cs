@@ -5,19 +5,19 @@ namespace Dovoru.Tools;
 /// <summary>
 /// A background, 200 tiles and 20 texts without any of the game: the measure of the platform alone, and of the floor under it.
 /// </summary>
-internal static class SampleBoard
+static class SampleBoard
 {
-    private const int TileCount = 200;
-    private const int TextCount = 20;
-    private const int Columns = 10;
-    private const int TilesInALayer = 100;
-    private const float TileScale = 0.6f;
-    private const float PixelsPerUnit = BenchWindow.Height / Camera.DesignHeight;
+    const int TileCount = 200;
+    const int TextCount = 20;
+    const int Columns = 10;
+    const int TilesInALayer = 100;
+    const float TileScale = 0.6f;
+    const float PixelsPerUnit = BenchWindow.Height / Camera.DesignHeight;
 
-    private static readonly Color Dimmed = new(0.6f, 0.6f, 0.6f);
+    static readonly Color Dimmed = new(0.6f, 0.6f, 0.6f);
 
-    private static Sprite Background => Assets.Atlas("background")[0];
-    private static Sprite Body => Assets.Sprite("textures_static/board/tile_body")!;
+    static Sprite Background => Assets.Atlas("background")[0];
+    static Sprite Body => Assets.Sprite("textures_static/board/tile_body")!;
 
     /// <summary>Builds the board in the running game and gives its tiles.</summary>
     public static List<Node> Build()
@@ -61,10 +61,10 @@ internal static class SampleBoard
         });
     }
 
-    private static SKImage Rasterise(Sprite sprite, float scale) => Raster.ToImage(sprite.Rasterise(Vector2.Round(sprite.Size * scale)));
+    static SKImage Rasterise(Sprite sprite, float scale) => Raster.ToImage(sprite.Rasterise(Vector2.Round(sprite.Size * scale)));
 
     /// <summary>In canvas units; the upper layer is shifted by half a tile.</summary>
-    private static Vector2 PlaceOf(int index)
+    static Vector2 PlaceOf(int index)
     {
         var cell = new Vector2(index % Columns, index % TilesInALayer / Columns) + new Vector2(index / TilesInALayer - Columns + 0.5f) / 2;
         return cell * Body.Size * TileScale;

@@ -3,14 +3,14 @@ using System.Diagnostics;
 namespace Dovoru.Tools;
 
 /// <summary>The benchmark's long sitting: the lobby, every dialog that it offers, fifty levels, and then every other screen.</summary>
-internal static class SessionBench
+static class SessionBench
 {
-    private const int FirstLevel = 30;
-    private const int Levels = 50;
-    private const int TimedLevels = 10;
-    private const int FramesPerGlance = 30;
-    private const int FramesPerScreen = 10;
-    private const int Megabyte = 1 << 20;
+    const int FirstLevel = 30;
+    const int Levels = 50;
+    const int TimedLevels = 10;
+    const int FramesPerGlance = 30;
+    const int FramesPerScreen = 10;
+    const int Megabyte = 1 << 20;
 
     public static void Measure(BenchReport report)
     {
@@ -41,7 +41,7 @@ internal static class SessionBench
         report.Remark($"Resident after a visit to every screen as well, each in a new game: {Environment.WorkingSet / Megabyte} MB.");
     }
 
-    private static void MeasureLobby(GameDriver game, BenchWindow window, BenchReport report)
+    static void MeasureLobby(GameDriver game, BenchWindow window, BenchReport report)
     {
         game.DismissDialogs();
         report.Add("The lobby, redrawn in full", Timings.OfSteady(window.FullFrame));
@@ -57,7 +57,7 @@ internal static class SessionBench
         }));
     }
 
-    private static void OpenEverything(GameDriver game)
+    static void OpenEverything(GameDriver game)
     {
         var entries = game.Clickables().Where(node => node.Name != "StartGame" && node.Get<Toggle>() is null).ToList();
         foreach (var entry in entries.Where(entry => entry.IsActive && game.ReachablePoint(entry) is not null))
@@ -70,7 +70,7 @@ internal static class SessionBench
         }
     }
 
-    private static void WinLevels(GameDriver game, int count)
+    static void WinLevels(GameDriver game, int count)
     {
         for (int won = 0; won < count; won++)
         {
@@ -80,7 +80,7 @@ internal static class SessionBench
     }
 
     /// <summary>Times every frame that the driver runs meanwhile.</summary>
-    private static Timings Watch(GameDriver game, BenchWindow window, Action play)
+    static Timings Watch(GameDriver game, BenchWindow window, Action play)
     {
         List<double> times = [];
         long bytes = 0;

@@ -3,9 +3,9 @@ using System.Diagnostics;
 namespace Dovoru.Tools;
 
 /// <summary>How long each run of an action took, in milliseconds, and what a run allocated.</summary>
-internal sealed class Timings
+sealed class Timings
 {
-    private readonly double[] sorted;
+    readonly double[] sorted;
 
     public Timings(double[] times, long bytes)
     {

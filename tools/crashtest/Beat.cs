@@ -1,9 +1,9 @@
 namespace Dovoru.Tools;
 
 /// <summary>When a frame ran, in milliseconds of the wall clock, and the level that the player had reached by then.</summary>
-internal sealed record Beat(long Time, int Level)
+sealed record Beat(long Time, int Level)
 {
-    private const string Key = "CRASHTEST_BEAT";
+    const string Key = "CRASHTEST_BEAT";
 
     public static long WallClock => DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
 

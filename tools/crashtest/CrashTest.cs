@@ -7,14 +7,14 @@ namespace Dovoru.Tools;
 /// </summary>
 public static class CrashTest
 {
-    private const int LossAllowedMilliseconds = 250;
-    private const int LongestPlayMilliseconds = 2500;
-    private const int LongestStartMilliseconds = 900;
-    private const int StartingLevel = 12;
+    const int LossAllowedMilliseconds = 250;
+    const int LongestPlayMilliseconds = 2500;
+    const int LongestStartMilliseconds = 900;
+    const int StartingLevel = 12;
 
     // The victim books three times a turn: the purchase for gold, the sale for money and its delivery.
-    private const int SecondGoldPurchase = 4;
-    private const int SecondSale = 5;
+    const int SecondGoldPurchase = 4;
+    const int SecondSale = 5;
 
     /// <summary>Returns the exit code.</summary>
     public static int Run(int rounds, TextWriter output)
@@ -49,14 +49,14 @@ public static class CrashTest
         return 0;
     }
 
-    private static string? FaultOf(long lostMilliseconds) =>
+    static string? FaultOf(long lostMilliseconds) =>
         Prefs.Recovery != SaveRecovery.None || RecordStore.HasSetAside ? "the save was damaged"
         : lostMilliseconds > LossAllowedMilliseconds ? $"{lostMilliseconds} ms of play were lost"
         : GM.GetInstance().mGameData.Level < Beat.Saved.Level ? $"level {Beat.Saved.Level} was reached but not saved"
         : Ledger.Audit();
 
     /// <summary>Of five kills, one falls in the start, one in a purchase for gold, one in a purchase for money and two anywhere.</summary>
-    private static (long KilledAt, IEnumerable<long> Beats) PlayAndKill(string dataFolder, int round)
+    static (long KilledAt, IEnumerable<long> Beats) PlayAndKill(string dataFolder, int round)
     {
         bool isDuringStart = round % 5 == 0;
         int haltAt = (round % 5) switch { 1 => SecondGoldPurchase, 2 => SecondSale, _ => 0 };

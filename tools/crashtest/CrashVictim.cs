@@ -1,18 +1,18 @@
 namespace Dovoru.Tools;
 
 /// <summary>A game that shops and wins levels until it is killed. Every frame it saves a <see cref="Beat"/> and prints its time.</summary>
-internal sealed class CrashVictim : Component
+sealed class CrashVictim : Component
 {
     public const string Verb = "crashtest-victim";
 
     /// <summary>Printed when it has halted to be killed.</summary>
     public const string Halted = "halted";
 
-    private const int PurchasesBetweenLevels = 4;
-    private const int PocketMoney = 5000;
-    private const int MillisecondsPerFrame = 1;
-    private const int MillisecondsToSave = 200;
-    private const float SecondsForSheet = 0.4f;
+    const int PurchasesBetweenLevels = 4;
+    const int PocketMoney = 5000;
+    const int MillisecondsPerFrame = 1;
+    const int MillisecondsToSave = 200;
+    const float SecondsForSheet = 0.4f;
 
     /// <param name="haltAt">Counts the frames that book gold, goods or a sale, and halts after that one; 0 plays on.</param>
     public static void Play(string dataFolder, int haltAt)
@@ -37,7 +37,7 @@ internal sealed class CrashVictim : Component
         Thread.Sleep(MillisecondsPerFrame);
     }
 
-    private static void Shop(GameDriver game, int haltAt)
+    static void Shop(GameDriver game, int haltAt)
     {
         game.Player.mUserItem.Set(Constant.ITEM_ID_GOLD, PocketMoney);
         Ledger.Open();
@@ -68,7 +68,7 @@ internal sealed class CrashVictim : Component
     }
 
     /// <summary>A kill at a random moment would hardly ever fall between two frames of one purchase, so it waits there.</summary>
-    private static void Halt()
+    static void Halt()
     {
         Thread.Sleep(MillisecondsToSave);
         Console.WriteLine(Halted);

@@ -5,7 +5,7 @@ namespace Dovoru.Tools;
 /// <summary>
 /// What the player held when a round of shopping began. It lies in the save, so that the books can be checked after a kill.
 /// </summary>
-internal sealed record Ledger(int Gold, int Undos, int Hints, int Sales)
+sealed record Ledger(int Gold, int Undos, int Hints, int Sales)
 {
     /// <summary>Undos for gold.</summary>
     public const string GoldGood = "22001";
@@ -13,7 +13,7 @@ internal sealed record Ledger(int Gold, int Undos, int Hints, int Sales)
     /// <summary>Hints for money.</summary>
     public const string MoneyGood = "21069";
 
-    private const string Key = "CRASHTEST_LEDGER";
+    const string Key = "CRASHTEST_LEDGER";
 
     public static Ledger Now =>
         new(Held(Constant.ITEM_ID_GOLD), Held(GoodsOf(GoldGood).id), Held(GoodsOf(MoneyGood).id), Prefs.GetInt(PracticeStore.CountKey));
@@ -38,7 +38,7 @@ internal sealed record Ledger(int Gold, int Undos, int Hints, int Sales)
         return goldAddsUp && moneyAddsUp ? null : $"a purchase is half done: {then} became {now}";
     }
 
-    private static int Held(string item) => ItemManager.instance.GetItemNum(item);
+    static int Held(string item) => ItemManager.instance.GetItemNum(item);
 
-    private static ItemProp GoodsOf(string shopId) => ItemManager.instance.GetDropItemsByValue(Configs.Shop[shopId].ShopNumber).Single();
+    static ItemProp GoodsOf(string shopId) => ItemManager.instance.GetDropItemsByValue(Configs.Shop[shopId].ShopNumber).Single();
 }

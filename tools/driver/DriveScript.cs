@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Dovoru.Tools;
 
 /// <summary>Plays a game from lines of text, for <c>./dev drive</c>.</summary>
-internal sealed class DriveScript(GameDriver game, TextWriter output)
+sealed class DriveScript(GameDriver game, TextWriter output)
 {
     public const string Verbs = "click PATH|X Y, drag X Y X Y, wheel X Y NOTCHES, key NAME, type TEXT, wait SECONDS|PATH, tree, shot FILE, "
         + "autoplay, dismiss, restart";
@@ -30,7 +30,7 @@ internal sealed class DriveScript(GameDriver game, TextWriter output)
         return 0;
     }
 
-    private void Obey(string verb, string text)
+    void Obey(string verb, string text)
     {
         Action action = (verb, Numbers(text)) switch
         {
@@ -52,13 +52,13 @@ internal sealed class DriveScript(GameDriver game, TextWriter output)
         action();
     }
 
-    private static Key? ParseKey(string name) =>
+    static Key? ParseKey(string name) =>
         name.Equals("escape", StringComparison.OrdinalIgnoreCase)
             ? Key.Back
             : Enum.TryParse(name, ignoreCase: true, out Key key) ? key : null;
 
     /// <summary>Empty unless every word is a number.</summary>
-    private static float[] Numbers(string text)
+    static float[] Numbers(string text)
     {
         float[] numbers = [.. text.Split(' ', StringSplitOptions.RemoveEmptyEntries)
             .Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out float number) ? number : float.NaN)];

@@ -2,8 +2,8 @@ namespace Dovoru.Tools;
 
 public sealed partial class GameDriver
 {
-    private const int DragFrames = 12;
-    private const int MostWheelNotches = 200;
+    const int DragFrames = 12;
+    const int MostWheelNotches = 200;
 
     /// <summary>Waits until a node of that path can be reached, scrolling its list if need be, and clicks it.</summary>
     public void Click(string path, float patience = DefaultPatience) => Click(() => FindAll(path), $"\"{path}\"", patience);
@@ -98,7 +98,7 @@ public sealed partial class GameDriver
         }
     }
 
-    private void Click(Func<IEnumerable<Node>> candidates, string what, float patience)
+    void Click(Func<IEnumerable<Node>> candidates, string what, float patience)
     {
         Vector2? point = null;
         WaitUntil(() => (point = Reach([.. candidates().Where(IsReady).Reverse()])) is not null, $"a chance to click {what}", patience);
@@ -106,13 +106,13 @@ public sealed partial class GameDriver
         Step();
     }
 
-    private static bool IsReady(Node node) =>
+    static bool IsReady(Node node) =>
         node.GetAbove<QZDialog>() is not { IsAniPlaying: true } && node.GetAbove<Pressable>() is not { IsInteractable: false };
 
-    private Vector2? Reach(Node[] nodes) =>
+    Vector2? Reach(Node[] nodes) =>
         nodes.Select(ReachablePoint).FirstOrDefault(point => point is not null) ?? (nodes is [var node, ..] ? ScrollTo(node) : null);
 
-    private Vector2? ScrollTo(Node node)
+    Vector2? ScrollTo(Node node)
     {
         if (node.GetAbove<ScrollView>() is not { IsVertical: true } list || ReachablePoint(list.Viewport) is not { } overList)
         {

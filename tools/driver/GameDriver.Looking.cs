@@ -70,11 +70,11 @@ public sealed partial class GameDriver
     /// <summary>The middle of a node as a screen point.</summary>
     public static Vector2 PointOf(Node node) => Camera.WorldToScreen(node.WorldRect.Center);
 
-    private static string PlaceOf(Node node) => $"{PointOf(node).X,5:F0}{PointOf(node).Y,5:F0}";
+    static string PlaceOf(Node node) => $"{PointOf(node).X,5:F0}{PointOf(node).Y,5:F0}";
 
-    private static IEnumerable<Node> ActiveBelow(Node node) => node.Children.Where(child => child.IsActive).SelectMany(ActiveBelow).Prepend(node);
+    static IEnumerable<Node> ActiveBelow(Node node) => node.Children.Where(child => child.IsActive).SelectMany(ActiveBelow).Prepend(node);
 
-    private static bool LiesInside(Node? node, ReadOnlySpan<string> ancestors) =>
+    static bool LiesInside(Node? node, ReadOnlySpan<string> ancestors) =>
         ancestors.IsEmpty || (node is not null && LiesInside(node.Parent, node.Name == ancestors[^1] ? ancestors[..^1] : ancestors));
 
     /// <summary>A screen point at which a press lands on the node, or on the widget that it is part of.</summary>

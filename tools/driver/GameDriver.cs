@@ -10,16 +10,16 @@ public sealed partial class GameDriver : IDisposable
 {
     public const float DefaultPatience = 10;
 
-    private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / Clock.FramesPerSecond);
+    static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / Clock.FramesPerSecond);
 
-    private readonly ConcurrentQueue<LogEntry> unread = [];
-    private readonly List<string> expectedErrors = [];
-    private readonly DirectoryInfo? temporaryFolder;
-    private readonly DriverSetup setup;
-    private Screenshots? screenshots;
-    private GameHost? host;
+    readonly ConcurrentQueue<LogEntry> unread = [];
+    readonly List<string> expectedErrors = [];
+    readonly DirectoryInfo? temporaryFolder;
+    readonly DriverSetup setup;
+    Screenshots? screenshots;
+    GameHost? host;
 
-    private GameDriver(DriverSetup setup)
+    GameDriver(DriverSetup setup)
     {
         this.setup = setup;
         temporaryFolder = setup.Options.DataFolder is null ? Directory.CreateTempSubdirectory("dovoru-") : null;
@@ -167,14 +167,14 @@ public sealed partial class GameDriver : IDisposable
         temporaryFolder?.Delete(recursive: true);
     }
 
-    private void CreateHost()
+    void CreateHost()
     {
         host = GameComposition.CreateHost(Options, Device, Calendar, unread.Enqueue, setup.Network);
         var (width, height) = Options.Window ?? ((int)Camera.DesignWidth, (int)Camera.DesignHeight);
         host.Resize(width, height);
     }
 
-    private void ReadLog()
+    void ReadLog()
     {
         while (unread.TryDequeue(out var entry))
         {

@@ -1,7 +1,7 @@
 namespace Dovoru.Tools;
 
 /// <summary>Photographs every screen and all art, for <c>./dev gallery</c>.</summary>
-internal sealed class Gallery(string folder, string locale, (int Width, int Height)? window, TextWriter output)
+sealed class Gallery(string folder, string locale, (int Width, int Height)? window, TextWriter output)
 {
     /// <summary>Returns the exit code: 1 when a screen could not be shown.</summary>
     public int Write(string? only)
@@ -13,7 +13,7 @@ internal sealed class Gallery(string folder, string locale, (int Width, int Heig
         return results.Contains(false) ? 1 : 0;
     }
 
-    private bool TryPhotograph(GalleryScreen screen)
+    bool TryPhotograph(GalleryScreen screen)
     {
         string? failure = screen.TryVisit(locale, window, game =>
         {

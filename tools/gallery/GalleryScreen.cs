@@ -4,7 +4,7 @@ using System.Reflection;
 namespace Dovoru.Tools;
 
 /// <summary>One page or dialog of the game, and the way there.</summary>
-internal sealed class GalleryScreen(ScreenAttribute about, Action<GameDriver> open)
+sealed class GalleryScreen(ScreenAttribute about, Action<GameDriver> open)
 {
     public string Name => about.Name;
 
@@ -30,7 +30,7 @@ internal sealed class GalleryScreen(ScreenAttribute about, Action<GameDriver> op
         }
     }
 
-    private void Visit(string locale, (int Width, int Height)? window, Action<GameDriver> look)
+    void Visit(string locale, (int Width, int Height)? window, Action<GameDriver> look)
     {
         DateTime? now = about.Now is null ? null : DateTime.Parse(about.Now, CultureInfo.InvariantCulture);
         using var game = GameDriver.Start(new DriverSetup

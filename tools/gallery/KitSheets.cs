@@ -1,7 +1,7 @@
 namespace Dovoru.Tools;
 
 /// <summary>Draws every part of the kit, and the dialogs that belong to no feature.</summary>
-internal static class KitSheets
+static class KitSheets
 {
     const int FramesToSettle = 24;
 

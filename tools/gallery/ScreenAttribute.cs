@@ -5,7 +5,7 @@ namespace Dovoru.Tools;
 /// and lint reads its texts in every language.
 /// </summary>
 [AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
-internal sealed class ScreenAttribute(string name) : Attribute
+sealed class ScreenAttribute(string name) : Attribute
 {
     public string Name { get; } = name;
 

@@ -4,9 +4,9 @@ using System.Text.Json;
 namespace Dovoru.Tools;
 
 /// <summary>Writes generated rows as a table file: a row to a line, the id first.</summary>
-internal static class TableFile
+static class TableFile
 {
-    private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>Writes the file "name.json"; a name such as "Shop/events" is one file of a table that is a folder.</summary>
     public static void Write<TRow>(string contentFolder, string name, IEnumerable<TRow> rows, bool omitsDefaults = false) where TRow : TBase

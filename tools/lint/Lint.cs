@@ -1,7 +1,7 @@
 namespace Dovoru.Tools;
 
 /// <summary>Checks all content.</summary>
-internal static class Lint
+static class Lint
 {
     /// <summary>Prints every fault and gives the exit code.</summary>
     public static int Run(TextWriter output, bool visitsScreens)

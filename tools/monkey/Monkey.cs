@@ -3,17 +3,17 @@ namespace Dovoru.Tools;
 /// <summary>Plays the game at random and without mercy. The seed fixes the save that it starts from and all that it does.</summary>
 public sealed class Monkey : IDisposable
 {
-    private const float SecondsBetweenTripsHome = 120;
-    private const int MostStepsHome = 400;
+    const float SecondsBetweenTripsHome = 120;
+    const int MostStepsHome = 400;
 
-    private static readonly int[] StartLevels = [1, 4, 9, 20, 35, 120, 1500, 10050];
+    static readonly int[] StartLevels = [1, 4, 9, 20, 35, 120, 1500, 10050];
 
-    private readonly RandomSource random;
-    private readonly GameDriver game;
-    private readonly (int Weight, Action Act)[] moves;
-    private readonly Dictionary<string, int> clicksByPath = [];
-    private readonly Queue<string> lastMoves = [];
-    private readonly HashSet<(long Account, string Item)> everHeld = [];
+    readonly RandomSource random;
+    readonly GameDriver game;
+    readonly (int Weight, Action Act)[] moves;
+    readonly Dictionary<string, int> clicksByPath = [];
+    readonly Queue<string> lastMoves = [];
+    readonly HashSet<(long Account, string Item)> everHeld = [];
 
     public Monkey(int seed)
     {
@@ -33,10 +33,10 @@ public sealed class Monkey : IDisposable
 
     public IEnumerable<string> LastMoves => lastMoves;
 
-    private double SecondsPlayed => game.FramesRun / (double)Clock.FramesPerSecond;
+    double SecondsPlayed => game.FramesRun / (double)Clock.FramesPerSecond;
 
     // A lobby that is hidden, or lies under something that swallows every click, is a dead end like any other.
-    private bool IsHome => GameSceneManager.GetInstance().IsLobby() && game.TopDialog is null && Input.Modal is null
+    bool IsHome => GameSceneManager.GetInstance().IsLobby() && game.TopDialog is null && Input.Modal is null
         && game.Clickables().Any(widget => widget.GetAbove<LobbyCenter>() is not null);
 
     /// <exception cref="DriverException">The game logged an error, went into debt or offered no way on.</exception>
@@ -55,13 +55,13 @@ public sealed class Monkey : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    private Action DrawMove()
+    Action DrawMove()
     {
         int draw = random.Range(0, moves.Sum(move => move.Weight));
         return moves.First(move => (draw -= move.Weight) < 0).Act;
     }
 
-    private void Make(Action move)
+    void Make(Action move)
     {
         move();
         game.Step(random.Value < 0.25f ? random.Range(0, 4) : random.Range(4, 40));
@@ -75,7 +75,7 @@ public sealed class Monkey : IDisposable
         CheckWallet();
     }
 
-    private void CheckWallet()
+    void CheckWallet()
     {
         long account = game.Player.mGameData.mUid;
         foreach (var (item, count) in game.Player.mUserItem.mItems)
@@ -92,7 +92,7 @@ public sealed class Monkey : IDisposable
     }
 
     /// <summary>From wherever it is, widgets, tiles and Escape alone must lead back to the lobby.</summary>
-    private void FindWayHome()
+    void FindWayHome()
     {
         Action[] ways = [ClickExit, ClickExit, () => ClickWidget(times: 1), Escape, TapTiles, ClickAnywhere, Linger];
         for (int steps = 0; !IsHome; steps++)
@@ -106,7 +106,7 @@ public sealed class Monkey : IDisposable
         }
     }
 
-    private void Note(string move)
+    void Note(string move)
     {
         const int Remembered = 15;
         lastMoves.Enqueue($"{SecondsPlayed,8:F2} s  {move}");
@@ -116,10 +116,10 @@ public sealed class Monkey : IDisposable
         }
     }
 
-    private Vector2 AnyPoint() => Camera.ScreenSize * new Vector2(random.Value, random.Value);
+    Vector2 AnyPoint() => Camera.ScreenSize * new Vector2(random.Value, random.Value);
 
     // Widgets that have seldom been clicked are likelier, which leads it into the far corners.
-    private void ClickWidget(int times)
+    void ClickWidget(int times)
     {
         var widget = game.Clickables().MinBy(node => random.Value * (1 + clicksByPath.GetValueOrDefault(node.Path)));
         if (widget is null || game.ReachablePoint(widget) is not { } point)
@@ -136,7 +136,7 @@ public sealed class Monkey : IDisposable
         }
     }
 
-    private void ClickExit()
+    void ClickExit()
     {
         string[] exits = ["Home", "Close", "Pause"];
         var widgets = game.Clickables().ToList();
@@ -147,7 +147,7 @@ public sealed class Monkey : IDisposable
         }
     }
 
-    private void TapTiles()
+    void TapTiles()
     {
         var tiles = Scene.Root.GetAllBelow<BoxCollider>();
         for (int taps = tiles.Count == 0 ? 0 : random.Range(1, 6); taps > 0; taps--)
@@ -157,46 +157,46 @@ public sealed class Monkey : IDisposable
         }
     }
 
-    private void ClickAnywhere()
+    void ClickAnywhere()
     {
         var point = AnyPoint();
         Note($"click at {point:F0}");
         game.ClickAt(point);
     }
 
-    private void Drag()
+    void Drag()
     {
         var (from, to) = (AnyPoint(), AnyPoint());
         Note($"drag from {from:F0} to {to:F0}");
         game.Drag(from, to, random.Range(1, 20));
     }
 
-    private void Escape()
+    void Escape()
     {
         Note("press Escape");
         game.Press(Key.Back);
     }
 
-    private void Scroll()
+    void Scroll()
     {
         Note("turn the wheel");
         game.Wheel(AnyPoint(), random.Range(-8, 9));
     }
 
-    private void Type()
+    void Type()
     {
         string[] texts = ["Mia", "{0}{", "<color=#f00>", "名前😀", "a|b,c\"", " "];
         Note("type");
         game.Type(texts[random.Range(0, texts.Length)]);
     }
 
-    private void Linger()
+    void Linger()
     {
         Note("wait");
         game.Wait(random.Range(1f, 5f));
     }
 
-    private void WinBoard()
+    void WinBoard()
     {
         // With more odd tiles in the tray there may be no room left for any triple.
         const int MostInTray = 4;
@@ -208,32 +208,32 @@ public sealed class Monkey : IDisposable
         }
     }
 
-    private void Minimise()
+    void Minimise()
     {
         Note("minimise");
         game.Minimise(TimeSpan.FromSeconds(random.Range(1, 4000)));
     }
 
-    private void SwitchNetwork()
+    void SwitchNetwork()
     {
         game.Device.IsNetworkReachable = !game.Device.IsNetworkReachable || random.Value < 0.5f;
         Note($"network {(game.Device.IsNetworkReachable ? "on" : "off")}");
     }
 
-    private void JumpClock()
+    void JumpClock()
     {
         int[] hours = [1, 7, 24, 24, 24 * 9, 24 * 40, -30];
         game.Calendar.Now = game.Calendar.Now.AddHours(hours[random.Range(0, hours.Length)]);
         Note($"set the clock to {game.Calendar.Now:yyyy-MM-dd HH:mm}");
     }
 
-    private void Resize()
+    void Resize()
     {
         Note("resize");
         game.Host.Resize(random.Range(300, 1400), random.Range(600, 1400));
     }
 
-    private void Restart()
+    void Restart()
     {
         Note("restart");
         game.Restart();

@@ -1,9 +1,9 @@
 namespace Dovoru.Tools;
 
 /// <summary>Lets a <see cref="Monkey"/> loose and reports on it, for <c>./dev monkey</c>.</summary>
-internal static class MonkeyRun
+static class MonkeyRun
 {
-    private const int Megabyte = 1 << 20;
+    const int Megabyte = 1 << 20;
 
     /// <summary>Returns the exit code.</summary>
     public static int Run(int seed, TimeSpan length, TextWriter output)

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Dovoru.Desktop;
 
 /// <summary>The desktop's services for the game.</summary>
-internal sealed unsafe class DesktopDevice(GameWindow window, bool isOffline) : IDevice
+sealed unsafe class DesktopDevice(GameWindow window, bool isOffline) : IDevice
 {
     public string Locale { get; } = ReadLocale();
 
@@ -29,7 +29,7 @@ internal sealed unsafe class DesktopDevice(GameWindow window, bool isOffline) : 
 
     public void SetTextEntry(bool isOn) => _ = isOn ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
 
-    private static string ReadLocale()
+    static string ReadLocale()
     {
         int count;
         var locales = SDL_GetPreferredLocales(&count);

@@ -4,15 +4,15 @@ using static SDL.SDL3;
 namespace Dovoru.Desktop;
 
 /// <summary>Runs a game in the window until it quits: events, the steps that are due, a picture, and sleep.</summary>
-internal sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDisposable
+sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDisposable
 {
-    private const int MinimisedNapMilliseconds = 1000;
+    const int MinimisedNapMilliseconds = 1000;
 
-    private readonly WindowInput input = new(window, host.Input);
-    private readonly SceneRenderer scene = new(host, new Renderer());
-    private readonly Speaker speaker = new(host.Sound);
-    private FramePacer pacer = new(TimeProvider.System);
-    private Vector2 size;
+    readonly WindowInput input = new(window, host.Input);
+    readonly SceneRenderer scene = new(host, new Renderer());
+    readonly Speaker speaker = new(host.Sound);
+    FramePacer pacer = new(TimeProvider.System);
+    Vector2 size;
 
     /// <summary>Raised about once a second while the game is minimised and takes no steps.</summary>
     public event Action? Napped;
@@ -52,7 +52,7 @@ internal sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDispo
         scene.Renderer.Dispose();
     }
 
-    private void FollowWindowSize()
+    void FollowWindowSize()
     {
         if (window.PixelSize != size)
         {
@@ -61,7 +61,7 @@ internal sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDispo
         }
     }
 
-    private void Advance()
+    void Advance()
     {
         FollowWindowSize();
         int steps = pacer.TakeDueSteps();
@@ -78,7 +78,7 @@ internal sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDispo
         window.ShowIconOnceReady();
     }
 
-    private void Draw()
+    void Draw()
     {
         if (scene.Prepare(size))
         {
@@ -86,7 +86,7 @@ internal sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDispo
         }
     }
 
-    private void HandleEvents()
+    void HandleEvents()
     {
         SDL_Event report;
         while (SDL_PollEvent(&report))
@@ -113,7 +113,7 @@ internal sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDispo
         }
     }
 
-    private void Resume()
+    void Resume()
     {
         SDL_SetWindowTitle(window.Handle, App.ProductName);
         pacer = new FramePacer(TimeProvider.System);

@@ -5,16 +5,16 @@ using static SDL.SDL3;
 namespace Dovoru.Desktop;
 
 /// <summary>The game's one window, with the best way of drawing in it that works here.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+sealed unsafe class GameWindow : IDisposable
 {
-    private const float ShareOfScreenHeight = 0.9f;
-    private const int FallbackHeight = 960;
-    private const int SmallestWidth = 216;
-    private const int SmallestHeight = 384;
-    private const string IconPath = "textures_static/app/icon";
+    const float ShareOfScreenHeight = 0.9f;
+    const int FallbackHeight = 960;
+    const int SmallestWidth = 216;
+    const int SmallestHeight = 384;
+    const string IconPath = "textures_static/app/icon";
 
-    private readonly IPresenter presenter;
-    private Task<SKBitmap?>? icon;
+    readonly IPresenter presenter;
+    Task<SKBitmap?>? icon;
 
     public GameWindow((int Width, int Height)? size, RendererChoice choice)
     {
@@ -75,7 +75,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    private static void StartVideo()
+    static void StartVideo()
     {
         SDL_SetAppMetadata(App.ProductName, App.Version, "dovoru");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -92,20 +92,20 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    private static (int Width, int Height) DefaultSize()
+    static (int Width, int Height) DefaultSize()
     {
         SDL_Rect screen;
         int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen) ? (int)(screen.h * ShareOfScreenHeight) : FallbackHeight;
         return ((int)MathF.Round(height * Camera.DesignWidth / Camera.DesignHeight), height);
     }
 
-    private static SDL_Window* Create(int width, int height, SDL_WindowFlags extra = 0) => SDL_CreateWindow(
+    static SDL_Window* Create(int width, int height, SDL_WindowFlags extra = 0) => SDL_CreateWindow(
         App.ProductName,
         width,
         height,
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN | extra);
 
-    private IPresenter? OpenWithGl(int width, int height, bool allowEmulation)
+    IPresenter? OpenWithGl(int width, int height, bool allowEmulation)
     {
         GlPresenter.RequestFormat();
         Handle = Create(width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -118,7 +118,7 @@ internal sealed unsafe class GameWindow : IDisposable
         return gl;
     }
 
-    private SoftwarePresenter OpenWithSoftware(int width, int height)
+    SoftwarePresenter OpenWithSoftware(int width, int height)
     {
         Handle = Create(width, height);
         return Handle is not null

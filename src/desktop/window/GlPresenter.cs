@@ -6,21 +6,21 @@ using static SDL.SDL3;
 namespace Dovoru.Desktop;
 
 /// <summary>Paints every changed frame in full on the graphics card.</summary>
-internal sealed unsafe class GlPresenter : IPresenter
+sealed unsafe class GlPresenter : IPresenter
 {
-    private const int StencilBits = 8;
-    private const uint Rgba8 = 0x8058;
-    private const uint RendererName = 0x1f01;
+    const int StencilBits = 8;
+    const uint Rgba8 = 0x8058;
+    const uint RendererName = 0x1f01;
 
-    private static readonly string[] Emulators = ["llvmpipe", "softpipe", "swiftshader", "software", "gdi generic", "basic render"];
+    static readonly string[] Emulators = ["llvmpipe", "softpipe", "swiftshader", "software", "gdi generic", "basic render"];
 
-    private readonly SDL_Window* window;
-    private readonly SDL_GLContextState* glContext;
-    private readonly GRContext context;
-    private GRBackendRenderTarget? target;
-    private SKSurface? surface;
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* glContext;
+    readonly GRContext context;
+    GRBackendRenderTarget? target;
+    SKSurface? surface;
 
-    private GlPresenter(SDL_Window* window, SDL_GLContextState* glContext, GRContext context)
+    GlPresenter(SDL_Window* window, SDL_GLContextState* glContext, GRContext context)
     {
         this.window = window;
         this.glContext = glContext;
@@ -84,16 +84,16 @@ internal sealed unsafe class GlPresenter : IPresenter
     }
 
     // On X11 the loader answers for EGL functions that aren't there, and calling them crashes.
-    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
-    private static bool IsEmulated()
+    static bool IsEmulated()
     {
         var getString = (delegate* unmanaged<uint, nint>)FindFunction("glGetString");
         string? name = getString is null ? null : Marshal.PtrToStringUTF8(getString(RendererName));
         return name is null || Emulators.Any(emulator => name.Contains(emulator, StringComparison.OrdinalIgnoreCase));
     }
 
-    private void DropSurface()
+    void DropSurface()
     {
         surface?.Dispose();
         target?.Dispose();

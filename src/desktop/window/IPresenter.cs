@@ -1,7 +1,7 @@
 namespace Dovoru.Desktop;
 
 /// <summary>Gets a prepared frame onto the window.</summary>
-internal interface IPresenter : IDisposable
+interface IPresenter : IDisposable
 {
     string Name { get; }
 

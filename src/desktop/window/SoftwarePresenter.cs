@@ -5,11 +5,11 @@ using static SDL.SDL3;
 namespace Dovoru.Desktop;
 
 /// <summary>Paints into a bitmap that is kept between frames, and hands the window only the areas that changed.</summary>
-internal sealed unsafe class SoftwarePresenter : IPresenter
+sealed unsafe class SoftwarePresenter : IPresenter
 {
-    private readonly SDL_Window* window;
-    private SDL_Surface* picture;
-    private SKSurface? surface;
+    readonly SDL_Window* window;
+    SDL_Surface* picture;
+    SKSurface? surface;
 
     public SoftwarePresenter(SDL_Window* window)
     {
@@ -61,7 +61,7 @@ internal sealed unsafe class SoftwarePresenter : IPresenter
         SDL_DestroySurface(picture);
     }
 
-    private void Allocate(int width, int height)
+    void Allocate(int width, int height)
     {
         Dispose();
         picture = SDL_CreateSurface(width, height, GameWindow.PixelFormat);

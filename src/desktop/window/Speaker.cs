@@ -8,13 +8,13 @@ namespace Dovoru.Desktop;
 /// <summary>
 /// Plays the mixer's sound on the default audio device, which pulls it on a thread of its own. Without one the game is silent.
 /// </summary>
-internal sealed unsafe class Speaker : IDisposable
+sealed unsafe class Speaker : IDisposable
 {
-    private const int Channels = 2;
-    private const int SamplesInAChunk = 512 * Channels;
+    const int Channels = 2;
+    const int SamplesInAChunk = 512 * Channels;
 
-    private readonly SDL_AudioStream* stream;
-    private GCHandle<SoundMixer> mixer;
+    readonly SDL_AudioStream* stream;
+    GCHandle<SoundMixer> mixer;
 
     public Speaker(SoundMixer source)
     {
@@ -48,7 +48,7 @@ internal sealed unsafe class Speaker : IDisposable
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Feed(nint mixer, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll)
+    static void Feed(nint mixer, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll)
     {
         const int ChunkBytes = SamplesInAChunk * sizeof(float);
         float* chunk = stackalloc float[SamplesInAChunk];

@@ -4,12 +4,12 @@ using static SDL.SDL3;
 namespace Dovoru.Desktop;
 
 /// <summary>Passes the window's mouse, touch and keyboard events on to the game.</summary>
-internal sealed class WindowInput(GameWindow window, Input input)
+sealed class WindowInput(GameWindow window, Input input)
 {
-    private static readonly Vector2 FarOutside = new(-10_000);
+    static readonly Vector2 FarOutside = new(-10_000);
 
-    private readonly Dictionary<SDL_FingerID, int> fingers = [];
-    private bool isMouseDown;
+    readonly Dictionary<SDL_FingerID, int> fingers = [];
+    bool isMouseDown;
 
     public void Handle(in SDL_Event report)
     {
@@ -48,7 +48,7 @@ internal sealed class WindowInput(GameWindow window, Input input)
         }
     }
 
-    private static Key? Translate(SDL_Keycode key) => key switch
+    static Key? Translate(SDL_Keycode key) => key switch
     {
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
@@ -61,9 +61,9 @@ internal sealed class WindowInput(GameWindow window, Input input)
         _ => null,
     };
 
-    private Vector2 MousePoint(float x, float y) => Camera.PixelToScreen(new Vector2(x, y) * window.PixelDensity);
+    Vector2 MousePoint(float x, float y) => Camera.PixelToScreen(new Vector2(x, y) * window.PixelDensity);
 
-    private void HandleKey(in SDL_KeyboardEvent press)
+    void HandleKey(in SDL_KeyboardEvent press)
     {
         if (press.key == SDL_Keycode.SDLK_V && (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0)
         {
@@ -75,7 +75,7 @@ internal sealed class WindowInput(GameWindow window, Input input)
         }
     }
 
-    private void HandleFinger(in SDL_TouchFingerEvent touch)
+    void HandleFinger(in SDL_TouchFingerEvent touch)
     {
         if (!fingers.TryGetValue(touch.fingerID, out int finger))
         {

@@ -7,11 +7,11 @@ namespace Dovoru.Platform;
 public sealed class Animator(params Motion[] motions) : Component
 {
     [NotCopied]
-    private readonly HashSet<string> trueBools = [];
+    readonly HashSet<string> trueBools = [];
     [NotCopied]
-    private Playback? playback;
+    Playback? playback;
     [NotCopied]
-    private Motion? requested;
+    Motion? requested;
 
     public Animator() : this([])
     {
@@ -82,13 +82,13 @@ public sealed class Animator(params Motion[] motions) : Component
         }
     }
 
-    private static string ConditionOf(Motion motion) => motion.Condition ?? motion.Name;
+    static string ConditionOf(Motion motion) => motion.Condition ?? motion.Name;
 
-    private Motion? Find(string? name) => Array.Find(Motions, motion => motion.Name == name);
+    Motion? Find(string? name) => Array.Find(Motions, motion => motion.Name == name);
 
-    private Motion? Standing() => Array.FindLast(Motions, motion => trueBools.Contains(ConditionOf(motion))) ?? Find(Initial);
+    Motion? Standing() => Array.FindLast(Motions, motion => trueBools.Contains(ConditionOf(motion))) ?? Find(Initial);
 
-    private void Request(Motion? motion)
+    void Request(Motion? motion)
     {
         requested = motion ?? requested;
         if (motion != null && IsRunning)
@@ -97,7 +97,7 @@ public sealed class Animator(params Motion[] motions) : Component
         }
     }
 
-    private void Switch(Motion? motion)
+    void Switch(Motion? motion)
     {
         requested = null;
         playback?.RestorePose();

@@ -1,7 +1,7 @@
 namespace Dovoru.Platform;
 
 /// <summary>The property of a node that a track moves.</summary>
-internal enum Channel
+enum Channel
 {
     X,
     Y,

@@ -56,6 +56,6 @@ public sealed record Motion(string Name)
     /// <summary>Switches the node on (1) and off (0) at the keys.</summary>
     public Motion Show(string path, params Keyframe[] keys) => Add(path, Channel.Active, keys);
 
-    private Motion Add(string path, Channel channel, Keyframe[] keys) =>
+    Motion Add(string path, Channel channel, Keyframe[] keys) =>
         Lasting(keys[^1].Time) with { Tracks = [.. Tracks, new(path, channel, keys)] };
 }

@@ -6,11 +6,11 @@ namespace Dovoru.Platform;
 public sealed class Particles(ParticleStyle style, params Sprite?[] sprites) : Graphic
 {
     [NotCopied]
-    private readonly List<Particle> particles = [];
-    private float emittingFor;
-    private float birthsDue;
-    private bool isBurstDue;
-    private Vector2 lastPosition;
+    readonly List<Particle> particles = [];
+    float emittingFor;
+    float birthsDue;
+    bool isBurstDue;
+    Vector2 lastPosition;
 
     public Particles() : this(ParticleStyle.Burst)
     {
@@ -68,9 +68,9 @@ public sealed class Particles(ParticleStyle style, params Sprite?[] sprites) : G
         }
     }
 
-    private static float Ramp(float share, float length) => length > 0 ? MathF.Min(share / length, 1) : 1;
+    static float Ramp(float share, float length) => length > 0 ? MathF.Min(share / length, 1) : 1;
 
-    private void Move(float seconds)
+    void Move(float seconds)
     {
         var drift = Style.StaysBehind ? Node.ToLocal(lastPosition) : Vector2.Zero;
         lastPosition = Node.WorldPosition;
@@ -86,7 +86,7 @@ public sealed class Particles(ParticleStyle style, params Sprite?[] sprites) : G
         particles.RemoveAll(static particle => particle.Age >= particle.Life);
     }
 
-    private Particle Bear(RandomSource random)
+    Particle Bear(RandomSource random)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Style.Direction + Style.Spread * (random.Value - 0.5f)));
         var sprite = Sprites.Length > 0 ? Sprites[random.Range(0, Sprites.Length)] : null;
@@ -104,6 +104,6 @@ public sealed class Particles(ParticleStyle style, params Sprite?[] sprites) : G
         };
     }
 
-    private record struct Particle(
+    record struct Particle(
         Sprite? Sprite, Color Color, Vector2 Size, float Life, float Age, Vector2 Position, Vector2 Velocity, float Angle, float Spin);
 }

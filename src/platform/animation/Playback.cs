@@ -1,11 +1,11 @@
 namespace Dovoru.Platform;
 
 /// <summary>One motion bound to the nodes below a root: its time, its next event and the pose that it started from.</summary>
-internal sealed class Playback
+sealed class Playback
 {
-    private readonly List<(Track Track, Node Node, float AtRest)> bindings = [];
-    private double time;
-    private int nextEvent;
+    readonly List<(Track Track, Node Node, float AtRest)> bindings = [];
+    double time;
+    int nextEvent;
 
     public Playback(Motion motion, Node root)
     {
@@ -60,7 +60,7 @@ internal sealed class Playback
         }
     }
 
-    private void Pose()
+    void Pose()
     {
         foreach (var (track, node, rest) in bindings)
         {

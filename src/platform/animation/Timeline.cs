@@ -4,9 +4,9 @@ namespace Dovoru.Platform;
 public sealed class Timeline(Motion motion) : Component
 {
     [NotCopied]
-    private Playback? playback;
+    Playback? playback;
     [NotCopied]
-    private int jumps;
+    int jumps;
 
     public Timeline() : this(new Motion(""))
     {
@@ -33,7 +33,7 @@ public sealed class Timeline(Motion motion) : Component
         }
     }
 
-    private Playback Bound => playback ??= new Playback(Motion, Node);
+    Playback Bound => playback ??= new Playback(Motion, Node);
 
     /// <summary>Plays from the start.</summary>
     public void Play()

@@ -1,7 +1,7 @@
 namespace Dovoru.Platform;
 
 /// <summary>The keys of one channel of one node.</summary>
-internal sealed record Track(string Path, Channel Channel, Keyframe[] Keys)
+sealed record Track(string Path, Channel Channel, Keyframe[] Keys)
 {
     public float Read(Node node) => Channel switch
     {
@@ -49,7 +49,7 @@ internal sealed record Track(string Path, Channel Channel, Keyframe[] Keys)
         _ => Sample(time),
     };
 
-    private float Sample(float time)
+    float Sample(float time)
     {
         int next = 0;
         while (next < Keys.Length && Keys[next].Time <= time)

@@ -8,11 +8,11 @@ namespace Dovoru.Platform;
 /// </summary>
 public static class Assets
 {
-    private const string ContentFolder = "content";
-    private const string SpriteExtension = ".svg";
+    const string ContentFolder = "content";
+    const string SpriteExtension = ".svg";
 
-    private static readonly ConcurrentDictionary<string, Sprite> Sprites = new();
-    private static ContentIndex? index;
+    static readonly ConcurrentDictionary<string, Sprite> Sprites = new();
+    static ContentIndex? index;
 
     /// <summary>The content folder: beside the program once published, or further up in a source tree.</summary>
     public static string Root
@@ -21,7 +21,7 @@ public static class Assets
         set => index = new ContentIndex(value);
     }
 
-    private static ContentIndex Index => index ??= new ContentIndex(FindRoot());
+    static ContentIndex Index => index ??= new ContentIndex(FindRoot());
 
     public static bool HasPackage(string package) => Index.HasFolder(package);
 
@@ -57,18 +57,18 @@ public static class Assets
     public static IReadOnlyList<string> Names(string folder) =>
         [.. Index.FilesIn(folder).Select(file => Path.GetFileNameWithoutExtension(file))];
 
-    private static bool IsSprite(string file) => file.EndsWith(SpriteExtension, StringComparison.OrdinalIgnoreCase);
+    static bool IsSprite(string file) => file.EndsWith(SpriteExtension, StringComparison.OrdinalIgnoreCase);
 
-    private static Sprite LoadSprite(string file) => Sprites.GetOrAdd(file, static path => new SvgSprite(path));
+    static Sprite LoadSprite(string file) => Sprites.GetOrAdd(file, static path => new SvgSprite(path));
 
-    private static T? Missing<T>(string kind, string path)
+    static T? Missing<T>(string kind, string path)
         where T : class
     {
         Log.Error($"Missing {kind} \"{path}\".");
         return null;
     }
 
-    private static string FindRoot()
+    static string FindRoot()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
         {

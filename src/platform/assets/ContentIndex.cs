@@ -3,9 +3,9 @@ using System.Collections.Concurrent;
 namespace Dovoru.Platform;
 
 /// <summary>Finds files by name, ignoring case. Only names that a folder lists are followed, so no path leads out of the root.</summary>
-internal sealed class ContentIndex(string root)
+sealed class ContentIndex(string root)
 {
-    private readonly ConcurrentDictionary<string, Listing> listings = new();
+    readonly ConcurrentDictionary<string, Listing> listings = new();
 
     public string Root => root;
 
@@ -19,7 +19,7 @@ internal sealed class ContentIndex(string root)
         return slash < 0 ? null : Open(path[..slash])?.FilesByName.GetValueOrDefault(path[(slash + 1)..] + extension);
     }
 
-    private Listing? Open(string path)
+    Listing? Open(string path)
     {
         var listing = List(root);
         foreach (string name in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
@@ -35,9 +35,9 @@ internal sealed class ContentIndex(string root)
         return listing;
     }
 
-    private Listing List(string folder) => listings.GetOrAdd(folder, static path => new Listing(path));
+    Listing List(string folder) => listings.GetOrAdd(folder, static path => new Listing(path));
 
-    private sealed class Listing
+    sealed class Listing
     {
         public Listing(string path)
         {

@@ -5,7 +5,7 @@ namespace Dovoru.Platform;
 /// <summary>A mono sound in memory.</summary>
 public sealed class SoundClip(string name, int sampleRate, short[] samples)
 {
-    private const int HeaderSize = 44;
+    const int HeaderSize = 44;
 
     public string Name => name;
     public int SampleRate => sampleRate;
@@ -29,7 +29,7 @@ public sealed class SoundClip(string name, int sampleRate, short[] samples)
 
     public byte[] ToWav() => [.. Header(sampleRate, samples.Length * sizeof(short)), .. MemoryMarshal.AsBytes(Samples)];
 
-    private static byte[] Header(int rate, int dataSize)
+    static byte[] Header(int rate, int dataSize)
     {
         const int FormatSize = 16;
         const short Pcm = 1;

@@ -5,7 +5,7 @@ public sealed class SoundMixer
 {
     public const int SampleRate = 48000;
 
-    private readonly List<Voice> voices = [];
+    readonly List<Voice> voices = [];
 
     /// <summary>Raised on the main thread with the name of each clip that starts.</summary>
     public event Action<string>? Started;

@@ -6,8 +6,8 @@ namespace Dovoru.Platform;
 public sealed class SoundSource : Component
 {
     [NotCopied]
-    private Voice? voice;
-    private double endsAt;
+    Voice? voice;
+    double endsAt;
 
     public SoundClip? Clip { get; set; }
 

@@ -1,14 +1,14 @@
 namespace Dovoru.Platform;
 
 /// <summary>One play of a clip. The main thread sets its volume and stops it; the audio thread reads it.</summary>
-internal sealed class Voice(SoundClip clip, bool loops, float pitch)
+sealed class Voice(SoundClip clip, bool loops, float pitch)
 {
     /// <summary>A sound that is cut off fades over a few milliseconds, or it would click.</summary>
-    private const float FadePerFrame = 1 / (0.008f * SoundMixer.SampleRate);
+    const float FadePerFrame = 1 / (0.008f * SoundMixer.SampleRate);
 
-    private volatile bool isStopped;
-    private double position;
-    private float fade = 1;
+    volatile bool isStopped;
+    double position;
+    float fade = 1;
 
     public SoundClip Clip => clip;
     public float Volume { get; set; }

@@ -3,10 +3,10 @@ using SkiaSharp;
 namespace Dovoru.Platform;
 
 /// <summary>A sprite from a downloaded image file; one pixel is one canvas unit.</summary>
-internal sealed class BitmapSprite(SKImage image, string name) : Sprite(name)
+sealed class BitmapSprite(SKImage image, string name) : Sprite(name)
 {
     // A few bytes of a hostile file can claim gigabytes of pixels.
-    private const int LongestSide = 4096;
+    const int LongestSide = 4096;
 
     public override Vector2 Size { get; } = new(image.Width, image.Height);
 

@@ -8,4 +8,4 @@ namespace Dovoru.Platform;
 /// <param name="Shade">The colours, with the group's alpha and grey worked in.</param>
 /// <param name="SliceScale">The scale of a sprite's nine-slice edges; 0 stretches it as a whole.</param>
 /// <param name="Cut">The share that is left undrawn.</param>
-internal readonly record struct DrawCommand(Artwork? Art, Rect Rect, Matrix3x2 World, Rect Clip, Shade Shade, float SliceScale, Cut Cut);
+readonly record struct DrawCommand(Artwork? Art, Rect Rect, Matrix3x2 World, Rect Clip, Shade Shade, float SliceScale, Cut Cut);

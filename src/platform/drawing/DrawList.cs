@@ -5,9 +5,9 @@ namespace Dovoru.Platform;
 /// <summary>What one frame shows, from back to front. The list is reused, and filling it allocates nothing.</summary>
 public sealed class DrawList
 {
-    private const float FaintestAlpha = 0.5f / 255;
+    const float FaintestAlpha = 0.5f / 255;
 
-    private readonly List<DrawCommand> commands = [];
+    readonly List<DrawCommand> commands = [];
 
     public int Count => commands.Count;
 

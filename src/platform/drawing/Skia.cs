@@ -6,7 +6,7 @@ namespace Dovoru.Platform;
 /// Conversions to the drawing library's types, and the one pixel format that all bitmaps share so that copying between them is
 /// quick.
 /// </summary>
-internal static class Skia
+static class Skia
 {
     public static SKImageInfo Format(int width, int height) => new(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 
@@ -39,5 +39,5 @@ internal static class Skia
     public static SKMatrix ToSkia(this Matrix3x2 matrix) =>
         new(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1);
 
-    private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
+    static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 }

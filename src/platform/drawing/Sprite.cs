@@ -7,9 +7,9 @@ namespace Dovoru.Platform;
 /// </summary>
 public abstract class Sprite : Artwork
 {
-    private const int MaskSide = 64;
+    const int MaskSide = 64;
 
-    private byte[]? alphaMask;
+    byte[]? alphaMask;
 
     private protected Sprite(string name) => Name = name;
 
@@ -44,7 +44,7 @@ public abstract class Sprite : Artwork
 
     public override string ToString() => Name;
 
-    private byte[] MakeAlphaMask()
+    byte[] MakeAlphaMask()
     {
         using var bitmap = Rasterise(new Vector2(MaskSide));
         return [.. bitmap.Pixels.Select(pixel => pixel.Alpha)];

@@ -9,10 +9,10 @@ namespace Dovoru.Platform;
 /// A sprite from an SVG file. Its size and slice are read at once from the root tag; the costly parse waits for the first
 /// painting.
 /// </summary>
-internal sealed partial class SvgSprite : Sprite
+sealed partial class SvgSprite : Sprite
 {
-    private readonly string file;
-    private readonly Lazy<SKPicture> picture;
+    readonly string file;
+    readonly Lazy<SKPicture> picture;
 
     public SvgSprite(string file) : base(Path.GetFileNameWithoutExtension(file))
     {
@@ -42,7 +42,7 @@ internal sealed partial class SvgSprite : Sprite
 
     internal override void Paint(SKCanvas canvas) => canvas.DrawPicture(picture.Value);
 
-    private static float[] Numbers(Match attribute) =>
+    static float[] Numbers(Match attribute) =>
     [
         .. attribute.Groups[1].Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
             .Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out float number) ? number : 0),
@@ -55,7 +55,7 @@ internal sealed partial class SvgSprite : Sprite
     private static partial Regex SliceAttribute();
 
     // The drawing is recorded anew so that the document, which is many times larger, can go.
-    private SKPicture Parse()
+    SKPicture Parse()
     {
         using var svg = new SKSvg();
         using var stream = File.OpenRead(file);

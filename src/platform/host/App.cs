@@ -25,7 +25,7 @@ public static class App
     /// <summary>A random name for this data folder, made at the first call. It says nothing about the machine.</summary>
     public static string DeviceId => GameHost.Current.DeviceId;
 
-    private static HostSetup Setup => GameHost.Current.Setup;
+    static HostSetup Setup => GameHost.Current.Setup;
 
     /// <summary>Ends the game after this frame.</summary>
     public static void Quit() => GameHost.Current.RequestQuit();

@@ -8,11 +8,11 @@ public sealed class Clock(TimeProvider calendar)
     /// <summary>The length of a frame in seconds, whatever the display does and however game time is scaled.</summary>
     public const float UnscaledDeltaTime = 1f / FramesPerSecond;
 
-    private readonly TimeProvider calendar = calendar;
-    private readonly long startedAt = calendar.GetTimestamp();
-    private long frame;
-    private double time;
-    private float timeScale = 1;
+    readonly TimeProvider calendar = calendar;
+    readonly long startedAt = calendar.GetTimestamp();
+    long frame;
+    double time;
+    float timeScale = 1;
 
     public static long Frame => Current.frame;
 
@@ -34,7 +34,7 @@ public sealed class Clock(TimeProvider calendar)
     /// <summary>A stopwatch since the start, which also runs in the background and never jumps with the calendar.</summary>
     public static TimeSpan Uptime => Current.calendar.GetElapsedTime(Current.startedAt);
 
-    private static Clock Current => GameHost.Current.Clock;
+    static Clock Current => GameHost.Current.Clock;
 
     public static DateTime ToLocal(DateTime utc) =>
         TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Current.calendar.LocalTimeZone);

@@ -8,8 +8,8 @@ namespace Dovoru.Platform;
 /// </summary>
 public sealed class GameHost : IDisposable
 {
-    private readonly ConcurrentQueue<Action> posted = [];
-    private readonly OrderedDictionary<Type, object> provided = [];
+    readonly ConcurrentQueue<Action> posted = [];
+    readonly OrderedDictionary<Type, object> provided = [];
 
     public GameHost(HostSetup setup)
     {
@@ -136,7 +136,7 @@ public sealed class GameHost : IDisposable
         }
     }
 
-    private void RunPosted()
+    void RunPosted()
     {
         for (int waiting = posted.Count; waiting > 0 && posted.TryDequeue(out var action); waiting--)
         {
@@ -144,7 +144,7 @@ public sealed class GameHost : IDisposable
         }
     }
 
-    private string ReadOrMakeDeviceId()
+    string ReadOrMakeDeviceId()
     {
         string path = Path.Combine(Setup.DataFolder, "device-id");
         if (!File.Exists(path) || new FileInfo(path).Length == 0)

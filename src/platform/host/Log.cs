@@ -34,5 +34,5 @@ public sealed class Log
         }
     }
 
-    private static void Write(LogEntry entry) => GameHost.Running?.Log.Written?.Invoke(entry);
+    static void Write(LogEntry entry) => GameHost.Running?.Log.Written?.Invoke(entry);
 }

@@ -3,14 +3,14 @@ namespace Dovoru.Platform;
 /// <summary>Carries the game's calls to the stand-ins by class and method name, and their messages back in a later frame.</summary>
 public sealed class NativeBridge
 {
-    private readonly Dictionary<string, INativeClass> classes = [];
+    readonly Dictionary<string, INativeClass> classes = [];
 
     /// <summary>The game's receiver of messages: the message's name and its one argument.</summary>
     public static Action<string, string>? Receiver { get => Current.OnMessage; set => Current.OnMessage = value; }
 
-    private static NativeBridge Current => GameHost.Current.Bridge;
+    static NativeBridge Current => GameHost.Current.Bridge;
 
-    private Action<string, string>? OnMessage { get; set; }
+    Action<string, string>? OnMessage { get; set; }
 
     /// <summary>Registers a class by its name without the package.</summary>
     public static void Register(string className, INativeClass standIn) => Current.classes[className] = standIn;

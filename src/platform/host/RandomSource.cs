@@ -3,7 +3,7 @@ namespace Dovoru.Platform;
 /// <summary>A seeded stream of random numbers. Rules that run without a scene take one as an argument.</summary>
 public sealed class RandomSource(int seed)
 {
-    private readonly Random random = new(seed);
+    readonly Random random = new(seed);
 
     /// <summary>From 0 up to, but not including, 1.</summary>
     public float Value => random.NextSingle();

@@ -8,9 +8,9 @@ public sealed class Settings
 {
     public const string FileName = "settings.ini";
 
-    private const string EnvironmentPrefix = "DOVORU_";
+    const string EnvironmentPrefix = "DOVORU_";
 
-    private readonly Dictionary<string, string> values = new(StringComparer.OrdinalIgnoreCase);
+    readonly Dictionary<string, string> values = new(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>The empty text for a setting that is not set.</summary>
     public string this[string name] { get => values.GetValueOrDefault(name, ""); set => values[name] = value; }
@@ -40,7 +40,7 @@ public sealed class Settings
 
     public string Get(string name, string fallback) => this[name] is { Length: > 0 } value ? value : fallback;
 
-    private static string[] ReadLines(string path)
+    static string[] ReadLines(string path)
     {
         try
         {

@@ -8,9 +8,9 @@ namespace Dovoru.Platform;
 /// </summary>
 public static class StaticState
 {
-    private const BindingFlags OwnStatics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnStatics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<Assembly, (FieldInfo Field, object? Value)[]> FirstValues = [];
+    static readonly Dictionary<Assembly, (FieldInfo Field, object? Value)[]> FirstValues = [];
 
     /// <summary>Call it before each game starts, the first one included.</summary>
     public static void Reset(Assembly assembly)
@@ -27,15 +27,15 @@ public static class StaticState
     }
 
     // A reference other than a text can't be a constant, so it was left by whatever ran earlier.
-    private static object? FirstValueOf(FieldInfo field) => field.GetValue(null) is var value and (ValueType or string) ? value : null;
+    static object? FirstValueOf(FieldInfo field) => field.GetValue(null) is var value and (ValueType or string) ? value : null;
 
     // Each closed form of a generic base, such as a singleton's, has statics of its own.
-    private static IEnumerable<FieldInfo> MutableFields(Assembly assembly) => assembly.GetTypes()
+    static IEnumerable<FieldInfo> MutableFields(Assembly assembly) => assembly.GetTypes()
         .SelectMany(WithBases)
         .Distinct()
         .Where(type => type.Assembly == assembly && !type.ContainsGenericParameters && !type.Name.StartsWith('<'))
         .SelectMany(type => type.GetFields(OwnStatics))
         .Where(field => !field.IsLiteral && !field.IsInitOnly);
 
-    private static IEnumerable<Type> WithBases(Type type) => type.BaseType is { } parent ? WithBases(parent).Append(type) : [type];
+    static IEnumerable<Type> WithBases(Type type) => type.BaseType is { } parent ? WithBases(parent).Append(type) : [type];
 }

@@ -1,21 +1,21 @@
 namespace Dovoru.Platform;
 
 /// <summary>Follows one finger, or the mouse, and turns what it does into events for widgets and colliders.</summary>
-internal sealed class Finger(int id)
+sealed class Finger(int id)
 {
-    private const float DragThreshold = 10;
+    const float DragThreshold = 10;
 
     /// <summary>A resting mouse looks again this often, since the scene may have changed under it.</summary>
-    private const int RestingHitInterval = 6;
+    const int RestingHitInterval = 6;
 
-    private readonly PointerEvent pointer = new(id);
-    private Node? hovered;
-    private Node? pressed;
-    private Node? clickable;
-    private Node? draggable;
-    private Node? hoveredCollider;
-    private Node? pressedCollider;
-    private bool isSeenByReaders;
+    readonly PointerEvent pointer = new(id);
+    Node? hovered;
+    Node? pressed;
+    Node? clickable;
+    Node? draggable;
+    Node? hoveredCollider;
+    Node? pressedCollider;
+    bool isSeenByReaders;
 
     public int Id => id;
     public bool IsDown { get; private set; }
@@ -90,7 +90,7 @@ internal sealed class Finger(int id)
         return TouchForReaders(change ?? (hasMoved ? TouchPhase.Moved : TouchPhase.Stationary));
     }
 
-    private Touch? TouchForReaders(TouchPhase phase)
+    Touch? TouchForReaders(TouchPhase phase)
     {
         if (!isSeenByReaders)
         {
@@ -101,7 +101,7 @@ internal sealed class Finger(int id)
         return new Touch(id, Input.Modal is null ? phase : TouchPhase.Canceled, Position, pointer.PressHit);
     }
 
-    private void LookUnder()
+    void LookUnder()
     {
         var hit = GameHost.Current.Walker.HitTest(pointer.WorldPosition)?.Node;
         pointer.Hit = Input.Modal is { } modal && hit?.IsWithin(modal) != true ? null : hit;
@@ -109,7 +109,7 @@ internal sealed class Finger(int id)
             Input.Modal is null ? Physics.Pick(pointer.WorldPosition) : null);
     }
 
-    private void Hover(Node? widget, Node? collider)
+    void Hover(Node? widget, Node? collider)
     {
         if (widget != hovered)
         {
@@ -126,7 +126,7 @@ internal sealed class Finger(int id)
         }
     }
 
-    private void Scroll()
+    void Scroll()
     {
         (pointer.Wheel, Wheel) = (Wheel, 0);
         if (pointer.Wheel != 0)
@@ -135,7 +135,7 @@ internal sealed class Finger(int id)
         }
     }
 
-    private void Press()
+    void Press()
     {
         IsDown = true;
         isSeenByReaders = Input.Modal is null;
@@ -148,7 +148,7 @@ internal sealed class Finger(int id)
         Send<IColliderPointer>(pressedCollider, pointer, static (handler, _) => handler.OnColliderPress());
     }
 
-    private void Drag()
+    void Drag()
     {
         if (draggable is not null && !pointer.IsDragging && Vector2.Distance(Position, pointer.PressPosition) >= DragThreshold)
         {
@@ -167,7 +167,7 @@ internal sealed class Finger(int id)
         }
     }
 
-    private void Release(bool isCanceled)
+    void Release(bool isCanceled)
     {
         IsDown = false;
         LetGoOfPressed();
@@ -196,7 +196,7 @@ internal sealed class Finger(int id)
         clickable = draggable = pressedCollider = null;
     }
 
-    private void LetGoOfPressed()
+    void LetGoOfPressed()
     {
         Send<IPointerUp>(pressed, pointer, static (handler, pointer) => handler.OnPointerUp(pointer));
         pressed = null;

@@ -7,15 +7,15 @@ public sealed class Input
 {
     public const int MouseFinger = 0;
 
-    private readonly Queue<Report> reports = [];
-    private readonly List<Finger> fingers = [];
-    private readonly List<Touch> touches = [];
-    private readonly List<Key> keys = [];
-    private string typedText = "";
-    private bool isMultiTouchEnabled = true;
-    private Node? modal;
+    readonly Queue<Report> reports = [];
+    readonly List<Finger> fingers = [];
+    readonly List<Touch> touches = [];
+    readonly List<Key> keys = [];
+    string typedText = "";
+    bool isMultiTouchEnabled = true;
+    Node? modal;
 
-    private enum ReportKind
+    enum ReportKind
     {
         Move,
         Down,
@@ -37,7 +37,7 @@ public sealed class Input
     /// <summary>While this node lives and is active, only widgets inside it get input; touch readers and the back key get none.</summary>
     public static Node? Modal { get => Current.modal is { IsActive: true } node ? node : null; set => Current.modal = value; }
 
-    private static Input Current => GameHost.Current.Input;
+    static Input Current => GameHost.Current.Input;
 
     public static bool WasPressed(Key key) => Current.keys.Contains(key);
 
@@ -91,7 +91,7 @@ public sealed class Input
     /// <summary>
     /// False when the report must wait: a finger goes down or up only once in a frame, so that the quickest click is seen.
     /// </summary>
-    private bool TryApply(Report report)
+    bool TryApply(Report report)
     {
         switch (report.Kind)
         {
@@ -113,7 +113,7 @@ public sealed class Input
         }
     }
 
-    private bool TryApplyToFinger(Report report, Finger finger)
+    bool TryApplyToFinger(Report report, Finger finger)
     {
         if (finger.Change is not null)
         {
@@ -133,7 +133,7 @@ public sealed class Input
         return true;
     }
 
-    private Finger FingerOf(int id)
+    Finger FingerOf(int id)
     {
         foreach (var finger in fingers)
         {
@@ -147,6 +147,6 @@ public sealed class Input
         return fingers[^1];
     }
 
-    private readonly record struct Report(
+    readonly record struct Report(
         ReportKind Kind, int Finger = 0, Vector2 Position = default, float Wheel = 0, Key Key = default, string Text = "");
 }

@@ -6,14 +6,14 @@ namespace Dovoru.Platform;
 public sealed class Physics
 {
     /// <summary>Boxes are shrunk by this much, so that rounding never makes neighbours overlap.</summary>
-    private const float Skin = 0.001f;
+    const float Skin = 0.001f;
 
-    private readonly List<BoxCollider> colliders = [];
-    private float[] lefts = [];
-    private float[] rights = [];
-    private float[] bottoms = [];
-    private float[] tops = [];
-    private bool isStale;
+    readonly List<BoxCollider> colliders = [];
+    float[] lefts = [];
+    float[] rights = [];
+    float[] bottoms = [];
+    float[] tops = [];
+    bool isStale;
 
     /// <summary>The collider at a world point that is drawn on top of the others there.</summary>
     public static BoxCollider? Pick(Vector2 worldPoint)
@@ -74,9 +74,9 @@ public sealed class Physics
         }
     }
 
-    private static Sorting SortingOf(Node? node) => node is null ? Sorting.Loose : node.Sorting ?? SortingOf(node.Parent);
+    static Sorting SortingOf(Node? node) => node is null ? Sorting.Loose : node.Sorting ?? SortingOf(node.Parent);
 
-    private void RefreshBounds()
+    void RefreshBounds()
     {
         if (!isStale)
         {

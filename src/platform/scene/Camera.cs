@@ -11,8 +11,8 @@ public sealed class Camera
     public const float WidestWidth = 1024;
     public const float CanvasUnitsPerWorldUnit = 100;
 
-    private Vector2 screenSize = new(DesignWidth, DesignHeight);
-    private Rect viewport = new(0, 0, DesignWidth, DesignHeight);
+    Vector2 screenSize = new(DesignWidth, DesignHeight);
+    Rect viewport = new(0, 0, DesignWidth, DesignHeight);
 
     /// <summary>What is visible, in canvas units.</summary>
     public static Vector2 ScreenSize => Current.screenSize;
@@ -26,7 +26,7 @@ public sealed class Camera
     /// <summary>Where the view lies in the window, in pixels. A very wide window has bars beside it.</summary>
     public static Rect Viewport => Current.viewport;
 
-    private static Camera Current => GameHost.Current.Camera;
+    static Camera Current => GameHost.Current.Camera;
 
     public static Vector2 ScreenToWorld(Vector2 screenPoint) => (screenPoint - ScreenSize / 2) / CanvasUnitsPerWorldUnit;
 

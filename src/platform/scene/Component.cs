@@ -6,8 +6,8 @@ namespace Dovoru.Platform;
 /// </summary>
 public abstract class Component : ISceneObject
 {
-    private bool isEnabled = true;
-    private bool hasEnded;
+    bool isEnabled = true;
+    bool hasEnded;
 
     public Node Node { get; private set; } = null!;
 
@@ -35,7 +35,7 @@ public abstract class Component : ISceneObject
     internal long ActivationFrame { get; private set; }
     internal FrameHooks ListedFor { get; set; }
 
-    private bool IsDetached { get; set; }
+    bool IsDetached { get; set; }
 
     /// <summary>Runs the routine to its first wait at once. It dies when the node is deactivated.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Scene.Current.Routines.Start(this, steps);
@@ -169,7 +169,7 @@ public abstract class Component : ISceneObject
 
     internal void RunQuit() => Guard(static component => component.OnQuit());
 
-    private void Guard(Action<Component> hook)
+    void Guard(Action<Component> hook)
     {
         try
         {

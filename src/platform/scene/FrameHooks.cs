@@ -2,7 +2,7 @@ namespace Dovoru.Platform;
 
 /// <summary>The per-frame hooks that a component type overrides; the scene calls no others.</summary>
 [Flags]
-internal enum FrameHooks
+enum FrameHooks
 {
     None = 0,
     FirstFrame = 1,

@@ -3,10 +3,10 @@ using System.Reflection;
 namespace Dovoru.Platform;
 
 /// <summary>The running components that want one of the frame hooks, in the order in which they began to run.</summary>
-internal sealed class HookList(FrameHooks hook, string hookName)
+sealed class HookList(FrameHooks hook, string hookName)
 {
-    private readonly List<Component> members = [];
-    private readonly Dictionary<Type, bool> isWantedBy = [];
+    readonly List<Component> members = [];
+    readonly Dictionary<Type, bool> isWantedBy = [];
 
     public void Offer(Component component)
     {
@@ -31,7 +31,7 @@ internal sealed class HookList(FrameHooks hook, string hookName)
         DropFinished();
     }
 
-    private void DropFinished()
+    void DropFinished()
     {
         int kept = 0;
         for (int i = 0; i < members.Count; i++)
@@ -50,7 +50,7 @@ internal sealed class HookList(FrameHooks hook, string hookName)
         members.RemoveRange(kept, members.Count - kept);
     }
 
-    private bool IsWantedBy(Component component)
+    bool IsWantedBy(Component component)
     {
         if (hook == FrameHooks.FirstFrame)
         {

@@ -3,7 +3,7 @@ namespace Dovoru.Platform;
 public sealed partial class Node
 {
     // Replaced, never changed in place, so that a hook may add or remove components during a walk.
-    private Component[] components = [];
+    Component[] components = [];
 
     public ReadOnlySpan<Component> Components => components;
 
@@ -53,7 +53,7 @@ public sealed partial class Node
 
     internal void Detach(Component component) => components = Array.FindAll(components, other => other != component);
 
-    private void Collect<T>(List<T> found, bool includeInactive) where T : class
+    void Collect<T>(List<T> found, bool includeInactive) where T : class
     {
         found.AddRange(components.OfType<T>());
         foreach (var child in children)

@@ -3,12 +3,12 @@ namespace Dovoru.Platform;
 // Anchors, pivot, offsets, local and world position are all views of the one stored placement.
 public sealed partial class Node
 {
-    private static readonly Vector2 Middle = new(0.5f);
+    static readonly Vector2 Middle = new(0.5f);
 
-    private Placement placement = new() { AnchorMin = Middle, AnchorMax = Middle, Pivot = Middle, Scale = Vector2.One };
-    private bool hasMoved = true;
-    private Vector2 size;
-    private Matrix3x2 worldMatrix;
+    Placement placement = new() { AnchorMin = Middle, AnchorMax = Middle, Pivot = Middle, Scale = Vector2.One };
+    bool hasMoved = true;
+    Vector2 size;
+    Matrix3x2 worldMatrix;
 
     /// <summary>The bottom left of the anchors' span, as a fraction of the parent's rectangle.</summary>
     public Vector2 AnchorMin { get => placement.AnchorMin; set => Change(ref placement.AnchorMin, value); }
@@ -89,9 +89,9 @@ public sealed partial class Node
     /// <summary>The collider set to tell when this node moves.</summary>
     internal Physics? CollidesIn { get; set; }
 
-    private Rect ParentRect => Parent?.Rect ?? default;
+    Rect ParentRect => Parent?.Rect ?? default;
 
-    private Vector2 AnchorPoint
+    Vector2 AnchorPoint
     {
         get
         {
@@ -112,7 +112,7 @@ public sealed partial class Node
     public Vector2 ToLocal(Vector2 worldPoint) =>
         Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(worldPoint, inverse) : Vector2.Zero;
 
-    private void Change<T>(ref T field, T value) where T : IEquatable<T>
+    void Change<T>(ref T field, T value) where T : IEquatable<T>
     {
         if (!field.Equals(value))
         {
@@ -122,7 +122,7 @@ public sealed partial class Node
     }
 
     // A node settles only after its parent, so below a moved node everything is marked already.
-    private void MarkMoved()
+    void MarkMoved()
     {
         if (hasMoved)
         {
@@ -137,7 +137,7 @@ public sealed partial class Node
         }
     }
 
-    private void Settle()
+    void Settle()
     {
         if (!hasMoved)
         {
@@ -156,9 +156,9 @@ public sealed partial class Node
         hasMoved = false;
     }
 
-    private WorldPlacement CaptureWorldPlacement() => new(WorldPosition, WorldScale, WorldRotation, Size);
+    WorldPlacement CaptureWorldPlacement() => new(WorldPosition, WorldScale, WorldRotation, Size);
 
-    private void RestoreWorldPlacement(WorldPlacement seen)
+    void RestoreWorldPlacement(WorldPlacement seen)
     {
         var parentScale = Parent!.WorldScale;
         if (parentScale.X != 0 && parentScale.Y != 0)
@@ -171,9 +171,9 @@ public sealed partial class Node
         WorldPosition = seen.Position;
     }
 
-    private readonly record struct WorldPlacement(Vector2 Position, Vector2 Scale, float Rotation, Vector2 Size);
+    readonly record struct WorldPlacement(Vector2 Position, Vector2 Scale, float Rotation, Vector2 Size);
 
-    private struct Placement
+    struct Placement
     {
         public Vector2 AnchorMin;
         public Vector2 AnchorMax;

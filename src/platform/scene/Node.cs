@@ -8,8 +8,8 @@ namespace Dovoru.Platform;
 /// </summary>
 public sealed partial class Node(string name = "Node") : ISceneObject
 {
-    private readonly List<Node> children = [];
-    private bool isBeingDestroyed;
+    readonly List<Node> children = [];
+    bool isBeingDestroyed;
 
     public string Name { get; set; } = name;
     public Node? Parent { get; private set; }
@@ -179,7 +179,7 @@ public sealed partial class Node(string name = "Node") : ISceneObject
         return copy;
     }
 
-    private Node? Child(ReadOnlySpan<char> childName)
+    Node? Child(ReadOnlySpan<char> childName)
     {
         foreach (var child in children)
         {
@@ -192,7 +192,7 @@ public sealed partial class Node(string name = "Node") : ISceneObject
         return null;
     }
 
-    private void RefreshActivity()
+    void RefreshActivity()
     {
         bool shouldBeActive = IsActiveSelf && !isBeingDestroyed && (IsSceneRoot || Parent is { IsActive: true });
         if (shouldBeActive == IsActive)
@@ -209,7 +209,7 @@ public sealed partial class Node(string name = "Node") : ISceneObject
         }
     }
 
-    private void SpreadActivity(bool isActive, List<Component> affected)
+    void SpreadActivity(bool isActive, List<Component> affected)
     {
         IsActive = isActive;
         affected.AddRange(components);

@@ -75,7 +75,7 @@ public static class NodeBuilding
             return target;
         }
 
-        private T Configure(Action<Node> change)
+        T Configure(Action<Node> change)
         {
             change(target.Node);
             return target;

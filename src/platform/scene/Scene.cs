@@ -3,11 +3,11 @@ namespace Dovoru.Platform;
 /// <summary>The one tree of live nodes, and the frame hooks, routines and timers of their components.</summary>
 public sealed class Scene
 {
-    private readonly Node root = Node.CreateSceneRoot();
-    private readonly HookList firstFrames = new(FrameHooks.FirstFrame, "OnFirstFrame");
-    private readonly HookList steps = new(FrameHooks.Step, "OnStep");
-    private readonly HookList lateSteps = new(FrameHooks.LateStep, "OnLateStep");
-    private readonly Queue<Node> doomed = [];
+    readonly Node root = Node.CreateSceneRoot();
+    readonly HookList firstFrames = new(FrameHooks.FirstFrame, "OnFirstFrame");
+    readonly HookList steps = new(FrameHooks.Step, "OnStep");
+    readonly HookList lateSteps = new(FrameHooks.LateStep, "OnLateStep");
+    readonly Queue<Node> doomed = [];
 
     public static Node Root => Current.root;
 

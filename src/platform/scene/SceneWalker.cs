@@ -5,8 +5,8 @@ namespace Dovoru.Platform;
 /// <summary>Lists the scene's graphics in drawing order, for drawing and for hit testing alike. A steady walk allocates nothing.</summary>
 public sealed class SceneWalker
 {
-    private readonly List<Entry> entries = [];
-    private readonly List<long> order = [];
+    readonly List<Entry> entries = [];
+    readonly List<long> order = [];
 
     /// <summary>True when the last walk left out a view that is not yet filled. The window then keeps its picture for a frame.</summary>
     public bool IsViewPending { get; private set; }
@@ -48,9 +48,9 @@ public sealed class SceneWalker
         return order.ConvertAll(key => (EntryOf(key).Graphic, EntryOf(key).State));
     }
 
-    private ref readonly Entry EntryOf(long key) => ref CollectionsMarshal.AsSpan(entries)[(int)key];
+    ref readonly Entry EntryOf(long key) => ref CollectionsMarshal.AsSpan(entries)[(int)key];
 
-    private void Walk()
+    void Walk()
     {
         entries.Clear();
         order.Clear();
@@ -59,7 +59,7 @@ public sealed class SceneWalker
         order.Sort();
     }
 
-    private void Visit(Node node, DrawState state, Sorting sorting, bool takesInput)
+    void Visit(Node node, DrawState state, Sorting sorting, bool takesInput)
     {
         if (node.Scale.X == 0 || node.Scale.Y == 0)
         {
@@ -115,5 +115,5 @@ public sealed class SceneWalker
         }
     }
 
-    private readonly record struct Entry(Graphic Graphic, DrawState State, bool TakesInput);
+    readonly record struct Entry(Graphic Graphic, DrawState State, bool TakesInput);
 }

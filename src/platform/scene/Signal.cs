@@ -8,8 +8,8 @@ namespace Dovoru.Platform;
 public abstract class SignalBase<THandler> where THandler : Delegate
 {
     [NotCopied]
-    private THandler? added;
-    private THandler? bound;
+    THandler? added;
+    THandler? bound;
 
     private protected THandler? Listeners => (THandler?)Delegate.Combine(bound, added);
 

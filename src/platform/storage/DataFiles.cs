@@ -47,19 +47,19 @@ public static class DataFiles
         return [.. Directory.EnumerateFiles(FullPath(folder), pattern, depth).Select(WithForwardSlashes).Order(StringComparer.Ordinal)];
     }
 
-    private static string Writable(string path)
+    static string Writable(string path)
     {
         string full = FullPath(path);
         bool isSave = full.StartsWith(Folder + "/save.", StringComparison.OrdinalIgnoreCase);
         return full == Folder || isSave ? throw new UnauthorizedAccessException($"'{path}' may not be replaced.") : full;
     }
 
-    private static string? TryResolve(string path)
+    static string? TryResolve(string path)
     {
         string folder = Folder;
         string full = WithForwardSlashes(Path.TrimEndingDirectorySeparator(Path.GetFullPath(path, folder)));
         return full == folder || full.StartsWith(folder + "/", StringComparison.Ordinal) ? full : null;
     }
 
-    private static string WithForwardSlashes(string path) => path.Replace(Path.DirectorySeparatorChar, '/');
+    static string WithForwardSlashes(string path) => path.Replace(Path.DirectorySeparatorChar, '/');
 }

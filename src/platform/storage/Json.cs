@@ -11,8 +11,8 @@ namespace Dovoru.Platform;
 /// </summary>
 public static class Json
 {
-    private static readonly JsonSerializerOptions Fields = OptionsFor(new JsonContracts(fieldsOnly: true));
-    private static readonly JsonSerializerOptions Objects = OptionsFor(new JsonContracts(fieldsOnly: false));
+    static readonly JsonSerializerOptions Fields = OptionsFor(new JsonContracts(fieldsOnly: true));
+    static readonly JsonSerializerOptions Objects = OptionsFor(new JsonContracts(fieldsOnly: false));
 
     /// <summary>Writes public fields only, without dictionaries. A null text or list is written as an empty one.</summary>
     public static string WriteFields(object? value) => JsonSerializer.Serialize(value, Fields);
@@ -26,10 +26,10 @@ public static class Json
     /// <summary>Reads what <see cref="Write"/> writes. An empty text gives null.</summary>
     public static T? Read<T>(string? text) => Parse<T>(text, Objects);
 
-    private static T? Parse<T>(string? text, JsonSerializerOptions options) =>
+    static T? Parse<T>(string? text, JsonSerializerOptions options) =>
         string.IsNullOrWhiteSpace(text) ? default : JsonSerializer.Deserialize<T>(text, options);
 
-    private static JsonSerializerOptions OptionsFor(JsonContracts contracts) => new()
+    static JsonSerializerOptions OptionsFor(JsonContracts contracts) => new()
     {
         TypeInfoResolver = contracts,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,

@@ -8,11 +8,11 @@ using System.Text.Json.Serialization.Metadata;
 namespace Dovoru.Platform;
 
 /// <summary>Decides which members of a type <see cref="Json"/> reads and writes, and in which order.</summary>
-internal sealed class JsonContracts(bool fieldsOnly) : IJsonTypeInfoResolver
+sealed class JsonContracts(bool fieldsOnly) : IJsonTypeInfoResolver
 {
-    private const BindingFlags OwnPublic = BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnPublic = BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly;
 
-    private readonly DefaultJsonTypeInfoResolver standard = new();
+    readonly DefaultJsonTypeInfoResolver standard = new();
 
     public JsonTypeInfo GetTypeInfo(Type type, JsonSerializerOptions options)
     {
@@ -39,17 +39,17 @@ internal sealed class JsonContracts(bool fieldsOnly) : IJsonTypeInfoResolver
         return contract;
     }
 
-    private static IEnumerable<Type> BaseFirst(Type? type) => type == null ? [] : BaseFirst(type.BaseType).Append(type);
+    static IEnumerable<Type> BaseFirst(Type? type) => type == null ? [] : BaseFirst(type.BaseType).Append(type);
 
-    private static bool IsData(MemberInfo member, Type type) =>
+    static bool IsData(MemberInfo member, Type type) =>
         !member.IsDefined(typeof(JsonIgnoreAttribute)) && !type.IsAssignableTo(typeof(Delegate));
 
-    private static IEnumerable<PropertyInfo> PropertiesOf(Type type) => BaseFirst(type)
+    static IEnumerable<PropertyInfo> PropertiesOf(Type type) => BaseFirst(type)
         .SelectMany(level => level.GetProperties(OwnPublic).OrderBy(property => property.MetadataToken))
         .Where(property => property.GetGetMethod() != null && property.GetIndexParameters().Length == 0)
         .Where(property => IsData(property, property.PropertyType));
 
-    private static JsonPropertyInfo Describe(JsonTypeInfo contract, PropertyInfo property)
+    static JsonPropertyInfo Describe(JsonTypeInfo contract, PropertyInfo property)
     {
         var member = contract.CreateJsonPropertyInfo(property.PropertyType, property.Name);
         member.Get = property.GetValue;
@@ -57,7 +57,7 @@ internal sealed class JsonContracts(bool fieldsOnly) : IJsonTypeInfoResolver
         return member;
     }
 
-    private static object? EmptyValueOf(Type type) => type switch
+    static object? EmptyValueOf(Type type) => type switch
     {
         _ when type == typeof(string) => "",
         { IsArray: true } => Array.CreateInstanceFromArrayType(type, 0),
@@ -65,11 +65,11 @@ internal sealed class JsonContracts(bool fieldsOnly) : IJsonTypeInfoResolver
         _ => null,
     };
 
-    private IEnumerable<FieldInfo> FieldsOf(Type type) => BaseFirst(type)
+    IEnumerable<FieldInfo> FieldsOf(Type type) => BaseFirst(type)
         .SelectMany(level => level.GetFields(OwnPublic).OrderBy(field => field.MetadataToken))
         .Where(field => IsData(field, field.FieldType) && !(fieldsOnly && field.FieldType.IsAssignableTo(typeof(IDictionary))));
 
-    private JsonPropertyInfo Describe(JsonTypeInfo contract, FieldInfo field)
+    JsonPropertyInfo Describe(JsonTypeInfo contract, FieldInfo field)
     {
         var member = contract.CreateJsonPropertyInfo(field.FieldType, field.Name);
         object? empty = fieldsOnly ? EmptyValueOf(field.FieldType) : null;

@@ -3,9 +3,9 @@ namespace Dovoru.Platform;
 /// <summary>The map behind <see cref="Prefs"/>. It collects a frame's changes and hands them to the writer as one commit.</summary>
 public sealed class PrefStore : IDisposable
 {
-    private readonly Dictionary<string, object> values;
-    private readonly Dictionary<string, object?> changes = [];
-    private readonly SaveWriter? writer;
+    readonly Dictionary<string, object> values;
+    readonly Dictionary<string, object?> changes = [];
+    readonly SaveWriter? writer;
 
     /// <summary>A store that is never saved.</summary>
     public PrefStore() => values = [];
@@ -72,7 +72,7 @@ public sealed class PrefStore : IDisposable
         }
     }
 
-    private void Put(string key, object value)
+    void Put(string key, object value)
     {
         if (!value.Equals(Get(key)))
         {
@@ -81,7 +81,7 @@ public sealed class PrefStore : IDisposable
         }
     }
 
-    private void ReportFailure()
+    void ReportFailure()
     {
         string? failure = writer?.Failure;
         if (failure != null && !IsFailingToSave)

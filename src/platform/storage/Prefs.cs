@@ -15,7 +15,7 @@ public static class Prefs
     /// <summary>True while changes cannot be written. They are kept and tried again.</summary>
     public static bool IsFailingToSave => Store.IsFailingToSave;
 
-    private static PrefStore Store => GameHost.Current.Prefs;
+    static PrefStore Store => GameHost.Current.Prefs;
 
     public static bool Has(string key) => Store.Get(key) != null;
 

@@ -4,17 +4,17 @@ using Microsoft.Data.Sqlite;
 namespace Dovoru.Platform;
 
 /// <summary>One SQLite table of keys and values. A value's kind is its storage class: text, integer or real.</summary>
-internal sealed class SaveDatabase : IDisposable
+sealed class SaveDatabase : IDisposable
 {
     public static readonly string[] SideFileSuffixes = ["-wal", "-shm", "-journal"];
 
-    private const int NoSuchTable = 1;
-    private const int Corrupt = 11;
-    private const int NotADatabase = 26;
+    const int NoSuchTable = 1;
+    const int Corrupt = 11;
+    const int NotADatabase = 26;
 
-    private readonly SqliteConnection connection;
+    readonly SqliteConnection connection;
 
-    private SaveDatabase(string path)
+    SaveDatabase(string path)
     {
         connection = new SqliteConnection(
             new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
@@ -95,9 +95,9 @@ internal sealed class SaveDatabase : IDisposable
 
     public void Dispose() => connection.Dispose();
 
-    private void UseWriteAheadLog() => Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+    void UseWriteAheadLog() => Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
 
-    private Dictionary<string, object> ReadAll()
+    Dictionary<string, object> ReadAll()
     {
         using var command = connection.CreateCommand();
         command.CommandText = "SELECT key, value FROM prefs";
@@ -117,7 +117,7 @@ internal sealed class SaveDatabase : IDisposable
         return values;
     }
 
-    private object? Run(string statement)
+    object? Run(string statement)
     {
         using var command = connection.CreateCommand();
         command.CommandText = statement;

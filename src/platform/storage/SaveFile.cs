@@ -3,17 +3,17 @@ using Microsoft.Data.Sqlite;
 namespace Dovoru.Platform;
 
 /// <summary>The save on disk: the folder's lock, the database, and the copy from the last good start.</summary>
-internal sealed class SaveFile : IDisposable
+sealed class SaveFile : IDisposable
 {
     public const string FileName = "save.db";
     public const string BackupName = "save.backup.db";
 
-    private readonly string path;
-    private readonly string backupPath;
-    private readonly FileStream folderLock;
-    private SaveDatabase? database;
+    readonly string path;
+    readonly string backupPath;
+    readonly FileStream folderLock;
+    SaveDatabase? database;
 
-    private SaveFile(string folder)
+    SaveFile(string folder)
     {
         path = Path.Combine(folder, FileName);
         backupPath = Path.Combine(folder, BackupName);
@@ -47,7 +47,7 @@ internal sealed class SaveFile : IDisposable
         folderLock.Dispose();
     }
 
-    private static FileStream Lock(string folder)
+    static FileStream Lock(string folder)
     {
         string lockPath = Path.Combine(folder, "save.lock");
         try
@@ -61,7 +61,7 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
-    private static void SetAside(string damaged)
+    static void SetAside(string damaged)
     {
         string target = Enumerable.Range(1, int.MaxValue).Select(n => $"{damaged}.damaged-{n}").First(name => !File.Exists(name));
         File.Move(damaged, target);
@@ -73,7 +73,7 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
-    private Dictionary<string, object> Load()
+    Dictionary<string, object> Load()
     {
         Dictionary<string, object> values;
         if (File.Exists(path))
@@ -108,13 +108,13 @@ internal sealed class SaveFile : IDisposable
         return StartAfresh();
     }
 
-    private Dictionary<string, object> StartAfresh()
+    Dictionary<string, object> StartAfresh()
     {
         database = SaveDatabase.Create(path);
         return [];
     }
 
-    private void RenewBackup()
+    void RenewBackup()
     {
         string draft = backupPath + ".new";
         File.Delete(draft);

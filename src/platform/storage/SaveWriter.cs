@@ -6,17 +6,17 @@ namespace Dovoru.Platform;
 /// Writes commits on a thread of its own. Commits that pile up, or that failed, are merged with the newer ones,
 /// so the file always holds the state at the end of some frame.
 /// </summary>
-internal sealed class SaveWriter : IDisposable
+sealed class SaveWriter : IDisposable
 {
-    private const int TriesWhenClosing = 3;
-    private static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(250);
+    const int TriesWhenClosing = 3;
+    static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(250);
 
-    private readonly SaveFile file;
-    private readonly Thread thread;
-    private readonly object gate = new();
-    private Dictionary<string, object?> waiting = [];
-    private bool closing;
-    private volatile string? failure;
+    readonly SaveFile file;
+    readonly Thread thread;
+    readonly object gate = new();
+    Dictionary<string, object?> waiting = [];
+    bool closing;
+    volatile string? failure;
 
     public SaveWriter(SaveFile file)
     {
@@ -54,7 +54,7 @@ internal sealed class SaveWriter : IDisposable
         file.Dispose();
     }
 
-    private void Run()
+    void Run()
     {
         int triesLeft = TriesWhenClosing;
         while (triesLeft > 0 && Take(out bool isLast) is { Count: > 0 } batch)
@@ -74,7 +74,7 @@ internal sealed class SaveWriter : IDisposable
         }
     }
 
-    private Dictionary<string, object?> Take(out bool isLast)
+    Dictionary<string, object?> Take(out bool isLast)
     {
         lock (gate)
         {
@@ -90,7 +90,7 @@ internal sealed class SaveWriter : IDisposable
         }
     }
 
-    private void PutBack(Dictionary<string, object?> batch)
+    void PutBack(Dictionary<string, object?> batch)
     {
         lock (gate)
         {

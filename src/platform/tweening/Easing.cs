@@ -3,8 +3,8 @@ namespace Dovoru.Platform;
 /// <summary>The curves behind <see cref="Ease"/>. Each family is given by its "in" curve; the other two are its reflections.</summary>
 public static class Easing
 {
-    private const float BackOvershoot = 1.70158f;
-    private const float ElasticPeriod = 0.3f;
+    const float BackOvershoot = 1.70158f;
+    const float ElasticPeriod = 0.3f;
 
     /// <summary>The eased progress; exactly 0 and 1 at the ends.</summary>
     public static float At(this Ease ease, float t)
@@ -32,7 +32,7 @@ public static class Easing
         };
     }
 
-    private static float In(Ease family, float t) => family switch
+    static float In(Ease family, float t) => family switch
     {
         Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
         Ease.InQuad => t * t,
@@ -47,7 +47,7 @@ public static class Easing
     };
 
     /// <summary>A ball dropped from height 1 that bounces three times, each time to a quarter of the height before.</summary>
-    private static float DropHeight(float t)
+    static float DropHeight(float t)
     {
         const float FallsInAll = 2.75f;
         float time = t * FallsInAll;

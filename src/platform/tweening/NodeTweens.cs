@@ -75,7 +75,7 @@ public static class NodeTweens
         public void KillTweens() => Tweens.Kill(node);
     }
 
-    private static Tween TurnTo(Node node, Func<float> get, Action<float> set, float degrees, float seconds) =>
+    static Tween TurnTo(Node node, Func<float> get, Action<float> set, float degrees, float seconds) =>
         Tweens.Runner.Add(new ValueTween<float>(get, set, degrees, seconds, Tweens.AddScaled)
         {
             Subject = node,

@@ -1,7 +1,7 @@
 namespace Dovoru.Platform;
 
 /// <summary>Hands its eased progress to a function: the form of pauses, callbacks, jumps and shakes.</summary>
-internal sealed class ProgressTween : Tween
+sealed class ProgressTween : Tween
 {
     public ProgressTween(float seconds) => Duration = Math.Max(seconds, 0);
 

@@ -6,10 +6,10 @@ namespace Dovoru.Platform;
 /// </summary>
 public sealed class Sequence : Tween
 {
-    private readonly List<(float Start, Tween Tween)> steps = [];
-    private float lastAppendStart;
-    private double reached;
-    private bool hasGoneBack;
+    readonly List<(float Start, Tween Tween)> steps = [];
+    float lastAppendStart;
+    double reached;
+    bool hasGoneBack;
 
     internal Sequence()
     {
@@ -105,7 +105,7 @@ public sealed class Sequence : Tween
     }
 
     /// <summary>Steps that lie ahead are undone, latest first; then the others are shown in order.</summary>
-    private void ShowSteps(double time)
+    void ShowSteps(double time)
     {
         hasGoneBack = true;
         int firstAhead = steps.Count;
@@ -120,7 +120,7 @@ public sealed class Sequence : Tween
         }
     }
 
-    private void RearmSteps(bool fromCurrentValues)
+    void RearmSteps(bool fromCurrentValues)
     {
         reached = 0;
         hasGoneBack = false;

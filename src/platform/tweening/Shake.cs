@@ -1,7 +1,7 @@
 namespace Dovoru.Platform;
 
 /// <summary>Swings that fade out: so many a second, each turned from straight back by up to so many degrees.</summary>
-internal readonly record struct Shake(Vector2 Strength, int Vibrato, float Randomness)
+readonly record struct Shake(Vector2 Strength, int Vibrato, float Randomness)
 {
     public static Tween Start(Node node, Func<Vector2> get, Action<Vector2> set, float seconds, Shake shake)
     {
@@ -18,7 +18,7 @@ internal readonly record struct Shake(Vector2 Strength, int Vibrato, float Rando
             .SetEase(Ease.Linear);
     }
 
-    private Vector2[] Offsets(float seconds)
+    Vector2[] Offsets(float seconds)
     {
         int swings = Math.Max((int)(Vibrato * seconds), 2);
         var offsets = new Vector2[swings + 1];

@@ -11,9 +11,9 @@ public abstract class Tween
     /// <summary>Absorbs the rounding of summed frame times, so that one second takes exactly sixty frames.</summary>
     internal const double Tolerance = 1e-5;
 
-    private double elapsed;
-    private int loopsDone;
-    private bool hasBegun;
+    double elapsed;
+    int loopsDone;
+    bool hasBegun;
 
     /// <summary>The length of one loop in seconds.</summary>
     public float Duration { get; protected set; }
@@ -148,14 +148,14 @@ public abstract class Tween
 
     private protected bool RunsBackward(int loop) => LoopType == LoopType.Yoyo && loop % 2 == 1;
 
-    private static bool IsGone(object? thing) => thing switch
+    static bool IsGone(object? thing) => thing switch
     {
         Node node => !node.IsAlive(),
         Component component => !component.IsAlive(),
         _ => false,
     };
 
-    private int LoopsEndedBy(double time)
+    int LoopsEndedBy(double time)
     {
         if (Duration <= 0)
         {
@@ -166,14 +166,14 @@ public abstract class Tween
         return Loops == Endless ? ended : Math.Min(ended, Loops);
     }
 
-    private float ProgressAt(double time, int loop)
+    float ProgressAt(double time, int loop)
     {
         float progress = Duration > 0 ? (float)Math.Clamp(time / Duration - loop, 0, 1) : time < 0 ? 0 : 1;
         return RunsBackward(loop) ? 1 - progress : progress;
     }
 
     /// <summary>False when it is not to play on in this step: that was the last loop, or a callback restarted it.</summary>
-    private bool EndLoop()
+    bool EndLoop()
     {
         Apply(RunsBackward(loopsDone) ? 0 : 1, loopsDone, silently: false);
         int ended = ++loopsDone;
@@ -188,7 +188,7 @@ public abstract class Tween
         return loopsDone == ended;
     }
 
-    private void Finish()
+    void Finish()
     {
         Call(Updated);
         Call(LoopEnded);
@@ -200,7 +200,7 @@ public abstract class Tween
         }
     }
 
-    private void Call(Action? callback)
+    void Call(Action? callback)
     {
         try
         {

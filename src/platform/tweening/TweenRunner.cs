@@ -3,7 +3,7 @@ namespace Dovoru.Platform;
 /// <summary>Steps the running tweens in the order of their making.</summary>
 public sealed class TweenRunner
 {
-    private readonly List<Tween> running = [];
+    readonly List<Tween> running = [];
 
     /// <summary>Tweens made during a step first move in the next one.</summary>
     public void Step(float seconds, float unscaledSeconds)

@@ -38,10 +38,10 @@ public static class Tweens
 
     internal static float AddScaled(float a, float b, float factor) => a + b * factor;
 
-    private static double AddScaled(double a, double b, float factor) => a + b * factor;
+    static double AddScaled(double a, double b, float factor) => a + b * factor;
 
-    private static Color AddScaled(Color a, Color b, float factor) =>
+    static Color AddScaled(Color a, Color b, float factor) =>
         new(a.R + b.R * factor, a.G + b.G * factor, a.B + b.B * factor, a.A + b.A * factor);
 
-    private static List<Tween> Of(object? target) => Runner.Find(tween => target != null && target.Equals(tween.Target));
+    static List<Tween> Of(object? target) => Runner.Find(tween => target != null && target.Equals(tween.Target));
 }

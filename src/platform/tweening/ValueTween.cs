@@ -1,17 +1,17 @@
 namespace Dovoru.Platform;
 
 /// <summary>Moves one value from what it is when the tween begins to a given end.</summary>
-internal sealed class ValueTween<T> : Tween where T : struct
+sealed class ValueTween<T> : Tween where T : struct
 {
-    private readonly Func<T> get;
-    private readonly Action<T> set;
+    readonly Func<T> get;
+    readonly Action<T> set;
 
     /// <summary>Gives a + b * factor, which is all the arithmetic that a value needs.</summary>
-    private readonly Func<T, T, float, T> addScaled;
-    private T start;
-    private T end;
-    private T change;
-    private bool startsAnew;
+    readonly Func<T, T, float, T> addScaled;
+    T start;
+    T end;
+    T change;
+    bool startsAnew;
 
     public ValueTween(Func<T> get, Action<T> set, T end, float seconds, Func<T, T, float, T> addScaled)
     {

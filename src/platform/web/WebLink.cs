@@ -5,16 +5,16 @@ namespace Dovoru.Platform;
 /// <param name="isReachable">Asked before each request, on any thread.</param>
 public sealed class WebLink(HttpMessageHandler? handler, Func<bool> isReachable) : IDisposable
 {
-    private const int MaxRedirects = 5;
-    private static readonly TimeSpan LongestHold = TimeSpan.FromMilliseconds(250);
-    private static readonly TimeSpan LongestSettling = TimeSpan.FromSeconds(10);
+    const int MaxRedirects = 5;
+    static readonly TimeSpan LongestHold = TimeSpan.FromMilliseconds(250);
+    static readonly TimeSpan LongestSettling = TimeSpan.FromSeconds(10);
 
-    private readonly HttpMessageInvoker? invoker = handler == null ? null : new(handler, disposeHandler: false);
-    private readonly CancellationTokenSource closing = new();
-    private readonly ManualResetEventSlim betweenFrames = new(initialState: true);
-    private readonly List<Download> downloads = [];
-    private readonly List<Func<bool>> senders = [];
-    private volatile Thread? steppingThread;
+    readonly HttpMessageInvoker? invoker = handler == null ? null : new(handler, disposeHandler: false);
+    readonly CancellationTokenSource closing = new();
+    readonly ManualResetEventSlim betweenFrames = new(initialState: true);
+    readonly List<Download> downloads = [];
+    readonly List<Func<bool>> senders = [];
+    volatile Thread? steppingThread;
 
     /// <summary>Blocks until the exchange is over. May be called from any thread.</summary>
     public WebReply Send(WebCall call)
@@ -64,7 +64,7 @@ public sealed class WebLink(HttpMessageHandler? handler, Func<bool> isReachable)
         betweenFrames.Set();
     }
 
-    private static HttpRequestMessage ToMessage(WebCall call, Uri address)
+    static HttpRequestMessage ToMessage(WebCall call, Uri address)
     {
         var message = new HttpRequestMessage(call.Body == null ? HttpMethod.Get : HttpMethod.Post, address);
         message.Content = call.Body == null ? null : new ByteArrayContent(call.Body);
@@ -79,9 +79,9 @@ public sealed class WebLink(HttpMessageHandler? handler, Func<bool> isReachable)
         return message;
     }
 
-    private bool IsIdle() => downloads.TrueForAll(static download => download.Exchange.IsCompleted) && !senders.Exists(static isBusy => isBusy());
+    bool IsIdle() => downloads.TrueForAll(static download => download.Exchange.IsCompleted) && !senders.Exists(static isBusy => isBusy());
 
-    private async Task<WebReply> Exchange(WebCall call)
+    async Task<WebReply> Exchange(WebCall call)
     {
         if (invoker == null || !isReachable())
         {
@@ -100,7 +100,7 @@ public sealed class WebLink(HttpMessageHandler? handler, Func<bool> isReachable)
         }
     }
 
-    private async Task<WebReply> Fetch(WebCall call, Uri address, int redirectsLeft, CancellationToken limit)
+    async Task<WebReply> Fetch(WebCall call, Uri address, int redirectsLeft, CancellationToken limit)
     {
         using var message = ToMessage(call, address);
         using var response = await invoker!.SendAsync(message, limit).ConfigureAwait(false);
@@ -118,7 +118,7 @@ public sealed class WebLink(HttpMessageHandler? handler, Func<bool> isReachable)
         };
     }
 
-    private WebFailure Classify(Exception error) => error switch
+    WebFailure Classify(Exception error) => error switch
     {
         OperationCanceledException => closing.IsCancellationRequested ? WebFailure.Cancelled : WebFailure.Timeout,
         HttpRequestException { HttpRequestError: HttpRequestError.NameResolutionError } => WebFailure.NameNotResolved,

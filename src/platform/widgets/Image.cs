@@ -54,7 +54,7 @@ public class Image : Graphic, IMeasurable
         list.Add(Sprite, Area(), clipped, new Shade(Color, IsGrey, Brighten), Fit == ImageFit.Stretch ? SliceScale : 0, cut);
     }
 
-    private Rect Area()
+    Rect Area()
     {
         var rect = Node.Rect;
         if (Sprite is null || Fit == ImageFit.Stretch)

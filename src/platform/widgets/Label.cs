@@ -7,10 +7,10 @@ namespace Dovoru.Platform;
 public class Label : Graphic, IMeasurable
 {
     // These never change once made, so a copy of the label can share them.
-    private TextLayout? fitted;
-    private TextLayout? unwrapped;
-    private TextLayout? wrapped;
-    private TextBlock? block;
+    TextLayout? fitted;
+    TextLayout? unwrapped;
+    TextLayout? wrapped;
+    TextBlock? block;
 
     public string Text
     {
@@ -77,7 +77,7 @@ public class Label : Graphic, IMeasurable
 
     public string MissingGlyphs => Fonts.MissingGlyphs(Text, Font);
 
-    private TextLayout Fitted => LayOut(ref fitted, Node.Rect.Size, ShrinkToFit ? MinFontSize : FontSize);
+    TextLayout Fitted => LayOut(ref fitted, Node.Rect.Size, ShrinkToFit ? MinFontSize : FontSize);
 
     /// <summary>Asks the <see cref="GlyphMover"/> again at the next drawing.</summary>
     public void Refresh() => block = null;
@@ -109,7 +109,7 @@ public class Label : Graphic, IMeasurable
         return new Rect(corner.X + offset, corner.Y - height, CaretWidth, height);
     }
 
-    private TextLayout LayOut(ref TextLayout? known, Vector2 room, float minFontSize)
+    TextLayout LayOut(ref TextLayout? known, Vector2 room, float minFontSize)
     {
         var request = new TextRequest(Text, Font, Fonts.Language, FontSize, minFontSize, LineSpacing, Wrap, IsRich, room);
         return known?.Request == request ? known : known = new TextLayout(request);

@@ -4,7 +4,7 @@ namespace Dovoru.Platform;
 public abstract class Pressable : Component, IPointerDown, IPointerUp, IPointerClick, IPointerEnter, IPointerExit
 {
     [NotCopied]
-    private bool isHeld;
+    bool isHeld;
 
     public bool IsInteractable { get; set; } = true;
 

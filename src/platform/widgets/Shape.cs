@@ -3,7 +3,7 @@ namespace Dovoru.Platform;
 /// <summary>A rounded box with a gradient, tinted by the colour: for what must show before any art is loaded.</summary>
 public sealed class Shape : Graphic
 {
-    private Box? box;
+    Box? box;
 
     public Color Top { get; set; } = Color.White;
     public Color Bottom { get; set; } = Color.White;

@@ -34,7 +34,7 @@ public class SpriteView : Graphic
         DrawSprite(list, inCanvasUnits, Face, FaceSize, FaceOffset);
     }
 
-    private void DrawSprite(DrawList list, in DrawState state, Sprite? sprite, Vector2? size, Vector2 offset)
+    void DrawSprite(DrawList list, in DrawState state, Sprite? sprite, Vector2? size, Vector2 offset)
     {
         if (sprite is not null)
         {

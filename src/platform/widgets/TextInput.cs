@@ -9,18 +9,18 @@ namespace Dovoru.Platform;
 /// </summary>
 public class TextInput : Component, IPointerDown
 {
-    private const int BlinkFrames = 30;
+    const int BlinkFrames = 30;
 
     [NotCopied]
-    private int caret;
+    int caret;
 
     [NotCopied]
-    private long lastEditFrame;
+    long lastEditFrame;
 
     [NotCopied]
-    private CaretView? caretView;
+    CaretView? caretView;
 
-    private string text = "";
+    string text = "";
 
     public Label? Label { get; set; }
     public Graphic? Placeholder { get; set; }
@@ -93,7 +93,7 @@ public class TextInput : Component, IPointerDown
         }
     }
 
-    private bool IsPressedElsewhere()
+    bool IsPressedElsewhere()
     {
         foreach (var touch in Input.Touches)
         {
@@ -106,7 +106,7 @@ public class TextInput : Component, IPointerDown
         return false;
     }
 
-    private void Insert(string typed)
+    void Insert(string typed)
     {
         foreach (var character in typed.EnumerateRunes())
         {
@@ -118,7 +118,7 @@ public class TextInput : Component, IPointerDown
         }
     }
 
-    private void FollowKeys()
+    void FollowKeys()
     {
         OnKey(Key.Backspace, static field => field.Remove(field.PlaceBefore(), field.caret));
         OnKey(Key.Delete, static field => field.Remove(field.caret, field.PlaceAfter()));
@@ -128,7 +128,7 @@ public class TextInput : Component, IPointerDown
         OnKey(Key.End, static field => field.Change(field.text, field.text.Length));
     }
 
-    private void OnKey(Key key, Action<TextInput> edit)
+    void OnKey(Key key, Action<TextInput> edit)
     {
         if (Input.WasPressed(key))
         {
@@ -136,13 +136,13 @@ public class TextInput : Component, IPointerDown
         }
     }
 
-    private int PlaceBefore() => StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start < caret);
+    int PlaceBefore() => StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start < caret);
 
-    private int PlaceAfter() => caret + StringInfo.GetNextTextElementLength(text, caret);
+    int PlaceAfter() => caret + StringInfo.GetNextTextElementLength(text, caret);
 
-    private void Remove(int from, int to) => Change(text.Remove(from, to - from), from);
+    void Remove(int from, int to) => Change(text.Remove(from, to - from), from);
 
-    private void Change(string newText, int newCaret)
+    void Change(string newText, int newCaret)
     {
         bool isChanged = newText != text;
         (text, caret, lastEditFrame) = (newText, newCaret, Clock.Frame);
@@ -153,7 +153,7 @@ public class TextInput : Component, IPointerDown
         }
     }
 
-    private void Show()
+    void Show()
     {
         Placeholder?.Node.SetActive(text.Length == 0);
         if (Label is not null)
@@ -162,7 +162,7 @@ public class TextInput : Component, IPointerDown
         }
     }
 
-    private sealed class CaretView : Graphic
+    sealed class CaretView : Graphic
     {
         public TextInput? Owner { get; init; }
 

@@ -3,7 +3,7 @@ namespace Dovoru.Platform;
 /// <summary>A switch that a click flips. It notifies on every real change, also one made by code.</summary>
 public class Toggle : Pressable
 {
-    private bool isOn;
+    bool isOn;
 
     public Signal<bool> Changed { get; } = new();
 
@@ -33,7 +33,7 @@ public class Toggle : Pressable
         }
     }
 
-    private void Set(bool value, bool notify)
+    void Set(bool value, bool notify)
     {
         if (value == isOn)
         {
@@ -55,7 +55,7 @@ public class Toggle : Pressable
         }
     }
 
-    private void ShowState()
+    void ShowState()
     {
         OnLook?.SetActive(isOn);
         OffLook?.SetActive(!isOn);

@@ -3,7 +3,7 @@ namespace Dovoru.Platform;
 /// <summary>Keeps at most one of its toggles on.</summary>
 public sealed class ToggleGroup : Component
 {
-    private readonly List<Toggle> toggles = [];
+    readonly List<Toggle> toggles = [];
 
     /// <summary>Whether a click may switch off the toggle that is on.</summary>
     public bool AllowsNone { get; set; }

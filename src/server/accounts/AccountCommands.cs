@@ -1,14 +1,14 @@
 namespace Dovoru.Server;
 
 /// <summary>Logging in, binding, and the uploads that follow when the server holds no save for the account.</summary>
-internal sealed class AccountCommands(Players players, SyncCommands sync, MailCommands mail, RankCommands ranks)
+sealed class AccountCommands(Players players, SyncCommands sync, MailCommands mail, RankCommands ranks)
 {
-    private const int NewPlayer = 0;
-    private const int KnownPlayer = 1;
-    private const int UploadWanted = 401;
-    private const int SyncSeconds = 5;
-    private const int LastChannel = 4;
-    private const int LongestUserId = 256;
+    const int NewPlayer = 0;
+    const int KnownPlayer = 1;
+    const int UploadWanted = 401;
+    const int SyncSeconds = 5;
+    const int LastChannel = 4;
+    const int LongestUserId = 256;
 
     public object Login(Envelope request)
     {
@@ -38,7 +38,7 @@ internal sealed class AccountCommands(Players players, SyncCommands sync, MailCo
 
     public object? UploadAfterBind(Envelope request) => Upload(request.Uid, request);
 
-    private object? Upload(long uid, Envelope request)
+    object? Upload(long uid, Envelope request)
     {
         players.Require(uid);
         players.Upload(uid, request.Read<Save>().Checked(), isSynced: uid == request.Uid);
@@ -46,7 +46,7 @@ internal sealed class AccountCommands(Players players, SyncCommands sync, MailCo
     }
 
     /// <summary>Gives the account's player. The packs go to the envelope's player, who differs when the game changes accounts.</summary>
-    private long Receive(Envelope request)
+    long Receive(Envelope request)
     {
         var login = request.Read<LoginRequest>();
         Refusal.Unless(login is { Channel: >= 1 and <= LastChannel, Id.Length: > 0 and <= LongestUserId });
@@ -59,7 +59,7 @@ internal sealed class AccountCommands(Players players, SyncCommands sync, MailCo
         return uid;
     }
 
-    private object Describe(long uid, int bind, Save? save)
+    object Describe(long uid, int bind, Save? save)
     {
         var season = ranks.SeasonBoard(uid);
         return new
@@ -75,5 +75,5 @@ internal sealed class AccountCommands(Players players, SyncCommands sync, MailCo
         };
     }
 
-    private sealed record LoginRequest(int Channel, string Id, List<string>? Op = null);
+    sealed record LoginRequest(int Channel, string Id, List<string>? Op = null);
 }

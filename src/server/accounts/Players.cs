@@ -4,13 +4,13 @@ using System.Net;
 namespace Dovoru.Server;
 
 /// <summary>The stored players. Each has one outside account, and a save once its game has uploaded one.</summary>
-internal sealed class Players(Store store)
+sealed class Players(Store store)
 {
     /// <summary>A game sends a pack again only until it is confirmed, so far fewer than these can still be under way.</summary>
-    private const int RememberedPacks = 200;
+    const int RememberedPacks = 200;
 
     /// <summary>Leaves 47 bits, which every JSON reader holds exactly.</summary>
-    private const int UidShift = 17;
+    const int UidShift = 17;
 
     public bool Exists(long uid) => store.Number($"SELECT 1 FROM players WHERE uid = {uid}") is not null;
 

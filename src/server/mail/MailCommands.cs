@@ -1,15 +1,15 @@
 namespace Dovoru.Server;
 
 /// <summary>The mails that wait for a player. A game asks for them when a login names a newer group than it has had.</summary>
-internal sealed class MailCommands(Store store, Players players)
+sealed class MailCommands(Store store, Players players)
 {
-    private const int WelcomeGroup = 1;
-    private const int Gold = 10022;
-    private const int Undo = 10018;
-    private const int Hint = 10019;
-    private const int Shuffle = 10020;
+    const int WelcomeGroup = 1;
+    const int Gold = 10022;
+    const int Undo = 10018;
+    const int Hint = 10019;
+    const int Shuffle = 10020;
 
-    private static Mail WelcomeMail => new("TXT_NO_900001", "TXT_NO_900002", [new(Gold, 100), new(Undo, 1), new(Hint, 1), new(Shuffle, 1)]);
+    static Mail WelcomeMail => new("TXT_NO_900001", "TXT_NO_900002", [new(Gold, 100), new(Undo, 1), new(Hint, 1), new(Shuffle, 1)]);
 
     public long NewestGroup(long uid) => store.Number($"SELECT mail_group FROM players WHERE uid = {uid}") ?? 0;
 
@@ -41,7 +41,7 @@ internal sealed class MailCommands(Store store, Players players)
     }
 
     /// <summary>The title and the content are ids of the game's texts; the uid is the mail's own number.</summary>
-    private sealed record Mail(string Title, string Content, List<Award> Awards, int Uid = 0);
+    sealed record Mail(string Title, string Content, List<Award> Awards, int Uid = 0);
 
-    private sealed record Award(int Id, int Num);
+    sealed record Award(int Id, int Num);
 }

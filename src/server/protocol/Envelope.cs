@@ -6,11 +6,11 @@ namespace Dovoru.Server;
 
 /// <summary>A signed command. The body of a post is "req=" and this as JSON, not URL-encoded.</summary>
 /// <param name="Uid">The id of the player whose save the game holds; -1 for a guest.</param>
-internal sealed record Envelope(int VTag, Command Cmd, long Uid, string? Data, string Md5)
+sealed record Envelope(int VTag, Command Cmd, long Uid, string? Data, string Md5)
 {
-    private const int Version = 2;
+    const int Version = 2;
 
-    private static ReadOnlySpan<byte> Prefix => "req="u8;
+    static ReadOnlySpan<byte> Prefix => "req="u8;
 
     /// <summary>Reads a body and checks its signature.</summary>
     public static Envelope Open(ReadOnlySpan<byte> body, string key)
@@ -25,6 +25,6 @@ internal sealed record Envelope(int VTag, Command Cmd, long Uid, string? Data, s
 
     public T Read<T>() => Wire.Read<T>(Data ?? "");
 
-    private bool IsSignedWith(string key) => CryptographicOperations.FixedTimeEquals(
+    bool IsSignedWith(string key) => CryptographicOperations.FixedTimeEquals(
         Encoding.UTF8.GetBytes(Md5), Encoding.UTF8.GetBytes(Wire.Md5($"{key}{(int)Cmd}{key}{Data}{key}")));
 }

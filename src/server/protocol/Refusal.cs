@@ -4,7 +4,7 @@ using System.Net;
 namespace Dovoru.Server;
 
 /// <summary>Ends a request with an error status, and undoes whatever it has done so far.</summary>
-internal sealed class Refusal(HttpStatusCode status) : Exception
+sealed class Refusal(HttpStatusCode status) : Exception
 {
     public HttpStatusCode Status => status;
 

@@ -6,7 +6,7 @@ using System.Text.Json;
 namespace Dovoru.Server;
 
 /// <summary>JSON and digests as the game writes them.</summary>
-internal static class Wire
+static class Wire
 {
     /// <summary>A record's members are required unless they have a default, and never null unless their type allows it.</summary>
     public static readonly JsonSerializerOptions Options = new()

@@ -3,15 +3,15 @@ using System.Buffers.Binary;
 namespace Dovoru.Server;
 
 /// <summary>The made-up players who fill every board. A board's name decides them all, so they never change while it runs.</summary>
-internal static class ComputerPlayers
+static class ComputerPlayers
 {
-    private const int Count = 120;
-    private const int PhotoBase = 1000;
-    private const int Avatars = 20;
-    private const int FirstFrame = 101;
-    private const int Frames = 6;
+    const int Count = 120;
+    const int PhotoBase = 1000;
+    const int Avatars = 20;
+    const int FirstFrame = 101;
+    const int Frames = 6;
 
-    private static readonly string[] Names =
+    static readonly string[] Names =
     [
         "Ada", "Aiko", "Alba", "Amir", "Anya", "Arlo", "Bea", "Bruno", "Cleo", "Dara", "Diego", "Edie", "Elif", "Emil", "Enzo", "Faye",
         "Finn", "Gus", "Hana", "Hugo", "Ida", "Ines", "Ivo", "Jade", "Joon", "Juno", "Kai", "Kira", "Lars", "Lena", "Lior", "Luca",
@@ -19,7 +19,7 @@ internal static class ComputerPlayers
         "Sora", "Suki", "Tess", "Theo", "Tomas", "Uma", "Vera", "Wren", "Yara", "Yuki", "Zane", "Zoe",
     ];
 
-    private static readonly string[] Endings = ["", "Bee", "Fox", "Jam", "Pop", "Sky", "Tea", "Zip", "_7", "21", "88", " K.", " M.", " R."];
+    static readonly string[] Endings = ["", "Bee", "Fox", "Jam", "Pop", "Sky", "Tea", "Zip", "_7", "21", "88", " K.", " M.", " R."];
 
     /// <summary>Best first. Scores fall by a steady share, so a few lead by far and the rest lie close together.</summary>
     public static IEnumerable<Standing> Of(string board, int bestScore, int worstScore) => Enumerable.Range(0, int.MaxValue)
@@ -29,14 +29,14 @@ internal static class ComputerPlayers
         .Take(Count)
         .Select((player, place) => new Standing(player.Nick, Photo(player.Dice), Score(player.Dice, place, bestScore, worstScore)));
 
-    private static int Photo(byte[] dice) => (1 + Roll(dice, 2, Avatars)) * PhotoBase + FirstFrame + Roll(dice, 3, Frames);
+    static int Photo(byte[] dice) => (1 + Roll(dice, 2, Avatars)) * PhotoBase + FirstFrame + Roll(dice, 3, Frames);
 
-    private static int Score(byte[] dice, int place, int best, int worst)
+    static int Score(byte[] dice, int place, int best, int worst)
     {
         const int Steps = 100;
         double depth = (place + Roll(dice, 4, Steps) / (double)Steps) / Count;
         return (int)(best * Math.Pow((double)worst / best, depth));
     }
 
-    private static int Roll(byte[] dice, int die, int sides) => BinaryPrimitives.ReadUInt16BigEndian(dice.AsSpan(die * 2)) % sides;
+    static int Roll(byte[] dice, int die, int sides) => BinaryPrimitives.ReadUInt16BigEndian(dice.AsSpan(die * 2)) % sides;
 }

@@ -4,13 +4,13 @@ namespace Dovoru.Server;
 
 /// <summary>The time for which one rank board runs: a season, or one holding of an event.</summary>
 /// <param name="Board">The name under which its scores are stored.</param>
-internal sealed record Period(string Board, int Number, DateTimeOffset End)
+sealed record Period(string Board, int Number, DateTimeOffset End)
 {
-    private const int FirstYear = 2020;
-    private const int MonthsInYear = 12;
-    private const int RankedEvent = 1;
+    const int FirstYear = 2020;
+    const int MonthsInYear = 12;
+    const int RankedEvent = 1;
 
-    private static readonly Lazy<List<ScheduledEvent>> Events = new(() =>
+    static readonly Lazy<List<ScheduledEvent>> Events = new(() =>
         System.Text.Json.JsonSerializer.Deserialize<List<ScheduledEvent>>(StaticFiles.BuiltIn("Activity.json"))!);
 
     /// <summary>A season is a calendar month in universal time, so that no change of time zone can start or end one.</summary>
@@ -35,7 +35,7 @@ internal sealed record Period(string Board, int Number, DateTimeOffset End)
     /// <summary>Rounded up, so that a period that still runs never has none left.</summary>
     public int SecondsLeft(TimeProvider calendar) => int.CreateSaturating(Math.Ceiling((End - calendar.GetUtcNow()).TotalSeconds));
 
-    private sealed record ScheduledEvent(string StartTime, int Duration, int InsideType, string? InsideParam)
+    sealed record ScheduledEvent(string StartTime, int Duration, int InsideType, string? InsideParam)
     {
         public Period PeriodIn(TimeZoneInfo zone)
         {

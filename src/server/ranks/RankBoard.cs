@@ -3,9 +3,9 @@ namespace Dovoru.Server;
 /// <summary>A board as one player sees it.</summary>
 /// <param name="All">Everyone, best first.</param>
 /// <param name="Place">That player's, from 1; -1 for none.</param>
-internal sealed record RankBoard(List<Standing> All, int Place)
+sealed record RankBoard(List<Standing> All, int Place)
 {
-    private const int ListLength = 100;
+    const int ListLength = 100;
 
     public List<Standing> Listed => [.. All.Take(ListLength)];
 

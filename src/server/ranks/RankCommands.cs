@@ -3,21 +3,21 @@ using System.Net;
 namespace Dovoru.Server;
 
 /// <summary>Seasons, the rank boards of seasons and events, and the names of opponents.</summary>
-internal sealed class RankCommands(Store store, Players players, TimeProvider calendar)
+sealed class RankCommands(Store store, Players players, TimeProvider calendar)
 {
-    private const int LongestNick = 64;
-    private const int BestSeasonScore = 3000;
+    const int LongestNick = 64;
+    const int BestSeasonScore = 3000;
 
     /// <summary>Low enough for a first win to earn a place in the list.</summary>
-    private const int WorstSeasonScore = 6;
+    const int WorstSeasonScore = 6;
 
-    private const int BestEventScore = 900;
-    private const int WorstEventScore = 5;
+    const int BestEventScore = 900;
+    const int WorstEventScore = 5;
 
     /// <summary>All guests send the same id, so they share one entry on an event's board: that of whoever scored last.</summary>
-    private const long Guest = -1;
+    const long Guest = -1;
 
-    private readonly Period season = Period.Season(calendar);
+    readonly Period season = Period.Season(calendar);
 
     public RankBoard SeasonBoard(long uid) => Board(season, uid, BestSeasonScore, WorstSeasonScore);
 
@@ -54,25 +54,25 @@ internal sealed class RankCommands(Store store, Players players, TimeProvider ca
         return Describe(period, Board(period, Entrant(request), BestEventScore, WorstEventScore));
     }
 
-    private long Entrant(Envelope request) => players.Exists(request.Uid) ? request.Uid : Guest;
+    long Entrant(Envelope request) => players.Exists(request.Uid) ? request.Uid : Guest;
 
-    private Period EventPeriod(int board) => board > 0 ? Period.Event(board, calendar) : throw new Refusal(HttpStatusCode.BadRequest);
+    Period EventPeriod(int board) => board > 0 ? Period.Event(board, calendar) : throw new Refusal(HttpStatusCode.BadRequest);
 
-    private void Enter(Period period, long uid, Standing entry)
+    void Enter(Period period, long uid, Standing entry)
     {
         Refusal.Unless(entry is { Nick.Length: <= LongestNick, Score: >= 0 });
         store.Execute($"REPLACE INTO scores VALUES ({period.Board}, {uid}, {entry.Nick}, {entry.Photo}, {entry.Score})");
     }
 
-    private IEnumerable<Standing> OwnEntries(Period period, long uid) =>
+    IEnumerable<Standing> OwnEntries(Period period, long uid) =>
         Entries(period).Where(row => row.Uid == uid).Select(row => row.Entry);
 
-    private List<(long Uid, Standing Entry)> Entries(Period period) => store.Query(
+    List<(long Uid, Standing Entry)> Entries(Period period) => store.Query(
         $"SELECT uid, nick, photo, score FROM scores WHERE board = {period.Board} AND score > 0 ORDER BY uid",
         row => (row.GetInt64(0), new Standing(row.GetString(1), row.GetInt32(2), row.GetInt32(3))));
 
     /// <summary>The guests' entry is shown to guests only, or a player who binds an account would be listed twice.</summary>
-    private RankBoard Board(Period period, long uid, int bestScore, int worstScore)
+    RankBoard Board(Period period, long uid, int bestScore, int worstScore)
     {
         var rows = Entries(period)
             .Where(row => row.Uid != Guest || uid == Guest)
@@ -84,12 +84,12 @@ internal sealed class RankCommands(Store store, Players players, TimeProvider ca
         return new RankBoard(rows.ConvertAll(row => row.Entry), Place: index < 0 ? -1 : index + 1);
     }
 
-    private object Describe(Period period, RankBoard board) =>
+    object Describe(Period period, RankBoard board) =>
         new { rank_idx = board.Place, rank_time = period.SecondsLeft(calendar), rank_num = period.Number, rank_data = board.Listed };
 
-    private sealed record SeasonScore(string Nick, int Photo, int Score, int SeasonId);
+    sealed record SeasonScore(string Nick, int Photo, int Score, int SeasonId);
 
-    private sealed record EventScore(int Type, Standing Data);
+    sealed record EventScore(int Type, Standing Data);
 
-    private sealed record EventBoard(int Type);
+    sealed record EventBoard(int Type);
 }

@@ -2,4 +2,4 @@ namespace Dovoru.Server;
 
 /// <summary>A player's entry on a rank board.</summary>
 /// <param name="Photo">The avatar's id times 1000, plus the frame's.</param>
-internal sealed record Standing(string Nick, int Photo, int Score);
+sealed record Standing(string Nick, int Photo, int Score);

@@ -3,15 +3,15 @@ using Microsoft.Data.Sqlite;
 namespace Dovoru.Server;
 
 /// <summary>The server's SQLite file. It is open only during a transaction, so there is nothing to close when the game ends.</summary>
-internal sealed class Database(string folder)
+sealed class Database(string folder)
 {
-    private const int Corrupt = 11;
-    private const int NotADatabase = 26;
+    const int Corrupt = 11;
+    const int NotADatabase = 26;
 
-    private readonly Lock turn = new();
-    private readonly string path = Path.Combine(folder, "server.db");
+    readonly Lock turn = new();
+    readonly string path = Path.Combine(folder, "server.db");
 
-    private static FormattableString Schema => $"""
+    static FormattableString Schema => $"""
         CREATE TABLE IF NOT EXISTS players (
             uid INTEGER PRIMARY KEY, account TEXT NOT NULL UNIQUE, save TEXT, upload BLOB,
             is_synced INTEGER NOT NULL DEFAULT 0, mail_group INTEGER NOT NULL DEFAULT 0);
@@ -43,7 +43,7 @@ internal sealed class Database(string folder)
         }
     }
 
-    private T Run<T>(Func<Store, T> work)
+    T Run<T>(Func<Store, T> work)
     {
         Directory.CreateDirectory(folder);
         using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());

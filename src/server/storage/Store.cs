@@ -4,7 +4,7 @@ using Microsoft.Data.Sqlite;
 namespace Dovoru.Server;
 
 /// <summary>Runs statements inside a transaction. The holes of an interpolated statement become parameters, never text.</summary>
-internal sealed class Store(SqliteConnection connection)
+sealed class Store(SqliteConnection connection)
 {
     /// <summary>Gives the number of rows changed.</summary>
     public int Execute(FormattableString statement)
@@ -29,7 +29,7 @@ internal sealed class Store(SqliteConnection connection)
     /// <summary>The first column of the first row, if there is one.</summary>
     public long? Number(FormattableString statement) => Query<long?>(statement, row => row.GetInt64(0)).FirstOrDefault();
 
-    private SqliteCommand Prepare(FormattableString statement)
+    SqliteCommand Prepare(FormattableString statement)
     {
         var command = connection.CreateCommand();
         var parameters = statement.GetArguments().Select((value, index) => command.Parameters.AddWithValue($"$p{index}", value));

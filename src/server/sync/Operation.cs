@@ -7,7 +7,7 @@ namespace Dovoru.Server;
 /// <summary>One change to a save.</summary>
 /// <param name="Section">"other", "item" or "map".</param>
 /// <param name="Key">A field's name, an item's id or a level.</param>
-internal sealed record Operation(
+sealed record Operation(
     [property: JsonPropertyName("t")] string Section,
     [property: JsonPropertyName("o")] Operation.Verb Kind,
     [property: JsonPropertyName("k")] string Key,

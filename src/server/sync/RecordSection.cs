@@ -7,9 +7,9 @@ using Verb = Dovoru.Server.Operation.Verb;
 namespace Dovoru.Server;
 
 /// <summary>The main record: an object whose fields the server need not know. Those that no change names stay as uploaded.</summary>
-internal sealed class RecordSection(string text)
+sealed class RecordSection(string text)
 {
-    private readonly Dictionary<string, JsonNode?> fields = text == "" ? [] : Wire.Read<Dictionary<string, JsonNode?>>(text);
+    readonly Dictionary<string, JsonNode?> fields = text == "" ? [] : Wire.Read<Dictionary<string, JsonNode?>>(text);
 
     public void Apply(Operation operation)
     {
@@ -29,7 +29,7 @@ internal sealed class RecordSection(string text)
 
     public string ToText() => Wire.Write(fields);
 
-    private JsonNode ChangedValue(Operation operation) => (operation.Value.Rule, operation.Kind) switch
+    JsonNode ChangedValue(Operation operation) => (operation.Value.Rule, operation.Kind) switch
     {
         (Rule.Integer, Verb.Add) => operation.Applied(Field<long>(operation.Key)),
         (Rule.Integer, Verb.Set) => operation.Applied(0),
@@ -39,7 +39,7 @@ internal sealed class RecordSection(string text)
         _ => throw new Refusal(HttpStatusCode.BadRequest),
     };
 
-    private List<Entry> ChangedList(Operation operation)
+    List<Entry> ChangedList(Operation operation)
     {
         string key = operation.Value.SubKey;
         var entries = (Field<List<Entry>>(operation.Key) ?? []).ConvertAll(Wire.Required);
@@ -56,7 +56,7 @@ internal sealed class RecordSection(string text)
         return entries.ConvertAll(entry => entry.Key == key ? entry with { Value = operation.AppliedToCount(entry.Value) } : entry);
     }
 
-    private T? Field<T>(string name) => fields.GetValueOrDefault(name) is { } value ? value.Deserialize<T>(Wire.Options) : default;
+    T? Field<T>(string name) => fields.GetValueOrDefault(name) is { } value ? value.Deserialize<T>(Wire.Options) : default;
 
-    private sealed record Entry(string Key, int Value);
+    sealed record Entry(string Key, int Value);
 }

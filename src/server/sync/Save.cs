@@ -3,7 +3,7 @@ using System.Net;
 namespace Dovoru.Server;
 
 /// <summary>The copy of a player's save: the game's own texts of the wallet, the stars and the main record.</summary>
-internal sealed record Save(string Item, string Map, string Other)
+sealed record Save(string Item, string Map, string Other)
 {
     /// <summary>Refuses a save to which changes could not be applied.</summary>
     public Save Checked()

@@ -1,14 +1,14 @@
 namespace Dovoru.Server;
 
 /// <summary>The stars of each level, from level 1 on.</summary>
-internal sealed class StarSection(string text)
+sealed class StarSection(string text)
 {
-    private const int MostStars = 3;
+    const int MostStars = 3;
 
     /// <summary>Well above the game's last level; it only keeps a request from making the list enormous.</summary>
-    private const int HighestLevel = 100_000;
+    const int HighestLevel = 100_000;
 
-    private readonly List<int> stars = text == "" ? [] : Wire.Read<List<int>>(text);
+    readonly List<int> stars = text == "" ? [] : Wire.Read<List<int>>(text);
 
     /// <summary>As in the game, only a level with all its stars keeps them against a worse result.</summary>
     public void Apply(Operation operation)

@@ -3,7 +3,7 @@ using System.Net;
 namespace Dovoru.Server;
 
 /// <summary>Keeps the copy of a save in step with the packs of changes that its game sends.</summary>
-internal sealed class SyncCommands(Players players)
+sealed class SyncCommands(Players players)
 {
     public object? Sync(Envelope request)
     {
@@ -36,9 +36,9 @@ internal sealed class SyncCommands(Players players)
         return save;
     }
 
-    private Save ApplyToSaved(long uid, List<string> packs) => Apply(uid, packs) ?? throw new Refusal(HttpStatusCode.NotFound);
+    Save ApplyToSaved(long uid, List<string> packs) => Apply(uid, packs) ?? throw new Refusal(HttpStatusCode.NotFound);
 
-    private sealed record Pack(long Seq, List<Operation> Data);
+    sealed record Pack(long Seq, List<Operation> Data);
 
-    private sealed record HeartbeatRequest(List<string> Op, string Hash);
+    sealed record HeartbeatRequest(List<string> Op, string Hash);
 }

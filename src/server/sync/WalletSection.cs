@@ -1,9 +1,9 @@
 namespace Dovoru.Server;
 
 /// <summary>The count of each item, stored as a list of ids and a list of counts.</summary>
-internal sealed class WalletSection
+sealed class WalletSection
 {
-    private readonly OrderedDictionary<string, int> counts = [];
+    readonly OrderedDictionary<string, int> counts = [];
 
     public WalletSection(string text)
     {
@@ -28,5 +28,5 @@ internal sealed class WalletSection
 
     public string ToText() => Wire.Write(new Lists([.. counts.Keys], [.. counts.Values]));
 
-    private sealed record Lists(List<string> Keys, List<int> Values);
+    sealed record Lists(List<string> Keys, List<int> Values);
 }

@@ -3,11 +3,11 @@ namespace Dovoru.StandIns;
 /// <summary>Stands in for the advertising service. Both kinds of advertisement are always ready, and each earns nothing.</summary>
 public sealed class AdNetwork : INativeClass
 {
-    private const int Started = 1;
-    private const int BelowDialogs = 1900;
-    private const float BannerHeight = 84;
+    const int Started = 1;
+    const int BelowDialogs = 1900;
+    const float BannerHeight = 84;
 
-    private Node? banner;
+    Node? banner;
 
     public object? Call(string method, object?[] arguments)
     {
@@ -37,7 +37,7 @@ public sealed class AdNetwork : INativeClass
         }
     }
 
-    private static Node OpenBanner()
+    static Node OpenBanner()
     {
         var text = new Label { Text = SheetTexts.Of("TXT_NO_800006"), FontSize = 26, Color = Color.White.WithAlpha(0.75f) };
         var strip = new Image { Color = Color.Rgb(0x141c3c).WithAlpha(0.45f) }.OnNode("Strip").Across(Anchor.Bottom, BannerHeight);

@@ -1,16 +1,16 @@
 namespace Dovoru.StandIns;
 
 /// <summary>The sheet that is shown in place of a full-screen advertisement. Game time stands still while it is up.</summary>
-internal sealed class AdPlaceholder
+sealed class AdPlaceholder
 {
-    private const float RewardedSeconds = 3;
-    private const float SwayDegrees = 8;
+    const float RewardedSeconds = 3;
+    const float SwayDegrees = 8;
 
-    private readonly Sheet sheet;
-    private readonly Node picture;
-    private readonly float timeScaleBefore = Clock.TimeScale;
+    readonly Sheet sheet;
+    readonly Node picture;
+    readonly float timeScaleBefore = Clock.TimeScale;
 
-    private AdPlaceholder(string name, string icon, string textId)
+    AdPlaceholder(string name, string icon, string textId)
     {
         picture = SheetParts.Icon(icon, 220);
         sheet = Sheet.Open(name)
@@ -44,16 +44,16 @@ internal sealed class AdPlaceholder
         ReportImpression("interstitial", placement);
     }
 
-    private static void ReportImpression(string adUnit, string placement) =>
+    static void ReportImpression(string adUnit, string placement) =>
         NativeBridge.Send("OnImpressionSuccess", Json.Write(new { adUnit, adNetwork = "placeholder", placement, revenue = 0 }));
 
-    private void OfferClose(SheetTone tone, Action onClosed)
+    void OfferClose(SheetTone tone, Action onClosed)
     {
         sheet.Add(sheet.Button("Close", tone, SheetTexts.Of("TXT_NO_290015"), onClosed));
         sheet.OnBack = onClosed;
     }
 
-    private void End(string message, string result)
+    void End(string message, string result)
     {
         Clock.TimeScale = timeScaleBefore;
         NativeBridge.Send(message, result);

@@ -5,7 +5,7 @@ public sealed class AnalyticsJournal(string dataFolder)
 {
     public const string FileName = "analytics.jsonl";
 
-    private readonly RollingFile file = new(Path.Combine(dataFolder, FileName));
+    readonly RollingFile file = new(Path.Combine(dataFolder, FileName));
 
     public object? Record(string method, object?[] arguments)
     {
@@ -13,7 +13,7 @@ public sealed class AnalyticsJournal(string dataFolder)
         return null;
     }
 
-    private sealed class Line
+    sealed class Line
     {
         public string time = "";
         public string method = "";

@@ -5,7 +5,7 @@ public sealed class FirebaseHelper(string dataFolder) : INativeClass
 {
     public const string FileName = "crashes.log";
 
-    private readonly RollingFile file = new(Path.Combine(dataFolder, FileName));
+    readonly RollingFile file = new(Path.Combine(dataFolder, FileName));
 
     public object? Call(string method, object?[] arguments)
     {

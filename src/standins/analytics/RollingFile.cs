@@ -5,8 +5,8 @@ namespace Dovoru.StandIns;
 /// </summary>
 public sealed class RollingFile(string path, int byteLimit = 1 << 20)
 {
-    private readonly Lock gate = new();
-    private bool hasFailed;
+    readonly Lock gate = new();
+    bool hasFailed;
 
     public void Append(string record)
     {
@@ -30,7 +30,7 @@ public sealed class RollingFile(string path, int byteLimit = 1 << 20)
     }
 
     // Never an error, which would itself be appended to the crash file.
-    private void WarnOnce(Exception fault)
+    void WarnOnce(Exception fault)
     {
         if (!hasFailed)
         {

@@ -5,8 +5,8 @@ namespace Dovoru.StandIns;
 /// <param name="link">The id of the link that opened the game, if one did.</param>
 public sealed class UtilHelper(AnalyticsJournal journal, string? link) : INativeClass
 {
-    private readonly RecentLog log = new(GameHost.Current.Log);
-    private string? unreportedLink = link;
+    readonly RecentLog log = new(GameHost.Current.Log);
+    string? unreportedLink = link;
 
     public object? Call(string method, object?[] arguments)
     {

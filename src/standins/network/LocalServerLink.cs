@@ -9,9 +9,9 @@ public sealed class LocalServerLink(GameServer server, TimeProvider calendar) : 
 {
     public const string FolderName = "server";
 
-    private const string Authority = "localhost:9527";
-    private const string KeySetting = "SERVER_KEY";
-    private const int KeyDigits = 32;
+    const string Authority = "localhost:9527";
+    const string KeySetting = "SERVER_KEY";
+    const int KeyDigits = 32;
 
     /// <summary>A server with its data in the game's data folder. Unless the settings have a key, they get the server's own.</summary>
     /// <param name="elsewhere">Carries the requests to all other addresses.</param>
@@ -44,7 +44,7 @@ public sealed class LocalServerLink(GameServer server, TimeProvider calendar) : 
     }
 
     /// <summary>A key that cannot be kept still serves for this run, since both ends are here.</summary>
-    private static string LoadOrMakeKey(string path)
+    static string LoadOrMakeKey(string path)
     {
         string fresh = RandomNumberGenerator.GetHexString(KeyDigits, lowercase: true);
         try
@@ -64,7 +64,7 @@ public sealed class LocalServerLink(GameServer server, TimeProvider calendar) : 
         return fresh;
     }
 
-    private static void WriteForOwnerOnly(string path, string text)
+    static void WriteForOwnerOnly(string path, string text)
     {
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())

@@ -3,7 +3,7 @@ namespace Dovoru.StandIns;
 /// <summary>Stands in for the phone's scheduled notifications. None comes once the process has ended.</summary>
 public sealed class NotificationService : INativeClass
 {
-    private readonly List<Reminder> scheduled = [];
+    readonly List<Reminder> scheduled = [];
 
     public object? Call(string method, object?[] arguments)
     {
@@ -34,7 +34,7 @@ public sealed class NotificationService : INativeClass
         }
     }
 
-    private sealed record Reminder(string Title, string Text, TimeSpan Interval)
+    sealed record Reminder(string Title, string Text, TimeSpan Interval)
     {
         public DateTime Due { get; set; }
     }

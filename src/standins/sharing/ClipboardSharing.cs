@@ -1,7 +1,7 @@
 namespace Dovoru.StandIns;
 
 /// <summary>Stands in for the phone's share sheet: it copies the text, and says so.</summary>
-internal static class ClipboardSharing
+static class ClipboardSharing
 {
     public static void Share(string text)
     {

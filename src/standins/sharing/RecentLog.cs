@@ -3,17 +3,17 @@ using System.Collections.Concurrent;
 namespace Dovoru.StandIns;
 
 /// <summary>Stands in for the device's log with the last lines of the game's own.</summary>
-internal sealed class RecentLog
+sealed class RecentLog
 {
-    private const int Capacity = 2000;
+    const int Capacity = 2000;
 
-    private readonly ConcurrentQueue<string> lines = [];
+    readonly ConcurrentQueue<string> lines = [];
 
     public RecentLog(Log log) => log.Written += Keep;
 
     public void Write(int lineCount, string path) => DataFiles.WriteText(path, string.Join('\n', lines.ToArray().TakeLast(lineCount)));
 
-    private void Keep(LogEntry entry)
+    void Keep(LogEntry entry)
     {
         foreach (string line in entry.ToString().Split('\n'))
         {

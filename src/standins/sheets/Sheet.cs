@@ -6,10 +6,10 @@ namespace Dovoru.StandIns;
 /// </summary>
 public sealed class Sheet : Component
 {
-    private const int AboveAll = 10_000;
+    const int AboveAll = 10_000;
 
-    private readonly Node column = SheetParts.Panel();
-    private Node? modalBefore;
+    readonly Node column = SheetParts.Panel();
+    Node? modalBefore;
 
     /// <summary>What Escape does after closing the sheet. Without it, Escape does nothing.</summary>
     public Action? OnBack { get; set; }

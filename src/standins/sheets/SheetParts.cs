@@ -5,9 +5,9 @@ public static class SheetParts
 {
     public const float Width = 560;
 
-    private const float Spacing = 22;
+    const float Spacing = 22;
 
-    private static Color Ink => Color.Rgb(0x7a431c);
+    static Color Ink => Color.Rgb(0x7a431c);
 
     /// <param name="name">One of the game's icons.</param>
     public static Node Icon(string name, float size = 150) =>
@@ -47,14 +47,14 @@ public static class SheetParts
         return Piece(name, $"button_{tone}").Sized(264, 100).Holding(label).Node.Add(new LitButton());
     }
 
-    private static Image Piece(string name, string sprite) =>
+    static Image Piece(string name, string sprite) =>
         new Image { Sprite = Assets.Sprite($"textures_static/kit/{sprite}"), IsHittable = true }.OnNode(name);
 
-    private static Label Text(string name, string text, float size) =>
+    static Label Text(string name, string text, float size) =>
         new Label { Text = text, FontSize = size, Color = Ink, IsRich = false }.OnNode(name);
 
     /// <summary>Brightens under the pointer, sinks when pressed and greys when disabled.</summary>
-    private sealed class LitButton : Button
+    sealed class LitButton : Button
     {
         protected override void OnLateStep()
         {

@@ -9,7 +9,7 @@ public sealed class SheetTexts(Func<string, string> lookUp)
 
     public static string Cancel => Of("TXT_NO_290002");
 
-    private Func<string, string> LookUp => lookUp;
+    Func<string, string> LookUp => lookUp;
 
     public static string Of(string id, params object?[] values) =>
         string.Format(CultureInfo.InvariantCulture, GameHost.Current.Get<SheetTexts>().LookUp(id), values);

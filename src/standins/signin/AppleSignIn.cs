@@ -1,9 +1,9 @@
 namespace Dovoru.StandIns;
 
 /// <summary>Stands in for the platform's sign-in with Apple with a local test account.</summary>
-internal sealed class AppleSignIn : INativeClass
+sealed class AppleSignIn : INativeClass
 {
-    private readonly LocalAccount account = new("Apple");
+    readonly LocalAccount account = new("Apple");
 
     public object? Call(string method, object?[] arguments)
     {

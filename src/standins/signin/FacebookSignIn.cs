@@ -1,11 +1,11 @@
 namespace Dovoru.StandIns;
 
 /// <summary>Stands in for the Facebook helper with a local test account.</summary>
-internal sealed class FacebookSignIn : INativeClass
+sealed class FacebookSignIn : INativeClass
 {
-    private const string Channel = "Facebook";
+    const string Channel = "Facebook";
 
-    private readonly LocalAccount account = new(Channel);
+    readonly LocalAccount account = new(Channel);
 
     public object? Call(string method, object?[] arguments)
     {
@@ -38,7 +38,7 @@ internal sealed class FacebookSignIn : INativeClass
         }
     }
 
-    private static void Announce()
+    static void Announce()
     {
         NativeBridge.Send("OnComplateLogin", "facebook");
         NativeBridge.Send("FirstLoginRewards");

@@ -1,7 +1,7 @@
 namespace Dovoru.StandIns;
 
 /// <summary>Stands in for the phone's game services. The game has its own rank lists, so there are no leaderboards here.</summary>
-internal sealed class GoogleGameHelper : INativeClass
+sealed class GoogleGameHelper : INativeClass
 {
     public object? Call(string method, object?[] arguments) => method switch
     {

@@ -4,16 +4,16 @@ namespace Dovoru.StandIns;
 
 /// <summary>One channel's test account. It is only a name, which the device remembers until the player signs out.</summary>
 /// <param name="channel">The channel's name, as the player knows it.</param>
-internal sealed class LocalAccount(string channel)
+sealed class LocalAccount(string channel)
 {
-    private const int LongestName = 16;
+    const int LongestName = 16;
 
     public string Name { get => Prefs.GetString(Key); private set => Prefs.SetString(Key, value); }
 
     /// <summary>Empty while nobody is signed in.</summary>
     public string UserId => Name == "" ? "" : IdOf(Name);
 
-    private string Key => $"TEST_ACCOUNT_{channel}";
+    string Key => $"TEST_ACCOUNT_{channel}";
 
     public static string IdOf(string name) => $"local-{name.ToLowerInvariant()}";
 

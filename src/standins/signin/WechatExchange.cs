@@ -6,7 +6,7 @@ namespace Dovoru.StandIns;
 /// <summary>Answers the two requests that follow a WeChat sign-in, while the game has its default address for them.</summary>
 public sealed class WechatExchange(HttpMessageHandler elsewhere) : DelegatingHandler(elsewhere)
 {
-    private const string Host = "sign-in.localhost";
+    const string Host = "sign-in.localhost";
 
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {

@@ -1,9 +1,9 @@
 namespace Dovoru.StandIns;
 
 /// <summary>Stands in for the WeChat helper with a local test account. Its code for <see cref="WechatExchange"/> is the name.</summary>
-internal sealed class WechatSignIn : INativeClass
+sealed class WechatSignIn : INativeClass
 {
-    private readonly LocalAccount account = new("WeChat");
+    readonly LocalAccount account = new("WeChat");
 
     public object? Call(string method, object?[] arguments)
     {

@@ -11,13 +11,13 @@ public sealed class PracticeStore : IStoreService, IStoreExtensions
     /// <summary>The key of the number of sales so far.</summary>
     public const string CountKey = "PRACTICE_STORE_COUNT";
 
-    private const string OpenPrefix = "PRACTICE_STORE_OPEN_";
-    private const string ExpiryPrefix = "PRACTICE_STORE_EXPIRY_";
-    private const string Cancelled = "UserCancelled";
-    private const int SubscriptionDays = 7;
+    const string OpenPrefix = "PRACTICE_STORE_OPEN_";
+    const string ExpiryPrefix = "PRACTICE_STORE_EXPIRY_";
+    const string Cancelled = "UserCancelled";
+    const int SubscriptionDays = 7;
 
-    private readonly OrderedDictionary<string, StoreProduct> products = [];
-    private IStoreListener listener = null!;
+    readonly OrderedDictionary<string, StoreProduct> products = [];
+    IStoreListener listener = null!;
 
     public IEnumerable<SubscriptionState> Subscriptions =>
         products.Values.Where(product => product.IsSubscription).Select(StateOf).OfType<SubscriptionState>();
@@ -62,13 +62,13 @@ public sealed class PracticeStore : IStoreService, IStoreExtensions
                 sheet.Button("Buy", SheetTone.Go, SheetTexts.Of("TXT_NO_290008"), () => Sell(product))));
     }
 
-    private static SubscriptionState? StateOf(StoreProduct product) =>
+    static SubscriptionState? StateOf(StoreProduct product) =>
         DateTime.TryParse(
             Prefs.GetString(ExpiryPrefix + product.Id), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var expiry)
             ? new SubscriptionState(product, expiry, Clock.UtcNow >= expiry)
             : null;
 
-    private void Sell(StoreProduct product)
+    void Sell(StoreProduct product)
     {
         int number = Prefs.GetInt(CountKey) + 1;
         string key = $"{OpenPrefix}{Clock.UtcNow.Ticks}-{number}";
@@ -82,7 +82,7 @@ public sealed class PracticeStore : IStoreService, IStoreExtensions
         GameHost.Current.Post(() => Deliver(key));
     }
 
-    private void Deliver(string key)
+    void Deliver(string key)
     {
         if (Find(Prefs.GetString(key)) is { } product
             && listener.ProcessPurchase(product with { TransactionId = key[OpenPrefix.Length..] }))

@@ -41,7 +41,7 @@ public sealed class DesktopTests
         Assert.Equal(0, StepsAfter(0));
     }
 
-    private static (int ExitCode, GameOptions? Options) Parse(params string[] arguments)
+    static (int ExitCode, GameOptions? Options) Parse(params string[] arguments)
     {
         GameOptions? options = null;
         var command = new RootCommand();

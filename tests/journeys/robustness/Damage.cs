@@ -11,7 +11,7 @@ public enum Damage
     Huge,
 }
 
-internal static class DamageExtensions
+static class DamageExtensions
 {
     const int HugeLength = 3_000_000;
 

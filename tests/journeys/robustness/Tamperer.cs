@@ -5,7 +5,7 @@ using System.Text.RegularExpressions;
 namespace Dovoru.Journeys;
 
 /// <summary>Sits between the game and its server, and damages the replies of one kind: a command's, or a file's.</summary>
-internal sealed partial class Tamperer(HttpMessageHandler server, ConcurrentDictionary<string, bool> seen, string victim, Damage damage)
+sealed partial class Tamperer(HttpMessageHandler server, ConcurrentDictionary<string, bool> seen, string victim, Damage damage)
     : DelegatingHandler(server)
 {
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)

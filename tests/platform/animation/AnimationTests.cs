@@ -2,7 +2,7 @@ namespace Dovoru.Platform.Tests;
 
 public sealed class AnimationTests : RunningHost
 {
-    private readonly List<string> heard = [];
+    readonly List<string> heard = [];
 
     [Fact]
     public void A_copied_animator_follows_triggers_and_bools_and_returns_to_rest()

@@ -2,7 +2,7 @@ namespace Dovoru.Platform.Tests;
 
 public sealed class AssetsTests
 {
-    private const string Icon = "textures_static/app/icon";
+    const string Icon = "textures_static/app/icon";
 
     [Fact]
     public void Names_ignore_case_and_cannot_leave_the_content()

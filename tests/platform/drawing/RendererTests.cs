@@ -4,13 +4,13 @@ namespace Dovoru.Platform.Tests;
 
 public sealed class RendererTests : IDisposable
 {
-    private static readonly Vector2 Window = new(211, 211);
-    private static readonly Rect View = new(-1.5f, -1.5f, 3, 3);
-    private static readonly Artwork Ball = new Box(new Vector2(40), 20, new Color(1, 0.8f, 0), new Color(0, 0.3f, 1));
+    static readonly Vector2 Window = new(211, 211);
+    static readonly Rect View = new(-1.5f, -1.5f, 3, 3);
+    static readonly Artwork Ball = new Box(new Vector2(40), 20, new Color(1, 0.8f, 0), new Color(0, 0.3f, 1));
 
-    private readonly Renderer renderer = new();
-    private readonly SKBitmap window = Skia.NewBitmap(Window);
-    private readonly DrawList list = new();
+    readonly Renderer renderer = new();
+    readonly SKBitmap window = Skia.NewBitmap(Window);
+    readonly DrawList list = new();
 
     public void Dispose()
     {
@@ -113,22 +113,22 @@ public sealed class RendererTests : IDisposable
         Assert.Null(cache.Find(keys[2]));
     }
 
-    private static SKSurface SurfaceOf(SKBitmap bitmap) => SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+    static SKSurface SurfaceOf(SKBitmap bitmap) => SKSurface.Create(bitmap.Info, bitmap.GetPixels());
 
-    private static Item RandomItem(Random random) => new(
+    static Item RandomItem(Random random) => new(
         random.Next(4) == 0 ? null : Ball,
         new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * 300,
         random.GetItems([1, 1, -1, 0.63f, 1.7f], 1)[0],
         random.Next(4) == 0 ? random.NextSingle() : 0,
         new Shade(new Color(1, random.Next(2), 1, random.Next(1, 3) / 2f), IsGrey: random.Next(5) == 0));
 
-    private void Settle(Item[] items)
+    void Settle(Item[] items)
     {
         Draw(items);
         Draw(items);
     }
 
-    private bool Draw(IEnumerable<Item> items)
+    bool Draw(IEnumerable<Item> items)
     {
         list.Clear();
         foreach (var item in items)
@@ -145,5 +145,5 @@ public sealed class RendererTests : IDisposable
         return isChanged;
     }
 
-    private sealed record Item(Artwork? Art, Vector2 Place, float Scale = 1, float Turn = 0, Shade? Shade = null, Cut Cut = default);
+    sealed record Item(Artwork? Art, Vector2 Place, float Scale = 1, float Turn = 0, Shade? Shade = null, Cut Cut = default);
 }

@@ -2,7 +2,7 @@ namespace Dovoru.Platform.Tests;
 
 public sealed class TextLayoutTests
 {
-    private const float FontSize = 40;
+    const float FontSize = 40;
 
     [Theory]
     [InlineData("one two three", "one two ", "one two|three")]
@@ -48,9 +48,9 @@ public sealed class TextLayoutTests
     public void Only_characters_that_no_font_has_are_missing() =>
         Assert.Equal("\U0010fffd", Fonts.MissingGlyphs("Añß Жё 日本語 한글\n\U0010fffd"));
 
-    private static TextLayout LayOut(string text, Vector2 room = default, float minFontSize = FontSize) =>
+    static TextLayout LayOut(string text, Vector2 room = default, float minFontSize = FontSize) =>
         new(new TextRequest(text, Fonts.DefaultKey, "en", FontSize, minFontSize, 1, Wrap: true, IsRich: true, room));
 
-    private static string LinesOf(TextLayout layout) =>
+    static string LinesOf(TextLayout layout) =>
         string.Join('|', layout.Lines.Select(line => string.Concat(layout.LettersOf(line).ToArray().Select(letter => letter.Character))));
 }

@@ -2,8 +2,8 @@ namespace Dovoru.Platform.Tests;
 
 public sealed class PointerTests : RunningHost
 {
-    private readonly Node canvas;
-    private readonly List<string> clicks = [];
+    readonly Node canvas;
+    readonly List<string> clicks = [];
 
     public PointerTests() => canvas = Live(Canvas.Create("Canvas"));
 
@@ -68,12 +68,12 @@ public sealed class PointerTests : RunningHost
         Assert.False(locked.IsOn);
     }
 
-    private Button NewButton(string name) =>
+    Button NewButton(string name) =>
         new Button().OnNode().Sized(200).With(new HitArea()).Also(button => button.Clicked.Add(() => clicks.Add(name)));
 
-    private List<TouchPhase> Click(float x, float y) => Swipe(new Vector2(x, y), new Vector2(x, y));
+    List<TouchPhase> Click(float x, float y) => Swipe(new Vector2(x, y), new Vector2(x, y));
 
-    private List<TouchPhase> Swipe(Vector2 from, Vector2 to)
+    List<TouchPhase> Swipe(Vector2 from, Vector2 to)
     {
         var middle = Camera.ScreenSize / 2;
         List<TouchPhase> phases = [];

@@ -1,7 +1,7 @@
 namespace Dovoru.Platform.Tests;
 
 /// <summary>Writes down every hook that it gets.</summary>
-internal sealed class Probe : Component
+sealed class Probe : Component
 {
     [NotCopied]
     public readonly List<string> Calls = [];

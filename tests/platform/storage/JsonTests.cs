@@ -22,12 +22,12 @@ public sealed class JsonTests
     [Fact]
     public void A_record_hears_that_it_was_read() => Assert.True(Json.ReadFields<Row>("{}")!.wasRead);
 
-    private class Keyed
+    class Keyed
     {
         public int id = 7;
     }
 
-    private sealed class Row : Keyed, IJsonOnDeserialized
+    sealed class Row : Keyed, IJsonOnDeserialized
     {
         public string? name = null;
         public List<int>? list = null;

@@ -4,9 +4,9 @@ namespace Dovoru.Platform.Tests;
 
 public sealed class PrefStoreTests : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("dovoru-").FullName;
+    readonly string folder = Directory.CreateTempSubdirectory("dovoru-").FullName;
 
-    private string SavePath => Path.Combine(folder, SaveFile.FileName);
+    string SavePath => Path.Combine(folder, SaveFile.FileName);
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 

@@ -2,7 +2,7 @@ namespace Dovoru.Platform.Tests;
 
 public sealed class TweenTests : RunningHost
 {
-    private readonly List<string> heard = [];
+    readonly List<string> heard = [];
 
     [Fact]
     public void Every_ease_is_continuous() => Assert.All(Enum.GetValues<Ease>(), ease =>
@@ -60,5 +60,5 @@ public sealed class TweenTests : RunningHost
         Errors.Clear();
     }
 
-    private Action Hear(string word) => () => heard.Add(word);
+    Action Hear(string word) => () => heard.Add(word);
 }

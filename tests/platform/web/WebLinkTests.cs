@@ -21,7 +21,7 @@ public sealed class WebLinkTests
         Assert.Equal((true, status, failure), (download.IsDone, download.Reply.Status, download.Reply.Failure));
     }
 
-    private sealed class Peer : HttpMessageHandler
+    sealed class Peer : HttpMessageHandler
     {
         protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
         {

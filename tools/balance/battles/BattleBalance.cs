@@ -1,14 +1,14 @@
 namespace Dovoru.Tools;
 
 /// <summary>Plays real battles as a fallible player without props, and holds the win rates against their aims.</summary>
-internal static class BattleBalance
+static class BattleBalance
 {
-    private const int BattlesPerGrade = 200;
-    private const double AimOfLowest = 0.75;
-    private const double AimOfHighest = 0.4;
+    const int BattlesPerGrade = 200;
+    const double AimOfLowest = 0.75;
+    const double AimOfHighest = 0.4;
 
     /// <summary>Two hundred battles measure a rate to about three points.</summary>
-    private const double Tolerance = 0.09;
+    const double Tolerance = 0.09;
 
     public static bool Run(TextWriter output)
     {
@@ -25,7 +25,7 @@ internal static class BattleBalance
     }
 
     /// <summary>Prints the table; false when a grade misses its aim. The aims fall evenly from the lowest grade to the highest.</summary>
-    private static bool Measure(TextWriter output, string mode, List<TBaseBattleGrade> grades, Func<TBaseBattleGrade, GameEndData> play)
+    static bool Measure(TextWriter output, string mode, List<TBaseBattleGrade> grades, Func<TBaseBattleGrade, GameEndData> play)
     {
         output.WriteLine($"| {mode} grade | Win rate | Aim | Player's points | Robot's points |\n|---|---|---|---|---|");
         bool isBalanced = true;
@@ -44,7 +44,7 @@ internal static class BattleBalance
     }
 
     /// <summary>The score is put back into the grade, but the streak runs on, since it chooses the robot too.</summary>
-    private static GameEndData Play(GameDriver game, FalliblePlayer player, TBaseBattleGrade grade)
+    static GameEndData Play(GameDriver game, FalliblePlayer player, TBaseBattleGrade grade)
     {
         game.SetBattleScore(grade.MinS);
         game.EnterBattle();
@@ -53,7 +53,7 @@ internal static class BattleBalance
         return game.WaitFor<BattleEnd>().endData;
     }
 
-    private static GameEndData Play(GameDriver game, BlockPlayer player, TBaseBattleGrade grade)
+    static GameEndData Play(GameDriver game, BlockPlayer player, TBaseBattleGrade grade)
     {
         game.SetBattleScore(grade.MinS, GamePlayMode.RERUVAR_BATTLE);
         ZuvoruzPlayCtrl.instance.RefreshRankScore();

@@ -1,12 +1,12 @@
 namespace Dovoru.Tools;
 
 /// <summary>Plays block placement at an ordinary pace and one move at a time: it packs shapes tightly, and overlooks some places.</summary>
-internal sealed class BlockPlayer(GameDriver game, RandomSource random)
+sealed class BlockPlayer(GameDriver game, RandomSource random)
 {
-    private const float SecondsPerShape = 3;
-    private const int OverlookedPercent = 30;
+    const float SecondsPerShape = 3;
+    const int OverlookedPercent = 30;
 
-    private static BlockGrid<BaseTile> Grid => TileCtrl.instance.tileMap;
+    static BlockGrid<BaseTile> Grid => TileCtrl.instance.tileMap;
 
     public void PlayToTheEnd()
     {
@@ -25,9 +25,9 @@ internal sealed class BlockPlayer(GameDriver game, RandomSource random)
     }
 
     /// <summary>Full lines count most, then how many sides lie against tiles or the frame.</summary>
-    private static (int Cleared, int Touching) Merit(List<AVec2> cells) =>
+    static (int Cleared, int Touching) Merit(List<AVec2> cells) =>
         (Grid.FullLines(cells).Count, cells.SelectMany(Beside).Count(side => !Grid.CheckCellPos(side)));
 
-    private static AVec2[] Beside(AVec2 cell) =>
+    static AVec2[] Beside(AVec2 cell) =>
         [new(cell.x - 1, cell.y), new(cell.x + 1, cell.y), new(cell.x, cell.y - 1), new(cell.x, cell.y + 1)];
 }

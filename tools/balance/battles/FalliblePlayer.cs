@@ -4,13 +4,13 @@ namespace Dovoru.Tools;
 /// Plays the tile battle at an ordinary pace and errs as a person does: it overlooks tiles, can't see through ink, now and then
 /// takes a wrong one, and taps where it aimed even if the robot got there first.
 /// </summary>
-internal sealed class FalliblePlayer(GameDriver game, RandomSource random)
+sealed class FalliblePlayer(GameDriver game, RandomSource random)
 {
-    private const int OverlookedPercent = 20;
-    private const int SlipPercent = 5;
+    const int OverlookedPercent = 20;
+    const int SlipPercent = 5;
 
     /// <summary>From choosing a tile to tapping it.</summary>
-    private const float ReachSeconds = 0.4f;
+    const float ReachSeconds = 0.4f;
 
     public void PlayToTheEnd()
     {
@@ -30,7 +30,7 @@ internal sealed class FalliblePlayer(GameDriver game, RandomSource random)
         }
     }
 
-    private BattleTileCollider? Choose(BattleTileGame battle)
+    BattleTileCollider? Choose(BattleTileGame battle)
     {
         var free = BattlePlayer.FreeTiles(battle);
         var noticed = free.FindAll(tile => !tile.IsInked && !Happens(OverlookedPercent));
@@ -39,5 +39,5 @@ internal sealed class FalliblePlayer(GameDriver game, RandomSource random)
             : free.ElementAtOrDefault(random.Range(0, free.Count));
     }
 
-    private bool Happens(int percent) => random.Range(0, 100) < percent;
+    bool Happens(int percent) => random.Range(0, 100) < percent;
 }

@@ -1,12 +1,12 @@
 namespace Dovoru.Tools;
 
 /// <summary>Which tiles of a board lie over which. Tiles are numbered as the deal walks them: layer by layer from the bottom.</summary>
-internal sealed class BoardCover
+sealed class BoardCover
 {
-    private const int Quarter = Spot.TileSize / 4;
+    const int Quarter = Spot.TileSize / 4;
 
-    private readonly TileSet[] above;
-    private readonly TileSet[][] overQuarters;
+    readonly TileSet[] above;
+    readonly TileSet[][] overQuarters;
 
     public BoardCover(BoardShape shape)
     {
@@ -43,6 +43,6 @@ internal sealed class BoardCover
         return shown >= 2;
     }
 
-    private static bool Hides(Spot cover, Spot point) =>
+    static bool Hides(Spot cover, Spot point) =>
         Math.Abs(cover.X - point.X) < Spot.HalfStep && Math.Abs(cover.Y - point.Y) < Spot.HalfStep;
 }

@@ -1,12 +1,12 @@
 namespace Dovoru.Tools;
 
 /// <summary>Plays every shipped level as a <see cref="SensiblePlayer"/>, and holds the win rates against what the game aims at.</summary>
-internal static class LevelBalance
+static class LevelBalance
 {
-    private const int GamesPerLevel = 200;
-    private const double LowestRate = 0.2;
+    const int GamesPerLevel = 200;
+    const double LowestRate = 0.2;
 
-    private static readonly (int First, int Last, double Least, double Most)[] Ranges =
+    static readonly (int First, int Last, double Least, double Most)[] Ranges =
     [
         (1, 10, 0.95, 1), (11, 50, 0.75, 0.9),
         (51, 200, 0.5, 0.75), (201, 1000, 0.5, 0.75), (1001, 5000, 0.5, 0.75), (5001, 10050, 0.5, 0.75),
@@ -31,7 +31,7 @@ internal static class LevelBalance
         return isBalanced;
     }
 
-    private static double[] Play()
+    static double[] Play()
     {
         TLevel[] levels = [];
         Dictionary<string, BoardCover> covers = [];

@@ -4,15 +4,15 @@ namespace Dovoru.Tools;
 /// Plays one deal without props, seeing only the faces that show. It goes for the triple that puts the fewest other tiles into the
 /// tray, and thinks no further ahead than that.
 /// </summary>
-internal sealed class SensiblePlayer(BoardCover cover, List<int> types)
+sealed class SensiblePlayer(BoardCover cover, List<int> types)
 {
-    private const int Triple = TrayRule.Triple;
-    private const int TraySlots = LevelConst.COLLECTION_DEFAULT_COUNT;
-    private const int TypeLimit = 32;
+    const int Triple = TrayRule.Triple;
+    const int TraySlots = LevelConst.COLLECTION_DEFAULT_COUNT;
+    const int TypeLimit = 32;
 
-    private readonly List<int> tray = [];
-    private readonly List<int> left = [.. Enumerable.Range(0, cover.TileCount)];
-    private TileSet board = TileSet.Of(Enumerable.Range(0, cover.TileCount));
+    readonly List<int> tray = [];
+    readonly List<int> left = [.. Enumerable.Range(0, cover.TileCount)];
+    TileSet board = TileSet.Of(Enumerable.Range(0, cover.TileCount));
 
     /// <summary>The share of games won on a board, each with a new deal.</summary>
     public static double WinRate(BoardCover cover, int typeCount, int games, RandomSource random) =>
@@ -30,7 +30,7 @@ internal sealed class SensiblePlayer(BoardCover cover, List<int> types)
         return board.IsEmpty;
     }
 
-    private int Choose()
+    int Choose()
     {
         Span<Plan> plans = stackalloc Plan[TypeLimit];
         foreach (int type in tray)
@@ -52,7 +52,7 @@ internal sealed class SensiblePlayer(BoardCover cover, List<int> types)
     /// <summary>
     /// Lists the visible tiles that could be dug out with the room in the tray: shallowest first, and among equals topmost.
     /// </summary>
-    private int ListReachable(Span<int> entries)
+    int ListReachable(Span<int> entries)
     {
         int count = 0;
         foreach (int tile in left)
@@ -67,9 +67,9 @@ internal sealed class SensiblePlayer(BoardCover cover, List<int> types)
         return count;
     }
 
-    private static int TileOf(int entry) => TileSet.Capacity - 1 - entry % TileSet.Capacity;
+    static int TileOf(int entry) => TileSet.Capacity - 1 - entry % TileSet.Capacity;
 
-    private Plan Cheapest(Span<Plan> plans)
+    Plan Cheapest(Span<Plan> plans)
     {
         (Plan Plan, int Cost) best = (default, int.MaxValue);
         foreach (var plan in plans)
@@ -85,7 +85,7 @@ internal sealed class SensiblePlayer(BoardCover cover, List<int> types)
     }
 
     /// <summary>Among the plan's free tiles, one that joins the most of its kind in the tray.</summary>
-    private int NextStep(Plan plan, Span<Plan> plans, Span<int> reachable)
+    int NextStep(Plan plan, Span<Plan> plans, Span<int> reachable)
     {
         int best = -1;
         foreach (int entry in reachable)
@@ -101,7 +101,7 @@ internal sealed class SensiblePlayer(BoardCover cover, List<int> types)
         return best;
     }
 
-    private void Take(int tile)
+    void Take(int tile)
     {
         board -= TileSet.Of(tile);
         left.Remove(tile);
@@ -113,7 +113,7 @@ internal sealed class SensiblePlayer(BoardCover cover, List<int> types)
     }
 
     /// <summary>The shallowest tiles that would complete one type's triple, with all that lies on them.</summary>
-    private struct Plan
+    struct Plan
     {
         public int Held;
         public int Found;

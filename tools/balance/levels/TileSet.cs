@@ -3,11 +3,11 @@ using System.Runtime.Intrinsics;
 namespace Dovoru.Tools;
 
 /// <summary>A set of a board's tiles by their index, as bits, because balancing plays millions of games.</summary>
-internal readonly struct TileSet(Vector256<ulong> bits)
+readonly struct TileSet(Vector256<ulong> bits)
 {
     public const int Capacity = 256;
 
-    private readonly Vector256<ulong> bits = bits;
+    readonly Vector256<ulong> bits = bits;
 
     public bool IsEmpty => bits == Vector256<ulong>.Zero;
 

@@ -3,13 +3,13 @@ using System.Text;
 namespace Dovoru.Tools;
 
 /// <summary>Draws win rates as an SVG: the first levels one by one, and the whole game in blocks.</summary>
-internal static class WinRateChart
+static class WinRateChart
 {
-    private const int Left = 50;
-    private const int Width = 800;
-    private const int Height = 160;
-    private const int FirstLevels = 200;
-    private const int BlockSize = 50;
+    const int Left = 50;
+    const int Width = 800;
+    const int Height = 160;
+    const int FirstLevels = 200;
+    const int BlockSize = 50;
 
     public static string Draw(double[] rates)
     {
@@ -23,7 +23,7 @@ internal static class WinRateChart
         return svg.AppendLine("</svg>").ToString();
     }
 
-    private static void DrawPanel(StringBuilder svg, int top, string title, int lastLevel, (double Low, double High)[] bars)
+    static void DrawPanel(StringBuilder svg, int top, string title, int lastLevel, (double Low, double High)[] bars)
     {
         svg.AppendLine($"""<text x="{Left}" y="{top - 14}" font-weight="bold">{title}</text>""");
         for (int quarter = 0; quarter <= 4; quarter++)

@@ -4,7 +4,7 @@ using Microsoft.Extensions.Time.Testing;
 namespace Dovoru.Tools;
 
 /// <summary>Lends a host with an empty scene, on a data folder that is thrown away afterwards.</summary>
-internal static class EmptyHost
+static class EmptyHost
 {
     /// <summary>Fails when the work logs an error.</summary>
     public static void Run(Action<GameHost> work)

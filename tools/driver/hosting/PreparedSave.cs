@@ -1,10 +1,10 @@
 namespace Dovoru.Tools;
 
 /// <summary>Writes the save of a player who has come some way.</summary>
-internal static class PreparedSave
+static class PreparedSave
 {
-    private const int StarsOfAWin = 3;
-    private const int PropsLeftByGuide = 3;
+    const int StarsOfAWin = 3;
+    const int PropsLeftByGuide = 3;
 
     public static void Write(DriverSetup setup)
     {
@@ -18,7 +18,7 @@ internal static class PreparedSave
         setup.Save?.Invoke(GM.GetInstance());
     }
 
-    private static void ReachLevel(GM game, int level)
+    static void ReachLevel(GM game, int level)
     {
         game.mGameData.SetLevel(level);
         game.mGameData.unLockPart();
@@ -37,7 +37,7 @@ internal static class PreparedSave
     }
 
     /// <summary>Each of the first levels has its guide, and the three that teach a prop leave some of it.</summary>
-    private static void PassGuides(GM game, int level)
+    static void PassGuides(GM game, int level)
     {
         for (int step = GuideStep.Tiles; step <= GuideStep.Shuffle && step < level; step++)
         {

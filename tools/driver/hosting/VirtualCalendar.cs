@@ -3,8 +3,8 @@ namespace Dovoru.Tools;
 /// <summary>A calendar that moves only when told to. Its local time is UTC, and it can be set without disturbing the stopwatch.</summary>
 public sealed class VirtualCalendar(DateTime start) : TimeProvider
 {
-    private long elapsedTicks;
-    private long originTicks = start.Ticks;
+    long elapsedTicks;
+    long originTicks = start.Ticks;
 
     public DateTime Now
     {

@@ -1,11 +1,11 @@
 namespace Dovoru.Tools;
 
 /// <summary>Finds an order in which to take all tiles of a classic board. Unlike a player it knows every covered tile.</summary>
-internal sealed class BoardSolver
+sealed class BoardSolver
 {
-    private readonly TileCollider[] tiles;
-    private readonly int[][] coveredBy;
-    private readonly int slots;
+    readonly TileCollider[] tiles;
+    readonly int[][] coveredBy;
+    readonly int slots;
 
     public BoardSolver(IEnumerable<TileCollider> tilesLeft, int slots)
     {
@@ -29,9 +29,9 @@ internal sealed class BoardSolver
         return beam is [var solved, ..] ? MovesTo(solved) : null;
     }
 
-    private static int Crowding(Position position) => position.Tray.Count + 2 * position.Tray.Distinct().Count();
+    static int Crowding(Position position) => position.Tray.Count + 2 * position.Tray.Distinct().Count();
 
-    private IEnumerable<Position> Successors(Position position)
+    IEnumerable<Position> Successors(Position position)
     {
         var taken = new System.Collections.BitArray(position.Taken.ToByteArray()) { Length = tiles.Length };
         for (int i = tiles.Length - 1; i >= 0; i--)
@@ -55,7 +55,7 @@ internal sealed class BoardSolver
         }
     }
 
-    private List<TileCollider> MovesTo(Position position) => position.Before is null ? [] : [.. MovesTo(position.Before), tiles[position.Move]];
+    List<TileCollider> MovesTo(Position position) => position.Before is null ? [] : [.. MovesTo(position.Before), tiles[position.Move]];
 
-    private sealed record Position(Position? Before, int Move, BigInteger Taken, List<int> Tray);
+    sealed record Position(Position? Before, int Move, BigInteger Taken, List<int> Tray);
 }

@@ -2,8 +2,8 @@ namespace Dovoru.Tools;
 
 public sealed partial class GameDriver
 {
-    private const int NarrowBeam = 20;
-    private const int WideBeam = 300;
+    const int NarrowBeam = 20;
+    const int WideBeam = 300;
 
     /// <summary>The controller of the classic level.</summary>
     public MainScene Classic => MainScene.GetInstance();
@@ -115,7 +115,7 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Where no solution is found, the types are laid out anew from the top: first what the tray lacks, then triples.</summary>
-    private List<TileCollider> StackDeal(MapControl board)
+    List<TileCollider> StackDeal(MapControl board)
     {
         var tiles = board.TilesLeft.Reverse().ToList();
         var left = tiles.ConvertAll(tile => tile.mType);

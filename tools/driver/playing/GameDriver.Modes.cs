@@ -77,5 +77,5 @@ public sealed partial class GameDriver
         Release(HoldShape(slot, cell));
     }
 
-    private static bool IsUnderItsMiddle(Node tile) => tile.GetAbove<Clip>()!.Node.WorldRect.Contains(tile.WorldPosition);
+    static bool IsUnderItsMiddle(Node tile) => tile.GetAbove<Clip>()!.Node.WorldRect.Contains(tile.WorldPosition);
 }

@@ -1,7 +1,7 @@
 namespace Dovoru.Tools;
 
 /// <summary>Accounts, sharing, and the sheets that stand in for the phone's.</summary>
-internal static class AccountScreens
+static class AccountScreens
 {
     [Screen("account-bind")]
     static void Bind(GameDriver game) => game.Open<PlayerFaceBook>("FaceBookTip");

@@ -1,7 +1,7 @@
 namespace Dovoru.Tools;
 
 /// <summary>The battle page, its dialogs and the tile battle.</summary>
-internal static class BattleScreens
+static class BattleScreens
 {
     [Screen("battle-page")]
     static void Page(GameDriver game) => game.OpenBattlePage();

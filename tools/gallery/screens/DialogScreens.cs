@@ -1,7 +1,7 @@
 namespace Dovoru.Tools;
 
 /// <summary>The dialogs that belong to no feature.</summary>
-internal static class DialogScreens
+static class DialogScreens
 {
     [Screen("dialog-confirm")]
     static void Question(GameDriver game) => game.Open<Confirm>().SetText(Texts.TapToContinue, bLanguageID: true);

@@ -1,7 +1,7 @@
 namespace Dovoru.Tools;
 
 /// <summary>The live events and the mini games.</summary>
-internal static class EventScreens
+static class EventScreens
 {
     const string AtHalloween = "2027-10-23 12:00";
     const string InSpring = "2027-03-20 12:00";

@@ -1,7 +1,7 @@
 namespace Dovoru.Tools;
 
 /// <summary>The timed offers and the dynamic gifts.</summary>
-internal static class GiftScreens
+static class GiftScreens
 {
     static DynamicGiftHelper Gifts => UserLayeringManager.instance.GiftHelper;
 

@@ -1,7 +1,7 @@
 namespace Dovoru.Tools;
 
 /// <summary>The classic level and its guides.</summary>
-internal static class LevelScreens
+static class LevelScreens
 {
     [Screen("level-play", Level = 17)]
     [Screen("level-large", Level = 400)]
@@ -56,7 +56,7 @@ internal static class LevelScreens
         Templates.Get(Combo.TemplateName).Instantiate(GameSceneManager.GetInstance().DialogPage).At(0, 400).Require<Combo>().Play(12);
     }
 
-    private static void HelpPage(GameDriver game, int page)
+    static void HelpPage(GameDriver game, int page)
     {
         var help = game.Open<Guide>();
         game.Step(2);

@@ -1,7 +1,7 @@
 namespace Dovoru.Tools;
 
 /// <summary>The lobby and its settings.</summary>
-internal static class LobbyScreens
+static class LobbyScreens
 {
     const int MostIconsInAColumn = 11;
 

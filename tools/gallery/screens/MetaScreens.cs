@@ -1,7 +1,7 @@
 namespace Dovoru.Tools;
 
 /// <summary>Tasks, unlocks, the pass, ranks, mail, the profile, dresses, decorations and boxes.</summary>
-internal static class MetaScreens
+static class MetaScreens
 {
     const int Gold = 10022;
 

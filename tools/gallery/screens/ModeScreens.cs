@@ -1,7 +1,7 @@
 namespace Dovoru.Tools;
 
 /// <summary>The pop race, the link-up board and block placement.</summary>
-internal static class ModeScreens
+static class ModeScreens
 {
     [Screen("modes-pop", Settle = 0.2f)]
     static void Pop(GameDriver game)

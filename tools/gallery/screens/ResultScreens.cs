@@ -1,7 +1,7 @@
 namespace Dovoru.Tools;
 
 /// <summary>The dialogs in and around a level, and the chapter map.</summary>
-internal static class ResultScreens
+static class ResultScreens
 {
     const int Stars = 24;
 

@@ -1,7 +1,7 @@
 namespace Dovoru.Tools;
 
 /// <summary>The shop, its offers, the reward dialogs and the stand-ins for the store and for advertisements.</summary>
-internal static class ShopScreens
+static class ShopScreens
 {
     const string Hint = Constant.ITEM_ID_PROP_TIPS;
 

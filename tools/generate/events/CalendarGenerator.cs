@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Dovoru.Tools;
 
 /// <summary>Writes the calendar of live events, a row for each run, and the rows of other tables that belong to single runs.</summary>
-internal sealed class CalendarGenerator
+sealed class CalendarGenerator
 {
     const int NeverPushed = -1;
     const int HalloweenPackBase = 27100;

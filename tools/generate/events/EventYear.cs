@@ -1,7 +1,7 @@
 namespace Dovoru.Tools;
 
 /// <summary>The recipe of the calendar: when each event runs in a year, and what it offers.</summary>
-internal static class EventYear
+static class EventYear
 {
     public const int ShopPhaseDays = 3;
     public const int StageDays = 4;

@@ -4,15 +4,15 @@ namespace Dovoru.Tools;
 /// Writes the boards of the tile battle and their table. They are low and broad, to fit between two trays and
 /// feed two players.
 /// </summary>
-internal static class BattleMapGenerator
+static class BattleMapGenerator
 {
-    private const int Seed = 4000;
-    private const int FirstMapId = 4001;
-    private const int Attempts = 20;
+    const int Seed = 4000;
+    const int FirstMapId = 4001;
+    const int Attempts = 20;
 
-    private static readonly int[] Sizes = [66, 84];
+    static readonly int[] Sizes = [66, 84];
 
-    private static readonly string[] Silhouettes =
+    static readonly string[] Silhouettes =
     [
         "###### ###### ###### ###### ######",
         ".####. ###### ###### ###### ###### .####.",
@@ -42,9 +42,9 @@ internal static class BattleMapGenerator
             .Select(index => new TBattleMap { ID = $"{index + 1}", Mapid = FirstMapId + index % boards.Count }));
     }
 
-    private static BoardShape Nearest(BoardStacker stacker, string silhouette, int size) => Enumerable.Range(0, Attempts)
+    static BoardShape Nearest(BoardStacker stacker, string silhouette, int size) => Enumerable.Range(0, Attempts)
         .Select(_ => stacker.Build(silhouette, size))
         .MinBy(board => (Rows(board), Math.Abs(board.TileCount - size)))!;
 
-    private static int Rows(BoardShape board) => (board.Layers[0][0].Y - board.Layers[0][^1].Y) / Spot.TileSize + 1;
+    static int Rows(BoardShape board) => (board.Layers[0][0].Y - board.Layers[0][^1].Y) / Spot.TileSize + 1;
 }

@@ -1,7 +1,7 @@
 namespace Dovoru.Tools;
 
 /// <summary>The geometry of a map: its layers from the bottom up, each in reading order.</summary>
-internal sealed class BoardShape(IEnumerable<IEnumerable<Spot>> layers)
+sealed class BoardShape(IEnumerable<IEnumerable<Spot>> layers)
 {
     public Spot[][] Layers { get; } =
         [.. layers.Select(layer => layer.OrderByDescending(spot => spot.Y).ThenBy(spot => spot.X).ToArray())

@@ -3,17 +3,17 @@ namespace Dovoru.Tools;
 /// <summary>
 /// Stacks layers on a silhouette, each half a step off the one below, so that the board keeps its outline and its symmetry.
 /// </summary>
-internal sealed class BoardStacker(RandomSource random)
+sealed class BoardStacker(RandomSource random)
 {
-    private const int MostLayers = 14;
-    private const int MostRows = 8;
-    private const int FanStep = 20;
-    private const int Half = Spot.HalfStep;
+    const int MostLayers = 14;
+    const int MostRows = 8;
+    const int FanStep = 20;
+    const int Half = Spot.HalfStep;
 
     // The ways in which a tile can rest on the layer below: over four corners, or like a brick over two neighbours.
-    private static readonly (int X, int Y)[] OnCorners = [(-Half, -Half), (Half, -Half), (-Half, Half), (Half, Half)];
-    private static readonly (int X, int Y)[] OnRow = [(-Half, 0), (Half, 0)];
-    private static readonly (int X, int Y)[] OnColumn = [(0, -Half), (0, Half)];
+    static readonly (int X, int Y)[] OnCorners = [(-Half, -Half), (Half, -Half), (-Half, Half), (Half, Half)];
+    static readonly (int X, int Y)[] OnRow = [(-Half, 0), (Half, 0)];
+    static readonly (int X, int Y)[] OnColumn = [(0, -Half), (0, Half)];
 
     /// <summary>A board of at most about <paramref name="tiles"/> tiles; fewer when the stack comes to a point first.</summary>
     public BoardShape Build(string silhouette, int tiles)
@@ -31,12 +31,12 @@ internal sealed class BoardStacker(RandomSource random)
         return new BoardShape(layers);
     }
 
-    private static int Count(List<HashSet<Spot>> layers) => layers.Sum(layer => layer.Count);
+    static int Count(List<HashSet<Spot>> layers) => layers.Sum(layer => layer.Count);
 
-    private static bool HasRoomForFans(string silhouette) => silhouette.Split(' ').Length < MostRows;
+    static bool HasRoomForFans(string silhouette) => silhouette.Split(' ').Length < MostRows;
 
     /// <summary>Keeps the stack broad while many tiles remain, and lets it narrow to a peak at the end.</summary>
-    private HashSet<Spot> NextLayer(List<HashSet<Spot>> layers, int remaining)
+    HashSet<Spot> NextLayer(List<HashSet<Spot>> layers, int remaining)
     {
         var below = layers[^1];
         var rest = random.Range(0, 5) switch { 0 => OnRow, 1 => OnColumn, _ => OnCorners };
@@ -60,7 +60,7 @@ internal sealed class BoardStacker(RandomSource random)
         return layer;
     }
 
-    private static HashSet<Spot> RestingOn(HashSet<Spot> below, (int X, int Y)[] rest, int supports, HashSet<Spot> ground)
+    static HashSet<Spot> RestingOn(HashSet<Spot> below, (int X, int Y)[] rest, int supports, HashSet<Spot> ground)
     {
         var candidates = below.SelectMany(spot => rest.Select(step => spot.Moved(step.X, step.Y))).Distinct()
             .Where(spot => Support(spot, below) >= supports * Spot.TileSize * Spot.TileSize / rest.Length)
@@ -81,25 +81,25 @@ internal sealed class BoardStacker(RandomSource random)
     }
 
     /// <summary>The area that a tile shares with a layer.</summary>
-    private static int Support(Spot spot, HashSet<Spot> layer) => layer.Where(spot.Overlaps)
+    static int Support(Spot spot, HashSet<Spot> layer) => layer.Where(spot.Overlaps)
         .Sum(other => (Spot.TileSize - Math.Abs(spot.X - other.X)) * (Spot.TileSize - Math.Abs(spot.Y - other.Y)));
 
     /// <summary>Opens a lane or a well in a layer, which splits what rises from it into towers or a ring.</summary>
-    private void Carve(HashSet<Spot> layer) => layer.RemoveWhere(random.Range(0, 3) switch
+    void Carve(HashSet<Spot> layer) => layer.RemoveWhere(random.Range(0, 3) switch
     {
         0 => spot => Math.Abs(spot.X) <= Half,
         1 => spot => Math.Abs(spot.Y) <= Half,
         _ => spot => Math.Abs(spot.X) <= Half && Math.Abs(spot.Y) <= Half,
     });
 
-    private static void RemoveOutermost(HashSet<Spot> layer)
+    static void RemoveOutermost(HashSet<Spot> layer)
     {
         var outermost = layer.MaxBy(spot => (spot.X * spot.X + spot.Y * spot.Y, spot.Y));
         layer.ExceptWith([outermost, outermost.Mirrored]);
     }
 
     /// <summary>Two side stacks below the board, fanned towards the middle, that give up their tiles one at a time.</summary>
-    private static void AddFans(List<HashSet<Spot>> layers, int length)
+    static void AddFans(List<HashSet<Spot>> layers, int length)
     {
         const int Lift = 70;
         if (length == 0)
@@ -126,7 +126,7 @@ internal sealed class BoardStacker(RandomSource random)
     }
 
     /// <summary>Takes tiles off the top, a middle one or a mirrored pair at a time.</summary>
-    private static void TrimToTriples(List<HashSet<Spot>> layers)
+    static void TrimToTriples(List<HashSet<Spot>> layers)
     {
         while (Count(layers) % 3 != 0)
         {

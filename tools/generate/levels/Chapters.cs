@@ -1,7 +1,7 @@
 namespace Dovoru.Tools;
 
 /// <summary>How the levels are cut into chapters, and what opening a chapter grants.</summary>
-internal static class Chapters
+static class Chapters
 {
     public const int LastLevel = Constant.MAXConfigLevel;
     public const int IdBase = MaxMap.BASE_MAPID;

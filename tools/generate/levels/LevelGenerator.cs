@@ -1,15 +1,15 @@
 namespace Dovoru.Tools;
 
 /// <summary>Writes the level maps and the tables of levels and chapters.</summary>
-internal static class LevelGenerator
+static class LevelGenerator
 {
-    private const int Seed = 2026;
-    private const int BoardsPerSilhouette = 12;
-    private const int FewestTiles = 54;
-    private const int MostTiles = 210;
-    private const int MostAttempts = 40;
-    private const int ButterflyInterval = 25;
-    private const int StarsPerLevel = 3;
+    const int Seed = 2026;
+    const int BoardsPerSilhouette = 12;
+    const int FewestTiles = 54;
+    const int MostTiles = 210;
+    const int MostAttempts = 40;
+    const int ButterflyInterval = 25;
+    const int StarsPerLevel = 3;
 
     public static void Write(string contentFolder)
     {
@@ -29,10 +29,10 @@ internal static class LevelGenerator
             .Select(count => new TButterflyLevel { ID = $"{count * ButterflyInterval}", Show = 1 }));
     }
 
-    private static string OpeningName(int level) => $"Opening{level:D2}";
+    static string OpeningName(int level) => $"Opening{level:D2}";
 
     /// <summary>Different boards on one silhouette, from small to large.</summary>
-    private static IEnumerable<RatedBoard> BuildFamily(string name, string drawing, RandomSource random)
+    static IEnumerable<RatedBoard> BuildFamily(string name, string drawing, RandomSource random)
     {
         var stacker = new BoardStacker(random);
         int ground = BoardShape.Draw(drawing).Count();
@@ -49,7 +49,7 @@ internal static class LevelGenerator
         }
     }
 
-    private static IEnumerable<TLevel> LevelRows(LevelPlan plan)
+    static IEnumerable<TLevel> LevelRows(LevelPlan plan)
     {
         var opening = OpeningBoards.All;
         int level = 0;
@@ -77,7 +77,7 @@ internal static class LevelGenerator
         }
     }
 
-    private static TMap ChapterRow(int chapter) => new()
+    static TMap ChapterRow(int chapter) => new()
     {
         ID = $"{Chapters.IdBase + chapter}",
         MapID = $"{chapter}",

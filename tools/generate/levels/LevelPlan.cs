@@ -1,24 +1,24 @@
 namespace Dovoru.Tools;
 
 /// <summary>The rhythm of the game: which board each level gets, and how many tile types.</summary>
-internal sealed class LevelPlan(IReadOnlyList<RatedBoard> boards, RandomSource random)
+sealed class LevelPlan(IReadOnlyList<RatedBoard> boards, RandomSource random)
 {
     /// <summary>No map comes twice within this many levels.</summary>
     public const int RepeatDistance = 100;
 
-    private const int FamilyDistance = 8;
-    private const int EndlessStart = 201;
-    private const float Chance = 0.2f;
-    private const double WearPerUse = 0.015;
+    const int FamilyDistance = 8;
+    const int EndlessStart = 201;
+    const float Chance = 0.2f;
+    const double WearPerUse = 0.015;
 
     // Ten levels make a wave with two crests, each followed by a short, easy level. A step is a win rate and a share of the full size.
-    private static readonly (double WinRate, double Size)[] Wave =
+    static readonly (double WinRate, double Size)[] Wave =
     [
         (0.92, 0.5), (0.8, 0.62), (0.72, 0.72), (0.62, 0.8), (0.48, 0.9), (0.9, 0.55), (0.76, 0.68), (0.66, 0.78), (0.56, 0.88), (0.4, 1),
     ];
 
-    private readonly Dictionary<int, RatedBoard> chosen = [];
-    private readonly Dictionary<RatedBoard, int> uses = [];
+    readonly Dictionary<int, RatedBoard> chosen = [];
+    readonly Dictionary<RatedBoard, int> uses = [];
 
     /// <summary>Call it for the levels in order.</summary>
     public (string Map, int Types) Choose(int level)
@@ -40,7 +40,7 @@ internal sealed class LevelPlan(IReadOnlyList<RatedBoard> boards, RandomSource r
     }
 
     // After the last level the game goes on with those from EndlessStart, so the last ones are their neighbours too.
-    private IEnumerable<RatedBoard> Recent(int level, int distance) => Enumerable.Range(level - distance, distance)
+    IEnumerable<RatedBoard> Recent(int level, int distance) => Enumerable.Range(level - distance, distance)
         .Concat(Enumerable.Range(EndlessStart, Math.Max(0, level + distance + 1 - Chapters.LastLevel)))
         .Select(chosen.GetValueOrDefault).OfType<RatedBoard>();
 }

@@ -1,7 +1,7 @@
 namespace Dovoru.Tools;
 
 /// <summary>The first levels, shaped and tuned by hand. The guides point at the last tiles of the top layer.</summary>
-internal static class OpeningBoards
+static class OpeningBoards
 {
     public static (BoardShape Shape, int Types)[] All =>
     [

@@ -1,14 +1,14 @@
 namespace Dovoru.Tools;
 
 /// <summary>A generated board, with how often a sensible player wins it for each number of tile types.</summary>
-internal sealed class RatedBoard
+sealed class RatedBoard
 {
-    private const int FewestTypes = 6;
-    private const int MostTypes = 18;
-    private const int Games = 250;
-    private const double Hopeless = 0.25;
+    const int FewestTypes = 6;
+    const int MostTypes = 18;
+    const int Games = 250;
+    const double Hopeless = 0.25;
 
-    private readonly List<(int Types, double WinRate)> ratings = [];
+    readonly List<(int Types, double WinRate)> ratings = [];
 
     public RatedBoard(string family, int number, BoardShape shape, RandomSource random)
     {

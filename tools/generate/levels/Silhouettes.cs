@@ -1,7 +1,7 @@
 namespace Dovoru.Tools;
 
 /// <summary>The ground layers that boards are built on, at most seven tiles wide and eight high.</summary>
-internal static class Silhouettes
+static class Silhouettes
 {
     public static (string Name, string Drawing)[] All =>
     [

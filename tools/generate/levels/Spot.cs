@@ -1,7 +1,7 @@
 namespace Dovoru.Tools;
 
 /// <summary>The middle of a tile, in hundredths of a unit from the middle of its board.</summary>
-internal readonly record struct Spot(int X, int Y)
+readonly record struct Spot(int X, int Y)
 {
     public const int TileSize = 120;
     public const int HalfStep = TileSize / 2;

@@ -3,7 +3,7 @@ using static Dovoru.Tools.Instrument;
 namespace Dovoru.Tools;
 
 /// <summary>The sound effects. All are in C major, like the music, so that any of them may ring together.</summary>
-internal static class EffectRecipes
+static class EffectRecipes
 {
     /// <summary>Heard at nearly every tap, and so kept softer than the rest.</summary>
     public static Dictionary<string, Score> Taps() => new()

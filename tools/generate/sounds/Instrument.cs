@@ -1,7 +1,7 @@
 namespace Dovoru.Tools;
 
 /// <summary>A timbre made of sine partials, each with its ratio to the pitch, its level and how many times faster it dies away.</summary>
-internal sealed record Instrument(float Attack, params (float Ratio, float Level, float Damping)[] Partials)
+sealed record Instrument(float Attack, params (float Ratio, float Level, float Damping)[] Partials)
 {
     public static Instrument Bell { get; } = new(0.003f, (1, 1, 1), (2, 0.35f, 1.6f), (3, 0.12f, 2.4f), (4.2f, 0.08f, 4));
     public static Instrument Glass { get; } = new(0.002f, (1, 1, 1), (2.76f, 0.3f, 1.8f), (5.4f, 0.1f, 3));

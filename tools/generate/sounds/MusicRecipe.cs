@@ -3,20 +3,20 @@ using static Dovoru.Tools.Instrument;
 namespace Dovoru.Tools;
 
 /// <summary>The background music: a stroll in C major of three eight-bar strains, the middle one sung by bells.</summary>
-internal static class MusicRecipe
+static class MusicRecipe
 {
-    private const float Eighth = 0.32f;
-    private const float Bar = 8 * Eighth;
-    private const int BarsInStrain = 8;
+    const float Eighth = 0.32f;
+    const float Bar = 8 * Eighth;
+    const int BarsInStrain = 8;
 
-    private static readonly Chord C = new("C3", "G2", "E4", "G4", "C4");
-    private static readonly Chord Dm = new("D3", "A2", "F4", "A4", "D4");
-    private static readonly Chord Em = new("E3", "B2", "E4", "G4", "B3");
-    private static readonly Chord F = new("F2", "C3", "F4", "A4", "C4");
-    private static readonly Chord G = new("G2", "D3", "D4", "G4", "B3");
-    private static readonly Chord Am = new("A2", "E3", "E4", "A4", "C4");
+    static readonly Chord C = new("C3", "G2", "E4", "G4", "C4");
+    static readonly Chord Dm = new("D3", "A2", "F4", "A4", "D4");
+    static readonly Chord Em = new("E3", "B2", "E4", "G4", "B3");
+    static readonly Chord F = new("F2", "C3", "F4", "A4", "C4");
+    static readonly Chord G = new("G2", "D3", "D4", "G4", "B3");
+    static readonly Chord Am = new("A2", "E3", "E4", "A4", "C4");
 
-    private static readonly (Chord Chord, string Melody)[] Bars =
+    static readonly (Chord Chord, string Melody)[] Bars =
     [
         (C, "E5 . G5 . C6 . G5 E5"), (Am, "A5 . . G5 E5 . . ."), (F, "F5 . A5 . C6 . A5 F5"), (G, "G5 . . E5 D5 . . ."),
         (C, "E5 . G5 . C6 . D6 E6"), (Am, "C6 . . A5 E5 . G5 ."), (Dm, "F5 . E5 D5 A5 . F5 ."), (G, "D5 . . . . . G5 ."),
@@ -44,5 +44,5 @@ internal static class MusicRecipe
         return score.Echo(1.5f * Eighth, 0.18f).Loop(Bars.Length * Bar);
     }
 
-    private sealed record Chord(string Root, string Fifth, string Middle, string High, string Low);
+    sealed record Chord(string Root, string Fifth, string Middle, string High, string Low);
 }

@@ -1,17 +1,17 @@
 namespace Dovoru.Tools;
 
 /// <summary>A small synthesiser: notes and noises are laid on a strip of time, which is then mastered into a clip.</summary>
-internal sealed class Score
+sealed class Score
 {
-    private const int Rate = 22050;
-    private const float HighestPartial = Rate * 0.45f;
-    private const float PeakLimit = 0.7f;
+    const int Rate = 22050;
+    const float HighestPartial = Rate * 0.45f;
+    const float PeakLimit = 0.7f;
 
     /// <summary>A sound has fallen to e to the minus this when its length is over.</summary>
-    private const float Decay = 5;
+    const float Decay = 5;
 
-    private readonly RandomSource random = new(seed: 1);
-    private readonly List<float> samples = [];
+    readonly RandomSource random = new(seed: 1);
+    readonly List<float> samples = [];
 
     /// <summary>A note such as "C5", optionally gliding to another.</summary>
     public Score Note(Instrument instrument, string note, float at, float length, float level = 1, string? glideTo = null)
@@ -99,14 +99,14 @@ internal sealed class Score
         return new SoundClip(name, Rate, [.. samples.Select(sample => (short)MathF.Round(sample * gain * short.MaxValue))]);
     }
 
-    private static double Frequency(string note)
+    static double Frequency(string note)
     {
         int semitonesFromA4 = "C D EF G A B".IndexOf(note[0]) - 9 + 12 * (note[1] - '4');
         return 440 * Math.Pow(2, semitonesFromA4 / 12.0);
     }
 
     /// <summary>Every sound rises from silence and sinks back into it, which is what keeps clicks out.</summary>
-    private void Lay(float at, float length, float attack, Func<double, double> wave)
+    void Lay(float at, float length, float attack, Func<double, double> wave)
     {
         const double ReleaseShare = 0.2;
         int count = (int)(length * Rate);
@@ -118,7 +118,7 @@ internal sealed class Score
         }
     }
 
-    private void Add(int index, float value)
+    void Add(int index, float value)
     {
         while (samples.Count <= index)
         {

@@ -1,13 +1,13 @@
 namespace Dovoru.Tools;
 
 /// <summary>Writes the package "sounds" from the recipes.</summary>
-internal static class SoundGenerator
+static class SoundGenerator
 {
     public const string MusicName = "sound_bg";
 
-    private const float TapLoudness = 0.14f;
-    private const float MomentLoudness = 0.19f;
-    private const float MusicLoudness = 0.1f;
+    const float TapLoudness = 0.14f;
+    const float MomentLoudness = 0.19f;
+    const float MusicLoudness = 0.1f;
 
     public static void Write(string contentFolder)
     {

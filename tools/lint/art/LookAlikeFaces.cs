@@ -6,11 +6,11 @@ namespace Dovoru.Tools;
 public static class LookAlikeFaces
 {
     // The closest faces that are still easily told apart are about 0.17 from each other.
-    private const float LeastDistance = 0.13f;
+    const float LeastDistance = 0.13f;
 
     public static IEnumerable<LintFault> Check() => ArtFolders.All.Where(ArtFolders.IsTheme).SelectMany(CheckTheme);
 
-    private static IEnumerable<LintFault> CheckTheme(string folder)
+    static IEnumerable<LintFault> CheckTheme(string folder)
     {
         var faces = Assets.Atlas(folder)
             .Select(face => (face.Name, Picture: Thumbnail.TryMake(face, out _)))

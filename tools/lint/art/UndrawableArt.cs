@@ -10,7 +10,7 @@ public static class UndrawableArt
         where problem is not null
         select new LintFault($"{folder}/{sprite.Name}.svg", "", "", problem);
 
-    private static string? ProblemOf(Sprite sprite) => Thumbnail.TryMake(sprite, out string failure) switch
+    static string? ProblemOf(Sprite sprite) => Thumbnail.TryMake(sprite, out string failure) switch
     {
         null => $"does not parse: {failure}",
         _ when sprite.Size == Vector2.One => "has no viewBox",

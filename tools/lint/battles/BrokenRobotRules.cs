@@ -14,7 +14,7 @@ public sealed class BrokenRobotRules : TableRule
                 [.. group.OrderBy(rule => rule.Number(nameof(TAIPoly.Priority)))], takeGroups.Contains(group.Key)));
     }
 
-    private static IEnumerable<LintFault> CheckGroup(List<TableRow> rules, bool takes)
+    static IEnumerable<LintFault> CheckGroup(List<TableRow> rules, bool takes)
     {
         int delaysAllowed = takes ? 0 : 1;
         foreach (var (index, rule) in rules.Index())
@@ -45,7 +45,7 @@ public sealed class BrokenRobotRules : TableRule
         }
     }
 
-    private static bool AlwaysHolds(TableRow rule) => rule.Number(nameof(TAIPoly.BJtype)) == AICondition.None
+    static bool AlwaysHolds(TableRow rule) => rule.Number(nameof(TAIPoly.BJtype)) == AICondition.None
         && (rule.Number(nameof(TAIPoly.AJtype)), rule.Number(nameof(TAIPoly.APm1)))
             is (AICondition.OwnTray, 3) or (AICondition.PlayerTray, 4);
 }

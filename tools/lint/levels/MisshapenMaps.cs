@@ -13,7 +13,7 @@ public sealed class MisshapenMaps : TableRule
                select new LintFault($"mapconfigs/{name}.json", "", "", fault);
     }
 
-    private static string? FaultOf(string name, HashSet<string> seen)
+    static string? FaultOf(string name, HashSet<string> seen)
     {
         if (BoardShape.Load(name) is not { } shape)
         {

@@ -1,11 +1,11 @@
 namespace Dovoru.Tools;
 
 /// <summary>A sound must be audible, stay below full scale, and have no jump at its ends or, for the music, at the loop's seam.</summary>
-internal static class ClipsAndClicks
+static class ClipsAndClicks
 {
-    private const int Clipping = short.MaxValue * 98 / 100;
-    private const int Audible = short.MaxValue / 20;
-    private const int Click = short.MaxValue / 100;
+    const int Clipping = short.MaxValue * 98 / 100;
+    const int Audible = short.MaxValue / 20;
+    const int Click = short.MaxValue / 100;
 
     public static IEnumerable<LintFault> Check() =>
         from name in Assets.Names("sounds")
@@ -13,7 +13,7 @@ internal static class ClipsAndClicks
         where fault != null
         select new LintFault($"sounds/{name}.wav", "", "", fault);
 
-    private static string? FaultOf(string name)
+    static string? FaultOf(string name)
     {
         try
         {
@@ -25,7 +25,7 @@ internal static class ClipsAndClicks
         }
     }
 
-    private static string? FaultOf(short[] samples, bool loops) => samples.Max(sample => Math.Abs((int)sample)) switch
+    static string? FaultOf(short[] samples, bool loops) => samples.Max(sample => Math.Abs((int)sample)) switch
     {
         >= Clipping => "it clips",
         < Audible => "it is nearly silent",

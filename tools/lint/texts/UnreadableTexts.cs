@@ -1,12 +1,12 @@
 namespace Dovoru.Tools;
 
 /// <summary>In every language the fonts have every character, and on every screen each text fits its box with its words whole.</summary>
-internal static class UnreadableTexts
+static class UnreadableTexts
 {
     /// <summary>The verb that checks one language; lint runs it once for each.</summary>
     public const string Verb = "lint-language";
 
-    private static readonly string[] Locales = ["en", "de", "fr", "es", "pt", "ru", "ja", "ko", "zh-CN", "zh-TW"];
+    static readonly string[] Locales = ["en", "de", "fr", "es", "pt", "ru", "ja", "ko", "zh-CN", "zh-TW"];
 
     public static IEnumerable<LintFault> Check() => Locales.AsParallel().AsOrdered().SelectMany(CheckInOwnProcess);
 
@@ -41,13 +41,13 @@ internal static class UnreadableTexts
            select $"{screen.Name}: \"{label.Text.ReplaceLineEndings(" ")}\" overflows {label.Node.Path}",
     ];
 
-    private static SortedSet<string> DialogNames()
+    static SortedSet<string> DialogNames()
     {
         using var game = GameDriver.Start();
         return [.. Templates.All.Where(template => template.Root.Get<QZDialog>() is not null).Select(template => template.Design)];
     }
 
-    private static void PrintMissingGlyphs(string locale, TextWriter output)
+    static void PrintMissingGlyphs(string locale, TextWriter output)
     {
         using var game = GameDriver.Start(new DriverSetup { Locale = locale });
         foreach (string id in Configs.Language.Keys)
@@ -59,7 +59,7 @@ internal static class UnreadableTexts
         }
     }
 
-    private static IEnumerable<LintFault> CheckInOwnProcess(string locale)
+    static IEnumerable<LintFault> CheckInOwnProcess(string locale)
     {
         using var process = ToolProcess.Start(Verb, locale);
         string[] lines = process.StandardOutput.ReadToEnd()

@@ -3,12 +3,12 @@ using System.Runtime.InteropServices;
 namespace Dovoru.Platform;
 
 /// <summary>The parts of the window that differ between two frames, as a few rectangles that don't overlap.</summary>
-internal sealed class Damage
+sealed class Damage
 {
-    private const int MostAreas = 12;
-    private const int LookAhead = 24;
+    const int MostAreas = 12;
+    const int LookAhead = 24;
 
-    private readonly List<Rect> areas = [];
+    readonly List<Rect> areas = [];
 
     public ReadOnlySpan<Rect> Areas => CollectionsMarshal.AsSpan(areas);
 
@@ -56,10 +56,10 @@ internal sealed class Damage
         areas.Add(area);
     }
 
-    private static int IndexNearby(ReadOnlySpan<Stamp> stamps, in Stamp wanted) => stamps[..Math.Min(LookAhead, stamps.Length)].IndexOf(wanted);
+    static int IndexNearby(ReadOnlySpan<Stamp> stamps, in Stamp wanted) => stamps[..Math.Min(LookAhead, stamps.Length)].IndexOf(wanted);
 
     // A slanted edge falls on slightly other pixels when it is cut by a clip, so such a stamp is redrawn whole or not at all.
-    private void TakeInSlanted(ReadOnlySpan<Stamp> stamps)
+    void TakeInSlanted(ReadOnlySpan<Stamp> stamps)
     {
         for (int index = 0; index < stamps.Length; index++)
         {
@@ -71,7 +71,7 @@ internal sealed class Damage
         }
     }
 
-    private bool CutsThrough(in Rect bounds)
+    bool CutsThrough(in Rect bounds)
     {
         foreach (var area in areas)
         {
@@ -84,7 +84,7 @@ internal sealed class Damage
         return false;
     }
 
-    private void AddFirst(ref ReadOnlySpan<Stamp> stamps, int count)
+    void AddFirst(ref ReadOnlySpan<Stamp> stamps, int count)
     {
         foreach (ref readonly var stamp in stamps[..count])
         {
@@ -95,7 +95,7 @@ internal sealed class Damage
     }
 
     /// <summary>An area that overlaps this one; or, when there is no room for another, the one that grows least by taking it in.</summary>
-    private int IndexToMerge(in Rect area)
+    int IndexToMerge(in Rect area)
     {
         int cheapest = -1;
         float leastGrowth = float.MaxValue;

@@ -3,10 +3,10 @@ using System.Runtime.InteropServices;
 namespace Dovoru.Platform;
 
 /// <summary>Tunes the C library's allocator, from which every image gets its pixels.</summary>
-internal static unsafe class NativeHeap
+static unsafe class NativeHeap
 {
-    private const int MapThresholdOption = -3;
-    private const int LargeBlockBytes = 128 << 10;
+    const int MapThresholdOption = -3;
+    const int LargeBlockBytes = 128 << 10;
 
     /// <summary>
     /// Has large blocks given back to the system when they are freed. Left to itself, the allocator on Linux learns to keep them

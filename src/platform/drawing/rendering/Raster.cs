@@ -4,9 +4,9 @@ using SkiaSharp;
 namespace Dovoru.Platform;
 
 /// <summary>One image in the cache, which may still be in the making on another thread.</summary>
-internal sealed class Raster(RasterKey key, Task<SKImage> making)
+sealed class Raster(RasterKey key, Task<SKImage> making)
 {
-    private const int BytesPerPixel = 4;
+    const int BytesPerPixel = 4;
 
     public RasterKey Key => key;
     public Task Making => making;

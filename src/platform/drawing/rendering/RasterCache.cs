@@ -3,14 +3,14 @@ using SkiaSharp;
 namespace Dovoru.Platform;
 
 /// <summary>Holds the images of artworks within a limit of bytes, dropping those first that have gone longest unused.</summary>
-internal sealed class RasterCache : IDisposable
+sealed class RasterCache : IDisposable
 {
-    private const int FramesBetweenSweeps = 30;
+    const int FramesBetweenSweeps = 30;
 
-    private readonly Dictionary<RasterKey, Raster> rasters = [];
-    private readonly Dictionary<Artwork, List<Raster>> plainRasters = [];
-    private readonly List<Raster> idle = [];
-    private long frame;
+    readonly Dictionary<RasterKey, Raster> rasters = [];
+    readonly Dictionary<Artwork, List<Raster>> plainRasters = [];
+    readonly List<Raster> idle = [];
+    long frame;
 
     static RasterCache() => NativeHeap.ReturnLargeBlocks();
 
@@ -70,7 +70,7 @@ internal sealed class RasterCache : IDisposable
         Sweep(byteLimit: -1);
     }
 
-    private static float Mismatch(Raster raster, Vector2 pixels)
+    static float Mismatch(Raster raster, Vector2 pixels)
     {
         const float Unfinished = 1000;
         const float BlurPenalty = 3;
@@ -79,7 +79,7 @@ internal sealed class RasterCache : IDisposable
         return (octaves < 0 ? -octaves * BlurPenalty : octaves) + (raster.Image is null ? Unfinished : 0);
     }
 
-    private Raster Start(RasterKey key)
+    Raster Start(RasterKey key)
     {
         SKImage Make() => Raster.ToImage(key.Art.Rasterise(key.Pixels));
 
@@ -89,7 +89,7 @@ internal sealed class RasterCache : IDisposable
         return raster;
     }
 
-    private Raster Add(in RasterKey key, Task<SKImage> making)
+    Raster Add(in RasterKey key, Task<SKImage> making)
     {
         var raster = rasters[key] = new Raster(key, making);
         Bytes += raster.Bytes;
@@ -97,13 +97,13 @@ internal sealed class RasterCache : IDisposable
         return Use(raster);
     }
 
-    private Raster Use(Raster raster)
+    Raster Use(Raster raster)
     {
         raster.LastUsed = frame;
         return raster;
     }
 
-    private void Sweep(long byteLimit)
+    void Sweep(long byteLimit)
     {
         foreach (var raster in rasters.Values)
         {
@@ -125,7 +125,7 @@ internal sealed class RasterCache : IDisposable
         idle.Clear();
     }
 
-    private void Remove(Raster raster)
+    void Remove(Raster raster)
     {
         rasters.Remove(raster.Key);
         if (plainRasters.TryGetValue(raster.Key.Art, out var siblings) && siblings.Remove(raster) && siblings.Count == 0)

@@ -6,16 +6,16 @@ namespace Dovoru.Platform;
 /// Decides which image an artwork is drawn from. One that keeps its size for two frames gets an image of exactly that size, with
 /// its shade and slices worked in, so that painting it is a plain blend. One that is changing borrows the nearest image.
 /// </summary>
-internal sealed class RasterChooser(RasterCache cache, StampPainter painter)
+sealed class RasterChooser(RasterCache cache, StampPainter painter)
 {
-    private const float LongestSide = 4096;
-    private const float LongestChangingSide = 1024;
-    private const float TolerableBlur = 1.25f;
-    private const float Headroom = 1.3f;
-    private const float StepsPerPixel = 32;
+    const float LongestSide = 4096;
+    const float LongestChangingSide = 1024;
+    const float TolerableBlur = 1.25f;
+    const float Headroom = 1.3f;
+    const float StepsPerPixel = 32;
 
-    private HashSet<RasterKey> askedNow = [];
-    private HashSet<RasterKey> askedBefore = [];
+    HashSet<RasterKey> askedNow = [];
+    HashSet<RasterKey> askedBefore = [];
 
     /// <summary>Takes everything to be at rest and waits for its image: for screenshots.</summary>
     public bool IsSynchronous { get; init; }
@@ -93,17 +93,17 @@ internal sealed class RasterChooser(RasterCache cache, StampPainter painter)
         return cache.Add(key, bitmap).Image;
     }
 
-    private static Vector2 Quantise(Vector2 pixels) => Vector2.Round(pixels * StepsPerPixel) / StepsPerPixel;
+    static Vector2 Quantise(Vector2 pixels) => Vector2.Round(pixels * StepsPerPixel) / StepsPerPixel;
 
-    private static Vector2 Limit(Vector2 pixels, float longestSide) => pixels * MathF.Min(1, longestSide / MathF.Max(pixels.X, pixels.Y));
+    static Vector2 Limit(Vector2 pixels, float longestSide) => pixels * MathF.Min(1, longestSide / MathF.Max(pixels.X, pixels.Y));
 
-    private bool IsSteady(in RasterKey key)
+    bool IsSteady(in RasterKey key)
     {
         askedNow.Add(key);
         return IsSynchronous || askedBefore.Contains(key);
     }
 
-    private Raster RequestForChanging(Artwork art, Vector2 pixels, Vector2 unscaled)
+    Raster RequestForChanging(Artwork art, Vector2 pixels, Vector2 unscaled)
     {
         var needed = Limit(pixels, LongestChangingSide);
         var nearest = cache.FindNearest(art, needed);
@@ -116,9 +116,9 @@ internal sealed class RasterChooser(RasterCache cache, StampPainter painter)
         return cache.Request(art, Snap(art, isFirstUse ? Limit(unscaled, LongestSide) : needed * Headroom));
     }
 
-    private static bool Serves(Vector2 image, Vector2 needed) => Vector2.LessThanOrEqualAll(needed, image * TolerableBlur);
+    static bool Serves(Vector2 image, Vector2 needed) => Vector2.LessThanOrEqualAll(needed, image * TolerableBlur);
 
-    private void NoteIfAbsent(Raster raster)
+    void NoteIfAbsent(Raster raster)
     {
         if (!raster.Making.IsCompleted)
         {

@@ -1,7 +1,7 @@
 namespace Dovoru.Platform;
 
 /// <summary>Names one image of an artwork: plain at a size in pixels, or that image stretched by its slices and shaded.</summary>
-internal readonly record struct RasterKey(Artwork Art, Vector2 Pixels, Vector2 StretchedTo = default, Shade Shade = default)
+readonly record struct RasterKey(Artwork Art, Vector2 Pixels, Vector2 StretchedTo = default, Shade Shade = default)
 {
     public bool IsPlain => StretchedTo == default;
 

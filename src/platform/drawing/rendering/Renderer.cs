@@ -7,27 +7,27 @@ namespace Dovoru.Platform;
 /// Brings a canvas up to date with a draw list in two steps: <see cref="Prepare"/> finds what differs from the last frame, and
 /// <see cref="Paint"/> redraws just that.
 /// </summary>
-internal sealed class Renderer : IDisposable
+sealed class Renderer : IDisposable
 {
-    private const long LeastCacheBytes = 16 << 20;
-    private const int CacheBytesPerWindowPixel = 32;
-    private const int MostHeldFrames = 10;
-    private const float ConspicuousShare = 0.04f;
+    const long LeastCacheBytes = 16 << 20;
+    const int CacheBytesPerWindowPixel = 32;
+    const int MostHeldFrames = 10;
+    const float ConspicuousShare = 0.04f;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(5);
-    private static readonly SKColor Surround = new(0x14, 0x1f, 0x3d);
+    static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(5);
+    static readonly SKColor Surround = new(0x14, 0x1f, 0x3d);
 
-    private readonly StampPainter painter = new();
-    private readonly StampBlitter blitter = new();
-    private readonly RasterChooser chooser;
-    private readonly StampMaker maker;
-    private readonly Damage damage = new();
-    private readonly DrawList lastList = new();
-    private List<Stamp> shown = [];
-    private List<Stamp> next = [];
-    private (Rect View, Rect Viewport, Rect Window) lastFrame;
-    private bool isCanvasStale = true;
-    private int heldFrames;
+    readonly StampPainter painter = new();
+    readonly StampBlitter blitter = new();
+    readonly RasterChooser chooser;
+    readonly StampMaker maker;
+    readonly Damage damage = new();
+    readonly DrawList lastList = new();
+    List<Stamp> shown = [];
+    List<Stamp> next = [];
+    (Rect View, Rect Viewport, Rect Window) lastFrame;
+    bool isCanvasStale = true;
+    int heldFrames;
 
     /// <param name="isSynchronous">
     /// Waits for every image, so that each frame is final; otherwise art is rasterised in the background.
@@ -103,7 +103,7 @@ internal sealed class Renderer : IDisposable
         blitter.Dispose();
     }
 
-    private void MakeStamps(DrawList list)
+    void MakeStamps(DrawList list)
     {
         chooser.BeginFrame();
         maker.Make(list, lastFrame.View, lastFrame.Viewport, next);
@@ -115,7 +115,7 @@ internal sealed class Renderer : IDisposable
     }
 
     // Keeping the last picture for a moment looks better than a page without its background.
-    private bool ShouldHoldFrame()
+    bool ShouldHoldFrame()
     {
         float missing = 0;
         foreach (var raster in chooser.Awaited)
@@ -128,7 +128,7 @@ internal sealed class Renderer : IDisposable
         return heldFrames is > 0 and <= MostHeldFrames && shown.Count > 0;
     }
 
-    private void PaintArea(SKCanvas canvas, in Rect area)
+    void PaintArea(SKCanvas canvas, in Rect area)
     {
         var stamps = CollectionsMarshal.AsSpan(shown);
         int backmost = stamps.Length - 1;

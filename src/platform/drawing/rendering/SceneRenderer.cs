@@ -1,10 +1,10 @@
 namespace Dovoru.Platform;
 
 /// <summary>Feeds a host's scene to a renderer, frame by frame.</summary>
-internal sealed class SceneRenderer(GameHost host, Renderer renderer)
+sealed class SceneRenderer(GameHost host, Renderer renderer)
 {
-    private readonly DrawList list = new();
-    private bool wasHeld;
+    readonly DrawList list = new();
+    bool wasHeld;
 
     public Renderer Renderer => renderer;
 

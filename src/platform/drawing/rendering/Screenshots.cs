@@ -7,8 +7,8 @@ namespace Dovoru.Platform;
 /// </summary>
 public sealed class Screenshots : IDisposable
 {
-    private readonly Renderer renderer = new(isSynchronous: true);
-    private readonly DrawList list = new();
+    readonly Renderer renderer = new(isSynchronous: true);
+    readonly DrawList list = new();
 
     /// <summary>
     /// The present frame at the size that was last given to <see cref="GameHost.Resize"/>, without the bars of a very wide window.

@@ -10,7 +10,7 @@ namespace Dovoru.Platform;
 /// <param name="Middle">The part of a nine-slice image that stretches; empty when the image is drawn as it is.</param>
 /// <param name="Shade">What is still to be done to the image's colours.</param>
 /// <param name="Cut">The share that is left undrawn.</param>
-internal readonly record struct Stamp(Rect Bounds, SKImage? Image, Vector2 Size, Matrix3x2 Matrix, SKRectI Middle, Shade Shade, Cut Cut)
+readonly record struct Stamp(Rect Bounds, SKImage? Image, Vector2 Size, Matrix3x2 Matrix, SKRectI Middle, Shade Shade, Cut Cut)
 {
     public bool IsPixelAligned =>
         Matrix is { M11: 1, M12: 0, M21: 0, M22: 1 } && float.IsInteger(Matrix.M31) && float.IsInteger(Matrix.M32);

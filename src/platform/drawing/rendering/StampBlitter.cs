@@ -8,16 +8,16 @@ namespace Dovoru.Platform;
 /// Blends turned and scaled images straight into a canvas that lies in memory. The drawing library's general path takes several
 /// times as long for them, and spends as much on a clear pixel as on any other.
 /// </summary>
-internal sealed unsafe class StampBlitter : IDisposable
+sealed unsafe class StampBlitter : IDisposable
 {
     // Places in the image are fixed-point numbers, so that a pixel comes out the same wherever its row is begun.
-    private const int PlaceBits = 24;
-    private const int WeightBits = 8;
-    private const int FullWeight = 1 << WeightBits;
+    const int PlaceBits = 24;
+    const int WeightBits = 8;
+    const int FullWeight = 1 << WeightBits;
 
-    private readonly SKPixmap target = new();
-    private readonly SKPixmap source = new();
-    private bool hasTarget;
+    readonly SKPixmap target = new();
+    readonly SKPixmap source = new();
+    bool hasTarget;
 
     public void Begin(SKCanvas canvas) =>
         hasTarget = canvas.Surface?.PeekPixels(target) == true && target.ColorType == SKImageInfo.PlatformColorType;
@@ -54,7 +54,7 @@ internal sealed unsafe class StampBlitter : IDisposable
 
     // Compiled for the processor at hand from its first call, which code that is compiled ahead of time cannot be.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void BlendRow(uint* row, int left, int right, int y, in Matrix3x2 toImage, Texels image, Vector128<ushort> tint)
+    static void BlendRow(uint* row, int left, int right, int y, in Matrix3x2 toImage, Texels image, Vector128<ushort> tint)
     {
         // From the middle of the window's pixel to the top left one of the four image pixels around it.
         var start = Vector2.Transform(new Vector2(0.5f, y + 0.5f), toImage) - new Vector2(0.5f);
@@ -74,11 +74,11 @@ internal sealed unsafe class StampBlitter : IDisposable
         }
     }
 
-    private static long ToFixed(float value) => (long)(value * (1 << PlaceBits));
+    static long ToFixed(float value) => (long)(value * (1 << PlaceBits));
 
-    private static ushort WeightOf(long place) => (byte)(place >> (PlaceBits - WeightBits));
+    static ushort WeightOf(long place) => (byte)(place >> (PlaceBits - WeightBits));
 
-    private static Vector128<ushort> WeightsOf(Color tint)
+    static Vector128<ushort> WeightsOf(Color tint)
     {
         bool isBlueFirst = SKImageInfo.PlatformColorType == SKColorType.Bgra8888;
         var color = isBlueFirst ? new Vector4(tint.B, tint.G, tint.R, 1) : new Vector4(tint.R, tint.G, tint.B, 1);
@@ -88,13 +88,13 @@ internal sealed unsafe class StampBlitter : IDisposable
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<ushort> Widen(ulong twoPixels) => Vector128.WidenLower(Vector128.CreateScalar(twoPixels).AsByte());
+    static Vector128<ushort> Widen(ulong twoPixels) => Vector128.WidenLower(Vector128.CreateScalar(twoPixels).AsByte());
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<ushort> Mix(Vector128<ushort> from, Vector128<ushort> to, ushort weight) =>
+    static Vector128<ushort> Mix(Vector128<ushort> from, Vector128<ushort> to, ushort weight) =>
         ((from << WeightBits) + (to - from) * weight) >>> WeightBits;
 
-    private readonly struct Texels(uint* pixels, int stride, int width, int height, bool hasSoftEdges)
+    readonly struct Texels(uint* pixels, int stride, int width, int height, bool hasSoftEdges)
     {
         /// <summary>The two pairs of pixels around a place.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -110,7 +110,7 @@ internal sealed unsafe class StampBlitter : IDisposable
             return x < -1 || y < -1 || x >= width || y >= height ? default : AtEdge(u, v);
         }
 
-        private (ulong Upper, ulong Lower) AtEdge(long u, long v)
+        (ulong Upper, ulong Lower) AtEdge(long u, long v)
         {
             const long Half = 1 << (PlaceBits - 1);
             long x = u >> PlaceBits, y = v >> PlaceBits;
@@ -118,9 +118,9 @@ internal sealed unsafe class StampBlitter : IDisposable
             return isCovered ? (At(x, y) | At(x + 1, y) << 32, At(x, y + 1) | At(x + 1, y + 1) << 32) : default;
         }
 
-        private bool Contains(long x, long y) => (ulong)x < (ulong)width && (ulong)y < (ulong)height;
+        bool Contains(long x, long y) => (ulong)x < (ulong)width && (ulong)y < (ulong)height;
 
-        private ulong At(long x, long y) =>
+        ulong At(long x, long y) =>
             hasSoftEdges && !Contains(x, y) ? 0 : pixels[Math.Clamp(y, 0, height - 1) * stride + Math.Clamp(x, 0, width - 1)];
     }
 }

@@ -6,12 +6,12 @@ namespace Dovoru.Platform;
 /// Turns draw commands into stamps: finds their place in the window, picks their images and snaps what is at rest to whole
 /// pixels.
 /// </summary>
-internal sealed class StampMaker(RasterChooser chooser)
+sealed class StampMaker(RasterChooser chooser)
 {
-    private const float NegligibleSkew = 1e-4f;
+    const float NegligibleSkew = 1e-4f;
 
-    private Matrix3x2 toWindow;
-    private Rect viewport;
+    Matrix3x2 toWindow;
+    Rect viewport;
 
     public void Make(DrawList list, in Rect view, in Rect place, List<Stamp> stamps)
     {
@@ -32,16 +32,16 @@ internal sealed class StampMaker(RasterChooser chooser)
         }
     }
 
-    private static Rect Round(in Rect rect) => new(Round(rect.Min), Round(rect.Max));
+    static Rect Round(in Rect rect) => new(Round(rect.Min), Round(rect.Max));
 
     // The bias keeps a place that lies exactly between two pixels from flickering with rounding errors.
-    private static Vector2 Round(Vector2 point) => Vector2.Round(point + new Vector2(0.01f));
+    static Vector2 Round(Vector2 point) => Vector2.Round(point + new Vector2(0.01f));
 
-    private static bool IsUpright(in Matrix3x2 matrix) =>
+    static bool IsUpright(in Matrix3x2 matrix) =>
         MathF.Abs(matrix.M12) + MathF.Abs(matrix.M21) < NegligibleSkew * MathF.Abs(matrix.M11);
 
     /// <summary>Stretches an area of <paramref name="size"/> pixels over the command's rectangle, wherever that falls.</summary>
-    private static Stamp PlaceFreely(in DrawCommand command, in Matrix3x2 toPixels, Vector2 size)
+    static Stamp PlaceFreely(in DrawCommand command, in Matrix3x2 toPixels, Vector2 size)
     {
         var rect = command.Rect;
         var matrix = new Matrix3x2(rect.Width / size.X, 0, 0, -rect.Height / size.Y, rect.Min.X, rect.Max.Y) * toPixels;
@@ -49,7 +49,7 @@ internal sealed class StampMaker(RasterChooser chooser)
     }
 
     /// <summary>Puts an area of <paramref name="size"/> pixels on whole pixels of the window, mirrored where the command is.</summary>
-    private static Stamp PlaceSnapped(in DrawCommand command, in Matrix3x2 toPixels, Vector2 size)
+    static Stamp PlaceSnapped(in DrawCommand command, in Matrix3x2 toPixels, Vector2 size)
     {
         var corner = Round(command.Rect.Transform(toPixels).Min);
         var bounds = new Rect(corner.X, corner.Y, MathF.Ceiling(size.X), MathF.Ceiling(size.Y));
@@ -60,7 +60,7 @@ internal sealed class StampMaker(RasterChooser chooser)
     }
 
     /// <summary>The size, in the command's units, at which a sliced sprite is rasterised: its edges then need no scaling.</summary>
-    private static Vector2 UnstretchedSize(Sprite sprite, in DrawCommand command)
+    static Vector2 UnstretchedSize(Sprite sprite, in DrawCommand command)
     {
         var edges = sprite.Slice.Size;
         var room = command.Rect.Size / edges;
@@ -68,7 +68,7 @@ internal sealed class StampMaker(RasterChooser chooser)
         return new Vector2(edges.X > 0 ? size.X : command.Rect.Width, edges.Y > 0 ? size.Y : command.Rect.Height);
     }
 
-    private static SKRectI Middle(Sprite sprite, SKImage image)
+    static SKRectI Middle(Sprite sprite, SKImage image)
     {
         var edges = sprite.Slice.Scale(new Vector2(image.Width, image.Height) / sprite.Size);
         int left = Math.Min((int)MathF.Round(edges.Left), image.Width - 1);
@@ -78,7 +78,7 @@ internal sealed class StampMaker(RasterChooser chooser)
         return new SKRectI(left, top, right, bottom);
     }
 
-    private Stamp MakeFill(in DrawCommand command)
+    Stamp MakeFill(in DrawCommand command)
     {
         var toPixels = command.World * toWindow;
         return IsUpright(toPixels)
@@ -86,7 +86,7 @@ internal sealed class StampMaker(RasterChooser chooser)
             : PlaceFreely(command, toPixels, command.Rect.Size);
     }
 
-    private Stamp MakePicture(in DrawCommand command, Artwork art)
+    Stamp MakePicture(in DrawCommand command, Artwork art)
     {
         var toPixels = command.World * toWindow;
         var scale = new Vector2(float.Hypot(toPixels.M11, toPixels.M12), float.Hypot(toPixels.M21, toPixels.M22));

@@ -3,12 +3,12 @@ using SkiaSharp;
 namespace Dovoru.Platform;
 
 /// <summary>Paints stamps on a canvas.</summary>
-internal sealed class StampPainter : IDisposable
+sealed class StampPainter : IDisposable
 {
-    private const int MostFilters = 256;
+    const int MostFilters = 256;
 
-    private readonly SKPaint paint = new();
-    private readonly Dictionary<Shade, SKColorFilter> filters = [];
+    readonly SKPaint paint = new();
+    readonly Dictionary<Shade, SKColorFilter> filters = [];
 
     public void Paint(SKCanvas canvas, in Stamp stamp)
     {
@@ -53,7 +53,7 @@ internal sealed class StampPainter : IDisposable
         DropFilters();
     }
 
-    private static void ClipToFill(SKCanvas canvas, Vector2 size, Cut cut)
+    static void ClipToFill(SKCanvas canvas, Vector2 size, Cut cut)
     {
         float shown = 1 - cut.Amount;
         switch (cut.Method)
@@ -70,7 +70,7 @@ internal sealed class StampPainter : IDisposable
         }
     }
 
-    private static void ClipToSector(SKCanvas canvas, Vector2 size, float degrees)
+    static void ClipToSector(SKCanvas canvas, Vector2 size, float degrees)
     {
         const float TwelveOClock = -90;
         using var builder = new SKPathBuilder();
@@ -81,7 +81,7 @@ internal sealed class StampPainter : IDisposable
         canvas.ClipPath(sector, antialias: true);
     }
 
-    private static SKColorFilter MakeFilter(Shade shade)
+    static SKColorFilter MakeFilter(Shade shade)
     {
         if (shade is { IsGrey: false, Brighten: 0 })
         {
@@ -101,7 +101,7 @@ internal sealed class StampPainter : IDisposable
         ]);
     }
 
-    private SKColorFilter? FilterFor(Shade shade)
+    SKColorFilter? FilterFor(Shade shade)
     {
         if (shade == Shade.None)
         {
@@ -121,7 +121,7 @@ internal sealed class StampPainter : IDisposable
         return filter;
     }
 
-    private void DropFilters()
+    void DropFilters()
     {
         foreach (var filter in filters.Values)
         {

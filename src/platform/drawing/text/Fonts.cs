@@ -13,9 +13,9 @@ public static class Fonts
     public const string DefaultKey = "font_common";
     internal const string ListPath = "font/fonts.json";
 
-    private static readonly Lazy<JsonNode> Lists = new(() => JsonNode.Parse(Assets.TryText(ListPath) ?? "{}")!);
-    private static readonly Dictionary<string, Typeface?> Families = [];
-    private static readonly Dictionary<(string Key, string Language, Rune Character), Glyph> Glyphs = [];
+    static readonly Lazy<JsonNode> Lists = new(() => JsonNode.Parse(Assets.TryText(ListPath) ?? "{}")!);
+    static readonly Dictionary<string, Typeface?> Families = [];
+    static readonly Dictionary<(string Key, string Language, Rune Character), Glyph> Glyphs = [];
 
     /// <summary>The language tag ("ja", "ko", "zh-CN", "zh-TW" or any other) that picks the regional form of Han characters.</summary>
     public static string Language { get; set; } = "en";
@@ -43,14 +43,14 @@ public static class Fonts
         return glyph;
     }
 
-    private static Typeface FindTypeface(string key, string language, Rune character)
+    static Typeface FindTypeface(string key, string language, Rune character)
     {
         var listed = PreferredFamilies(key, language).Select(Open).FirstOrDefault(typeface => typeface?.Has(character) == true);
         return listed ?? new Typeface(
             SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [language], character.Value) ?? SKTypeface.Default, 0);
     }
 
-    private static IEnumerable<string> PreferredFamilies(string key, string language)
+    static IEnumerable<string> PreferredFamilies(string key, string language)
     {
         var regional = Lists.Value["Regional"]?.AsObject() ?? [];
         JsonNode?[] lists =
@@ -58,7 +58,7 @@ public static class Fonts
         return lists.OfType<JsonArray>().SelectMany(list => list.GetValues<string>());
     }
 
-    private static Typeface? Open(string family)
+    static Typeface? Open(string family)
     {
         if (!Families.TryGetValue(family, out var typeface))
         {

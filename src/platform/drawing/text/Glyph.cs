@@ -3,4 +3,4 @@ using SkiaSharp;
 namespace Dovoru.Platform;
 
 /// <summary>One character of one typeface. Lengths are in ems, and a space has no shape.</summary>
-internal sealed record Glyph(SKTextBlob? Shape, float Advance, float ExtraWeight, bool IsMissing);
+sealed record Glyph(SKTextBlob? Shape, float Advance, float ExtraWeight, bool IsMissing);

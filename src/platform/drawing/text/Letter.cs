@@ -3,7 +3,7 @@ using System.Text;
 namespace Dovoru.Platform;
 
 /// <summary>A character with what the tags around it say; <paramref name="Scale"/> is its size as a share of the text's.</summary>
-internal readonly record struct Letter(Rune Character, Glyph Glyph, float Scale, Color? Color)
+readonly record struct Letter(Rune Character, Glyph Glyph, float Scale, Color? Color)
 {
     /// <summary>In ems of the whole text.</summary>
     public float Advance => Character.Value == '\n' ? 0 : Glyph.Advance * Scale;

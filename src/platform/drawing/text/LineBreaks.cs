@@ -4,10 +4,10 @@ namespace Dovoru.Platform;
 /// Where a line may end: after spaces and hyphens, and between Chinese or Japanese characters unless punctuation would be
 /// stranded.
 /// </summary>
-internal static class LineBreaks
+static class LineBreaks
 {
-    private const string NeverFirst = "、。，．・：；？！ー～…）」』】》〉”’ぁぃぅぇぉっゃゅょァィゥェォッャュョ々,.:;?!)%»";
-    private const string NeverLast = "（「『【《〈“‘(«";
+    const string NeverFirst = "、。，．・：；？！ー～…）」』】》〉”’ぁぃぅぇぉっゃゅょァィゥェォッャュョ々,.:;?!)%»";
+    const string NeverLast = "（「『【《〈“‘(«";
 
     /// <summary>True when a new line may start with the letter at <paramref name="index"/>.</summary>
     public static bool IsAllowedBefore(ReadOnlySpan<Letter> letters, int index)
@@ -23,9 +23,9 @@ internal static class LineBreaks
         return letters[index - 1].IsSpace || followsHyphen || IsUnspacedScript(before) || IsUnspacedScript(after);
     }
 
-    private static bool IsAmong(string characters, int character) => character <= char.MaxValue && characters.Contains((char)character);
+    static bool IsAmong(string characters, int character) => character <= char.MaxValue && characters.Contains((char)character);
 
-    private static bool IsUnspacedScript(int character) =>
+    static bool IsUnspacedScript(int character) =>
         character is (>= 0x2e80 and <= 0x312f) or (>= 0x3190 and <= 0x9fff) or (>= 0xf900 and <= 0xfaff) or (>= 0xff00 and <= 0xffef)
             or (>= 0x20000 and <= 0x3ffff);
 }

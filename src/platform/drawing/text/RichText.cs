@@ -4,9 +4,9 @@ using System.Text;
 namespace Dovoru.Platform;
 
 /// <summary>Reads a text into letters, following nested color and size tags. Anything that is not a known tag stays text.</summary>
-internal sealed class RichText
+sealed class RichText
 {
-    private static readonly Dictionary<string, string> NamedColors = new(StringComparer.OrdinalIgnoreCase)
+    static readonly Dictionary<string, string> NamedColors = new(StringComparer.OrdinalIgnoreCase)
     {
         ["white"] = "#ffffff",
         ["black"] = "#000000",
@@ -17,8 +17,8 @@ internal sealed class RichText
         ["orange"] = "#ffa500",
     };
 
-    private readonly Stack<Color> colors = new();
-    private readonly Stack<float> sizes = new();
+    readonly Stack<Color> colors = new();
+    readonly Stack<float> sizes = new();
 
     public static Letter[] Read(in TextRequest request)
     {
@@ -44,13 +44,13 @@ internal sealed class RichText
         return [.. letters];
     }
 
-    private Letter MakeLetter(Rune character, in TextRequest request) => new(
+    Letter MakeLetter(Rune character, in TextRequest request) => new(
         character,
         Fonts.Find(request.Font, request.Language, character.Value == '\n' ? new Rune(' ') : character),
         sizes.TryPeek(out float size) ? size / request.FontSize : 1,
         colors.TryPeek(out var color) ? color : null);
 
-    private bool Follow(string tag)
+    bool Follow(string tag)
     {
         switch (tag.Split('=', StringSplitOptions.TrimEntries))
         {

@@ -14,7 +14,7 @@ public enum TextAlign
     BottomRight,
 }
 
-internal static class TextAlignment
+static class TextAlignment
 {
     /// <summary>The top left corner of something of this size when it is aligned in an area.</summary>
     public static Vector2 TopLeftOf(this TextAlign align, Vector2 size, in Rect area)

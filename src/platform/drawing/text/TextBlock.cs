@@ -3,14 +3,14 @@ using SkiaSharp;
 namespace Dovoru.Platform;
 
 /// <summary>A laid-out text with its look, placed in a label's rectangle and ready to be painted.</summary>
-internal sealed class TextBlock : Artwork
+sealed class TextBlock : Artwork
 {
     // In ems.
-    private const float BoldWeight = 0.012f;
-    private const float Overhang = 0.16f;
+    const float BoldWeight = 0.012f;
+    const float Overhang = 0.16f;
 
-    private readonly List<PlacedGlyph> glyphs = [];
-    private readonly float fontSize;
+    readonly List<PlacedGlyph> glyphs = [];
+    readonly float fontSize;
 
     public TextBlock(TextLayout layout, in TextLook look, in Rect area, TextAlign align, IGlyphMover? mover)
     {
@@ -61,7 +61,7 @@ internal sealed class TextBlock : Artwork
         PaintGlyphs(canvas, null, 0, Vector2.Zero);
     }
 
-    private void PlaceLine(ReadOnlySpan<Letter> letters, Vector2 pen, IGlyphMover? mover)
+    void PlaceLine(ReadOnlySpan<Letter> letters, Vector2 pen, IGlyphMover? mover)
     {
         foreach (var letter in letters)
         {
@@ -80,7 +80,7 @@ internal sealed class TextBlock : Artwork
     }
 
     // A see-through colour goes through a layer, or it would darken where neighbouring glyphs overlap.
-    private void PaintSilhouette(SKCanvas canvas, Color color, float spread, Vector2 offset)
+    void PaintSilhouette(SKCanvas canvas, Color color, float spread, Vector2 offset)
     {
         using var fade = new SKPaint { Color = color.ToSkia() };
         int depth = color.A < 1 ? canvas.SaveLayer(fade) : canvas.Save();
@@ -88,7 +88,7 @@ internal sealed class TextBlock : Artwork
         canvas.RestoreToCount(depth);
     }
 
-    private void PaintGlyphs(SKCanvas canvas, Color? color, float spread, Vector2 offset)
+    void PaintGlyphs(SKCanvas canvas, Color? color, float spread, Vector2 offset)
     {
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         foreach (var placed in glyphs)
@@ -112,5 +112,5 @@ internal sealed class TextBlock : Artwork
         }
     }
 
-    private readonly record struct PlacedGlyph(Glyph Glyph, Matrix3x2 Place, Rect Cell, Color Color);
+    readonly record struct PlacedGlyph(Glyph Glyph, Matrix3x2 Place, Rect Cell, Color Color);
 }

@@ -1,20 +1,20 @@
 namespace Dovoru.Platform;
 
 /// <summary>A text broken into lines at the largest font size at which it fits its room.</summary>
-internal sealed class TextLayout
+sealed class TextLayout
 {
     // In ems. They are the same for every typeface, so that a fallback character never moves its line.
     public const float LineHeight = 1.1f;
     public const float Ascent = 0.9f;
-    private const float LinePitch = 1.38f;
-    private const float Tolerance = 0.01f;
+    const float LinePitch = 1.38f;
+    const float Tolerance = 0.01f;
 
     /// <summary>A wrapped last line looks stranded when it is shorter than this share of the longest.</summary>
-    private const float LeastLastLine = 0.3f;
+    const float LeastLastLine = 0.3f;
 
-    private readonly Letter[] letters;
-    private readonly List<Line> lines = [];
-    private float wrapWidth;
+    readonly Letter[] letters;
+    readonly List<Line> lines = [];
+    float wrapWidth;
 
     public TextLayout(in TextRequest request)
     {
@@ -42,14 +42,14 @@ internal sealed class TextLayout
     /// <summary>True when a word is wider than the room and had to be broken.</summary>
     public bool SplitsWord { get; private set; }
 
-    private bool EndsInStub => lines.Count > 1 && letters[lines[^1].Start - 1].Character.Value != '\n' && lines[^1].Width < LeastLastLine * Size.X;
+    bool EndsInStub => lines.Count > 1 && letters[lines[^1].Start - 1].Character.Value != '\n' && lines[^1].Width < LeastLastLine * Size.X;
 
     public ReadOnlySpan<Letter> LettersOf(Line line) => letters.AsSpan(line.Start, line.Length);
 
-    private static bool Exceeds(float length, float room) => room > 0 && length > room + Tolerance;
+    static bool Exceeds(float length, float room) => room > 0 && length > room + Tolerance;
 
     /// <summary>Wraps a little narrower, in as many lines, so that no short word or single character stands alone at the end.</summary>
-    private void LengthenLastLine()
+    void LengthenLastLine()
     {
         int lineCount = lines.Count;
         while (EndsInStub && !SplitsWord)
@@ -66,7 +66,7 @@ internal sealed class TextLayout
         }
     }
 
-    private void Arrange(float fontSize)
+    void Arrange(float fontSize)
     {
         FontSize = fontSize;
         Size = Vector2.Zero;
@@ -80,7 +80,7 @@ internal sealed class TextLayout
         }
     }
 
-    private int FindLineEnd(int start)
+    int FindLineEnd(int start)
     {
         float width = 0;
         int lastBreak = start;
@@ -107,7 +107,7 @@ internal sealed class TextLayout
         return letters.Length;
     }
 
-    private void AddLine(int start, int end)
+    void AddLine(int start, int end)
     {
         bool isLast = end == letters.Length;
         while (!isLast && end > start && letters[end - 1].IsSpace)

@@ -6,12 +6,12 @@ namespace Dovoru.Platform;
 /// <summary>The bold face of one installed font family.</summary>
 /// <param name="face">The system's font.</param>
 /// <param name="extraWeight">How much thicker, in ems, its strokes are drawn: the round families are thin even in bold.</param>
-internal sealed class Typeface(SKTypeface face, float extraWeight)
+sealed class Typeface(SKTypeface face, float extraWeight)
 {
     /// <summary>The size at which glyphs are made; they are scaled when painted.</summary>
     public const float Em = 100;
 
-    private readonly SKFont font =
+    readonly SKFont font =
         new(face, Em) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
 
     public bool Has(Rune character) => font.ContainsGlyph(character.Value);

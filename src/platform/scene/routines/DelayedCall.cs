@@ -4,10 +4,10 @@ namespace Dovoru.Platform;
 [NotCopied]
 public sealed class DelayedCall
 {
-    private readonly float period;
-    private readonly long madeInFrame = Clock.Frame;
-    private double dueTime;
-    private bool isOver;
+    readonly float period;
+    readonly long madeInFrame = Clock.Frame;
+    double dueTime;
+    bool isOver;
 
     internal DelayedCall(ISceneObject owner, float delay, float period, Action call)
     {

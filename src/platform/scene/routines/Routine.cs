@@ -4,10 +4,10 @@ namespace Dovoru.Platform;
 [NotCopied]
 public sealed class Routine
 {
-    private readonly IEnumerator<Wait> steps;
-    private Wait wait;
-    private long waitingSinceFrame;
-    private double dueTime;
+    readonly IEnumerator<Wait> steps;
+    Wait wait;
+    long waitingSinceFrame;
+    double dueTime;
 
     internal Routine(Component owner, IEnumerator<Wait> steps)
     {

@@ -1,9 +1,9 @@
 namespace Dovoru.Platform;
 
 /// <summary>Resumes the scene's routines, in the order in which they were started.</summary>
-internal sealed class RoutineRunner
+sealed class RoutineRunner
 {
-    private readonly List<Routine> routines = [];
+    readonly List<Routine> routines = [];
 
     /// <summary>A routine of an inactive node is dead from the start.</summary>
     public Routine Start(Component owner, IEnumerator<Wait> steps)

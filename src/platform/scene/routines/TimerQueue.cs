@@ -1,9 +1,9 @@
 namespace Dovoru.Platform;
 
 /// <summary>The scene's delayed calls. Those due in one frame fire in the order of their making.</summary>
-internal sealed class TimerQueue
+sealed class TimerQueue
 {
-    private readonly List<DelayedCall> calls = [];
+    readonly List<DelayedCall> calls = [];
 
     public DelayedCall Add(ISceneObject owner, float delay, float period, Action call)
     {

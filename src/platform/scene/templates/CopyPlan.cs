@@ -6,12 +6,12 @@ using System.Runtime.CompilerServices;
 namespace Dovoru.Platform;
 
 /// <summary>Which fields of a type a copy takes over; worked out once for each type.</summary>
-internal static class CopyPlan
+static class CopyPlan
 {
-    private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsByType = [];
-    private static readonly ConcurrentDictionary<Type, bool> IsOwnedByType = [];
+    static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsByType = [];
+    static readonly ConcurrentDictionary<Type, bool> IsOwnedByType = [];
 
     public static FieldInfo[] FieldsOf(Type type) => FieldsByType.GetOrAdd(type, FindFields);
 
@@ -25,7 +25,7 @@ internal static class CopyPlan
     public static bool IsCollection(object value) =>
         value is Array || (value is IList { IsReadOnly: false } or IDictionary { IsReadOnly: false } && value.GetType().IsGenericType);
 
-    private static FieldInfo[] FindFields(Type type)
+    static FieldInfo[] FindFields(Type type)
     {
         var fields = Declared(type).Where(field => !IsRunTimeState(field));
         if (!type.IsSubclassOf(typeof(Component)))
@@ -38,15 +38,15 @@ internal static class CopyPlan
         return [.. fields.Where(field => !IsPrivateHelper(field.GetValue(one), field.GetValue(another)))];
     }
 
-    private static IEnumerable<FieldInfo> Declared(Type? type) =>
+    static IEnumerable<FieldInfo> Declared(Type? type) =>
         type is null || type == typeof(Component) ? [] : type.GetFields(OwnFields).Concat(Declared(type.BaseType));
 
-    private static bool IsRunTimeState(FieldInfo field) =>
+    static bool IsRunTimeState(FieldInfo field) =>
         field.IsDefined(typeof(NotCopiedAttribute))
         || field.FieldType.IsDefined(typeof(NotCopiedAttribute))
         || field.DeclaringType!.GetEvent(field.Name, OwnFields) is not null;
 
     // An object that the constructor makes anew for each component must never end up shared between two of them.
-    private static bool IsPrivateHelper(object? one, object? another) =>
+    static bool IsPrivateHelper(object? one, object? another) =>
         one is not (null or ValueType or Delegate) && !one.Equals(another) && !IsCollection(one) && !IsOwned(one.GetType());
 }

@@ -8,10 +8,10 @@ namespace Dovoru.Platform;
 /// Copies a subtree with the fields of its components. References and handlers that point into the subtree are turned to the
 /// copy; arrays, lists, dictionaries and <see cref="CopiedWithOwnerAttribute"/> objects are copied; all else is shared.
 /// </summary>
-internal sealed class SubtreeCopier
+sealed class SubtreeCopier
 {
-    private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
-    private readonly List<Component> components = [];
+    readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
+    readonly List<Component> components = [];
 
     public static Node Copy(Node root)
     {
@@ -25,7 +25,7 @@ internal sealed class SubtreeCopier
         return copy;
     }
 
-    private Node CopyNodes(Node source, Node? parent)
+    Node CopyNodes(Node source, Node? parent)
     {
         var copy = source.CopyBare(parent);
         copies[source] = copy;
@@ -48,7 +48,7 @@ internal sealed class SubtreeCopier
         return copy;
     }
 
-    private object CopyFields(object source, object target)
+    object CopyFields(object source, object target)
     {
         foreach (var field in CopyPlan.FieldsOf(source.GetType()))
         {
@@ -58,7 +58,7 @@ internal sealed class SubtreeCopier
         return target;
     }
 
-    private object? Translate(object? value) => value switch
+    object? Translate(object? value) => value switch
     {
         null or string => value,
         ValueType => CopyPlan.IsOwned(value.GetType()) ? CopyFields(value, RuntimeHelpers.GetUninitializedObject(value.GetType())) : value,
@@ -71,20 +71,20 @@ internal sealed class SubtreeCopier
         _ => value,
     };
 
-    private static object CreateLike(object value)
+    static object CreateLike(object value)
     {
         var type = value.GetType();
         var constructor = type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
         return constructor?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
     }
 
-    private Delegate? Rebind(Delegate handlers) => Delegate.Combine(Array.ConvertAll(handlers.GetInvocationList(), handler =>
+    Delegate? Rebind(Delegate handlers) => Delegate.Combine(Array.ConvertAll(handlers.GetInvocationList(), handler =>
     {
         object? target = Translate(handler.Target);
         return ReferenceEquals(target, handler.Target) ? handler : handler.Method.CreateDelegate(handler.GetType(), target);
     }));
 
-    private Array CopyArray(Array source)
+    Array CopyArray(Array source)
     {
         var copy = (Array)source.Clone();
         copies[source] = copy;
@@ -108,7 +108,7 @@ internal sealed class SubtreeCopier
         return copy;
     }
 
-    private object CopyCollection(object source)
+    object CopyCollection(object source)
     {
         object? comparer = source.GetType().GetProperty("Comparer")?.GetValue(source);
         object copy = copies[source] = Activator.CreateInstance(source.GetType(), comparer is null ? null : [comparer])!;

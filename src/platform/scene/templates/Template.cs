@@ -5,7 +5,7 @@ namespace Dovoru.Platform;
 /// <summary>A dormant tree, built at its first use, of which the scene gets copies.</summary>
 public sealed class Template
 {
-    private readonly MethodInfo builder;
+    readonly MethodInfo builder;
 
     internal Template(TemplateAttribute attribute, MethodInfo builder)
     {
@@ -26,7 +26,7 @@ public sealed class Template
     /// <summary>A new instance. It wakes at the top of the scene and then moves under <paramref name="parent"/>.</summary>
     public Node Instantiate(Node? parent = null) => Root.Copy(parent);
 
-    private Node Build()
+    Node Build()
     {
         object[] arguments = builder.GetParameters().Length == 0 ? [] : [Name];
         var root = ((ISceneObject)builder.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null)!).Node;

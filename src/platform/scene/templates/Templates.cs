@@ -8,9 +8,9 @@ public sealed class Templates
     public const string DefaultPackage = "prefabs";
     public const string EffectPackage = "effect";
 
-    private const BindingFlags OwnStatics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnStatics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private readonly Dictionary<string, Template> byKey = new(StringComparer.OrdinalIgnoreCase);
+    readonly Dictionary<string, Template> byKey = new(StringComparer.OrdinalIgnoreCase);
 
     internal Templates(IEnumerable<Assembly> assemblies)
     {
@@ -37,5 +37,5 @@ public sealed class Templates
     public static Template Get(string name, string package = DefaultPackage) =>
         Find(name, package) ?? throw new KeyNotFoundException($"The package \"{package}\" has no template \"{name}\".");
 
-    private static string Key(string package, string name) => $"{package}/{name}";
+    static string Key(string package, string name) => $"{package}/{name}";
 }

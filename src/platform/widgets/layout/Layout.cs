@@ -7,7 +7,7 @@ namespace Dovoru.Platform;
 public abstract class Layout : Component
 {
     [NotCopied]
-    private int? arrangedFor;
+    int? arrangedFor;
 
     /// <summary>Whether the node takes the width of its content.</summary>
     public bool FitsWidth { get; set; }
@@ -82,9 +82,9 @@ public abstract class Layout : Component
     protected static void Place(Node child, float left, float top) =>
         child.LocalPosition = new Vector2(left, top - child.Height) + child.Pivot * child.Size;
 
-    private static bool TakesPart(Node child) => child.IsActiveSelf && !child.IsDoomed && child.Get<IgnoreLayout>() is null;
+    static bool TakesPart(Node child) => child.IsActiveSelf && !child.IsDoomed && child.Get<IgnoreLayout>() is null;
 
-    private void Refresh(bool force)
+    void Refresh(bool force)
     {
         if (IsEnabled && (force || arrangedFor != Inputs()))
         {

@@ -33,7 +33,7 @@ public sealed class LineLayout : Layout
         }
     }
 
-    private Vector2 Measure(List<Node> members)
+    Vector2 Measure(List<Node> members)
     {
         if (members.Count == 0)
         {

@@ -3,11 +3,11 @@ namespace Dovoru.Platform;
 /// <summary>A handle that slides along its node and stands for a value from 0 (left, or bottom) to 1.</summary>
 public sealed class ScrollBar : Component, IPointerDown, IDrag
 {
-    private const float SmallestShare = 0.08f;
+    const float SmallestShare = 0.08f;
 
-    private float value;
-    private float share = 1;
-    private float grip;
+    float value;
+    float share = 1;
+    float grip;
 
     public bool IsVertical { get; set; } = true;
 
@@ -31,9 +31,9 @@ public sealed class ScrollBar : Component, IPointerDown, IDrag
         }
     }
 
-    private int Axis => IsVertical ? 1 : 0;
+    int Axis => IsVertical ? 1 : 0;
 
-    private float HandleStart => Math.Clamp(value, 0, 1) * (1 - share);
+    float HandleStart => Math.Clamp(value, 0, 1) * (1 - share);
 
     public void OnPointerDown(PointerEvent pointer)
     {
@@ -57,10 +57,10 @@ public sealed class ScrollBar : Component, IPointerDown, IDrag
         PlaceHandle();
     }
 
-    private float Along(PointerEvent pointer) =>
+    float Along(PointerEvent pointer) =>
         (Node.ToLocal(pointer.WorldPosition) - Node.Rect.Min)[Axis] / MathF.Max(Node.Size[Axis], 1);
 
-    private void PlaceHandle()
+    void PlaceHandle()
     {
         Handle?.SetActive(share < 1);
         Handle?.AnchorMin = Vector2.Zero.WithElement(Axis, HandleStart);

@@ -5,19 +5,19 @@ namespace Dovoru.Platform;
 /// </summary>
 public class ScrollView : Component, IBeginDrag, IDrag, IEndDrag, IWheel
 {
-    private const float RestingSpeed = 1;
-    private const float RubberStiffness = 0.55f;
-    private const float WheelStep = 110;
-    private const float Tolerance = 0.01f;
+    const float RestingSpeed = 1;
+    const float RubberStiffness = 0.55f;
+    const float WheelStep = 110;
+    const float Tolerance = 0.01f;
 
     [NotCopied]
-    private Vector2 pointerAtDragStart;
+    Vector2 pointerAtDragStart;
     [NotCopied]
-    private Vector2 contentAtDragStart;
+    Vector2 contentAtDragStart;
     [NotCopied]
-    private Vector2 previousPosition;
+    Vector2 previousPosition;
     [NotCopied]
-    private (Vector2 Position, Vector2 Range)? notifiedFor;
+    (Vector2 Position, Vector2 Range)? notifiedFor;
 
     public Node Content { get; set; } = null!;
 
@@ -53,13 +53,13 @@ public class ScrollView : Component, IBeginDrag, IDrag, IEndDrag, IWheel
     /// <summary>1 shows the top and 0 the bottom.</summary>
     public float VerticalPosition { get => Normalised(1); set => MoveTo(1, value); }
 
-    private Vector2 Axes => new(IsHorizontal ? 1 : 0, IsVertical ? 1 : 0);
+    Vector2 Axes => new(IsHorizontal ? 1 : 0, IsVertical ? 1 : 0);
 
     /// <summary>How far the content can travel.</summary>
-    private Vector2 Range => ContentRect.Size - Viewport.Size;
+    Vector2 Range => ContentRect.Size - Viewport.Size;
 
     /// <summary>The content in the viewport's space. A smaller content counts as filling the viewport, around its pivot.</summary>
-    private Rect ContentRect
+    Rect ContentRect
     {
         get
         {
@@ -131,16 +131,16 @@ public class ScrollView : Component, IBeginDrag, IDrag, IEndDrag, IWheel
         NotifyIfMoved();
     }
 
-    private static float Rubber(float excess, float viewSize) =>
+    static float Rubber(float excess, float viewSize) =>
         viewSize <= 0 ? 0 : (1 - 1 / (MathF.Abs(excess) * RubberStiffness / viewSize + 1)) * viewSize * MathF.Sign(excess);
 
-    private float Normalised(int axis)
+    float Normalised(int axis)
     {
         float range = Range[axis];
         return range > Tolerance ? (Viewport.Rect.Min[axis] - ContentRect.Min[axis]) / range : axis;
     }
 
-    private void MoveTo(int axis, float normalised)
+    void MoveTo(int axis, float normalised)
     {
         float distance = Viewport.Rect.Min[axis] - normalised * Range[axis] - ContentRect.Min[axis];
         if (MathF.Abs(distance) > Tolerance)
@@ -151,7 +151,7 @@ public class ScrollView : Component, IBeginDrag, IDrag, IEndDrag, IWheel
     }
 
     /// <summary>The move that brings the content back within its ends.</summary>
-    private Vector2 WayBack()
+    Vector2 WayBack()
     {
         if (Edges == ScrollEdges.None)
         {
@@ -162,14 +162,14 @@ public class ScrollView : Component, IBeginDrag, IDrag, IEndDrag, IWheel
         return Axes * (Vector2.Min(view.Min - content.Min, Vector2.Zero) + Vector2.Max(view.Max - content.Max, Vector2.Zero));
     }
 
-    private void TrackVelocity()
+    void TrackVelocity()
     {
         const float Responsiveness = 10;
         var latest = (Content.AnchoredPosition - previousPosition) / Clock.UnscaledDeltaTime;
         Velocity = HasInertia ? Vector2.Lerp(Velocity, latest, Clock.UnscaledDeltaTime * Responsiveness) : Vector2.Zero;
     }
 
-    private void Coast()
+    void Coast()
     {
         var (position, velocity, wayBack) = (Content.AnchoredPosition, Velocity, WayBack());
         for (int axis = 0; axis < 2; axis++)
@@ -197,7 +197,7 @@ public class ScrollView : Component, IBeginDrag, IDrag, IEndDrag, IWheel
         }
     }
 
-    private void NotifyIfMoved()
+    void NotifyIfMoved()
     {
         var state = (Content.AnchoredPosition, Range);
         if (notifiedFor == state)

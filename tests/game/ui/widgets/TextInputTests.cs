@@ -24,7 +24,7 @@ public sealed class TextInputTests : HostedTest
         Assert.Equal(("a<bc", "a<bc", false), (ended, label.Text, label.IsRich));
     }
 
-    private void Click(Vector2 point)
+    void Click(Vector2 point)
     {
         Host.Input.QueueDown(Input.MouseFinger, point);
         Host.Input.QueueUp(Input.MouseFinger, point);
