@@ -73,6 +73,10 @@ public sealed class Monkey : IDisposable
         Screens.UnionWith(Scene.Root.GetAllBelow<Component>().Where(view => view is QZDialog or BaseLobbyPage or GamePage or MiniGamePage)
             .Select(view => view.Node.Name));
         CheckWallet();
+        if (GameSceneManager.GetInstance().IsLobby() && game.Player.IsStartGame && game.Classic.Board is not null)
+        {
+            throw new DriverException("A level is still running behind the lobby.");
+        }
     }
 
     void CheckWallet()
