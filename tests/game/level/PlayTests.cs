@@ -94,6 +94,16 @@ public sealed class PlayTests : LevelTest
     }
 
     [Fact]
+    public void A_pause_menu_that_is_closing_offers_no_theme_which_would_deal_a_board_behind_the_lobby()
+    {
+        Game.Click("Top/Pause");
+        Game.Click("Pause/Home");
+        Game.ClickAt(GameDriver.PointOf(Game.WaitFor("Pause/Palette")));
+
+        Assert.Null(Game.Latest<SkinDialog>());
+    }
+
+    [Fact]
     public void A_tile_whose_type_the_theme_lacks_keeps_its_face_in_the_tray()
     {
         var tile = Game.FreeTiles.First();

@@ -56,8 +56,10 @@ public sealed class Pause : LevelDialog
 
     public void OnClickTheme()
     {
-        AudioManager.PlayButtonSound();
-        OpenSkins().OnSelectHandle = OnSkinSelected;
+        if (TakesClick())
+        {
+            OpenSkins().OnSelectHandle = OnSkinSelected;
+        }
     }
 
     public void OnClickMusic()
