@@ -6,7 +6,7 @@ namespace Dovoru.Tools;
 public sealed partial class BrokenGiftLadders : TableRule
 {
     [GeneratedRegex(@"^[\[(](-|-?\d+),(\+|-?\d+)[\])]$")]
-    private static partial Regex Interval { get; }
+    static partial Regex Interval { get; }
 
     public override IEnumerable<LintFault> Check(Tables tables)
     {

@@ -12,7 +12,9 @@ public sealed class SyncTests : PeerTest
         var operation = Gen.Select(Gen.Int[0, 2], Gen.Char["ab"], Gen.Char["xy"], Gen.Int[1, 9], (kind, key, part, value) =>
             new SingleOperate
             {
-                o = kind, k = $"{key}", v = new DataRule { k = kind == DataOperate.Del ? "" : $"{part}", v = $"{value}" },
+                o = kind,
+                k = $"{key}",
+                v = new DataRule { k = kind == DataOperate.Del ? "" : $"{part}", v = $"{value}" },
             });
 
         operation.List[0, 12].Sample(operations =>
