@@ -19,6 +19,7 @@ public sealed class ChapterMapTests : RecordTest
     [Fact]
     public void A_win_clears_the_failures_and_three_stars_are_kept()
     {
+        Player.SetUid(42);
         Map.Set(1, 3);
         Map.AddFailCount(10060);
         Assert.Equal(1, Map.Get(1)!.FailCount);
@@ -27,6 +28,10 @@ public sealed class ChapterMapTests : RecordTest
         Map.Set(10060, 2);
 
         Assert.Equal((0, 3, 2), (Map.Get(1)!.FailCount, Map.GetAllStarCount(), Player.infiniteStarCount));
+
+        // The server keeps only this list, so it must hear of the stars that stay and not of the worse result.
+        var stars = Assert.Single(QueuedOperations(), operation => operation.t == GameDataType.MAP);
+        Assert.Equal(("1", "3"), (stars.k, stars.v.v));
     }
 
     [Fact]
