@@ -31,6 +31,12 @@ public sealed class TableLintTests : HostedTest
     [InlineData("Language", $$"""{"ID":"1",{{Translated}},"L_EN":"One {0}","L_DE":"Eins {1}"}""", typeof(OtherPlaceholders), "L_DE")]
     [InlineData("Language", """{"ID":"1","L_EN":"Gold","L_DE":"Gold","L_FR":"Gold","Same":"L_DE"}""", typeof(UntranslatedTexts), "L_FR")]
     [InlineData("Language", """{"ID":"1","L_EN":"Two\\nlines"},{"ID":"2","L_EN":"Two\nlines"}""", typeof(EscapedLineBreaks), "L_EN")]
+    [InlineData("Item", """{"ID":"7","ItemType":1}""", typeof(UnobtainableDecorations), "ItemType")]
+    [InlineData("Decorate", """{"ID":"1","Type":"skin","Show":0,"itemid":7}""", typeof(UnobtainableDecorations), "itemid")]
+    [InlineData("Decorate", """{"ID":"1","Type":"click","Show":1,"itemid":7}""", typeof(UnobtainableDecorations), "itemid")]
+    [InlineData("Constant", """{"ID":"13","Value":1}""", typeof(UnobtainableDresses), "Value")]
+    [InlineData("Task", """{"ID":"1","Level":1,"Type":1,"Unlock":0,"Reward":"7,1"}""", typeof(BlockedTasks), "Reward")]
+    [InlineData("Box", """{"ID":"1","BoxType":"daily_box1","Reward":"7,1","Weight":1}""", typeof(EndlessDailyBoxes), "BoxType")]
     public void A_rule_names_the_one_bad_cell(string table, string rows, Type rule, string column)
     {
         var fault = Assert.Single(FaultsOf(rule, table, rows), fault => fault.File == $"configs/{table}.json");

@@ -48,4 +48,20 @@ public sealed class BoxAndStyleTests : MetaTest
         Assert.Equal((0, 1), (DecorateManager.instance.GetThemeDot(), DecorateManager.instance.GetEffectDot()));
         Assert.Equal(("10015", "10047"), (Player.ThemeID, Player.SkinID));
     }
+
+    [Fact]
+    public void A_chest_spends_one_chests_worth_at_a_time()
+    {
+        Game.Player.mNewData.TotalStar = 2350;
+        UIEventManager.instance.NotifyEvent(UIEventID.GET_NEW_STAR);
+        var chest = Scene.Root.GetAllBelow<MainPageChest>().Single(chest => chest.ChestType == MainPageChest.MainPageChestType.Star);
+        foreach (string shown in new[] { "1350/1000", "350/1000", "350/1000" })
+        {
+            chest.OnClickBox();
+            Game.DismissDialogs();
+            Assert.Equal(shown, chest.uiTxtValue.Text);
+        }
+
+        Assert.False(chest.uiBtnOpen.IsActiveSelf);
+    }
 }

@@ -1,6 +1,9 @@
 namespace Dovoru.Tools;
 
-/// <summary>There is one slot for the daily task, so a draw must always find one, and the player must be able to finish it.</summary>
+/// <summary>
+/// There is one slot for the daily task, so a draw must always find one, and the player must be able to finish it. Every daily task
+/// pays gold.
+/// </summary>
 public sealed class BlockedTasks : TableRule
 {
     public override IEnumerable<LintFault> Check(Tables tables)
@@ -26,6 +29,11 @@ public sealed class BlockedTasks : TableRule
             if (!Enum.IsDefined(unlock) || TaskManager.FirstLevelOf(unlock) < feature?.Number(nameof(TSystem.Value)))
             {
                 yield return row.Fault(nameof(TTask.Unlock), "is unknown, or comes before the feature that the task needs");
+            }
+
+            if (!CommonTool.SplitConfig(row[nameof(TTask.Reward)]).Any(pair => pair.Split(',')[0] == Constant.ITEM_ID_GOLD))
+            {
+                yield return row.Fault(nameof(TTask.Reward), "a daily task pays gold among its rewards");
             }
 
             if (row.Number(nameof(TTask.Target)) != 0 != (type == TaskType.MAINGAME_PROP))

@@ -1,6 +1,9 @@
 namespace Dovoru.Tools;
 
-/// <summary>Every dress can be earned in the way that its row names, and every chip belongs to a dress.</summary>
+/// <summary>
+/// Every dress can be earned in the way that its row names, every chip belongs to a dress, and the two dresses that a new player
+/// wears are owned from the start.
+/// </summary>
 public sealed class UnobtainableDresses : TableRule
 {
     public override IEnumerable<LintFault> Check(Tables tables)
@@ -21,8 +24,15 @@ public sealed class UnobtainableDresses : TableRule
             .Where(item => ShowItem.IsChip(item.Number(nameof(TItem.ItemType))))
             .Where(item => dresses.All(dress => dress[nameof(TDress.Chipid)] != item.Id))
             .Select(item => item.Fault(nameof(TItem.ItemType), "no dress is made of this chip"));
-        return unobtainable.Concat(strayChips);
+        return unobtainable.Concat(strayChips).Concat(UnownedDefaults(tables, dresses));
     }
+
+    static IEnumerable<LintFault> UnownedDefaults(Tables tables, IReadOnlyList<TableRow> dresses) =>
+        from constant in tables.Of<TConstant>().Rows
+        where constant.Id is DressManager.DefaultIconConstant or DressManager.DefaultFrameConstant
+        let dress = dresses.FirstOrDefault(dress => dress.Id == constant[nameof(TConstant.Value)])
+        where dress is null || dress.Number(nameof(TDress.Unlock)) != DressUnlock.GET_BY_STAR || dress.Number(nameof(TDress.UnlockV)) != 0
+        select constant.Fault(nameof(TConstant.Value), "must name a dress for stars that needs none, which every player owns");
 
     static string? FaultOf(TableRow dress, TableRow item, TableRow? chip, HashSet<string> given)
     {

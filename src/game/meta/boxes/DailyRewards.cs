@@ -33,6 +33,9 @@ public sealed partial class DailyRewards : QZDialog
 
     public bool mIsCompalteAni { get; private set; }
 
+    /// <summary>The presents up to the last level of small boxes, and those after it.</summary>
+    public static string[] Groups => ["daily_box1", "daily_box2"];
+
     static bool IsAdFree => Game.IsRemoveAllAds();
 
     public void OnClickBox(int id)
@@ -124,7 +127,7 @@ public sealed partial class DailyRewards : QZDialog
     void InitRewardData()
     {
         bool isEarly = Player.GETCurrentLevel() <= LastLevelOfSmallBoxes;
-        var rows = BoxManager.instance.GetBoxConfig(isEarly ? "daily_box1" : "daily_box2");
+        var rows = BoxManager.instance.GetBoxConfig(Groups[isEarly ? 0 : 1]);
         mDailyRewards = [.. mUiBoxs.Select(_ => Rng.Pick(rows))];
     }
 

@@ -5,6 +5,9 @@ public sealed class DecorateManager : SingleTon<DecorateManager>
 {
     public const string EFFECTROOTICON = "img_skin_bg";
 
+    /// <summary>The tap effect that every player is given.</summary>
+    public const string GiftEffect = Constant.ITEM_ID_EFFECT_3;
+
     readonly OrderedDictionary<string, DotSkinInfo> DotInfoDic = [];
     List<SkinData> mAllSkinData = [];
     List<SkinData> mAllThemeData = [];
@@ -86,9 +89,9 @@ public sealed class DecorateManager : SingleTon<DecorateManager>
 
     static void SendGift()
     {
-        if (!IsOwned(Constant.ITEM_ID_EFFECT_3))
+        if (!IsOwned(GiftEffect))
         {
-            Wallet.Add(Constant.ITEM_ID_EFFECT_3, 1, true, "free");
+            Wallet.Add(GiftEffect, 1, true, "free");
         }
     }
 

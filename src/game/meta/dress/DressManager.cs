@@ -13,8 +13,8 @@ public sealed partial class DressManager : SingleTon<DressManager>
     /// <summary>A frame's id must stay below this to fit into a photo code.</summary>
     public const int PhotoBase = 1000;
 
-    const string DefaultIconConstant = "13";
-    const string DefaultFrameConstant = "14";
+    /// <summary>The rows of the table Constant that name the dresses that a new player wears.</summary>
+    public const string DefaultIconConstant = "13", DefaultFrameConstant = "14";
 
     readonly Dictionary<int, DressInfo> mDressDic = [];
     readonly Dictionary<string, DressInfo> mDressChipRef = [];

@@ -19,7 +19,7 @@ public sealed class DUserItem() : DictionaryRecord<string, int>(LOCAL_KEY)
     public OrderedDictionary<string, int> mItems => Entries;
 
     /// <summary>The backgrounds and tile sets that everyone owns, whatever a stored text says.</summary>
-    static IReadOnlyList<string> FreeDecorations =>
+    public static IReadOnlyList<string> FreeDecorations =>
     [
         Constant.ITEM_ID_MAIN_SKINID, Constant.ITEM_ID_SKINID_02, Constant.ITEM_ID_SKINID_03, Constant.ITEM_ID_SKINID_04,
         Constant.ITEM_ID_SKINID_05, Constant.ITEM_ID_SKINID_06, Constant.ITEM_ID_SKINID_07, Constant.ITEM_ID_SKINID_08,
