@@ -45,15 +45,16 @@ public sealed class TableLintTests : HostedTest
     }
 
     [Theory]
-    [InlineData("GiftLevel", """{"ID":"1","ShopID":2}""")]
-    [InlineData("Activity", """{"ID":"1","Type":4,"Param":"1|2"}""")]
-    public void A_pack_that_would_show_no_discount_is_named(string seller, string rows)
+    [InlineData("GiftLevel", """{"ID":"1","ShopID":2}""", "2", "More")]
+    [InlineData("DynamicGiftTrig", """{"ID":"1","ShopID":3}""", "3", "ShopType")]
+    [InlineData("Activity", """{"ID":"1","Type":4,"Param":"1|2"}""", "2", "More")]
+    public void A_pack_that_would_mislead_as_an_offer_is_named(string seller, string rows, string pack, string column)
     {
-        var shop = """{"ID":"1","More":50},{"ID":"2","More":100}""";
+        var shop = """{"ID":"1","More":50},{"ID":"2","More":100},{"ID":"3","ShopType":"1","More":150}""";
 
-        var fault = Assert.Single(FaultsOf(typeof(MisleadingDiscounts), "Shop", shop, (seller, rows)));
+        var fault = Assert.Single(FaultsOf(typeof(MisleadingOffers), "Shop", shop, (seller, rows)));
 
-        Assert.Equal(("2", "More"), (fault.Row, fault.Column));
+        Assert.Equal((pack, column), (fault.Row, fault.Column));
     }
 
     [Fact]

@@ -1,10 +1,11 @@
 namespace Dovoru.Tools;
 
 /// <summary>
-/// An offer's pack shows its old price as the price times <see cref="TShop.More"/> percent, so that must lie above 100; the remove-ads
-/// goods are offered without one. A gift-pack event shows a discount of that many percent off, which must lie below 100.
+/// An offer's pack is not among the shop's goods for money, where it would stay for good, and it shows its old price as the price times
+/// <see cref="TShop.More"/> percent, so that must lie above 100; the remove-ads goods are offered without one. A gift-pack event shows
+/// a discount of that many percent off, which must lie below 100.
 /// </summary>
-public sealed class MisleadingDiscounts : TableRule
+public sealed class MisleadingOffers : TableRule
 {
     const int Whole = 100;
 
@@ -21,7 +22,12 @@ public sealed class MisleadingDiscounts : TableRule
         foreach (var row in tables.Of<TShop>().Rows)
         {
             int more = row.Number(nameof(TShop.More));
-            if (offered.Contains(row.Id) && row[nameof(TShop.ShopType)] != GoodType.REMOVE_ADS && more <= Whole)
+            string kind = row[nameof(TShop.ShopType)];
+            if (offered.Contains(row.Id) && kind == GoodType.IAP)
+            {
+                yield return row.Fault(nameof(TShop.ShopType), "an offer's pack would stay on the shelf after the offer");
+            }
+            else if (offered.Contains(row.Id) && kind != GoodType.REMOVE_ADS && more <= Whole)
             {
                 yield return row.Fault(nameof(TShop.More), $"an offer's pack needs more than {Whole}, or its old price is not higher");
             }
