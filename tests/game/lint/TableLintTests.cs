@@ -6,6 +6,10 @@ public sealed class TableLintTests : HostedTest
         "L_ZH_CN":"一{0}","L_ZH_TW":"一{0}","L_JP":"一{0}","L_KO":"일{0}","L_FR":"Un {0}","L_SP":"Uno {0}","L_PT":"Um {0}","L_RU":"Раз {0}"
         """;
 
+    /// <summary>Those that the levels count, without the money spent.</summary>
+    const string LevelBehaviours = """{"ID":"1","UID":1001,"Type":1},{"ID":"2","UID":1002,"Type":1},"""
+        + """{"ID":"3","UID":1003,"Type":1},{"ID":"4","UID":1007,"Type":1}""";
+
     [Fact]
     public void The_games_own_tables_have_no_fault()
     {
@@ -37,11 +41,27 @@ public sealed class TableLintTests : HostedTest
     [InlineData("Constant", """{"ID":"13","Value":1}""", typeof(UnobtainableDresses), "Value")]
     [InlineData("Task", """{"ID":"1","Level":1,"Type":1,"Unlock":0,"Reward":"7,1"}""", typeof(BlockedTasks), "Reward")]
     [InlineData("Box", """{"ID":"1","BoxType":"daily_box1","Reward":"7,1","Weight":1}""", typeof(EndlessDailyBoxes), "BoxType")]
+    [InlineData("GoldenPig", """{"ID":"1","Level":0,"ShopID":"21011"}""", typeof(BrokenPigLevels), "Level")]
+    [InlineData("Behaviour", LevelBehaviours, typeof(RepeatedBehaviours), "UID")]
+    [InlineData("Shop", """{"ID":"21028","ShopType":"1"}""", typeof(MissingGoods), "ShopType")]
     public void A_rule_names_the_one_bad_cell(string table, string rows, Type rule, string column)
     {
         var fault = Assert.Single(FaultsOf(rule, table, rows), fault => fault.File == $"configs/{table}.json");
 
         Assert.Equal(column, fault.Column);
+    }
+
+    [Theory]
+    [InlineData("GiftLevel", """{"ID":"1","ShopID":2}""", "2", "More")]
+    [InlineData("DynamicGiftTrig", """{"ID":"1","ShopID":3}""", "3", "ShopType")]
+    [InlineData("Activity", """{"ID":"1","Type":4,"Param":"1|2"}""", "2", "More")]
+    public void A_pack_that_would_mislead_as_an_offer_is_named(string seller, string rows, string pack, string column)
+    {
+        var shop = """{"ID":"1","More":50},{"ID":"2","More":100},{"ID":"3","ShopType":"1","More":150}""";
+
+        var fault = Assert.Single(FaultsOf(typeof(MisleadingOffers), "Shop", shop, (seller, rows)));
+
+        Assert.Equal((pack, column), (fault.Row, fault.Column));
     }
 
     [Fact]
@@ -55,11 +75,15 @@ public sealed class TableLintTests : HostedTest
         Assert.Contains("TXT_NO_2", fault.Message);
     }
 
-    static IEnumerable<LintFault> FaultsOf(Type rule, string table, string rows)
+    static IEnumerable<LintFault> FaultsOf(Type rule, string table, string rows, params (string Table, string Rows)[] others)
     {
         var configs = Directory.CreateDirectory(Path.Combine(App.DataFolder, "content", Configs.Package));
         File.WriteAllText(Path.Combine(configs.FullName, "Item.json"), """[{"ID":"7"}]""");
-        File.WriteAllText(Path.Combine(configs.FullName, $"{table}.json"), $"[{rows}]");
+        foreach (var (name, cells) in others.Prepend((table, rows)))
+        {
+            File.WriteAllText(Path.Combine(configs.FullName, $"{name}.json"), $"[{cells}]");
+        }
+
         return ((TableRule)Activator.CreateInstance(rule)!).Check(new Tables(configs.Parent!.FullName));
     }
 }

@@ -3,9 +3,9 @@ namespace Varnell.Shops;
 /// <summary>Sells the welcome gift, whose shop id is the dialog's user data. It can be bought more than once.</summary>
 public sealed class FirstGift : OfferDialog
 {
-    const string TitleText = "TXT_NO_800026";
+    public const string GiftId = "21001";
 
-    const string GiftId = "21001";
+    const string TitleText = "TXT_NO_800026";
     const int Cells = 4;
 
     Label mUiPrice = null!;
