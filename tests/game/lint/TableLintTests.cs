@@ -30,6 +30,13 @@ public sealed class TableLintTests : HostedTest
     [InlineData("Language", $$"""{"ID":"1",{{Translated}},"L_EN":"One {0}"}""", typeof(MissingTranslations), "L_DE")]
     [InlineData("Language", $$"""{"ID":"1",{{Translated}},"L_EN":"One {0}","L_DE":"Eins {1}"}""", typeof(OtherPlaceholders), "L_DE")]
     [InlineData("Language", """{"ID":"1","L_EN":"Gold","L_DE":"Gold","L_FR":"Gold","Same":"L_DE"}""", typeof(UntranslatedTexts), "L_FR")]
+    [InlineData("RaceBattleGrade", """{"ID":"1","MinS":0,"MaxS":99},{"ID":"2","MinS":101,"MaxS":200}""", typeof(BrokenModeTables), "MinS")]
+    [InlineData("ZuvoruzShape", """{"ID":"1","Type":1},{"ID":"3","Type":2}""", typeof(BrokenModeTables), "ID")]
+    [InlineData("LinkUpBattle", """{"ID":"1","MinS":0,"MaxS":900,"Color":6,"Map":"1;2;3;4;5;6;7;8"}""", typeof(BrokenModeTables), "MinS")]
+    [InlineData("LinkUpBattle", """{"ID":"1","MinS":0,"MaxS":999,"Color":11,"Map":"1;2;3;4;5;6;7;8"}""", typeof(BrokenModeTables), "Color")]
+    [InlineData("LinkUpBattle", """{"ID":"1","MinS":0,"MaxS":999,"Color":6,"Map":"1;2;3;4;5;6;7;7"}""", typeof(BrokenModeTables), "Map")]
+    [InlineData("Battle", """{"ID":"2","Time":40}""", typeof(BrokenModeTables), "Time")]
+    [InlineData("Buff", """{"ID":"1","ItemID":"10037","Duration":0},{"ID":"6","ItemID":"7","Duration":4}""", typeof(BrokenModeTables), "Duration")]
     public void A_rule_names_the_one_bad_cell(string table, string rows, Type rule, string column)
     {
         var fault = Assert.Single(FaultsOf(rule, table, rows), fault => fault.File == $"configs/{table}.json");
