@@ -23,6 +23,8 @@ public sealed class BrokenModeTables : TableRule
         .. LinkBands(tables.Of<TLinkUpBattle>()),
         .. RaceTime(tables.Of<TBattle>()),
         .. Buffs(tables.Of<TBuff>()),
+        .. Robots(tables, GamePlayMode.POP_BATTLE),
+        .. Robots(tables, GamePlayMode.RERUVAR_BATTLE),
     ];
 
     /// <summary>A score above every band takes the last, but none may fall below or between them.</summary>
@@ -91,6 +93,34 @@ public sealed class BrokenModeTables : TableRule
             {
                 yield return freeze.Fault(nameof(TBuff.Duration), "should be above 0");
             }
+        }
+    }
+
+    /// <summary>A timed mode needs its combo levels and robots to match, each of which scores and throws props.</summary>
+    static IEnumerable<LintFault> Robots(Tables tables, int mode)
+    {
+        var matches = tables.Of<TMatch>().Rows.Where(row => row.Number(nameof(TMatch.BattleID)) == mode).ToList();
+        if (matches.Count == 0)
+        {
+            yield return TableFault(tables.Of<TMatch>(), nameof(TMatch.BattleID), $"mode {mode} has no robots to match");
+        }
+
+        int combos = tables.Of<TBattle>().Rows.FirstOrDefault(row => row.Id == $"{mode}")?.Number(nameof(TBattle.ComboType)) ?? mode;
+        if (!tables.Of<TCombo>().Rows.Any(row => row.Number(nameof(TCombo.Type)) == combos))
+        {
+            yield return TableFault(tables.Of<TCombo>(), nameof(TCombo.Type), $"mode {mode} has no combo levels of type {combos}");
+        }
+
+        var groups = tables.Of<TAIPoly>().Rows.Select(rule => rule[nameof(TAIPoly.Gid)]).ToHashSet();
+        var robots = tables.Of<TTileAI>().Rows.ToDictionary(robot => robot.Id);
+        var idle = from match in matches
+                   from offer in match[nameof(TMatch.Enemy)].Split('|')
+                   let robot = robots.GetValueOrDefault(offer.Split(',')[0])
+                   where robot is not null && !new[] { nameof(TTileAI.ScoreP), nameof(TTileAI.Sp) }.All(column => groups.Contains(robot[column]))
+                   select match.Fault(nameof(TMatch.Enemy), $"robot {robot.Id} lacks the rules to score or to throw props");
+        foreach (var fault in idle.DistinctBy(fault => fault.Message))
+        {
+            yield return fault;
         }
     }
 
