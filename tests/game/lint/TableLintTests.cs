@@ -44,6 +44,14 @@ public sealed class TableLintTests : HostedTest
     [InlineData("GoldenPig", """{"ID":"1","Level":0,"ShopID":"21011"}""", typeof(BrokenPigLevels), "Level")]
     [InlineData("Behaviour", LevelBehaviours, typeof(RepeatedBehaviours), "UID")]
     [InlineData("Shop", """{"ID":"21028","ShopType":"1"}""", typeof(MissingGoods), "ShopType")]
+    [InlineData("RaceBattleGrade", """{"ID":"1","MinS":0,"MaxS":99},{"ID":"2","MinS":101,"MaxS":200}""", typeof(BrokenModeTables), "MinS")]
+    [InlineData("ZuvoruzShape", """{"ID":"1","Type":1},{"ID":"3","Type":2}""", typeof(BrokenModeTables), "ID")]
+    [InlineData("LinkUpBattle", """{"ID":"1","MinS":0,"MaxS":900,"Color":6,"Map":"1;2;3;4;5;6;7;8"}""", typeof(BrokenModeTables), "MinS")]
+    [InlineData("LinkUpBattle", """{"ID":"1","MinS":0,"MaxS":999,"Color":11,"Map":"1;2;3;4;5;6;7;8"}""", typeof(BrokenModeTables), "Color")]
+    [InlineData("LinkUpBattle", """{"ID":"1","MinS":0,"MaxS":999,"Color":6,"Map":"1;2;3;4;5;6;7;7"}""", typeof(BrokenModeTables), "Map")]
+    [InlineData("Battle", """{"ID":"2","Time":40}""", typeof(BrokenModeTables), "Time")]
+    [InlineData("Match", """{"ID":"1","BattleID":2,"Level":1,"Type":1,"Cw":1,"Enemy":""}""", typeof(BrokenModeTables), "BattleID")]
+    [InlineData("Buff", """{"ID":"1","ItemID":"10037","Duration":0},{"ID":"6","ItemID":"7","Duration":4}""", typeof(BrokenModeTables), "Duration")]
     public void A_rule_names_the_one_bad_cell(string table, string rows, Type rule, string column)
     {
         var fault = Assert.Single(FaultsOf(rule, table, rows), fault => fault.File == $"configs/{table}.json");

@@ -26,6 +26,8 @@ public sealed class LinkPathTests
             Assert.All(
                 path.Zip(path[1..]),
                 step => Assert.Equal(1, Math.Abs(step.First.x - step.Second.x) + Math.Abs(step.First.y - step.Second.y)));
+            Assert.Equal(path.Count, path.Distinct().Count());
+            Assert.Equal(Turns(path), finder.CornerList);
             if (isLinked)
             {
                 Assert.Equal(fewest, finder.CornerList.Count);
@@ -46,6 +48,11 @@ public sealed class LinkPathTests
         Assert.Equal(isLinked, finder.ChekeLine(Cells(from)[0], Cells(to)[0]));
         Assert.Equal(Cells(corners), finder.CornerList);
     }
+
+    /// <summary>The cells at which a path changes direction, which are where its line is drawn with corners.</summary>
+    static List<AVec2> Turns(List<AVec2> path) => [.. path.Index().Skip(1).SkipLast(1)
+        .Where(step => path[step.Index - 1].x != path[step.Index + 1].x && path[step.Index - 1].y != path[step.Index + 1].y)
+        .Select(step => step.Item)];
 
     static List<AVec2> Cells(string text) =>
         [.. text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(cell => new AVec2(cell[0] - '0', cell[2] - '0'))];

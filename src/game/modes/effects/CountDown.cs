@@ -8,6 +8,9 @@ public sealed class CountDown : Component
     public Label countDown = null!;
     public Animator anim = null!;
 
+    /// <summary>The cell of the block board that the countdown stands on, if any.</summary>
+    public AVec2 cellPos = new(-1, -1);
+
     public static Node Show(int seconds, Vector2 worldPosition, Node parent, float fontSize)
     {
         var view = EffectManager.instance.ShowEffect(Name, seconds, worldPosition, parent)!.Require<CountDown>();
