@@ -131,13 +131,19 @@ public sealed class AccountJourney : IDisposable
         using var silence = new TcpListener(IPAddress.Loopback, address!.Port);
         silence.Start();
         var patience = Stopwatch.StartNew();
+        var longestFrame = TimeSpan.Zero;
         for (int framesInVain = 0; framesInVain < Clock.FramesPerSecond; framesInVain += silence.Pending() ? 1 : 0)
         {
+            long start = Stopwatch.GetTimestamp();
             game.Host.Step();
+            longestFrame = new[] { longestFrame, Stopwatch.GetElapsedTime(start) }.Max();
 
             // A frame that waited for the reply would take the request's whole time-out of six seconds.
             Assert.InRange(patience.Elapsed.TotalSeconds, 0, 5);
         }
+
+        // Frames take a few milliseconds here; one that noticed the outage would stutter.
+        Assert.InRange(longestFrame.TotalSeconds, 0, 0.5);
     }
 
     GameDriver StartOn(string device, int level = 1)

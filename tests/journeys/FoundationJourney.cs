@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Net.Http;
 using System.Text.Json.Nodes;
 
@@ -33,6 +34,32 @@ public sealed class FoundationJourney : IDisposable
         Assert.Equal((gold, 2, LanguageId.German), ProgressOf(game));
         Assert.True(gold >= 345 && game.ShowsText($"{gold}") && game.ShowsText("1 - 2") && game.ShowsText("Karte"));
         CrossMidnight(game);
+    }
+
+    [Fact]
+    public void Reports_stay_in_the_data_folder_and_the_tools_take_the_time_from_the_server()
+    {
+        var start = new DateTime(2026, 12, 31, 23, 59, 40);
+        using var game = GameDriver.Start(
+            new DriverSetup { Options = new GameOptions { DataFolder = folder.FullName, IsDebug = true, Now = start } });
+        game.WaitUntil(() => File.Exists(InFolder("downloads", "DownloadData_Android_v7.json")), "the data file");
+        Assert.True(UserLayeringManager.instance.PublishHelper.EnableDynamicGift);
+        game.ExpectError("a fault for the crash file");
+        Log.Error("a fault for the crash file");
+        game.Wait(25);
+
+        Assert.Contains("a fault for the crash file", File.ReadAllText(InFolder(Dovoru.StandIns.FirebaseHelper.FileName)));
+        string[] events = [.. ReportedEvents()];
+        Assert.Equal(["qz_active day|0", "qz_active day|1"], events.Where(line => line.StartsWith("qz_active")));
+        Assert.Single(events, "af_first_login ");
+        Assert.Contains("qz_openapp count|1", events);
+
+        game.Press(Key.F1);
+        var clock = game.WaitFor<GM_ServerTimer>();
+        game.Click("GMTools/ServerTime");
+        game.Wait(1);
+        var shown = DateTime.Parse(clock.m_txtTimer.Text, CultureInfo.InvariantCulture);
+        Assert.InRange((game.Calendar.GetUtcNow().UtcDateTime - shown).TotalSeconds, -2, 2);
     }
 
     [Fact]
@@ -82,6 +109,15 @@ public sealed class FoundationJourney : IDisposable
         // A frame that waited for the server would take a request's whole time-out of six seconds.
         Assert.InRange(longestFrame.TotalSeconds, 0, 4);
     }
+
+    string InFolder(params string[] parts) => Path.Combine([folder.FullName, .. parts]);
+
+    /// <summary>The events in the analytics journal, in order, each as its name and its parameters.</summary>
+    IEnumerable<string> ReportedEvents() =>
+        from line in File.ReadLines(InFolder(Dovoru.StandIns.AnalyticsJournal.FileName))
+        let call = JsonNode.Parse(line)!
+        where (string?)call["method"] == "QZTrack"
+        select $"{call["arguments"]![0]} {call["arguments"]![1]}";
 
     static bool Carries(ScriptedPeer.Request request, int command) => request.Body.Contains($"\"cmd\":{command},");
 

@@ -20,6 +20,7 @@ public sealed class StaticFileTests : ServerTest
     [InlineData("/static/../server.db")]
     [InlineData("/static/..\\server.db")]
     [InlineData("/server.db")]
+    [InlineData("/static/Activity.json")]
     public void No_address_leads_out_of_the_folder(string path)
     {
         NewPlayer("ann");

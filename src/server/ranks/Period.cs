@@ -11,7 +11,7 @@ sealed record Period(string Board, int Number, DateTimeOffset End)
     const int RankedEvent = 1;
 
     static readonly Lazy<List<ScheduledEvent>> Events = new(() =>
-        System.Text.Json.JsonSerializer.Deserialize<List<ScheduledEvent>>(StaticFiles.BuiltIn("Activity.json"))!);
+        System.Text.Json.JsonSerializer.Deserialize<List<ScheduledEvent>>(StaticFiles.BuiltIn("calendar/Activity.json"))!);
 
     /// <summary>A season is a calendar month in universal time, so that no change of time zone can start or end one.</summary>
     public static Period Season(TimeProvider calendar)

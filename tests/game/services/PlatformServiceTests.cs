@@ -29,6 +29,21 @@ public sealed class PlatformServiceTests
     }
 
     [Fact]
+    public void Offline_no_server_is_reached_not_even_the_one_inside_the_game()
+    {
+        using var game = GameDriver.Start(new DriverSetup { Options = new GameOptions { IsOffline = true } });
+        var failures = 0;
+        LoginManager.instance.SwitchAccount(LoginChanel.facebook, null, null, () => failures++);
+        game.Type("Robin");
+        game.Press(Key.Enter);
+        game.Wait(2);
+
+        Assert.Equal((1, false), (failures, LoginManager.instance.OnlineMode));
+        Assert.False(File.Exists(Path.Combine(game.Options.DataFolder!, "server", "server.db")));
+        Assert.False(File.Exists(Path.Combine(game.Options.DataFolder!, "downloads", "DownloadData_Android_v7.json")));
+    }
+
+    [Fact]
     public void Reminders_come_while_minimised_from_the_last_file_that_parsed()
     {
         using var game = GameDriver.Start(new DriverSetup { Locale = "de-DE" });

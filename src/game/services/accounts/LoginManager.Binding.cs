@@ -73,7 +73,7 @@ public sealed partial class LoginManager
 
     public void OnBind(int code, string text)
     {
-        if (Accept(code, text) is not { } result)
+        if (Accept(HttpCMD.BIND_USER_ACCOUNT, code, text) is not { } result)
         {
             EndBind(online: false);
             return;

@@ -11,6 +11,11 @@ public sealed partial class LoginManager : SingleManager<LoginManager>
     public readonly LoginData loginData = new();
 
     readonly LoginParam loginParam = new();
+
+    /// <summary>The packs that each command's request carried. A bind may be built while a login is still under way.</summary>
+    readonly Dictionary<int, List<string>> sentPacks = [];
+
+    string loginRequest = "";
     bool hasUploadedForLogin;
 
     /// <summary>True only after a login or a bind that succeeded.</summary>
@@ -61,7 +66,7 @@ public sealed partial class LoginManager : SingleManager<LoginManager>
 
     public void OnLogin(int code, string text)
     {
-        if (Accept(code, text) is not { } result)
+        if (Accept(HttpCMD.GET_LOGIN_DATA, code, text) is not { } result)
         {
             EndLogin(online: false);
         }
@@ -84,7 +89,7 @@ public sealed partial class LoginManager : SingleManager<LoginManager>
     {
         if (code == HttpCode.SUCCESS)
         {
-            HttpManager.instance.HttpPost(HttpCMD.GET_LOGIN_DATA, Json.Write(loginParam));
+            HttpManager.instance.HttpPost(HttpCMD.GET_LOGIN_DATA, loginRequest);
         }
         else
         {
@@ -152,11 +157,18 @@ public sealed partial class LoginManager : SingleManager<LoginManager>
         loginParam.channel = GameServicesHelper.GetChannelId();
         loginParam.platform = GameServicesHelper.GetPlatId();
         loginParam.op = DataManager.instance.SealForRequest();
-        HttpManager.instance.HttpPost(command, Json.Write(loginParam));
+        sentPacks[command] = loginParam.op;
+        var request = Json.Write(loginParam);
+        if (command == HttpCMD.GET_LOGIN_DATA)
+        {
+            loginRequest = request;
+        }
+
+        HttpManager.instance.HttpPost(command, request);
     }
 
     /// <summary>Takes over what login and bind replies share. Null for a failure, which an unreadable reply is too.</summary>
-    LoginResult? Accept(int code, string text)
+    LoginResult? Accept(int command, int code, string text)
     {
         if (code != HttpCode.SUCCESS || OutsideJson.Read<LoginResult>(text) is not { } result)
         {
@@ -164,7 +176,7 @@ public sealed partial class LoginManager : SingleManager<LoginManager>
         }
 
         DataManager.instance.SetOperateTime(result.ops);
-        DataManager.instance.Confirm(loginParam.op);
+        DataManager.instance.Confirm(sentPacks.GetValueOrDefault(command) ?? []);
         loginData.rank_last = result.rank_last;
         loginData.mail_gid = result.mail_gid;
         return result;

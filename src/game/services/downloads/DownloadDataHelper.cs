@@ -44,7 +44,19 @@ public sealed class DownloadDataHelper
         return shown;
     }
 
-    public void LoadNextAds() => DownloadNextAds(RandomAdsDataByWeight());
+    /// <summary>Draws the next advertisement. One whose video is stored is ready at once; for another, video and icon are fetched.</summary>
+    public void LoadNextAds()
+    {
+        var ad = RandomAdsDataByWeight();
+        if (ad.IsPrepared)
+        {
+            nextAdsData = ad;
+        }
+        else
+        {
+            DownloadNextAds(ad);
+        }
+    }
 
     public GameAdsData RandomAdsDataByWeight()
     {

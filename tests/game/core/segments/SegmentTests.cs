@@ -70,4 +70,24 @@ public sealed class SegmentTests : RecordTest
         UIEventManager.instance.NotifyEvent(UIEventID.NEW_DAY, null);
         Assert.Equal(0, Segments.UserData.dailyGoldAdsTimes);
     }
+
+    [Theory]
+    [InlineData(DUserData.LOCAL_KEY)]
+    [InlineData(DLevelData.LOCAL_KEY)]
+    [InlineData(DAnalyticsEvent.LOCAL_KEY)]
+    public void A_damaged_record_of_the_device_is_kept_aside_and_starts_anew(string key)
+    {
+        const string Damage = "{\"layeringTag\":\"4";
+        Prefs.SetString(key, Damage);
+
+        Reload();
+        Segments.Init();
+        var counters = new DynamicLevelHelper().LevelData;
+        counters.AddWinCount();
+        GM.mInstance.mAnalyticsEvent.OpenApp();
+
+        Assert.Equal(Damage, Prefs.GetString(Prefs.Keys.Single(kept => kept.StartsWith(key + RecordStore.DamagedSuffix))));
+        Assert.True(Segments.UserData.LayeringTagMarked());
+        Assert.Equal((1, 1), (counters.winCount, GM.mInstance.mAnalyticsEvent.mOpenAppCount));
+    }
 }

@@ -65,6 +65,21 @@ public sealed class LoginTests : PeerTest
         Assert.Equal(keepsLater, Unsent.Contains("\"222\""));
     }
 
+    [Fact]
+    public void A_login_confirms_only_what_it_carried_when_a_bind_follows_before_its_reply()
+    {
+        using var peer = Serve(request => request.Body.Contains("\"cmd\":1,") ? (200, """{"bind":1}""") : (500, ""));
+        var ends = 0;
+        UIEventManager.instance.AddEvent(UIEventID.REFRESH_ONLINEMODE, _ => ends++);
+        Accounts.Login();
+        Wallet.Set(Constant.ITEM_ID_GOLD, 222);
+        Accounts.Switch();
+        StepUntil(() => ends == 2);
+
+        Assert.DoesNotContain("\"111\"", Unsent);
+        Assert.Contains("\"222\"", Unsent);
+    }
+
     void LogIn()
     {
         Accounts.Login();
