@@ -12,6 +12,12 @@ public sealed class BattleLintTests : HostedTest
         typeof(BrokenHudRobots), "Se")]
     [InlineData("Aiploy/modes", "\"ID\":\"20101\",\"Gid\":201,\"Stype\":4,\"Priority\":1,\"AJtype\":6",
         "\"ID\":\"20101\",\"Gid\":201,\"Stype\":4,\"Priority\":1,\"AJtype\":4", typeof(BrokenHudRobots), "Rtype")]
+    [InlineData("Aiploy/tiles", "\"Pm2\":10019,\"Pb\":100,\"Times\":1", "\"Pm2\":10019,\"Pb\":100,\"Times\":0",
+        typeof(BrokenRobotRules), "Times")]
+    [InlineData("Aiploy/tiles", "\"ID\":\"1102\",\"Gid\":11,\"Stype\":1,\"Priority\":2",
+        "\"ID\":\"1102\",\"Gid\":11,\"Stype\":1,\"Priority\":1", typeof(BrokenRobotRules), "Priority")]
+    [InlineData("Aiploy/tiles", "\"Priority\":8,\"AJtype\":3,\"APm1\":3", "\"Priority\":8,\"AJtype\":3,\"APm1\":1",
+        typeof(BrokenRobotRules), "AJtype")]
     [InlineData("Buff", "\"ItemID\":\"10019\"", "\"ItemID\":\"10020\"", typeof(MissingBattleRows), "ItemID")]
     [InlineData("Battle", "\"Time\":90,\"Show\":1", "\"Time\":90,\"Show\":0", typeof(MissingBattleRows), "Show")]
     [InlineData("Shop/shop", "\"ShopNumber\":\"10039,3\"", "\"ShopNumber\":\"10020,3\"", typeof(MissingBattleRows), "ShopNumber")]
