@@ -22,6 +22,7 @@ public sealed class BattleLintTests : HostedTest
     [InlineData("Battle", "\"Time\":90,\"Show\":1", "\"Time\":90,\"Show\":0", typeof(MissingBattleRows), "Show")]
     [InlineData("Shop/shop", "\"ShopNumber\":\"10039,3\"", "\"ShopNumber\":\"10020,3\"", typeof(MissingBattleRows), "ShopNumber")]
     [InlineData("Battlemap", "{\"ID\":\"7\",", "{\"ID\":\"70\",", typeof(MissingBattleRows), "ID")]
+    [InlineData("Aiinfo", "\"Avatar\":1,\"Frame\":101", "\"Avatar\":101,\"Frame\":101", typeof(MissingBattleRows), "Avatar")]
     [InlineData("Battlescore", "\"MaxS\":2147483647,\"Level\":4", "\"MaxS\":2147483647,\"Level\":5", typeof(MissingBattleRows), "Level")]
     public void A_broken_battle_row_is_named(string file, string cell, string broken, Type rule, string column)
     {

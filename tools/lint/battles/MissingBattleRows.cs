@@ -2,7 +2,7 @@ namespace Dovoru.Tools;
 
 /// <summary>
 /// The battles look some rows up by id or by item, and draw others at random from a table that must hold enough of them: the
-/// HUD's props, the four modes, gold goods for the props that a battle sells, the boards, and the robots and their names.
+/// HUD's props, the four modes, gold goods for the props that a battle sells, the boards, and the robots and their names and looks.
 /// </summary>
 public sealed class MissingBattleRows : TableRule
 {
@@ -10,6 +10,9 @@ public sealed class MissingBattleRows : TableRule
     static string[] DebuffRows => ["1", "6"];
 
     static string[] HudProps => [ModeProps.Hint, ModeProps.Freeze, ModeProps.Holy, ModeProps.Bomb];
+    static (string Column, int Type)[] Looks =>
+        [(nameof(TAIInfo.Avatar), ItemType.I_DRESS_ICON), (nameof(TAIInfo.Frame), ItemType.I_DRESS_FRAME)];
+
     static string[] PropsSoldForGold => [Constant.ITEM_ID_PROP_HOLY, Constant.ITEM_ID_PROP_INK];
 
     const int LeastBoards = 20;
@@ -18,7 +21,7 @@ public sealed class MissingBattleRows : TableRule
 
     public override IEnumerable<LintFault> Check(Tables tables) =>
         MissingBuffs(tables).Concat(HiddenModes(tables)).Concat(UnsoldProps(tables)).Concat(FewBoards(tables)).Concat(FewNames(tables))
-            .Concat(FewRobots(tables));
+            .Concat(WrongLooks(tables)).Concat(FewRobots(tables));
 
     static IEnumerable<LintFault> MissingBuffs(Tables tables)
     {
@@ -65,6 +68,18 @@ public sealed class MissingBattleRows : TableRule
                let count = names.Rows.Count(row => row.Number(nameof(TAIInfo.Level)) == level)
                where count < LeastNamesOfALevel
                select new LintFault($"configs/{names.Name}", "", nameof(TAIInfo.Level), $"level {level} has {count} names of {LeastNamesOfALevel}");
+    }
+
+    /// <summary>A name's avatar is an avatar and its frame a frame, as the dress's item says.</summary>
+    static IEnumerable<LintFault> WrongLooks(Tables tables)
+    {
+        var dressItems = tables.Of<TDress>().Rows.ToLookup(row => row.Id, row => row[nameof(TDress.Itemid)]);
+        var itemTypes = tables.Of<TItem>().Rows.ToLookup(row => row.Id, row => row.Number(nameof(TItem.ItemType)));
+        bool IsOfType(string dress, int type) => dressItems[dress].Any(item => itemTypes[item].Contains(type));
+        return from row in tables.Of<TAIInfo>().Rows
+               from look in Looks
+               where !IsOfType(row[look.Column], look.Type)
+               select row.Fault(look.Column, "names no dress of this kind");
     }
 
     static IEnumerable<LintFault> FewRobots(Tables tables)
