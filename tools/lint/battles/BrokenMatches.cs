@@ -1,6 +1,9 @@
 namespace Dovoru.Tools;
 
-/// <summary>Each grade and streak of a mode has one row of "Match" at most, and every robot that a row offers exists.</summary>
+/// <summary>
+/// Each grade and streak of a mode has one row of "Match" at most, its grade is one of the mode's, and every robot that a row
+/// offers exists.
+/// </summary>
 public sealed class BrokenMatches : TableRule
 {
     public override IEnumerable<LintFault> Check(Tables tables)
@@ -11,10 +14,23 @@ public sealed class BrokenMatches : TableRule
             yield return new LintFault("configs/TileAI", "", "", $"the default robot {Constant.DEFAULT_ENEMY_ID} is missing");
         }
 
+        // As the ladder reads them: a mode without a table of its own has the tile battle's grades.
+        Dictionary<string, IReadOnlySet<string>> gradesOfMode = new()
+        {
+            [$"{GamePlayMode.POP_BATTLE}"] = tables.Of<TRaceBattle>().Ids,
+            [$"{GamePlayMode.LINKER_BATTLE}"] = tables.Of<TLinkUpBattle>().Ids,
+            [$"{GamePlayMode.RERUVAR_BATTLE}"] = tables.Of<TZuvoruzLevel>().Ids,
+        };
         HashSet<(string Mode, string Level, string Type, int Streak)> seen = [];
         foreach (var row in tables.Of<TMatch>().Rows)
         {
             int streak = row.Number(nameof(TMatch.Cw));
+            var grades = gradesOfMode.GetValueOrDefault(row[nameof(TMatch.BattleID)], tables.Of<TBattleScore>().Ids);
+            if (!grades.Contains(row[nameof(TMatch.Level)]))
+            {
+                yield return row.Fault(nameof(TMatch.Level), "is not the id of a grade of its mode");
+            }
+
             if (streak is < 1 or > Constant.MAX_MUTI_WINLOSE_TIME)
             {
                 yield return row.Fault(nameof(TMatch.Cw), $"is not from 1 to {Constant.MAX_MUTI_WINLOSE_TIME}");

@@ -30,6 +30,10 @@ public sealed class BrokenRobotRules : TableRule
             {
                 yield return rule.Fault(nameof(TAIPoly.AJtype), "a rule needs a condition, and an unused one is -1");
             }
+            else if (rule.Number(nameof(TAIPoly.Times)) is 0 or < BaseAIStrategy.INVALID_VALUE)
+            {
+                yield return rule.Fault(nameof(TAIPoly.Times), "is -1 for no limit, or how often the rule may apply");
+            }
             else if (rule.Number(nameof(TAIPoly.Times)) != BaseAIStrategy.INVALID_VALUE && (takes || !isLast))
             {
                 yield return rule.Fault(nameof(TAIPoly.Times), "once spent, this rule would stop its group; write -1");
