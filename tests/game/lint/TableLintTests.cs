@@ -48,11 +48,46 @@ public sealed class TableLintTests : HostedTest
         Assert.Contains("TXT_NO_2", fault.Message);
     }
 
-    static IEnumerable<LintFault> FaultsOf(Type rule, string table, string rows)
+    [Theory]
+    [InlineData("""{"ID":"101","TypeID":1,"Weight":1,"PushWeight":9},{"ID":"301","TypeID":1,"Weight":2,"PushWeight":5}""", "TypeID")]
+    [InlineData("""{"ID":"801","TypeID":8,"Weight":1,"PushWeight":5},{"ID":"301","TypeID":3,"Weight":2,"PushWeight":5}""", "PushWeight")]
+    [InlineData("""{"ID":"601","TypeID":6,"Weight":1,"PushWeight":5},{"ID":"401","TypeID":4,"Weight":2,"PushWeight":4}""", "PushWeight")]
+    [InlineData("""{"ID":"301","TypeID":3,"Weight":0,"PushWeight":5},{"ID":"401","TypeID":4,"Weight":2,"PushWeight":4}""", "Weight")]
+    public void The_pop_ups_keep_their_order(string rows, string column)
+    {
+        var fault = Assert.Single(FaultsOf(typeof(MisorderedPopUps), "Push", rows));
+
+        Assert.Equal(column, fault.Column);
+    }
+
+    [Theory]
+    [InlineData(UnlockID.Battle, 21, "3-1", null)]
+    [InlineData(UnlockID.Battle, 20, "2-10", "Value")]
+    [InlineData(UnlockID.Main, 6, "1-7", "txtValue")]
+    [InlineData(UnlockID.Main, 40, "4-10", "Value")]
+    public void A_feature_opens_at_a_level_as_its_lock_says(string feature, int level, string shown, string? column)
+    {
+        var levels = Enumerable.Range(1, 30).Select(at => $$"""{"ID":"{{at}}","MapID":"{{(at + 9) / 10}}","LevelID":"{{(at - 1) % 10 + 1}}"}""");
+        var unlocks = typeof(UnlockID).GetFields().Select(field => (string)field.GetRawConstantValue()!)
+            .Select(id => id == feature ? (id, level, shown) : (id, level: 21, shown: "3-1"))
+            .Select(row => $$"""{"ID":"{{row.id}}","UnblockType":1,"Value":{{row.level}},"txtValue":"{{row.shown}}"}""");
+
+        var faults = FaultsOf(typeof(MisplacedUnlocks), ("Level", string.Join(',', levels)), ("System", string.Join(',', unlocks)));
+
+        Assert.Equal(column, faults.SingleOrDefault(fault => fault.Row == feature)?.Column);
+    }
+
+    static IEnumerable<LintFault> FaultsOf(Type rule, string table, string rows) => FaultsOf(rule, (table, rows));
+
+    static IEnumerable<LintFault> FaultsOf(Type rule, params (string Table, string Rows)[] tables)
     {
         var configs = Directory.CreateDirectory(Path.Combine(App.DataFolder, "content", Configs.Package));
         File.WriteAllText(Path.Combine(configs.FullName, "Item.json"), """[{"ID":"7"}]""");
-        File.WriteAllText(Path.Combine(configs.FullName, $"{table}.json"), $"[{rows}]");
+        foreach (var (table, rows) in tables)
+        {
+            File.WriteAllText(Path.Combine(configs.FullName, $"{table}.json"), $"[{rows}]");
+        }
+
         return ((TableRule)Activator.CreateInstance(rule)!).Check(new Tables(configs.Parent!.FullName));
     }
 }
