@@ -30,6 +30,8 @@ public sealed class TableLintTests : HostedTest
     [InlineData("Language", $$"""{"ID":"1",{{Translated}},"L_EN":"One {0}"}""", typeof(MissingTranslations), "L_DE")]
     [InlineData("Language", $$"""{"ID":"1",{{Translated}},"L_EN":"One {0}","L_DE":"Eins {1}"}""", typeof(OtherPlaceholders), "L_DE")]
     [InlineData("Language", """{"ID":"1","L_EN":"Gold","L_DE":"Gold","L_FR":"Gold","Same":"L_DE"}""", typeof(UntranslatedTexts), "L_FR")]
+    [InlineData("Task", """{"ID":"1","SkipAim":1101},{"ID":"2","SkipAim":1805}""", typeof(DeadJumps), "SkipAim")]
+    [InlineData("Activity", """{"ID":"1","JumpID":1806},{"ID":"2","JumpID":1201}""", typeof(DeadJumps), "JumpID")]
     public void A_rule_names_the_one_bad_cell(string table, string rows, Type rule, string column)
     {
         var fault = Assert.Single(FaultsOf(rule, table, rows), fault => fault.File == $"configs/{table}.json");
