@@ -1,8 +1,8 @@
 namespace Dovoru.Tools;
 
 /// <summary>
-/// A row's jump leads somewhere. A task's way and a decoration's way each name a jump that has an action, and no row names the
-/// battle match, whose dialog is made nowhere.
+/// A row's jump leads somewhere sound. A task's way and a decoration's way each name a jump that has an action, and no row names
+/// the battle match, which the jump would open without a chosen mode.
 /// </summary>
 public sealed class DeadJumps : TableRule
 {
@@ -22,7 +22,7 @@ public sealed class DeadJumps : TableRule
         var all = ways.Concat(Cells(tables.Of<TActivity>(), nameof(TActivity.JumpID)));
         foreach (var (row, column) in all.Where(cell => cell.Row.Number(cell.Column) == JumpSystem.BATTLE_MATCH))
         {
-            yield return row.Fault(column, "the battle match has no dialog to open");
+            yield return row.Fault(column, "a jump opens the battle match without a chosen mode");
         }
     }
 
