@@ -57,9 +57,12 @@ public sealed class TableLintTests : HostedTest
     [InlineData("""{"ID":"301","TypeID":3,"Weight":0,"PushWeight":5},{"ID":"401","TypeID":4,"Weight":2,"PushWeight":4}""", "Weight")]
     public void The_pop_ups_keep_their_order(string rows, string column)
     {
-        var fault = Assert.Single(FaultsOf(typeof(MisorderedPopUps), "Push", rows));
+        var faults = FaultsOf(typeof(MisorderedPopUps), "Push", rows).ToList();
 
-        Assert.Equal(column, fault.Column);
+        Assert.Equal(column, Assert.Single(faults, fault => fault.Column != "").Column);
+        Assert.Contains(faults, fault => fault.Row == PushActionID.Login);
+        var missing = faults.Where(fault => fault.Column == "").Select(fault => fault.Row);
+        Assert.DoesNotContain(missing, id => id == PushActionID.Streak || rows.Contains($"\"{id}\""));
     }
 
     [Theory]

@@ -3,7 +3,7 @@ namespace Dovoru.Tools;
 /// <summary>
 /// The lobby's pop-ups each rank apart inside their group, and the groups apart from one another. The announcement, the unlocked
 /// feature and the subscription's reward come first, each in a group of its own. The rose story, the spring day and the activity of
-/// the day never hand the queue on, so they come last.
+/// the day never hand the queue on, so they come last. Every pop-up that a feature offers has its row; no feature offers the streak's.
 /// </summary>
 public sealed class MisorderedPopUps : TableRule
 {
@@ -14,6 +14,12 @@ public sealed class MisorderedPopUps : TableRule
     public override IEnumerable<LintFault> Check(Tables tables)
     {
         var pushes = tables.Of<TPush>().Rows;
+        var offered = typeof(PushActionID).GetFields().Select(field => (string)field.GetRawConstantValue()!).Except([PushActionID.Streak]);
+        foreach (string missing in offered.Except(pushes.Select(row => row.Id)))
+        {
+            yield return new LintFault($"{Configs.Package}/{tables.Of<TPush>().Name}.json", missing, "", "a feature offers this pop-up");
+        }
+
         var faults = Unranked(pushes, nameof(TPush.Weight)).Concat(Unranked(tables.Of<TPushType>().Rows, nameof(TPushType.Weight)));
         foreach (var fault in faults)
         {
