@@ -79,6 +79,20 @@ public sealed class WidgetTests : UiTest
     }
 
     [Fact]
+    public void A_bubble_grows_a_row_for_two_items_and_stays_on_the_screen_pointing_at_its_icon()
+    {
+        var icon = new Node("Icon").At(Camera.ScreenSize.X / 2 - 10, 0);
+        Root.Holding(icon);
+        var bubble = Templates.Get("BubblePop").Instantiate(Root).Require<BubblePop>();
+
+        bubble.Init([.. Enumerable.Repeat(Constant.ITEM_ID_GOLD, 5).Select(id => new ItemProp(id, 1))], icon);
+
+        Assert.Equal(bubble.minHeight + 3 * bubble.rowHeight, bubble.popTrans.Height);
+        Assert.Equal((Camera.ScreenSize.X - bubble.popTrans.Width) / 2, bubble.popTrans.LocalPosition.X, 0.01f);
+        Assert.Equal(80, bubble.arrowObj.AnchoredPosition.X);
+    }
+
+    [Fact]
     public void A_circle_text_keeps_its_middle_and_turns_its_right_side_down()
     {
         var circle = new QZCircleText { radius = 100 };
