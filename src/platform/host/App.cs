@@ -11,6 +11,13 @@ public static class App
     public static string DeviceModel => $"Desktop {RuntimeInformation.OSArchitecture}";
     public static string OperatingSystem => RuntimeInformation.OSDescription;
 
+    /// <summary>The family of the operating system, such as "Linux".</summary>
+    public static string Platform =>
+        System.OperatingSystem.IsWindows() ? "Windows"
+        : System.OperatingSystem.IsMacOS() ? "macOS"
+        : System.OperatingSystem.IsLinux() ? "Linux"
+        : "Desktop";
+
     /// <summary>The player's locale, such as "de-DE".</summary>
     public static string SystemLanguage => Device.Locale;
 

@@ -52,6 +52,8 @@ public sealed class TableLintTests : HostedTest
     [InlineData("Battle", """{"ID":"2","Time":40}""", typeof(BrokenModeTables), "Time")]
     [InlineData("Match", """{"ID":"1","BattleID":2,"Level":1,"Type":1,"Cw":1,"Enemy":""}""", typeof(BrokenModeTables), "BattleID")]
     [InlineData("Buff", """{"ID":"1","ItemID":"10037","Duration":0},{"ID":"6","ItemID":"7","Duration":4}""", typeof(BrokenModeTables), "Duration")]
+    [InlineData("Task", """{"ID":"1","SkipAim":1101},{"ID":"2","SkipAim":1805}""", typeof(DeadJumps), "SkipAim")]
+    [InlineData("Activity", """{"ID":"1","JumpID":1806},{"ID":"2","JumpID":1201}""", typeof(DeadJumps), "JumpID")]
     public void A_rule_names_the_one_bad_cell(string table, string rows, Type rule, string column)
     {
         var fault = Assert.Single(FaultsOf(rule, table, rows), fault => fault.File == $"configs/{table}.json");
@@ -83,13 +85,48 @@ public sealed class TableLintTests : HostedTest
         Assert.Contains("TXT_NO_2", fault.Message);
     }
 
-    static IEnumerable<LintFault> FaultsOf(Type rule, string table, string rows, params (string Table, string Rows)[] others)
+    [Theory]
+    [InlineData("""{"ID":"101","TypeID":1,"Weight":1,"PushWeight":9},{"ID":"301","TypeID":1,"Weight":2,"PushWeight":5}""", "TypeID")]
+    [InlineData("""{"ID":"801","TypeID":8,"Weight":1,"PushWeight":5},{"ID":"301","TypeID":3,"Weight":2,"PushWeight":5}""", "PushWeight")]
+    [InlineData("""{"ID":"601","TypeID":6,"Weight":1,"PushWeight":5},{"ID":"401","TypeID":4,"Weight":2,"PushWeight":4}""", "PushWeight")]
+    [InlineData("""{"ID":"301","TypeID":3,"Weight":0,"PushWeight":5},{"ID":"401","TypeID":4,"Weight":2,"PushWeight":4}""", "Weight")]
+    public void The_pop_ups_keep_their_order(string rows, string column)
+    {
+        var faults = FaultsOf(typeof(MisorderedPopUps), "Push", rows).ToList();
+
+        Assert.Equal(column, Assert.Single(faults, fault => fault.Column != "").Column);
+        Assert.Contains(faults, fault => fault.Row == PushActionID.Login);
+        var missing = faults.Where(fault => fault.Column == "").Select(fault => fault.Row);
+        Assert.DoesNotContain(missing, id => id == PushActionID.Streak || rows.Contains($"\"{id}\""));
+    }
+
+    [Theory]
+    [InlineData(UnlockID.Battle, 21, "3-1", null)]
+    [InlineData(UnlockID.Battle, 20, "2-10", "Value")]
+    [InlineData(UnlockID.Main, 6, "1-7", "txtValue")]
+    [InlineData(UnlockID.Main, 40, "4-10", "Value")]
+    public void A_feature_opens_at_a_level_as_its_lock_says(string feature, int level, string shown, string? column)
+    {
+        var levels = Enumerable.Range(1, 30).Select(at => $$"""{"ID":"{{at}}","MapID":"{{(at + 9) / 10}}","LevelID":"{{(at - 1) % 10 + 1}}"}""");
+        var unlocks = typeof(UnlockID).GetFields().Select(field => (string)field.GetRawConstantValue()!)
+            .Select(id => id == feature ? (id, level, shown) : (id, level: 21, shown: "3-1"))
+            .Select(row => $$"""{"ID":"{{row.id}}","UnblockType":1,"Value":{{row.level}},"txtValue":"{{row.shown}}"}""");
+
+        var faults = FaultsOf(typeof(MisplacedUnlocks), ("Level", string.Join(',', levels)), ("System", string.Join(',', unlocks)));
+
+        Assert.Equal(column, faults.SingleOrDefault(fault => fault.Row == feature)?.Column);
+    }
+
+    static IEnumerable<LintFault> FaultsOf(Type rule, string table, string rows, params (string Table, string Rows)[] others) =>
+        FaultsOf(rule, [(table, rows), .. others]);
+
+    static IEnumerable<LintFault> FaultsOf(Type rule, params (string Table, string Rows)[] tables)
     {
         var configs = Directory.CreateDirectory(Path.Combine(App.DataFolder, "content", Configs.Package));
         File.WriteAllText(Path.Combine(configs.FullName, "Item.json"), """[{"ID":"7"}]""");
-        foreach (var (name, cells) in others.Prepend((table, rows)))
+        foreach (var (table, rows) in tables)
         {
-            File.WriteAllText(Path.Combine(configs.FullName, $"{name}.json"), $"[{cells}]");
+            File.WriteAllText(Path.Combine(configs.FullName, $"{table}.json"), $"[{rows}]");
         }
 
         return ((TableRule)Activator.CreateInstance(rule)!).Check(new Tables(configs.Parent!.FullName));

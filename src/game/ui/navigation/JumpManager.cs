@@ -31,6 +31,9 @@ public sealed class JumpManager : SingleTon<JumpManager>
     /// <summary>An id without an action is ignored.</summary>
     public void JumpSystemByID(int jumpID) => mJumpFunc.GetValueOrDefault(jumpID)?.Invoke();
 
+    /// <summary>Whether a jump id has an action.</summary>
+    public bool HasJump(int jumpID) => mJumpFunc.ContainsKey(jumpID);
+
     public Node ShowDialog(string name, DialogAniType aniType) =>
         Utils.ShowDialog(name, aniType, GameSceneManager.GetInstance().DialogPage);
 

@@ -70,7 +70,7 @@ public sealed partial class Setting : QZDialog
             GameName   : {App.ProductName}
             GameVersion : {App.Version}
             Device Model : {App.DeviceModel}
-            Platform         : Android
+            Platform         : {App.Platform}
             OSversion      : {App.OperatingSystem}
             UID                : {Player.mUid}
             Region           : {LanguageId.NameOfLocale(App.SystemLanguage)}

@@ -65,6 +65,7 @@ public sealed class LobbyTests : IDisposable
         var mail = Assert.Single(game.Device.Opened);
         Assert.Equal(["?subject", "", "body"], mail.Query.Split('&').Select(field => field.Split('=')[0]));
         Assert.EndsWith("information above\n", Uri.UnescapeDataString(mail.Query));
+        Assert.Contains($"Platform         : {App.Platform}\n", Uri.UnescapeDataString(mail.Query));
     }
 
     [Fact]

@@ -4,7 +4,10 @@ namespace Varnell.Core;
 public sealed partial class GameData
 {
     const int GuideSteps = 10;
-    const int BattleUnlockLevel = 21;
+
+    /// <summary>Where the battles, the mini games and their tickets open.</summary>
+    public const int BattleUnlockLevel = 21;
+
     const int StarBoxSize = 20;
 
     /// <summary>The level that the player is on, endless ones included.</summary>
