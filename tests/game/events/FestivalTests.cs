@@ -36,6 +36,25 @@ public sealed class FestivalTests : EventTest
     }
 
     [Fact]
+    public void A_new_festival_scores_only_its_own_material_and_keeps_it_through_a_restart_and_its_shop()
+    {
+        StartOn(2026, 12, 31);
+        Model<ChristmasModel>(ActivityName.Christmas).GetDailyAward();
+
+        Game.JumpTo(new DateTime(2027, 3, 16));
+        var spring = Model<ChristmasModel>(ActivityName.SpringDay);
+        Assert.Equal((0, 10), (spring.AllMatCount, Game.Held("10070")));
+        spring.GetDailyAward();
+        Game.Restart();
+        Assert.Equal(10, Model<ChristmasModel>(ActivityName.SpringDay).AllMatCount);
+
+        Game.JumpTo(new DateTime(2027, 4, 6));
+        Assert.Equal(10, Model<ChristmasModel>(ActivityName.SpringDayShop).AllMatCount);
+        Game.JumpTo(new DateTime(2027, 12, 13));
+        Assert.Equal(0, Model<ChristmasModel>(ActivityName.Christmas).AllMatCount);
+    }
+
+    [Fact]
     public void A_battle_pays_its_own_bells_and_not_those_of_the_level_before()
     {
         StartOn(2026, 12, 26);

@@ -74,6 +74,79 @@ public sealed class TableLintTests : HostedTest
         Assert.Equal((pack, column), (fault.Row, fault.Column));
     }
 
+    /// <summary>A column that the rule must name, and the tables beside the one slot group that the slot machine needs.</summary>
+    public static TheoryData<string, string[]> MisplannedCalendars => new()
+    {
+        { "AType", ["Activity", """{"ID":"1","Type":2,"AType":3,"Name":"Slot","Param":"slot","JumpID":1807}"""] },
+        { "SaveKey", ["Activity", """{"ID":"1","Type":8,"AType":1,"Name":"RoseStory","SaveKey":0}"""] },
+        {
+            "SaveKey",
+            ["Activity", """
+                {"ID":"1","Type":8,"AType":1,"Name":"RoseStory","SaveKey":7},{"ID":"2","Type":8,"AType":1,"Name":"RoseStory","SaveKey":7}
+                """]
+        },
+        {
+            "Param",
+            ["Activity", """
+                {"ID":"1","Type":1,"AType":1,"Name":"Halloween","Param":"9"},{"ID":"2","Type":1,"AType":1,"Name":"Halloween","Param":"9"}
+                """]
+        },
+        {
+            "Param",
+            ["Activity", """{"ID":"1","Type":5,"AType":1,"Name":"SpringDay","Param":"1","InsideType":1,"InsideParam":"1"}""",
+                "Rank", """{"ID":"1","Activity":1}"""]
+        },
+        {
+            "InsideParam",
+            ["Activity", """{"ID":"1","Type":5,"AType":1,"Name":"Christmas","Param":"1","InsideType":1,"InsideParam":"1"}""",
+                "Rank", """{"ID":"1","Activity":2}"""]
+        },
+        {
+            "StartTime",
+            ["Activity", """{"ID":"1","Type":5,"AType":1,"Name":"ChristmasShop","Param":"1","StartTime":"2027-01-02 00:00:00"}"""]
+        },
+        {
+            "InsideParam",
+            ["Activity", """
+                {"ID":"1","Type":6,"AType":2,"Name":"HalloweenGift","InsideParam":"5","StartTime":"2027-10-21 00:00:00","Duration":60}
+                """,
+                "Shop", """{"ID":"5","StartTime":"2027-10-21 00:00:00","Duration":30}"""]
+        },
+        {
+            "TaskID",
+            ["Activity", """{"ID":"1","Type":1,"AType":1,"Name":"Halloween","Param":"4"}""",
+                "ActivityTask", """{"ID":"1","Type":4,"TaskID":"1|2|3"}""",
+                "Task", """{"ID":"2","Type":13},{"ID":"3","Type":12}"""]
+        },
+        {
+            "TaskID",
+            ["Activity", """{"ID":"1","Type":1,"AType":1,"Name":"AnimalFestival","Param":"4"}""",
+                "ActivityTask", """{"ID":"1","Type":4,"TaskID":"1|2|3"}""",
+                "Task", """{"ID":"2","Type":13,"SkipAim":1701},{"ID":"3","Type":12}"""]
+        },
+        {
+            "BoxType",
+            ["Activity", """{"ID":"1","Type":2,"AType":1,"Name":"Slot","Param":"slot_at9"}""",
+                "Box", """{"ID":"1","BoxType":"slot","Reward":"7,5","Weight":1},{"ID":"2","BoxType":"slot_at9","Reward":"","Weight":5}"""]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(MisplannedCalendars))]
+    public void A_run_of_the_calendar_gets_what_its_event_needs(string column, string[] tables)
+    {
+        var configs = Directory.CreateDirectory(Path.Combine(App.DataFolder, "content", Configs.Package));
+        tables = ["Box", """{"ID":"1","BoxType":"slot","Reward":"7,5","Weight":1}""", .. tables];
+        foreach (var table in tables.Chunk(2))
+        {
+            File.WriteAllText(Path.Combine(configs.FullName, $"{table[0]}.json"), $"[{table[1]}]");
+        }
+
+        var fault = Assert.Single(new MisplannedRuns().Check(new Tables(configs.Parent!.FullName)));
+
+        Assert.Equal(column, fault.Column);
+    }
+
     [Fact]
     public void A_text_id_in_the_code_needs_a_row()
     {

@@ -31,12 +31,15 @@ public sealed class ChristmasModel : ActivityModel, IBasePush
     public string MatID => mMatID;
     public int MatNum => ItemManager.instance.GetItemNum(mMatID);
 
+    bool IsShopPhase => cConfig.Name is ActivityName.ChristmasShop or ActivityName.SpringDayShop;
+
     ESpecialTileID CollectedTile => cConfig.Name == ActivityName.Christmas ? ESpecialTileID.Christmas : ESpecialTileID.Spring;
 
     public override void Open()
     {
         // Another run may have written the shared slot since this model was built.
         LoadData();
+        StartRun();
         LoadRank();
         ClockEventManager.instance.AddEvent(ClockEventID.NEW_DAY, OnRefreshNewDay);
         HttpEventManager.instance.AddEvent(HttpCMD.GET_ACTIVITY_RANK, OnHttpGetRankData);
@@ -107,6 +110,26 @@ public sealed class ChristmasModel : ActivityModel, IBasePush
 
     void LoadData() => mLocalData = ActivitySlots.ReadOrStart<LocalData>(ActivitySlots.MaterialFestival);
 
+    /// <summary>
+    /// A festival scores only the material of its own run, on a board of its own; its shop phase goes on with its total. A record
+    /// that names no run is taken over as it is.
+    /// </summary>
+    void StartRun()
+    {
+        if (IsShopPhase || mLocalData.sRunID == cConfig.ID)
+        {
+            return;
+        }
+
+        if (!string.IsNullOrEmpty(mLocalData.sRunID))
+        {
+            mLocalData.totalMatNum = 0;
+        }
+
+        mLocalData.sRunID = cConfig.ID;
+        Save();
+    }
+
     void LoadRank()
     {
         if (ActivityManager.instance.ActivityLoad.GetInsideActivityConfig(cConfig.ID) is TRank board)
@@ -142,5 +165,8 @@ public sealed class ChristmasModel : ActivityModel, IBasePush
 
         public bool dailyAward;
         public int totalMatNum;
+
+        /// <summary>The festival run whose material <see cref="totalMatNum"/> counts; empty in a record of an older game.</summary>
+        public string? sRunID = "";
     }
 }
