@@ -51,7 +51,7 @@ public sealed class FastTappingTests() : LevelTest(level: 15)
         }
     }
 
-    /// <summary>Once interstitials have begun, the win tip pays a bonus and waits for its claim. The player has no advertisements.</summary>
+    /// <summary>Once interstitials have begun, the win tip pays a bonus and waits for its claim. This player has bought them off.</summary>
     void AwaitTheResult(bool isLost)
     {
         var bonus = Level.cGamePage.cWinTip.uiBtnConfirm;
