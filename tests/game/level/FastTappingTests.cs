@@ -2,7 +2,10 @@ using CsCheck;
 
 namespace Dovoru.Game.Tests;
 
-/// <summary>Taps as fast as the game allows, with props and revives in between, and counts the tiles in every frame.</summary>
+/// <summary>
+/// Taps as fast as the game allows, with props and revives in between, and counts the tiles in every frame. The levels range from
+/// the small boards of the first chapters to the large ones of later chapters, where interstitials have begun.
+/// </summary>
 public sealed class FastTappingTests() : LevelTest(level: 15)
 {
     const int Revives = 2;
@@ -17,13 +20,14 @@ public sealed class FastTappingTests() : LevelTest(level: 15)
     {
         UIEventManager.instance.AddEvent(UIEventID.PASS_LEVEL_OVER, _ => wins++);
 
-        Gen.Select(Gen.Int[5, 14], Gen.Int).Sample(Play, iter: 12, threads: 1);
+        Gen.Select(Gen.Int[5, 300], Gen.Int).Sample(Play, iter: 12, threads: 1);
     }
 
     void Play(int level, int seed)
     {
         var random = new RandomSource(seed);
         DUserItem.LevelProps.ToList().ForEach(prop => Game.Player.mUserItem.Set(prop, Props));
+        Game.Player.mUserItem.Set(Constant.ITEM_ID_NOADS, 1);
         Level.OnClickSelectLevel(level);
         for (var life = 0; life <= Revives; life++)
         {
@@ -33,7 +37,7 @@ public sealed class FastTappingTests() : LevelTest(level: 15)
             var isLost = Game.Player.IsDie;
             Assert.True(isLost ? Level.IsFullClears() : Level.Tray.IsEmpty());
 
-            Game.WaitUntil(() => Game.TopDialog is not null, "the result");
+            AwaitTheResult(isLost);
             Game.Wait(1);
             Assert.Equal(isLost ? (before.wins, before.Losses + 1) : (before.wins + 1, 0), (wins, Losses));
             if (!isLost)
@@ -44,6 +48,18 @@ public sealed class FastTappingTests() : LevelTest(level: 15)
             QZDialog.CloseAll();
             Game.Player.IsDie = false;
             Level.OnClickRelife();
+        }
+    }
+
+    /// <summary>Once interstitials have begun, the win tip pays a bonus and waits for its claim. This player has bought them off.</summary>
+    void AwaitTheResult(bool isLost)
+    {
+        var bonus = Level.cGamePage.cWinTip.uiBtnConfirm;
+        Game.WaitUntil(() => Game.TopDialog is not null || (!isLost && bonus.IsActive), "the result");
+        if (Game.TopDialog is null)
+        {
+            Game.Click(bonus);
+            Game.WaitUntil(() => Game.TopDialog is not null, "the result");
         }
     }
 

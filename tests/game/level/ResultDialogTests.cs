@@ -52,14 +52,18 @@ public sealed class ResultDialogTests
     {
         using var game = GameDriver.Start(level: 7);
         int before = game.Player.mNewData.TotalStar;
+        List<object?> events = [];
+        UIEventManager.instance.AddEvent(UIEventID.FINISHPAGE_ANI_EVENT, events.Add);
         var finish = OpenFinish(game, count: 1, isFirstWin: true);
         game.Player.mLevelStarValue = 2;
 
         game.WaitUntil(() => finish.uiMultiStarButtonTxt.Text == "x10", "the arrow to reach the middle");
         finish.OnClickMultiStar();
         game.WaitUntil(() => !finish.IsShowMultiStarStyle, "the video to end");
+        game.Wait(2);
 
         Assert.Equal((before + 8, "x10"), (game.Player.mNewData.TotalStar, finish.uiMultiStarTitleTxt01.Text));
+        Assert.Equal(["LevelReward", "Task", "Star", "Complete"], events);
     }
 
     [Fact]

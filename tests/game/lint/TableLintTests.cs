@@ -30,6 +30,7 @@ public sealed class TableLintTests : HostedTest
     [InlineData("Share", """{"ID":"1","Text":"TXT_NO_1"}""", typeof(MissingRows), "Text")]
     [InlineData("Tiles", """{"ID":"1","Image":"board/tile_body"},{"ID":"2","Image":"lead"}""", typeof(MissingSprites), "Image")]
     [InlineData("Level", """{"ID":"1","Map":"Nowhere"}""", typeof(MissingAssets), "Map")]
+    [InlineData("Map", """{"ID":"1001","UnlockItem":"-1"},{"ID":"1002","UnlockItem":"7"}""", typeof(UnshownChapterGifts), "UnlockItem")]
     [InlineData("Shop", """{"ID":"1","Template":""},{"ID":"2","Template":"Nothing"}""", typeof(MissingTemplates), "Template")]
     [InlineData("Language", $$"""{"ID":"1",{{Translated}},"L_EN":"One {0}"}""", typeof(MissingTranslations), "L_DE")]
     [InlineData("Language", $$"""{"ID":"1",{{Translated}},"L_EN":"One {0}","L_DE":"Eins {1}"}""", typeof(OtherPlaceholders), "L_DE")]

@@ -40,7 +40,11 @@ static class ResultScreens
     static void GivenUp(GameDriver game) => game.Open<FailContinue>();
 
     [Screen("result-pause")]
-    static void Paused(GameDriver game) => game.Open<Pause>().mLevel = 17;
+    static void Paused(GameDriver game)
+    {
+        StartLevel(game);
+        game.Open<Pause>().mLevel = game.Classic.mCurLevel;
+    }
 
     [Screen("result-buy-item")]
     static void PropForSale(GameDriver game) => game.Open<BuyItem>().Refresh(Constant.ITEM_ID_PROP_FROZEN);
