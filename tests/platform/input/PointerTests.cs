@@ -44,6 +44,27 @@ public sealed class PointerTests : RunningHost
     }
 
     [Fact]
+    public void The_wheel_scrolls_a_list_and_its_bar_and_the_list_follow_each_other_both_ways()
+    {
+        var bar = new ScrollBar().OnNode().Sized(20, 400);
+        var list = new ScrollView { Content = new Node().Across(Anchor.Top, 1000), VerticalBar = bar };
+        canvas.Holding(list.OnNode().Sized(400).With(new HitArea()).Holding(list.Content), bar);
+        List<float> heard = [];
+        list.Scrolled.Add(position => heard.Add(position.Y));
+        Host.Step();
+
+        Host.Input.QueueWheel(Camera.ScreenSize / 2, -1);
+        Host.Step();
+        Assert.InRange(list.VerticalPosition, 0.5f, 0.99f);
+        Assert.Equal(list.VerticalPosition, bar.Value, 3);
+
+        bar.Value = 0;
+        Host.Step();
+        Assert.Equal(0, list.VerticalPosition, 3);
+        Assert.Equal(0, heard[^1], 3);
+    }
+
+    [Fact]
     public void The_back_key_is_consumed_once()
     {
         Host.Input.QueueKey(Key.Back);

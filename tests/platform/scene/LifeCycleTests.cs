@@ -100,4 +100,55 @@ public sealed class LifeCycleTests : RunningHost
         Assert.Same(button.Node, source.Targets[0]);
         Assert.NotSame(source.Helper, copy.Helper);
     }
+
+    [Fact]
+    public void A_disabled_component_has_its_first_frame_only_once_it_is_enabled()
+    {
+        var probe = Live().Add<Probe>();
+        probe.IsEnabled = false;
+        Wait(0.1f);
+        Assert.Equal("wake on off", probe.Trace);
+
+        probe.IsEnabled = true;
+        Host.Step();
+        Host.Step();
+        Assert.Equal("wake on off on first step step", probe.Trace);
+    }
+
+    [Fact]
+    public void A_routine_ends_with_the_frame_in_which_its_node_is_destroyed()
+    {
+        var probe = Live().Add<Probe>();
+        List<long> frames = [];
+        probe.StartRoutine(EveryFrame());
+        Host.Step();
+        probe.Node.Destroy();
+        Wait(0.1f);
+        Assert.Equal([0, 1, 2], frames);
+
+        IEnumerator<Wait> EveryFrame()
+        {
+            while (true)
+            {
+                frames.Add(Clock.Frame);
+                yield return Frame;
+            }
+        }
+    }
+
+    [Fact]
+    public void A_copy_of_a_live_subtree_wakes_as_a_new_one_and_leaves_the_source_as_it_was()
+    {
+        var button = new Button().OnNode();
+        var source = Live(new Probe { Targets = [button] }.OnNode().Holding(button)).Require<Probe>();
+        button.Clicked.Bind(source.Note);
+        Host.Step();
+
+        var copy = source.Node.Copy().Require<Probe>();
+        copy.Targets[0].Require<Button>().Clicked.Raise();
+        Host.Step();
+
+        Assert.Equal(("wake on first step step", "wake on note first step"), (source.Trace, copy.Trace));
+        Assert.Same(copy.Node, copy.Targets[0].Parent);
+    }
 }
