@@ -57,6 +57,22 @@ public sealed class TaskTests : MetaTest
     }
 
     [Fact]
+    public void A_task_drawn_again_starts_with_no_progress_to_show()
+    {
+        var task = Tasks.ApplyGetNormalTaskInfo(0);
+        Tasks.NotifyTaskFinishEvent(task.type, 1, task.target);
+        Tasks.NotifyTaskFinishEvent(task.type, task.goalValue, task.target);
+        Tasks.ApplyClickNormalTask(0);
+        for (int draws = 0; draws < 300 && Tasks.ApplyGetNormalTaskInfo(0) != task; draws++)
+        {
+            Tasks.ApplyRefreshNormalTask();
+        }
+
+        Assert.Same(task, Tasks.ApplyGetNormalTaskInfo(0));
+        Assert.Equal((0, 0, TaskStatu.Normal), (task.data.preValue, task.data.value, task.data.statu));
+    }
+
+    [Fact]
     public void The_tip_raises_the_progress_pays_and_moves_on()
     {
         var task = Tasks.ApplyGetNormalTaskInfo(0);

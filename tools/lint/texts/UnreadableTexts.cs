@@ -14,13 +14,13 @@ static class UnreadableTexts
     public static void Print(string locale, TextWriter output)
     {
         PrintMissingGlyphs(locale, output);
-        var unseen = DialogNames();
+        var unseen = ViewNames();
         foreach (var screen in GalleryScreen.Named(null))
         {
             string? failure = screen.TryVisit(locale, window: null, game =>
             {
                 Overflows(screen, game).ForEach(output.WriteLine);
-                unseen.ExceptWith(Scene.Root.GetAllBelow<QZDialog>().Select(dialog => Templates.Find(dialog.Node.Name)?.Design ?? ""));
+                unseen.ExceptWith(Scene.Root.GetAllBelow<Component>().Where(IsView).Select(view => Templates.Find(view.Node.Name)?.Design ?? ""));
             });
             if (failure is not null)
             {
@@ -30,7 +30,7 @@ static class UnreadableTexts
 
         foreach (string name in unseen)
         {
-            output.WriteLine($"no screen of the gallery shows the dialog \"{name}\", so its texts are unchecked");
+            output.WriteLine($"no screen of the gallery shows \"{name}\", so its texts are unchecked");
         }
     }
 
@@ -41,11 +41,14 @@ static class UnreadableTexts
            select $"{screen.Name}: \"{label.Text.ReplaceLineEndings(" ")}\" overflows {label.Node.Path}",
     ];
 
-    static SortedSet<string> DialogNames()
+    /// <summary>The templates of the dialogs and of the pages, whose texts only a screen of the gallery shows.</summary>
+    static SortedSet<string> ViewNames()
     {
         using var game = GameDriver.Start();
-        return [.. Templates.All.Where(template => template.Root.Get<QZDialog>() is not null).Select(template => template.Design)];
+        return [.. Templates.All.Where(template => template.Root.Components.ToArray().Any(IsView)).Select(template => template.Design)];
     }
+
+    static bool IsView(Component component) => component is QZDialog or BaseLobbyPage or GamePage or MiniGamePage or LobbyCenter;
 
     static void PrintMissingGlyphs(string locale, TextWriter output)
     {

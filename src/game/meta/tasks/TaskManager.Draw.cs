@@ -89,5 +89,7 @@ public sealed partial class TaskManager
 
     bool IsValidTask(TaskInfo task) => mUnLockFuncDic[(UnLockType)task.unLock]();
 
-    void RestoreTaskList() => mTaskList.ForEach(task => (task.data.value, task.data.statu) = (0, TaskStatu.Normal));
+    /// <summary>A task's info is shared by all its drawings, so a task drawn again must not show the progress of its last time.</summary>
+    void RestoreTaskList() =>
+        mTaskList.ForEach(task => (task.data.value, task.data.preValue, task.data.statu) = (0, 0, TaskStatu.Normal));
 }

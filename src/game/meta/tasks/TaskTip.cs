@@ -10,7 +10,6 @@ public sealed class TaskTip : BaseUI
     const float LongestRise = 1;
     const float PauseAfterRise = 0.5f;
     const float PauseOnNextTask = 1;
-    const string RewardPercentConstant = "143";
 
     public QZLanguageText m_cContent = null!;
     public Label m_txtProgress = null!;
@@ -43,7 +42,7 @@ public sealed class TaskTip : BaseUI
         m_cCurInfo = Tasks.ApplyGetNormalTaskInfo(0).Copy();
         if (UserLayeringManager.instance.PublishHelper.EnableBoxOutput)
         {
-            decimal share = UserLayeringManager.instance.GETConstant(RewardPercentConstant) / 100m;
+            decimal share = UserConst.GET(UserConst.TaskRewardRatio) / 100m;
             m_cCurInfo.reward.ForEach(item => item.num = (int)Math.Ceiling(item.num * share));
         }
 

@@ -30,8 +30,8 @@ public sealed class LobbyTop : BaseUI
 
     public void OnRefreshDot(object? param)
     {
-        objDressDot.SetActive(DotManager.instance.GetDotCount(DotType.DressManager, "DRESS_MAIN") > 0);
-        objMailDot.SetActive(DotManager.instance.GetDotCount(DotType.MailManager, "TASK_MAIN") > 0);
+        objDressDot.SetActive(DotManager.instance.GetDotCount(DotType.DressManager, DressManager.DRESS_MAIN) > 0);
+        objMailDot.SetActive(DotManager.instance.GetDotCount(DotType.MailManager, MailManager.MAIL_MAIN) > 0);
     }
 
     public void OnRefreshView(object? page)

@@ -102,7 +102,7 @@ public sealed partial class GameData
     {
         if (mFreeVideoStatus == 0)
         {
-            FreeVideoCallFunc?.Invoke("00:00", 0);
+            FreeVideoCallFunc?.Invoke(ClockManager.ConvertTimeToHHMMSS(0), 0);
             return;
         }
 
@@ -114,6 +114,6 @@ public sealed partial class GameData
             mFreeVideoTimer = 0;
         }
 
-        FreeVideoCallFunc?.Invoke($"{left / Constant.TIME.MIN:D2}:{left % Constant.TIME.MIN:D2}", mFreeVideoStatus);
+        FreeVideoCallFunc?.Invoke(ClockManager.ConvertTimeToHHMMSS(left), mFreeVideoStatus);
     }
 }

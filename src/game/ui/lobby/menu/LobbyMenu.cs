@@ -78,5 +78,6 @@ public sealed class LobbyMenu : Component
 
     protected override void OnDestroyed() => DotEventManager.instance.RemoveEvent(DotEventID.REFRESH_BATTLE, OnRefreshDot);
 
-    void OnRefreshDot(object? param) => battleDot.SetActive(DotManager.instance.GetDotCount(DotType.BattleManager, "BATTLE_MAIN") > 0);
+    void OnRefreshDot(object? param) =>
+        battleDot.SetActive(DotManager.instance.GetDotCount(DotType.BattleManager, PassManager.DOTEVENT.BATTLE_MAIN) > 0);
 }
