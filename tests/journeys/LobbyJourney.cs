@@ -31,6 +31,8 @@ public sealed class LobbyJourney
         game.Click("Confirm/No");
         game.WaitUntilGone("Confirm");
 
+        PassTheGameOn(game);
+
         game.Click(game.WaitFor<LobbyTop>().objGoldIcon);
         game.WaitFor<ItemTips>();
 
@@ -91,6 +93,17 @@ public sealed class LobbyJourney
 
         game.Click("Setting/Terms");
         WaitForText(game, "TXT_NO_250022");
+        Assert.Empty(game.Device.Opened);
+    }
+
+    /// <summary>No share link is set by default, so the dialog's share button says so and opens nothing.</summary>
+    static void PassTheGameOn(GameDriver game)
+    {
+        game.Click("Left/Share");
+        game.WaitFor<ShareStore>();
+        game.Click("ShareStore/Share");
+        WaitForText(game, "TXT_NO_250022");
+        game.WaitUntilGone("ShareStore");
         Assert.Empty(game.Device.Opened);
     }
 

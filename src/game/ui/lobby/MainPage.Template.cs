@@ -11,6 +11,7 @@ public sealed partial class MainPage
         MainPageChest.Create(MainPageChest.MainPageChestType.Star),
         ThemeIcon.Create(),
         page.mUiLogin = BindIcon.Create(page.OnClickFaceBook),
+        Kit.SideIcon(Kit.Picture("heart"), Kit.Caption("TXT_NO_250023"), page.OnClickShare).Named("Share"),
         .. EventIcons.Festivals(),
     ];
 
