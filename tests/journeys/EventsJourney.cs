@@ -64,6 +64,7 @@ public sealed class EventsJourney : IDisposable
 
         Open<MiniGame>("MainPage/Part");
         game.WaitUntil(() => game.ShowsText("2/3"), "the hub to show a play used");
+        Assert.True(game.ShowsText(Language.GetText(Texts.Free)), "The day's spin is offered as free, not for 0 gold.");
         game.Click("SlotGame");
         foreach (int price in new[] { 0, 200, 220 })
         {

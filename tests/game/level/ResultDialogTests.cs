@@ -82,7 +82,7 @@ public sealed class ResultDialogTests
     }
 
     [Fact]
-    public void A_revive_takes_all_the_gold_it_costs_and_giving_up_stars_takes_two_presses()
+    public void A_revive_takes_all_the_gold_it_costs_giving_up_stars_takes_two_presses_and_the_back_key_then_leads_home()
     {
         using var game = GameDriver.Start(level: 60);
         game.Player.mUserItem.Set(Gold, Constant.GetConstantByID(UserConst.RevivalPrice));
@@ -104,6 +104,10 @@ public sealed class ResultDialogTests
         game.Click("FailNew/Close");
         game.WaitFor<FailContinue>();
         Assert.Equal(1, timesGivenUp);
+
+        game.Wait(1);
+        game.Press(Key.Back);
+        game.WaitFor("StartGame");
     }
 
     [Fact]

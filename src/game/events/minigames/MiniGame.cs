@@ -78,7 +78,7 @@ public sealed class MiniGame : BaseUI
         mUiGoldValue.Text = $"{Math.Max(ItemManager.instance.GetItemNum(Constant.ITEM_ID_GOLD) - Game.mMiniGameRewards, 0):N0}";
         RefreshProgress();
         RefreshRedDot();
-        mUiSlotGoldCost.Text = Player.mSlotCount == 1 ? "0" : $"{Player.GetSlotConsumeGold()}";
+        UITool.SetLanguageText(mUiSlotGoldCost.Node, Player.mSlotCount > 0 ? Texts.Free : $"{Player.GetSlotConsumeGold()}", Player.mSlotCount == 0);
         mUIBattleRank.SetUserText(Player.GetBattleRank());
         mUIBattleScore.Text = $"{Player.mBattleTotalScore}";
     }
@@ -189,7 +189,7 @@ public sealed class MiniGame : BaseUI
     {
         frame.OnClose = hub.OnClickClose;
         frame.Footer = Kit.Counter(Kit.Picture("gold"), hub.mUiGoldValue = Kit.Number(), () => hub.OnClickShop(0));
-        var price = Kit.Counter(Kit.Picture("gold"), hub.mUiSlotGoldCost = Kit.Number(), width: 150);
+        var price = Kit.Counter(Kit.Picture("gold"), hub.mUiSlotGoldCost = Kit.Number());
         var plays = Kit.Tag(Tone.Go, hub.mUiFastCount = Kit.Number(), 130, 54);
         return Kit.Column(14,
             hub.GameCard(SlotGame, "NormalSlot_banner", "slot_machine", EventTexts.SlotMachine, price).Named("SlotGame"),

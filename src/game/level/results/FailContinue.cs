@@ -30,6 +30,9 @@ public sealed class FailContinue : FailDialog
     protected override void OnStart()
     {
         _level = Controller.mCurLevel;
+
+        // The dialog has no close button, so the back key takes the way out that it offers.
+        OnClickAndroidBack = OnClickHome;
         WhenOpened(() => Tweens.After(AdBreakDelay, ShowAdBreak, this));
     }
 
