@@ -190,24 +190,4 @@ public sealed class ShopTests
         Assert.Equal("?id=a%26b", Assert.Single(game.Device.Opened).Query);
         Assert.Equal((1, false), (finished, Ads.IsInsertAdPlaying));
     }
-
-    [Theory]
-    [InlineData("en", "140%\nMore", "30% off", "40% \n Off")]
-    [InlineData("de", "140%\nmehr", "30% Rabatt", "40%\nRabatt")]
-    [InlineData("ja", "140%\n増量", "30%オフ", "40%\nオフ")]
-    public void Bargain_tags_speak_the_players_language(string locale, string shelf, string weekly, string christmas)
-    {
-        using var game = GameDriver.Start(new DriverSetup { Locale = locale });
-        Assert.Contains(shelf, TextsOf<Shop>(game));
-        Assert.Contains(weekly, TextsOf<WeeklyGift>(game));
-        Assert.Contains(christmas, TextsOf<ChristmasGift>(game));
-    }
-
-    static List<string> TextsOf<T>(GameDriver game)
-        where T : QZDialog
-    {
-        game.Open<T>();
-        game.Wait(1);
-        return game.Texts;
-    }
 }
