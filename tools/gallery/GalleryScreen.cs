@@ -8,6 +8,8 @@ sealed class GalleryScreen(ScreenAttribute about, Action<GameDriver> open)
 {
     public string Name => about.Name;
 
+    public bool ForTesters => about.ForTesters;
+
     public static IEnumerable<GalleryScreen> Named(string? part) =>
         from method in typeof(GalleryScreen).Assembly.GetTypes()
             .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))

@@ -17,4 +17,7 @@ sealed class ScreenAttribute(string name) : Attribute
 
     /// <summary>Seconds that pass between the method's end and the picture.</summary>
     public float Settle { get; init; } = 1;
+
+    /// <summary>Only testers see the screen, so its words stay English.</summary>
+    public bool ForTesters { get; init; }
 }

@@ -57,10 +57,10 @@ static class AccountScreens
     static void Privacy(GameDriver game) =>
         GameSceneManager.GetInstance().DialogPage.Holding(Templates.Get("PrivacyNotice").Root.CopyDormant());
 
-    [Screen("account-test-tools")]
+    [Screen("account-test-tools", ForTesters = true)]
     static void TestTools(GameDriver game) => game.Open<GMTools>();
 
-    [Screen("account-test-update")]
+    [Screen("account-test-update", ForTesters = true)]
     static void HotUpdate(GameDriver game) => game.Open<QZDialog>("HotUpdata");
 
     [Screen("account-test-video")]

@@ -1,7 +1,12 @@
+using System.Text.RegularExpressions;
+
 namespace Dovoru.Tools;
 
-/// <summary>In every language the fonts have every character, and on every screen each text fits its box with its words whole.</summary>
-static class UnreadableTexts
+/// <summary>
+/// In every language the fonts have every character, and on every screen each text fits its box with its words whole and
+/// speaks the language: a word that only the English texts use gives away a text that code put together in English.
+/// </summary>
+static partial class UnreadableTexts
 {
     /// <summary>The verb that checks one language; lint runs it once for each.</summary>
     public const string Verb = "lint-language";
@@ -14,12 +19,14 @@ static class UnreadableTexts
     public static void Print(string locale, TextWriter output)
     {
         PrintMissingGlyphs(locale, output);
+        var englishOnly = EnglishOnlyWords(locale);
         var unseen = ViewNames();
         foreach (var screen in GalleryScreen.Named(null))
         {
             string? failure = screen.TryVisit(locale, window: null, game =>
             {
                 Overflows(screen, game).ForEach(output.WriteLine);
+                EnglishTexts(screen, game, englishOnly).ForEach(output.WriteLine);
                 unseen.ExceptWith(Scene.Root.GetAllBelow<Component>().Where(IsView).Select(view => Templates.Find(view.Node.Name)?.Design ?? ""));
             });
             if (failure is not null)
@@ -40,6 +47,27 @@ static class UnreadableTexts
            where label.IsOverflowing || label.SplitsWord
            select $"{screen.Name}: \"{label.Text.ReplaceLineEndings(" ")}\" overflows {label.Node.Path}",
     ];
+
+    static List<string> EnglishTexts(GalleryScreen screen, GameDriver game, HashSet<string> englishOnly) =>
+    [
+        .. from label in game.ShownLabels()
+           where !screen.ForTesters && Words(label.Text).Any(englishOnly.Contains)
+           select $"{screen.Name}: \"{label.Text.ReplaceLineEndings(" ")}\" is English, at {label.Node.Path}",
+    ];
+
+    /// <summary>The words of the English texts that no text of the language uses; none for English itself.</summary>
+    static HashSet<string> EnglishOnlyWords(string locale)
+    {
+        using var game = GameDriver.Start(new DriverSetup { Locale = locale });
+        var english = Configs.Language.Values.SelectMany(row => Words(row.L_EN)).ToHashSet();
+        english.ExceptWith(Configs.Language.Keys.SelectMany(id => Words(Language.GetText(id))));
+        return english;
+    }
+
+    static IEnumerable<string> Words(string text) => Word().Matches(text).Select(match => match.Value);
+
+    [GeneratedRegex(@"\p{L}{2,}")]
+    private static partial Regex Word();
 
     /// <summary>The templates of the dialogs and of the pages, whose texts only a screen of the gallery shows.</summary>
     static SortedSet<string> ViewNames()

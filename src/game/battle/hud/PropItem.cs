@@ -58,7 +58,7 @@ public sealed class PropItem : BaseUI
         RefreshCD();
     }
 
-    public void RefreshCD() => textCD.Text = propCD > 0 ? $"{propCD}s" : "";
+    public void RefreshCD() => textCD.Text = propCD > 0 ? Language.Format(BattleTexts.Seconds, propCD) : "";
 
     protected override void OnWake()
     {

@@ -13,8 +13,9 @@ public sealed class BattleLockTip : BaseUI
     /// <summary>The bubble's tip is at its position, and most of the bubble to the left of that.</summary>
     public static BattleLockTip Create() => Kit.View<BattleLockTip>(tip =>
     {
-        var bubble = Kit.Bubble(tip.m_objLockTipText = Kit.Paragraph(width: 340).Font(27)).At(-100, 0);
-        bubble.Find("Arrow")!.At(100, -4);
+        // Wide enough for one line in every language: a second line would rise over the lobby's buttons.
+        var bubble = Kit.Bubble(tip.m_objLockTipText = Kit.Paragraph(width: 420).Font(27)).At(-150, 0);
+        bubble.Find("Arrow")!.At(150, -4);
         tip.m_aniBubble = new Animator(
             new Motion(Appear).Scale("", (0, 0), (0.25f, 1, Ease.OutBack)),
             new Motion(Disappear).Scale("", (0, 1), (0.15f, 0)).Then("hidden"),

@@ -44,7 +44,7 @@ public sealed class BattleMatching : QZDialog
     {
         do
         {
-            m_txt_dialogContent.Text = $"{++countTime}s";
+            m_txt_dialogContent.Text = Language.Format(BattleTexts.Seconds, ++countTime);
             yield return Wait.Seconds(1);
         }
         while (countTime < matchTime);

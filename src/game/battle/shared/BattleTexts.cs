@@ -7,4 +7,7 @@ public static class BattleTexts
     public const string NoNetwork = "TXT_NO_60026";
     public const string Versus = "TXT_NO_400005";
     public const string SeasonRank = "TXT_NO_400006";
+
+    /// <summary>A count of seconds, such as a search's time or a prop's cool-down.</summary>
+    public const string Seconds = "TXT_NO_400090";
 }

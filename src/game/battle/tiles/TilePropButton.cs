@@ -51,7 +51,7 @@ public sealed class TilePropButton : Component
         BattleParts.ShowReady(button, picture, isReady: false);
         for (var left = Constant.GetConstantByID(coolDownConstant); left > 0; left--)
         {
-            coolDown.Text = $"{left}s";
+            coolDown.Text = Language.Format(BattleTexts.Seconds, left);
             yield return Wait.Seconds(1);
         }
 

@@ -42,7 +42,7 @@ public sealed class ChristmasGift : GiftDialog
         }
 
         ItemCells.Show(content.items, pack);
-        content.disCount.Text = $"{pack.Discount}% \n Off";
+        content.disCount.Text = Language.Format("TXT_NO_800091", pack.Discount);
         content.price.Text = $"{ShopManager.instance.GetPriceDouble(pack.StoreID) / (1 - pack.Discount / 100.0):N2}";
         content.priceNew.Text = ShopManager.instance.GetPriceString(pack.StoreID);
     }

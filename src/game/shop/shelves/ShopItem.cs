@@ -82,7 +82,7 @@ public sealed partial class ShopItem : Component
 
         UITool.SetLanguageText(mUiName, row.ShopName);
         mUISaleImg?.SetActive(row.More > 0);
-        mUISaleText?.Text = $"{row.More}%\nMore";
+        mUISaleText?.Text = Language.Format("TXT_NO_800090", row.More);
     }
 
     void ShowGoods(TShop row)

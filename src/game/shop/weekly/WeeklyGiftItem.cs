@@ -61,7 +61,7 @@ public sealed class WeeklyGiftItem : BaseUI
     {
         txtOriginPrice.Text = $"${giftItem!.ShopPrice / (1 - giftItem.Discount / 100f):N2}";
         txtDiscountPrice.Text = $"${giftItem.ShopPrice:N2}";
-        txtDiscountInfo.Text = $"{giftItem.Discount}% off";
+        txtDiscountInfo.Text = Language.Format("TXT_NO_800092", giftItem.Discount);
     }
 
     public void SetUIPurchased()

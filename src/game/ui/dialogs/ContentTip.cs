@@ -24,7 +24,7 @@ public class ContentTip : QZDialog
     [Template("ContentTip")]
     static Node Build() => Kit.Dialog<ContentTip>(null, (dialog, frame) =>
     {
-        const float height = 420;
+        const float height = 300;
         dialog.langTitle = frame.Title.Localised();
         dialog.langContent = Kit.Paragraph(width: 500).Localised();
         dialog.objContent = Kit.Column(dialog.langContent).Padded(20).AtLeast(0, height - 16);
