@@ -6,11 +6,13 @@ namespace Dovoru.Platform;
 sealed class RasterCache : IDisposable
 {
     const int FramesBetweenSweeps = 30;
+    const long DroppedBytesBetweenGivingBack = 8 << 20;
 
     readonly Dictionary<RasterKey, Raster> rasters = [];
     readonly Dictionary<Artwork, List<Raster>> plainRasters = [];
     readonly List<Raster> idle = [];
     long frame;
+    long droppedBytes;
 
     static RasterCache() => NativeHeap.ReturnLargeBlocks();
 
@@ -59,6 +61,12 @@ sealed class RasterCache : IDisposable
         if (Bytes > byteLimit || frame % FramesBetweenSweeps == 0)
         {
             Sweep(byteLimit);
+        }
+
+        if (droppedBytes >= DroppedBytesBetweenGivingBack)
+        {
+            droppedBytes = 0;
+            NativeHeap.GiveBackFreePages();
         }
 
         frame++;
@@ -134,6 +142,7 @@ sealed class RasterCache : IDisposable
         }
 
         Bytes -= raster.Bytes;
+        droppedBytes += raster.Bytes;
         raster.Image?.Dispose();
     }
 }
