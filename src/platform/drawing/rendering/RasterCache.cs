@@ -10,6 +10,7 @@ sealed class RasterCache : IDisposable
     readonly Dictionary<RasterKey, Raster> rasters = [];
     readonly Dictionary<Artwork, List<Raster>> plainRasters = [];
     readonly List<Raster> idle = [];
+    readonly List<Task<SKImage>> batch = [];
     long frame;
 
     static RasterCache() => NativeHeap.ReturnLargeBlocks();
@@ -51,6 +52,19 @@ sealed class RasterCache : IDisposable
         return Find(key) ?? Start(key);
     }
 
+    /// <summary>Paints the batched images asked for since the last call, on as many threads as are free; false if there were none.</summary>
+    public bool PaintBatch()
+    {
+        if (batch.Count == 0)
+        {
+            return false;
+        }
+
+        Parallel.ForEach(batch, static making => making.RunSynchronously());
+        batch.Clear();
+        return true;
+    }
+
     public Raster Add(in RasterKey key, SKBitmap bitmap) => Add(key, Task.FromResult(Raster.ToImage(bitmap)));
 
     /// <summary>Drops what is over the limit and the texts that have left the screen, but nothing that this frame uses.</summary>
@@ -83,7 +97,13 @@ sealed class RasterCache : IDisposable
     {
         SKImage Make() => Raster.ToImage(key.Art.Rasterise(key.Pixels));
 
-        var raster = Add(key, key.Art.IsSlow ? Task.Run(Make) : Task.FromResult(Make()));
+        var making = key.Art.IsSlow ? Task.Run(Make) : key.Art.IsBatched ? new Task<SKImage>(Make) : Task.FromResult(Make());
+        if (key.Art.IsBatched)
+        {
+            batch.Add(making);
+        }
+
+        var raster = Add(key, making);
         plainRasters.TryAdd(key.Art, []);
         plainRasters[key.Art].Add(raster);
         return raster;
