@@ -60,7 +60,17 @@ sealed class RasterCache : IDisposable
             return false;
         }
 
-        Parallel.ForEach(batch, static making => making.RunSynchronously());
+        // A few are painted here at once: sharing them out would cost more than it saves.
+        const int LeastShared = 4;
+        if (batch.Count < LeastShared)
+        {
+            batch.ForEach(static making => making.RunSynchronously());
+        }
+        else
+        {
+            Parallel.ForEach(batch, static making => making.RunSynchronously());
+        }
+
         batch.Clear();
         return true;
     }
