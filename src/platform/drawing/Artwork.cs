@@ -17,9 +17,6 @@ public abstract class Artwork
     /// <summary>True when painting takes long enough to belong on another thread.</summary>
     internal virtual bool IsSlow => false;
 
-    /// <summary>True when the images of it that a frame lacks are painted together, on several threads, while the frame waits.</summary>
-    internal virtual bool IsBatched => false;
-
     /// <summary>True when it may be stretched by a fraction of a pixel, to cover whole pixels.</summary>
     internal virtual bool FillsWholePixels => true;
 

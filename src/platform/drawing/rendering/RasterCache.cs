@@ -10,7 +10,6 @@ sealed class RasterCache : IDisposable
     readonly Dictionary<RasterKey, Raster> rasters = [];
     readonly Dictionary<Artwork, List<Raster>> plainRasters = [];
     readonly List<Raster> idle = [];
-    readonly List<Task<SKImage>> batch = [];
     long frame;
 
     static RasterCache() => NativeHeap.ReturnLargeBlocks();
@@ -52,29 +51,6 @@ sealed class RasterCache : IDisposable
         return Find(key) ?? Start(key);
     }
 
-    /// <summary>Paints the batched images asked for since the last call, on as many threads as are free; false if there were none.</summary>
-    public bool PaintBatch()
-    {
-        if (batch.Count == 0)
-        {
-            return false;
-        }
-
-        // A few are painted here at once: sharing them out would cost more than it saves.
-        const int LeastShared = 4;
-        if (batch.Count < LeastShared)
-        {
-            batch.ForEach(static making => making.RunSynchronously());
-        }
-        else
-        {
-            Parallel.ForEach(batch, static making => making.RunSynchronously());
-        }
-
-        batch.Clear();
-        return true;
-    }
-
     public Raster Add(in RasterKey key, SKBitmap bitmap) => Add(key, Task.FromResult(Raster.ToImage(bitmap)));
 
     /// <summary>Drops what is over the limit and the texts that have left the screen, but nothing that this frame uses.</summary>
@@ -107,13 +83,7 @@ sealed class RasterCache : IDisposable
     {
         SKImage Make() => Raster.ToImage(key.Art.Rasterise(key.Pixels));
 
-        var making = key.Art.IsSlow ? Task.Run(Make) : key.Art.IsBatched ? new Task<SKImage>(Make) : Task.FromResult(Make());
-        if (key.Art.IsBatched)
-        {
-            batch.Add(making);
-        }
-
-        var raster = Add(key, making);
+        var raster = Add(key, key.Art.IsSlow ? Task.Run(Make) : Task.FromResult(Make()));
         plainRasters.TryAdd(key.Art, []);
         plainRasters[key.Art].Add(raster);
         return raster;

@@ -56,7 +56,6 @@ sealed class RasterChooser(RasterCache cache, StampPainter painter)
         var raster = isAtRest ? cache.Request(art, wanted) : RequestForChanging(art, pixels, unscaled);
         if (IsSynchronous)
         {
-            cache.PaintBatch();
             Task.WaitAny(raster.Making);
         }
 

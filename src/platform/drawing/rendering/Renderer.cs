@@ -106,24 +106,12 @@ sealed class Renderer : IDisposable
     void MakeStamps(DrawList list)
     {
         chooser.BeginFrame();
-        MakeWithBatch(list);
+        maker.Make(list, lastFrame.View, lastFrame.Viewport, next);
         if (chooser.Awaited.Count > 0 && Task.WaitAny([Task.WhenAll(chooser.Awaited.Select(raster => raster.Making))], Patience) == 0)
-        {
-            MakeWithBatch(list);
-        }
-    }
-
-    // The texts that a pass lacks are painted together, and the pass is made again with them.
-    void MakeWithBatch(DrawList list)
-    {
-        const int MostPasses = 3;
-        for (int pass = 0; pass == 0 || (pass < MostPasses && Cache.PaintBatch()); pass++)
         {
             chooser.Awaited.Clear();
             maker.Make(list, lastFrame.View, lastFrame.Viewport, next);
         }
-
-        Cache.PaintBatch();
     }
 
     // Keeping the last picture for a moment looks better than a page without its background.

@@ -43,8 +43,6 @@ sealed class TextBlock : Artwork
 
     internal override bool Recurs => false;
 
-    internal override bool IsBatched => true;
-
     internal override void Paint(SKCanvas canvas)
     {
         canvas.Scale(1, -1);
