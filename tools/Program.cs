@@ -121,8 +121,9 @@ static Command CrashVictimVerb()
 
 static Command BenchVerb()
 {
-    var bench = new Command("bench", "Measures frames beside the floor of the same run.");
-    bench.SetAction(_ => Bench.Run(Console.Out));
+    var scenes = KindsArgument(Bench.Groups);
+    var bench = new Command("bench", "Measures frames beside the floor of the same run.") { scenes };
+    bench.SetAction(parsed => Bench.Run(Console.Out, parsed.GetRequiredValue(scenes)));
     return bench;
 }
 

@@ -96,6 +96,31 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Texts_are_in_the_very_frame_that_first_shows_them()
+    {
+        var look = new TextLook(Color.White, false, Color.Black, 0.1f, 0.05f, default, default);
+        list.Clear();
+        for (int index = 0; index < 12; index++)
+        {
+            var request = new TextRequest($"Text {index}", Fonts.DefaultKey, "en", 14, 14, 1, Wrap: false, IsRich: false, default);
+            var block = new TextBlock(new TextLayout(request), look, Rect.Around(Vector2.Zero, new Vector2(60, 20)), TextAlign.Center, null);
+            var world = Matrix3x2.CreateTranslation(index % 3 * 70 - 70, index / 3 * 25 - 40) * (1 / Camera.CanvasUnitsPerWorldUnit);
+            list.Add(block, block.Bounds, new DrawState(world, 1, View, false), index % 2 == 0 ? Shade.None : new Color(1, 0.5f, 0.5f));
+        }
+
+        using var surface = SurfaceOf(window);
+        Assert.True(renderer.Prepare(list, View, new Rect(Vector2.Zero, Window), Window));
+        renderer.Paint(surface.Canvas);
+
+        using var waiting = new Renderer(isSynchronous: true);
+        using var expected = Skia.NewBitmap(Window);
+        using var expectedSurface = SurfaceOf(expected);
+        waiting.Prepare(list, View, new Rect(Vector2.Zero, Window), Window);
+        waiting.PaintAll(expectedSurface.Canvas);
+        Assert.InRange(expected.Bytes.Zip(window.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+    }
+
+    [Fact]
     public void The_cache_drops_the_longest_unused_but_nothing_on_screen()
     {
         using var cache = new RasterCache();
