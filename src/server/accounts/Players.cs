@@ -66,7 +66,7 @@ sealed class Players(Store store)
 
     public void AwaitNoUpload(long sender) => store.Execute($"DELETE FROM awaited_uploads WHERE sender = {sender}");
 
-    /// <summary>False for a pack that has been here before.</summary>
+    /// <summary>False for a pack, or an upload's text, that has been here before.</summary>
     public bool NoteNewPack(long uid, string pack)
     {
         bool isNew = store.Execute($"INSERT OR IGNORE INTO packs (uid, digest) VALUES ({uid}, {Wire.Sha256(pack)})") > 0;
