@@ -60,6 +60,21 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
+    public void A_login_upload_that_arrives_again_after_the_bind_upload_changes_nothing()
+    {
+        Send(Command.Login, Guest, Account("ann"));
+        var loginUpload = Body(Command.UploadAfterLogin, Guest, SaveWith(5));
+        Post(loginUpload);
+        long uid = (long)Send(Command.Bind, Guest, Account("ann"))["uid"]!;
+        Send(Command.UploadAfterBind, uid, SaveWith(6));
+        Send(Command.Sync, uid, OneVideo);
+
+        Post(loginUpload);
+        Assert.Contains("[6]", Saved("ann", "item"));
+        Assert.Contains("videos", Saved("ann", "other"));
+    }
+
+    [Fact]
     public void After_damage_to_the_database_a_game_restores_its_player_under_the_same_id()
     {
         long uid = NewPlayer("ann");

@@ -40,12 +40,19 @@ sealed class Players(Store store)
 
     public void Keep(long uid, Save save) => store.Execute($"UPDATE players SET save = {Wire.Write(save)} WHERE uid = {uid}");
 
-    /// <summary>An upload that arrives a second time is ignored, or it would undo the changes that came in between.</summary>
+    /// <summary>
+    /// An upload that arrives a second time is ignored, or it would undo the changes that came in between. That holds for any
+    /// earlier one, not only the last: a login's upload may still be under way when its game has bound and uploaded again.
+    /// </summary>
     public void Upload(long uid, Save save, bool isSynced)
     {
         string text = Wire.Write(save);
         byte[] digest = Wire.Sha256(text);
-        store.Execute($"UPDATE players SET save = {text}, upload = {digest} WHERE uid = {uid} AND upload IS NOT {digest}");
+        if (NoteNewPack(uid, text))
+        {
+            store.Execute($"UPDATE players SET save = {text}, upload = {digest} WHERE uid = {uid} AND upload IS NOT {digest}");
+        }
+
         store.Execute($"UPDATE players SET is_synced = 1 WHERE uid = {uid} AND {isSynced}");
     }
 
@@ -59,7 +66,7 @@ sealed class Players(Store store)
 
     public void AwaitNoUpload(long sender) => store.Execute($"DELETE FROM awaited_uploads WHERE sender = {sender}");
 
-    /// <summary>False for a pack that has been here before.</summary>
+    /// <summary>False for a pack, or an upload's text, that has been here before.</summary>
     public bool NoteNewPack(long uid, string pack)
     {
         bool isNew = store.Execute($"INSERT OR IGNORE INTO packs (uid, digest) VALUES ({uid}, {Wire.Sha256(pack)})") > 0;

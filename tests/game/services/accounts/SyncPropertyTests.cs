@@ -39,6 +39,16 @@ public sealed class SyncPropertyTests : HostedTest
         Gen.Select(move.Select(Gen.Int[1, 3]).Array[10, 40], Gen.Enum<Fate>().Array[0, 30]).Sample(Play, iter: 25, threads: 1);
     }
 
+    /// <summary>
+    /// Cases that the property once found, shrunk: the moves with their amounts, then the fates of the requests in turn.
+    /// The first: a login's upload is given up for lost, and arrives only after the bind that followed has uploaded a newer save.
+    /// </summary>
+    [Theory]
+    [InlineData("Restart 1, Bind 1, LogIn 1, Bind 1, ClaimDay 1", "Answered, ReplyGarbled, ReplyGarbled, Answered, Late, RequestLost")]
+    public void The_server_catches_up_in_the_cases_once_found(string moves, string fates) => Play(
+        [.. moves.Split(", ").Select(step => step.Split(' ')).Select(step => (Enum.Parse<Move>(step[0]), int.Parse(step[1])))],
+        [.. fates.Split(", ").Select(Enum.Parse<Fate>)]);
+
     static string SynchronisedValues() => Json.Write(new object[]
     {
         Wallet.ToJson(), GM.mInstance.mMaxMap.GetStarsToMax(Player.Level),
