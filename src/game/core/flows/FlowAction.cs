@@ -4,9 +4,9 @@ namespace Varnell.Core;
 /// One step of a <see cref="FlowSequence"/>. A step that waits can see <see cref="DoAction"/> again while it does,
 /// so it keeps a busy flag of its own and clears it in <see cref="OnReset"/>.
 /// </summary>
-public class FlowAction : IFlowable
+public abstract class FlowAction : IFlowable
 {
-    public FlowAction() => Reset();
+    protected FlowAction() => Reset();
 
     public virtual IFlowable? parent { get; set; }
 
@@ -28,7 +28,8 @@ public class FlowAction : IFlowable
         status = EFlowStatus.Running;
     }
 
-    public virtual void DoAction() => throw new NotImplementedException($"{GetType().Name} must override {nameof(DoAction)}.");
+    /// <summary>The step's work. Every step has its own, so the base declares it only.</summary>
+    public abstract void DoAction();
 
     public virtual void OnReset()
     {
