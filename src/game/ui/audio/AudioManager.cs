@@ -120,6 +120,8 @@ public class AudioManager : SingleManager<AudioManager>
 
     public SoundSource AddAudioSource(float volume) => Node.Add(new SoundSource { Volume = volume });
 
+    // Every button clicks alike: a click that still sounds starts again, as the close buttons' does. At a click's length a
+    // press that restarts it cannot be told from one that leaves it running.
     protected override void OnLateStep()
     {
         if (isClickRequested && lastEffectFrame != Clock.Frame)
