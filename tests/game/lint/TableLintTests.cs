@@ -185,9 +185,9 @@ public sealed class TableLintTests : HostedTest
         var folders = Directory.GetDirectories(Path.Combine(repository, "src", "game")).Append(Path.Combine(repository, "src", "standins"));
 
         Assert.All(folders, folder => Assert.NotNull(TextHomes.Of(Path.GetRelativePath(repository, folder))));
-        Assert.All(TextHomes.All, home => Assert.True(
-            Directory.Exists(Path.Combine(repository, home.Folder)) && File.Exists(Path.Combine(Assets.Root, Configs.Package, "Language", home.File)),
-            home.ToString()));
+        var texts = Path.Combine(Assets.Root, Configs.Package, "Language");
+        Assert.All(TextHomes.All, home =>
+            Assert.True(Directory.Exists(Path.Combine(repository, home.Folder)) && File.Exists(Path.Combine(texts, home.File)), $"{home}"));
     }
 
     [Theory]

@@ -5,7 +5,7 @@ public sealed record TextHome(string Folder, string File, string Prefix);
 
 /// <summary>
 /// Where the texts of each source folder live. A folder that is not named here takes the entry of the nearest folder above it.
-/// A new id is the prefix followed by digits up to six in all. Ids of five digits are older, and may stand in any file.
+/// A new id is the prefix and more digits, six in all. Ids of five digits are older, and may stand in any file.
 /// </summary>
 public static class TextHomes
 {

@@ -78,8 +78,9 @@ public sealed partial class MainPage : BaseLobbyPage
         QZTrack.QZTrackClick("theme_main");
     }
 
-    /// <summary>The list may lack the lobby's entry: the dialog opens all the same, and its install button says that there is none.</summary>
-    public void OnClickMoreGame() => Jumps.ShowDialog<MoreGameItem>("MoreGame", DialogAniType.Normal).SetData(Jumps.MoreHelper.GetMoreGame(1));
+    /// <summary>The list may lack the lobby's entry: the dialog opens all the same, and its install button says so.</summary>
+    public void OnClickMoreGame() =>
+        Jumps.ShowDialog<MoreGameItem>("MoreGame", DialogAniType.Normal).SetData(Jumps.MoreHelper.GetMoreGame(1));
 
     /// <summary>Wipes the save without asking. No template may bind it.</summary>
     public void OnClickClear() => Prefs.DeleteAll();
