@@ -87,7 +87,8 @@ static Command BalanceVerb()
         ["blocks"] = () => BattleBalance.RunBlocks(Console.Out),
     };
     var kinds = KindsArgument(checks.Keys);
-    var balance = new Command("balance", "Plays the game as a sensible player, and prints how often it wins.") { kinds };
+    const string Description = "Plays the game as a sensible player and prints how often it wins; levels also redraw docs/win-rates.svg.";
+    var balance = new Command("balance", Description) { kinds };
     balance.SetAction(parsed => parsed.GetRequiredValue(kinds).Count(kind => !checks[kind]()) == 0 ? 0 : 1);
     return balance;
 }

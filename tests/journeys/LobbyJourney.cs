@@ -87,6 +87,7 @@ public sealed class LobbyJourney
     {
         game.Click("LobbyTop/Settings");
         game.Click("Setting/Music");
+        SwitchEffectsOffAndOn(game);
         game.Click("Setting/Language4");
         Assert.True(AudioManager.instance.IsMuteMusic);
         Assert.True(game.ShowsText("Einstellungen") && game.ShowsText("Karte"));
@@ -94,6 +95,20 @@ public sealed class LobbyJourney
         game.Click("Setting/Terms");
         WaitForText(game, "TXT_NO_250022");
         Assert.Empty(game.Device.Opened);
+    }
+
+    /// <summary>Neither press is heard: the first is cut off as effects go quiet, and the second was made in silence.</summary>
+    static void SwitchEffectsOffAndOn(GameDriver game)
+    {
+        List<string> heard = [];
+        game.Host.Sound.Started += heard.Add;
+        game.Click("Setting/Effect");
+        game.Click("Setting/Effect");
+        game.Step();
+        game.Host.Sound.Started -= heard.Add;
+
+        Assert.False(AudioManager.instance.IsMuteEffect);
+        Assert.DoesNotContain(AudioManager.ButtonSound, heard);
     }
 
     /// <summary>No share link is set by default, so the dialog's share button says so and opens nothing.</summary>

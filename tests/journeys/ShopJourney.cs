@@ -254,6 +254,29 @@ public sealed class ShopJourney
         Assert.Equal(1, game.Player.mAdsControl.IntertialPlayCount);
     }
 
+    /// <summary>The server's list turns the lobby's button on, though it does not yet name the app that the button promotes.</summary>
+    [Fact]
+    public void The_more_games_button_follows_the_servers_list()
+    {
+        var folder = Directory.CreateTempSubdirectory("dovoru-");
+        try
+        {
+            var files = Directory.CreateDirectory(Path.Combine(folder.FullName, "server", "static"));
+            File.WriteAllText(Path.Combine(files.FullName, "MoreGameConfig_AD.json"), """{"open":1,"list":[{"id":2,"url":"https://example.org/"}]}""");
+            using var game = GameDriver.Start(new DriverSetup { Level = 10, Options = new() { DataFolder = folder.FullName } });
+            game.DismissDialogs();
+
+            game.Click("MainPage/MoreGame");
+            game.Click("MoreGame/InstallBtn");
+            game.WaitUntil(() => game.ShowsText(Language.GetText("TXT_NO_50072")), "the app to be announced as coming");
+            Assert.Empty(game.Device.Opened);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     static GameDriver Start(int level, int gold = 0)
     {
         var game = GameDriver.Start(level, save => save.mUserItem.Set(Gold, gold));

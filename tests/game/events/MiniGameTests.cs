@@ -45,6 +45,29 @@ public sealed class MiniGameTests : EventTest
     }
 
     [Fact]
+    public void The_marquee_runs_fast_until_a_second_after_the_last_reel_is_let_go_and_rests_until_the_reward_is_collected()
+    {
+        StartOn(2026, 12, 26);
+        var machine = Open<SlotMachine>();
+        Game.WaitUntil(() => machine is { HadFirstFrame: true, IsAniPlaying: false }, "the machine");
+        (machine.finalTime, machine.stopTime) = (0.01f, 0.05f);
+        Game.Click("SlotMachine/StartSlot");
+        double started = Clock.Time;
+
+        List<(bool, float)> seen = [];
+        foreach (double second in new[] { 4.9, 5.1 })
+        {
+            Game.WaitUntil(() => Clock.Time >= started + second, $"{second} s into the spin");
+            seen.Add((Game.Shows("GetItems"), machine.m_marquee.Speed));
+        }
+
+        Game.Click("GetItems/Collect");
+        Game.WaitUntil(() => !Game.Shows("GetItems"), "the reward to be collected");
+        Assert.Equal([(true, machine.lightMultiple), (true, 0)], seen);
+        Assert.Equal(1, machine.m_marquee.Speed);
+    }
+
+    [Fact]
     public void The_fast_modes_minute_begins_with_the_first_clear_and_leaving_costs_no_play()
     {
         StartOn(2026, 12, 26);

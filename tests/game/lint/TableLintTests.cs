@@ -163,6 +163,34 @@ public sealed class TableLintTests : HostedTest
     }
 
     [Theory]
+    [InlineData("lobby.json", "TXT_NO_250999", false)]
+    [InlineData("lobby.json", "TXT_NO_70099", false)]
+    [InlineData("lobby.json", "TXT_NO_700999", true)]
+    [InlineData("accounts.json", "TXT_NO_940999", false)]
+    [InlineData("notes.json", "TXT_NO_250999", true)]
+    public void A_new_text_stands_in_its_folders_file_with_its_prefix(string file, string id, bool isMisfiled)
+    {
+        var texts = Directory.CreateDirectory(Path.Combine(App.DataFolder, "content", Configs.Package, "Language"));
+        File.WriteAllText(Path.Combine(texts.FullName, file), $$"""[{"ID":"{{id}}","L_EN":"Hello"}]""");
+
+        var faults = new MisfiledTexts().Check(new Tables(texts.Parent!.Parent!.FullName));
+
+        Assert.Equal(isMisfiled, faults.Any(fault => fault.Row == id));
+    }
+
+    [Fact]
+    public void Every_source_folder_has_a_home_for_its_texts_and_every_home_is_there()
+    {
+        var repository = Path.GetFullPath(Path.Combine(Assets.Root, ".."));
+        var folders = Directory.GetDirectories(Path.Combine(repository, "src", "game")).Append(Path.Combine(repository, "src", "standins"));
+
+        Assert.All(folders, folder => Assert.NotNull(TextHomes.Of(Path.GetRelativePath(repository, folder))));
+        var texts = Path.Combine(Assets.Root, Configs.Package, "Language");
+        Assert.All(TextHomes.All, home =>
+            Assert.True(Directory.Exists(Path.Combine(repository, home.Folder)) && File.Exists(Path.Combine(texts, home.File)), $"{home}"));
+    }
+
+    [Theory]
     [InlineData("""{"ID":"101","TypeID":1,"Weight":1,"PushWeight":9},{"ID":"301","TypeID":1,"Weight":2,"PushWeight":5}""", "TypeID")]
     [InlineData("""{"ID":"801","TypeID":8,"Weight":1,"PushWeight":5},{"ID":"301","TypeID":3,"Weight":2,"PushWeight":5}""", "PushWeight")]
     [InlineData("""{"ID":"601","TypeID":6,"Weight":1,"PushWeight":5},{"ID":"401","TypeID":4,"Weight":2,"PushWeight":4}""", "PushWeight")]

@@ -63,6 +63,18 @@ public sealed class PlatformServiceTests
         Assert.Equal([("Hallo", "du")], game.Device.Notifications);
     }
 
+    [Theory]
+    [InlineData("Setting")]
+    [InlineData("FaceBookTip")]
+    [InlineData("FaceBookFollow")]
+    public void Every_follow_button_leads_to_the_games_page(string dialog)
+    {
+        using var game = GameDriver.Start();
+        JumpManager.instance.OpenNewWnd(dialog);
+        game.Click($"{dialog}/Follow");
+        game.WaitFor("FollowSheet");
+    }
+
     [Fact]
     public void A_guest_is_reminded_to_bind_once_on_reaching_level_51()
     {

@@ -156,20 +156,23 @@ public sealed class ShopTests
         }).ToList());
     }
 
+    /// <summary>The lobby's button promotes entry 1; without it, or without a web address, the dialog says that it is coming.</summary>
     [Theory]
-    [InlineData("https://example.org/app", 1)]
-    [InlineData("file:///etc/passwd", 0)]
-    [InlineData("mailto:a@example.org", 0)]
-    public void A_promoted_app_opens_only_a_web_page(string address, int opened)
+    [InlineData(1, "https://example.org/app", 1)]
+    [InlineData(1, "file:///etc/passwd", 0)]
+    [InlineData(1, "mailto:a@example.org", 0)]
+    [InlineData(2, "https://example.org/app", 0)]
+    public void A_promoted_app_opens_only_a_web_page(int id, string address, int opened)
     {
         using var game = GameDriver.Start();
-        JumpManager.instance.MoreHelper.OnMoreGame(200, $$"""{"open":1,"list":[{"id":1,"url":"{{address}}"}]}""");
+        JumpManager.instance.MoreHelper.OnMoreGame(200, $$"""{"open":1,"list":[{"id":{{id}},"url":"{{address}}"}]}""");
 
         game.Wait(1);
         game.Click("MainPage/MoreGame");
         game.Click("MoreGame/InstallBtn");
 
         Assert.Equal(opened, game.Device.Opened.Count);
+        Assert.Equal(opened == 0, game.ShowsText(Language.GetText("TXT_NO_50072")));
     }
 
     [Fact]

@@ -28,6 +28,7 @@ static class LevelBalance
         }
 
         File.WriteAllText(chartPath, WinRateChart.Draw(rates));
+        output.WriteLine($"The chart of these win rates is written to {Path.GetFullPath(chartPath)}.");
         return isBalanced;
     }
 

@@ -6,6 +6,9 @@ static class AccountScreens
     [Screen("account-bind")]
     static void Bind(GameDriver game) => game.Open<PlayerFaceBook>("FaceBookTip");
 
+    [Screen("account-follow")]
+    static void Follow(GameDriver game) => game.Open<FaceBookFollow>();
+
     [Screen("account-sign-in-sheet")]
     static void SignInSheet(GameDriver game)
     {

@@ -9,6 +9,9 @@ public abstract class SlotDialog : QZDialog
     const float FirstRelease = 2;
     const float ReleaseGap = 1;
 
+    /// <summary>Seconds from the last reel's release until the dialog's own animations stop for the rest of the spin.</summary>
+    const float StillAfterRelease = 1;
+
     /// <summary>Seconds for a row while a reel spins.</summary>
     public float normalTime = 0.08f;
 
@@ -23,6 +26,8 @@ public abstract class SlotDialog : QZDialog
     public Button m_slotButton = null!;
 
     protected SlotModel? mModel;
+
+    Tween? stillness;
 
     /// <summary>From the start of a spin until its reward has been collected.</summary>
     public bool LOCK_CLICK { get; private set; }
@@ -54,6 +59,11 @@ public abstract class SlotDialog : QZDialog
     protected abstract void OnSpinStarted();
 
     protected abstract void OnResult();
+
+    /// <summary>A second after the last reel's release, whether or not the result has come.</summary>
+    protected virtual void OnStill()
+    {
+    }
 
     protected virtual void OnCollected()
     {
@@ -106,9 +116,19 @@ public abstract class SlotDialog : QZDialog
         {
             bool IsHeld() => Clock.Time < started + FirstRelease + index * ReleaseGap || (index > 0 && m_Award[index - 1].IsSpinning);
 
-            Action? onStopped = reel == m_Award[^1] ? () => Tweens.After(stopTime, () => ShowResult(draws), Node) : null;
+            // The wait for the result must outlast the moment at which the dialog's own tweens are killed.
+            Action? onStopped = reel == m_Award[^1] ? () => Tweens.After(stopTime, () => ShowResult(draws), reel) : null;
             reel.Spin(draws[m_Award.Length - 1 - index], normalTime, finalTime, IsHeld, onStopped);
         }
+
+        stillness = Tweens.After(FirstRelease + (m_Award.Length - 1) * ReleaseGap + StillAfterRelease, BeStill, m_slotButton);
+    }
+
+    void BeStill()
+    {
+        Node.KillTweens();
+        this.KillTweens();
+        OnStill();
     }
 
     void ShowResult(Dictionary<int, int> draws)
@@ -121,6 +141,7 @@ public abstract class SlotDialog : QZDialog
 
     void EndSpin()
     {
+        stillness?.Kill();
         LOCK_CLICK = false;
         m_slotButton.IsInteractable = true;
         OnCollected();

@@ -52,9 +52,10 @@ public sealed class SlotMachine : SlotDialog
         QZTrack.QZTrackInEvent("slot", "finish");
     }
 
+    protected override void OnStill() => m_marquee.Speed = 0;
+
     protected override void OnResult()
     {
-        m_marquee.Speed = 0;
         TaskManager.instance.NotifyTaskFinishEvent(TaskType.MINIGAME_SLOT, 1, 0);
         BehaviourManager.instance.DoBehaviour(BehaviourID.Activity_Slot, 1);
     }

@@ -104,8 +104,11 @@ public class AudioManager : SingleManager<AudioManager>
 
     public void PlayEffect2(string fileName, bool allowRepeat = true) => PlayEffect(fileName, allowRepeat);
 
-    /// <summary>Plays the button sound late in this frame, unless the button's handler has played a sound of its own.</summary>
-    public void RequestClickSound() => isClickRequested = true;
+    /// <summary>
+    /// Plays the button sound late in this frame, unless the button's handler has played a sound of its own. The click belongs
+    /// to the moment of the press: a press while effects are muted stays silent, though its handler un-mutes them.
+    /// </summary>
+    public void RequestClickSound() => isClickRequested = !IsMuteEffect;
 
     public void StopAllEffect()
     {
@@ -117,6 +120,8 @@ public class AudioManager : SingleManager<AudioManager>
 
     public SoundSource AddAudioSource(float volume) => Node.Add(new SoundSource { Volume = volume });
 
+    // Every button clicks alike: a click that still sounds starts again, as the close buttons' does. At a click's length a
+    // press that restarts it cannot be told from one that leaves it running.
     protected override void OnLateStep()
     {
         if (isClickRequested && lastEffectFrame != Clock.Frame)

@@ -78,13 +78,9 @@ public sealed partial class MainPage : BaseLobbyPage
         QZTrack.QZTrackClick("theme_main");
     }
 
-    public void OnClickMoreGame()
-    {
-        if (Jumps.MoreHelper.GetMoreGame(1) is { } entry)
-        {
-            Jumps.ShowDialog<MoreGameItem>("MoreGame", DialogAniType.Normal).SetData(entry);
-        }
-    }
+    /// <summary>The list may lack the lobby's entry: the dialog opens all the same, and its install button says so.</summary>
+    public void OnClickMoreGame() =>
+        Jumps.ShowDialog<MoreGameItem>("MoreGame", DialogAniType.Normal).SetData(Jumps.MoreHelper.GetMoreGame(1));
 
     /// <summary>Wipes the save without asking. No template may bind it.</summary>
     public void OnClickClear() => Prefs.DeleteAll();

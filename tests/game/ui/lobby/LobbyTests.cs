@@ -68,6 +68,29 @@ public sealed class LobbyTests : IDisposable
         Assert.Contains($"Platform         : {App.Platform}\n", Uri.UnescapeDataString(mail.Query));
     }
 
+    /// <summary>A button clicks as it is pressed, so neither switching effects off nor on is heard; music's switch is.</summary>
+    [Theory]
+    [InlineData("Setting/Effect", false, 0)]
+    [InlineData("Setting/Effect", true, 0)]
+    [InlineData("Setting/Music", false, 1)]
+    public void A_sound_switch_clicks_only_if_effects_were_on_when_it_was_pressed(string button, bool wasMuted, int clicks)
+    {
+        AudioManager.instance.IsMuteEffect = wasMuted;
+        game.Click("LobbyTop/Settings");
+        game.WaitUntil(() => game.TopDialog is Setting { IsAniPlaying: false }, "the settings");
+        List<string> heard = [];
+        game.Host.Sound.Started += heard.Add;
+        var before = Switches();
+
+        game.Click(button);
+        game.Step(2);
+
+        Assert.Equal(clicks, heard.Count(clip => clip == AudioManager.ButtonSound));
+        Assert.NotEqual(before, Switches());
+
+        static (bool, bool) Switches() => (AudioManager.instance.IsMuteEffect, AudioManager.instance.IsMuteMusic);
+    }
+
     [Fact]
     public void A_banner_shows_for_as_long_as_the_save_cannot_be_written()
     {

@@ -63,13 +63,13 @@ public sealed class JumpTests : IDisposable
     }
 
     [Fact]
-    public void The_main_pages_spare_handlers_open_their_dialogs_or_nothing()
+    public void The_main_pages_spare_handlers_open_their_dialogs()
     {
         var page = game.WaitFor<MainPage>();
-        (Action Handler, string? Dialog)[] handlers =
+        (Action Handler, string Dialog)[] handlers =
         [
             (page.OnClickPlayerRank, "PlayerRank"), (page.OnClickLogin, "Login"), (page.OnClickShare, "ShareStore"),
-            (page.OnClickShop, "Shop"), (page.OnClickMoreGame, null),
+            (page.OnClickShop, "Shop"), (page.OnClickMoreGame, "MoreGame"), (page.OnClickFocusOn, "FaceBookFollow"),
         ];
 
         Assert.All(handlers, entry => Assert.Equal(entry.Dialog, DialogOpenedBy(entry.Handler)));
