@@ -23,6 +23,8 @@ sealed class SaveFile : IDisposable
 
     public SaveRecovery Recovery { get; private set; }
 
+    public string FilePath => path;
+
     public static SaveFile Open(string folder, out Dictionary<string, object> values)
     {
         SaveFile? file = null;
@@ -35,7 +37,7 @@ sealed class SaveFile : IDisposable
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException)
         {
             file?.Dispose();
-            throw new DataFolderException($"Cannot save in {folder}. Make it writable, or choose another folder with --data-dir.", error);
+            throw new DataFolderException(Explain(folder, error), error);
         }
     }
 
@@ -45,6 +47,41 @@ sealed class SaveFile : IDisposable
     {
         database?.Dispose();
         folderLock.Dispose();
+    }
+
+    /// <summary>Names what keeps the game from writing, asked of the disk itself: SQLite and the system report it in many ways.</summary>
+    static string Explain(string folder, Exception error)
+    {
+        const string Elsewhere = "choose another folder with --data-dir";
+        if (!Directory.Exists(folder))
+        {
+            return $"Cannot make the folder {folder}. Make its parent writable, or {Elsewhere}.";
+        }
+
+        if (!CanWrite(() => File.Create(Path.Combine(folder, "save.probe"), 1, FileOptions.DeleteOnClose)))
+        {
+            return $"Cannot save in {folder}: the folder is read-only. Make it writable, or {Elsewhere}.";
+        }
+
+        string[] files = [FileName, .. SaveDatabase.SideFileSuffixes.Select(suffix => FileName + suffix), BackupName];
+        string? readOnly = files.FirstOrDefault(name => File.Exists(Path.Combine(folder, name))
+            && !CanWrite(() => File.Open(Path.Combine(folder, name), FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite)));
+        return readOnly is null
+            ? $"Cannot save in {folder}: {error.Message.TrimEnd('.')}. Mend that, or {Elsewhere}."
+            : $"Cannot save in {folder}: {readOnly} is read-only. Make it writable, or {Elsewhere}.";
+    }
+
+    static bool CanWrite(Func<FileStream> open)
+    {
+        try
+        {
+            open().Dispose();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     static FileStream Lock(string folder)
