@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Microsoft.Extensions.Time.Testing;
+using static SDL.SDL3;
 
 namespace Dovoru.Journeys;
 
@@ -39,6 +40,49 @@ public sealed class DesktopTests
         Assert.InRange(Enumerable.Range(0, 10 * displayRate).Sum(_ => StepsAfter(1.0 / displayRate)), 600, 601);
         Assert.InRange(StepsAfter(5), 2, 5);
         Assert.Equal(0, StepsAfter(0));
+    }
+
+    [Theory]
+    [InlineData("in use", "offscreen", "Dovoru is already running on {0}.")]
+    [InlineData("read-only", "offscreen", "Cannot save in {0}: the folder is read-only.")]
+    [InlineData("in use", "none such", "There is no display")]
+    public void A_start_that_cannot_go_on_says_why_on_the_terminal_and_where_there_is_a_display_in_a_box(
+        string trouble, string videoDriver, string expected)
+    {
+        var folder = Directory.CreateTempSubdirectory("dovoru-");
+        try
+        {
+            using (new PrefStore(folder.FullName))
+            {
+            }
+
+            using IDisposable obstacle = trouble == "in use" ? new PrefStore(folder.FullName) : new WriteProtection(folder.FullName);
+            List<string> boxes = [];
+            var terminal = new StringWriter();
+            var console = Console.Error;
+            Console.SetError(terminal);
+            int exitCode;
+            try
+            {
+                // In the environment rather than as a hint, which would not outlive the window's end.
+                SDL_setenv_unsafe(SDL_HINT_VIDEO_DRIVER, videoDriver, 1);
+                exitCode = DesktopGame.Play(new GameOptions { DataFolder = folder.FullName }, boxes.Add);
+            }
+            finally
+            {
+                Console.SetError(console);
+                SDL_unsetenv_unsafe(SDL_HINT_VIDEO_DRIVER);
+            }
+
+            string told = Assert.Single(terminal.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+            Assert.StartsWith(string.Format(expected, folder.FullName), told);
+            Assert.Equal(videoDriver == "offscreen" ? [told] : [], boxes);
+            Assert.Equal(1, exitCode);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     static (int ExitCode, GameOptions? Options) Parse(params string[] arguments)
