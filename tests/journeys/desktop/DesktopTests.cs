@@ -4,8 +4,12 @@ using static SDL.SDL3;
 
 namespace Dovoru.Journeys;
 
-public sealed class DesktopTests
+public sealed class DesktopTests : IDisposable
 {
+    readonly string folder = Directory.CreateTempSubdirectory("dovoru-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
     [Theory]
     [InlineData("--bogus")]
     [InlineData("--window")]
@@ -49,40 +53,39 @@ public sealed class DesktopTests
     public void A_start_that_cannot_go_on_says_why_on_the_terminal_and_where_there_is_a_display_in_a_box(
         string trouble, string videoDriver, string expected)
     {
-        var folder = Directory.CreateTempSubdirectory("dovoru-");
+        new PrefStore(folder).Dispose();
+        using IDisposable obstacle = trouble == "in use" ? new PrefStore(folder) : new WriteProtection(folder);
+        List<string> boxes = [];
+        var terminal = new StringWriter();
+        var console = Console.Error;
+        Console.SetError(terminal);
+        int exitCode;
         try
         {
-            using (new PrefStore(folder.FullName))
-            {
-            }
-
-            using IDisposable obstacle = trouble == "in use" ? new PrefStore(folder.FullName) : new WriteProtection(folder.FullName);
-            List<string> boxes = [];
-            var terminal = new StringWriter();
-            var console = Console.Error;
-            Console.SetError(terminal);
-            int exitCode;
-            try
-            {
-                // In the environment rather than as a hint, which would not outlive the window's end.
-                SDL_setenv_unsafe(SDL_HINT_VIDEO_DRIVER, videoDriver, 1);
-                exitCode = DesktopGame.Play(new GameOptions { DataFolder = folder.FullName }, boxes.Add);
-            }
-            finally
-            {
-                Console.SetError(console);
-                SDL_unsetenv_unsafe(SDL_HINT_VIDEO_DRIVER);
-            }
-
-            string told = Assert.Single(terminal.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
-            Assert.StartsWith(string.Format(expected, folder.FullName), told);
-            Assert.Equal(videoDriver == "offscreen" ? [told] : [], boxes);
-            Assert.Equal(1, exitCode);
+            // In the environment rather than as a hint, which would not outlive the window's end.
+            SDL_setenv_unsafe(SDL_HINT_VIDEO_DRIVER, videoDriver, 1);
+            exitCode = DesktopGame.Play(new GameOptions { DataFolder = folder }, boxes.Add);
         }
         finally
         {
-            folder.Delete(recursive: true);
+            Console.SetError(console);
+            SDL_unsetenv_unsafe(SDL_HINT_VIDEO_DRIVER);
         }
+
+        string told = Assert.Single(terminal.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith(string.Format(expected, folder), told);
+        Assert.Equal(videoDriver == "offscreen" ? [told] : [], boxes);
+        Assert.Equal(1, exitCode);
+    }
+
+    [Fact]
+    public void A_drive_on_a_folder_in_use_says_so_and_exits_with_one()
+    {
+        using var inUse = new PrefStore(folder);
+        var output = new StringWriter();
+        var setup = new DriverSetup { Options = new GameOptions { DataFolder = folder } };
+        Assert.Equal(1, DriveScript.Play(setup, new StringReader("tree"), output));
+        Assert.StartsWith($"Dovoru is already running on {folder}.", output.ToString());
     }
 
     static (int ExitCode, GameOptions? Options) Parse(params string[] arguments)
