@@ -25,11 +25,7 @@ static unsafe class MessageBox
         }
     }
 
-    static void ShowNatively(string message)
-    {
-        if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, App.ProductName, message, null))
-        {
-            Console.Error.WriteLine($"The message could not be shown in a box: {SDL_GetError()}");
-        }
-    }
+    // Where no box can be shown, the terminal has the message already.
+    static void ShowNatively(string message) =>
+        _ = SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, App.ProductName, message, null);
 }

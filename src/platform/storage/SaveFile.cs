@@ -8,6 +8,7 @@ sealed class SaveFile : IDisposable
     public const string FileName = "save.db";
     public const string BackupName = "save.backup.db";
 
+    readonly string folder;
     readonly string path;
     readonly string backupPath;
     readonly FileStream folderLock;
@@ -15,6 +16,7 @@ sealed class SaveFile : IDisposable
 
     SaveFile(string folder)
     {
+        this.folder = folder;
         path = Path.Combine(folder, FileName);
         backupPath = Path.Combine(folder, BackupName);
         Directory.CreateDirectory(folder);
@@ -23,7 +25,9 @@ sealed class SaveFile : IDisposable
 
     public SaveRecovery Recovery { get; private set; }
 
-    public string FilePath => path;
+    /// <summary>Why a write that SQLite calls read-only failed, naming the file where the disk tells which.</summary>
+    public string ReadOnlyFailure =>
+        $"{ReadOnlyFile(folder) ?? FileName} in {folder} is read-only. Make it writable, then start the game again.";
 
     public static SaveFile Open(string folder, out Dictionary<string, object> values)
     {
@@ -58,24 +62,32 @@ sealed class SaveFile : IDisposable
             return $"Cannot make the folder {folder}. Make its parent writable, or {Elsewhere}.";
         }
 
-        if (!CanWrite(() => File.Create(Path.Combine(folder, "save.probe"), 1, FileOptions.DeleteOnClose)))
+        if (!CanCreateFileIn(folder))
         {
             return $"Cannot save in {folder}: the folder is read-only. Make it writable, or {Elsewhere}.";
         }
 
-        string[] files = [FileName, .. SaveDatabase.SideFileSuffixes.Select(suffix => FileName + suffix), BackupName];
-        string? readOnly = files.FirstOrDefault(name => File.Exists(Path.Combine(folder, name))
-            && !CanWrite(() => File.Open(Path.Combine(folder, name), FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite)));
-        return readOnly is null
-            ? $"Cannot save in {folder}: {error.Message.TrimEnd('.')}. Mend that, or {Elsewhere}."
-            : $"Cannot save in {folder}: {readOnly} is read-only. Make it writable, or {Elsewhere}.";
+        return ReadOnlyFile(folder) is { } readOnly
+            ? $"Cannot save in {folder}: {readOnly} is read-only. Make it writable, or {Elsewhere}."
+            : $"Cannot save in {folder}: {error.Message.TrimEnd('.')}. Mend that, or {Elsewhere}.";
     }
 
-    static bool CanWrite(Func<FileStream> open)
+    /// <summary>
+    /// The first of the save's files that the player may not write, by its mode, which can be read without opening it: closing
+    /// another handle to an open database would drop SQLite's locks.
+    /// </summary>
+    static string? ReadOnlyFile(string folder)
+    {
+        string[] files = [FileName, .. SaveDatabase.SideFileSuffixes.Select(suffix => FileName + suffix), BackupName];
+        return files.FirstOrDefault(name =>
+            File.Exists(Path.Combine(folder, name)) && File.GetAttributes(Path.Combine(folder, name)).HasFlag(FileAttributes.ReadOnly));
+    }
+
+    static bool CanCreateFileIn(string folder)
     {
         try
         {
-            open().Dispose();
+            File.Create(Path.Combine(folder, "save.probe"), 1, FileOptions.DeleteOnClose).Dispose();
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -67,7 +67,7 @@ sealed class SaveWriter : IDisposable
             catch (SqliteException error)
             {
                 failure = SaveDatabase.IsReadOnly(error)
-                    ? new SaveFailure($"{file.FilePath} is read-only. Make it writable, then start the game again.", IsReadOnly: true)
+                    ? new SaveFailure(file.ReadOnlyFailure, IsReadOnly: true)
                     : new SaveFailure(error.Message, IsReadOnly: false);
                 triesLeft -= isLast ? 1 : 0;
                 PutBack(batch);
