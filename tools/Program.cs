@@ -72,8 +72,7 @@ static Command DriveVerb()
     drive.SetAction(parsed =>
     {
         using var lines = parsed.GetValue(file)?.OpenText() ?? Console.In;
-        using var game = GameDriver.Start(new DriverSetup { Options = options.Read(parsed), Level = parsed.GetValue(level) });
-        return new DriveScript(game, Console.Out).Run(lines);
+        return DriveScript.Play(new DriverSetup { Options = options.Read(parsed), Level = parsed.GetValue(level) }, lines, Console.Out);
     });
     return drive;
 }

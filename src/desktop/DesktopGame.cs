@@ -9,8 +9,9 @@ static class DesktopGame
     static readonly string[] ShippedPackages =
         ["background", "configs", "mapconfigs", "sounds", "textures_dynamic", "textures_static"];
 
-    /// <summary>Gives the process's exit code.</summary>
-    public static int Play(GameOptions options)
+    /// <summary>Gives the process's exit code. A start that cannot go on says why on the terminal, and in a box on the desktop.</summary>
+    /// <param name="showBox">Puts up the box in place of the desktop's own.</param>
+    public static int Play(GameOptions options, Action<string>? showBox = null)
     {
         try
         {
@@ -20,6 +21,7 @@ static class DesktopGame
         catch (Exception problem) when (problem is StartupException or DataFolderException)
         {
             Console.Error.WriteLine(problem.Message);
+            MessageBox.Show(problem.Message, showBox);
             return 1;
         }
     }
@@ -47,11 +49,12 @@ static class DesktopGame
         }
     }
 
+    // A player gets one line for each warning and error; the stack goes to the crash log, and with --debug here too.
     static void Print(LogEntry entry, bool isDebug)
     {
         if (isDebug || entry.Level != LogLevel.Info)
         {
-            Console.Error.WriteLine(entry);
+            Console.Error.WriteLine(isDebug ? entry.ToString() : entry.Line);
         }
     }
 }

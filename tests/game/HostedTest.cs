@@ -21,6 +21,8 @@ public abstract class HostedTest : IDisposable
     /// <summary>The errors logged so far. Those that a test leaves here fail it.</summary>
     protected List<string> Errors { get; } = [];
 
+    protected List<string> Warnings { get; } = [];
+
     protected static GameData Player => GM.mInstance.mGameData;
 
     protected static DUserItem Wallet => GM.mInstance.mUserItem;
@@ -80,6 +82,10 @@ public abstract class HostedTest : IDisposable
                 if (entry.Level == LogLevel.Error)
                 {
                     Errors.Add(entry.ToString());
+                }
+                else if (entry.Level == LogLevel.Warning)
+                {
+                    Warnings.Add(entry.Message);
                 }
             },
         });

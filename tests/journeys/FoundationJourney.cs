@@ -37,6 +37,22 @@ public sealed class FoundationJourney : IDisposable
     }
 
     [Fact]
+    public void A_read_only_save_is_named_in_the_banner_and_play_goes_on()
+    {
+        using var game = GameDriver.Start(new DriverSetup { Options = new GameOptions { DataFolder = folder.FullName } });
+        game.ExpectError("could not be saved");
+        game.ExpectError("without saving");
+        using var protection = new WriteProtection(Path.Combine(folder.FullName, "save.db"));
+        game.Restart();
+        game.StartLevel();
+        game.WinLevel();
+
+        Assert.True(SpinWait.SpinUntil(() => game.TryWaitUntil(() => game.Shows("NotSaving"), 0.02f), TimeSpan.FromSeconds(20)));
+        Assert.True(game.ShowsText(Language.GetText(SaveNotice.ReadOnlyText)));
+        Assert.Equal(2, game.Player.mGameData.Level);
+    }
+
+    [Fact]
     public void Reports_stay_in_the_data_folder_and_the_tools_take_the_time_from_the_server()
     {
         var start = new DateTime(2026, 12, 31, 23, 59, 40);

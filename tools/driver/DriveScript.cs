@@ -3,10 +3,30 @@ using System.Globalization;
 namespace Dovoru.Tools;
 
 /// <summary>Plays a game from lines of text, for <c>./dev drive</c>.</summary>
-sealed class DriveScript(GameDriver game, TextWriter output)
+public sealed class DriveScript(GameDriver game, TextWriter output)
 {
     public const string Verbs = "click PATH|X Y, drag X Y X Y, wheel X Y NOTCHES, key NAME, type TEXT, wait SECONDS|PATH, tree, shot FILE, "
         + "autoplay, dismiss, restart";
+
+    /// <summary>Starts the game and plays the lines. A game that cannot start on its folder says why, and gives 1.</summary>
+    public static int Play(DriverSetup setup, TextReader lines, TextWriter output)
+    {
+        GameDriver game;
+        try
+        {
+            game = GameDriver.Start(setup);
+        }
+        catch (DataFolderException refusal)
+        {
+            output.WriteLine(refusal.Message);
+            return 1;
+        }
+
+        using (game)
+        {
+            return new DriveScript(game, output).Run(lines);
+        }
+    }
 
     /// <summary>Stops at the first line that fails, and returns the exit code.</summary>
     public int Run(TextReader lines)
@@ -20,7 +40,7 @@ sealed class DriveScript(GameDriver game, TextWriter output)
                     Obey(verb, rest.FirstOrDefault(""));
                 }
             }
-            catch (Exception failure) when (failure is DriverException or IOException)
+            catch (Exception failure) when (failure is DriverException or DataFolderException or IOException)
             {
                 output.WriteLine($"Line {number}, \"{line}\": {failure.Message}");
                 return 1;

@@ -75,7 +75,8 @@ sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    static void StartVideo()
+    /// <summary>Starts SDL's video, and gives false, with SDL stopped again, where there is no display to show anything on.</summary>
+    public static bool TryStartVideo()
     {
         SDL_SetAppMetadata(App.ProductName, App.Version, "dovoru");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -85,8 +86,19 @@ sealed unsafe class GameWindow : IDisposable
 
         // Without a display SDL falls back on a driver that shows nothing, which is of use only to someone who asked for it.
         bool isDriverChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
-            || (!isDriverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
+        if (SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
+            && (isDriverChosen || SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev")))
+        {
+            return true;
+        }
+
+        SDL_Quit();
+        return false;
+    }
+
+    static void StartVideo()
+    {
+        if (!TryStartVideo())
         {
             throw new StartupException("There is no display to open a window on. Start the game from a desktop session, or set DISPLAY.");
         }

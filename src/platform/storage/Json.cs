@@ -26,6 +26,14 @@ public static class Json
     /// <summary>Reads what <see cref="Write"/> writes. An empty text gives null.</summary>
     public static T? Read<T>(string? text) => Parse<T>(text, Objects);
 
+    /// <summary>
+    /// Where a text does not read, for a warning. The reader's own message can name a type of ours, which says nothing to
+    /// whoever reads the log; a message that the game made itself is kept.
+    /// </summary>
+    public static string Describe(JsonException fault) => fault.Path is null
+        ? fault.Message
+        : $"It breaks at {fault.Path}, line {fault.LineNumber + 1}, byte {fault.BytePositionInLine + 1}.";
+
     static T? Parse<T>(string? text, JsonSerializerOptions options) =>
         string.IsNullOrWhiteSpace(text) ? default : JsonSerializer.Deserialize<T>(text, options);
 

@@ -23,6 +23,9 @@ public sealed class PrefStore : IDisposable
 
     public bool IsFailingToSave { get; private set; }
 
+    /// <summary>Whether the failure to save is that the save may not be written, which no retry mends.</summary>
+    public bool IsSaveReadOnly { get; private set; }
+
     public IReadOnlyList<string> Keys => [.. values.Keys.Order(StringComparer.Ordinal)];
 
     public object? Get(string key) => values.GetValueOrDefault(key);
@@ -68,7 +71,7 @@ public sealed class PrefStore : IDisposable
         writer?.Dispose();
         if (writer?.Failure is { } failure)
         {
-            Log.Error($"The game has ended without saving its latest progress: {failure}");
+            Log.Error($"The game has ended without saving its latest progress: {failure.Reason}");
         }
     }
 
@@ -83,12 +86,13 @@ public sealed class PrefStore : IDisposable
 
     void ReportFailure()
     {
-        string? failure = writer?.Failure;
+        var failure = writer?.Failure;
         if (failure != null && !IsFailingToSave)
         {
-            Log.Error($"Progress could not be saved: {failure}");
+            Log.Error($"Progress could not be saved: {failure.Reason}");
         }
 
         IsFailingToSave = failure != null;
+        IsSaveReadOnly = failure is { IsReadOnly: true };
     }
 }

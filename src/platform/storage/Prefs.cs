@@ -15,6 +15,9 @@ public static class Prefs
     /// <summary>True while changes cannot be written. They are kept and tried again.</summary>
     public static bool IsFailingToSave => Store.IsFailingToSave;
 
+    /// <summary>True while changes cannot be written because the save may not be written. Retries do not mend that.</summary>
+    public static bool IsSaveReadOnly => Store.IsSaveReadOnly;
+
     static PrefStore Store => GameHost.Current.Prefs;
 
     public static bool Has(string key) => Store.Get(key) != null;

@@ -9,8 +9,12 @@ sealed class SaveDatabase : IDisposable
     public static readonly string[] SideFileSuffixes = ["-wal", "-shm", "-journal"];
 
     const int NoSuchTable = 1;
+    const int ReadOnly = 8;
     const int Corrupt = 11;
     const int NotADatabase = 26;
+
+    // Also a "read-only" failure, though what it means is that the file was moved or deleted under the open connection.
+    const int ReadOnlyMoved = ReadOnly | (4 << 8);
 
     readonly SqliteConnection connection;
 
@@ -71,6 +75,10 @@ sealed class SaveDatabase : IDisposable
             opened?.Dispose();
         }
     }
+
+    /// <summary>Whether a write failed because the file, or one beside it, may not be written.</summary>
+    public static bool IsReadOnly(SqliteException error) =>
+        error.SqliteErrorCode == ReadOnly && error.SqliteExtendedErrorCode != ReadOnlyMoved;
 
     public void Write(Dictionary<string, object?> changes)
     {

@@ -8,6 +8,7 @@ sealed class SaveFile : IDisposable
     public const string FileName = "save.db";
     public const string BackupName = "save.backup.db";
 
+    readonly string folder;
     readonly string path;
     readonly string backupPath;
     readonly FileStream folderLock;
@@ -15,6 +16,7 @@ sealed class SaveFile : IDisposable
 
     SaveFile(string folder)
     {
+        this.folder = folder;
         path = Path.Combine(folder, FileName);
         backupPath = Path.Combine(folder, BackupName);
         Directory.CreateDirectory(folder);
@@ -22,6 +24,10 @@ sealed class SaveFile : IDisposable
     }
 
     public SaveRecovery Recovery { get; private set; }
+
+    /// <summary>Why a write that SQLite calls read-only failed, naming the file where the disk tells which.</summary>
+    public string ReadOnlyFailure =>
+        $"{ReadOnlyFile(folder) ?? FileName} in {folder} is read-only. Make it writable, then start the game again.";
 
     public static SaveFile Open(string folder, out Dictionary<string, object> values)
     {
@@ -35,7 +41,7 @@ sealed class SaveFile : IDisposable
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException)
         {
             file?.Dispose();
-            throw new DataFolderException($"Cannot save in {folder}. Make it writable, or choose another folder with --data-dir.", error);
+            throw new DataFolderException(Explain(folder, error), error);
         }
     }
 
@@ -45,6 +51,49 @@ sealed class SaveFile : IDisposable
     {
         database?.Dispose();
         folderLock.Dispose();
+    }
+
+    /// <summary>Names what keeps the game from writing, asked of the disk itself: SQLite and the system report it in many ways.</summary>
+    static string Explain(string folder, Exception error)
+    {
+        const string Elsewhere = "choose another folder with --data-dir";
+        if (!Directory.Exists(folder))
+        {
+            return $"Cannot make the folder {folder}. Make its parent writable, or {Elsewhere}.";
+        }
+
+        if (!CanCreateFileIn(folder))
+        {
+            return $"Cannot save in {folder}: the folder is read-only. Make it writable, or {Elsewhere}.";
+        }
+
+        return ReadOnlyFile(folder) is { } readOnly
+            ? $"Cannot save in {folder}: {readOnly} is read-only. Make it writable, or {Elsewhere}."
+            : $"Cannot save in {folder}: {error.Message.TrimEnd('.')}. Mend that, or {Elsewhere}.";
+    }
+
+    /// <summary>
+    /// The first of the save's files that the player may not write, by its mode, which can be read without opening it: closing
+    /// another handle to an open database would drop SQLite's locks.
+    /// </summary>
+    static string? ReadOnlyFile(string folder)
+    {
+        string[] files = [FileName, .. SaveDatabase.SideFileSuffixes.Select(suffix => FileName + suffix), BackupName];
+        return files.FirstOrDefault(name =>
+            File.Exists(Path.Combine(folder, name)) && File.GetAttributes(Path.Combine(folder, name)).HasFlag(FileAttributes.ReadOnly));
+    }
+
+    static bool CanCreateFileIn(string folder)
+    {
+        try
+        {
+            File.Create(Path.Combine(folder, "save.probe"), 1, FileOptions.DeleteOnClose).Dispose();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     static FileStream Lock(string folder)

@@ -16,7 +16,7 @@ sealed class SaveWriter : IDisposable
     readonly object gate = new();
     Dictionary<string, object?> waiting = [];
     bool closing;
-    volatile string? failure;
+    volatile SaveFailure? failure;
 
     public SaveWriter(SaveFile file)
     {
@@ -26,7 +26,7 @@ sealed class SaveWriter : IDisposable
     }
 
     /// <summary>Why the last write failed, or null when it worked.</summary>
-    public string? Failure => failure;
+    public SaveFailure? Failure => failure;
 
     /// <summary>Copies the changes; a null value deletes its key.</summary>
     public void Enqueue(Dictionary<string, object?> changes)
@@ -66,7 +66,9 @@ sealed class SaveWriter : IDisposable
             }
             catch (SqliteException error)
             {
-                failure = error.Message;
+                failure = SaveDatabase.IsReadOnly(error)
+                    ? new SaveFailure(file.ReadOnlyFailure, IsReadOnly: true)
+                    : new SaveFailure(error.Message, IsReadOnly: false);
                 triesLeft -= isLast ? 1 : 0;
                 PutBack(batch);
                 Thread.Sleep(RetryPause);
@@ -101,3 +103,6 @@ sealed class SaveWriter : IDisposable
         }
     }
 }
+
+/// <summary>Why changes could not be written. A read-only file stays so until the game starts again.</summary>
+sealed record SaveFailure(string Reason, bool IsReadOnly);

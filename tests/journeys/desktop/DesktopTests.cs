@@ -1,10 +1,15 @@
 using System.CommandLine;
 using Microsoft.Extensions.Time.Testing;
+using static SDL.SDL3;
 
 namespace Dovoru.Journeys;
 
-public sealed class DesktopTests
+public sealed class DesktopTests : IDisposable
 {
+    readonly string folder = Directory.CreateTempSubdirectory("dovoru-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
     [Theory]
     [InlineData("--bogus")]
     [InlineData("--window")]
@@ -39,6 +44,48 @@ public sealed class DesktopTests
         Assert.InRange(Enumerable.Range(0, 10 * displayRate).Sum(_ => StepsAfter(1.0 / displayRate)), 600, 601);
         Assert.InRange(StepsAfter(5), 2, 5);
         Assert.Equal(0, StepsAfter(0));
+    }
+
+    [Theory]
+    [InlineData("in use", "offscreen", "Dovoru is already running on {0}.")]
+    [InlineData("read-only", "offscreen", "Cannot save in {0}: the folder is read-only.")]
+    [InlineData("in use", "none such", "There is no display")]
+    public void A_start_that_cannot_go_on_says_why_on_the_terminal_and_where_there_is_a_display_in_a_box(
+        string trouble, string videoDriver, string expected)
+    {
+        new PrefStore(folder).Dispose();
+        using IDisposable obstacle = trouble == "in use" ? new PrefStore(folder) : new WriteProtection(folder);
+        List<string> boxes = [];
+        var terminal = new StringWriter();
+        var console = Console.Error;
+        Console.SetError(terminal);
+        int exitCode;
+        try
+        {
+            // In the environment rather than as a hint, which would not outlive the window's end.
+            SDL_setenv_unsafe(SDL_HINT_VIDEO_DRIVER, videoDriver, 1);
+            exitCode = DesktopGame.Play(new GameOptions { DataFolder = folder }, boxes.Add);
+        }
+        finally
+        {
+            Console.SetError(console);
+            SDL_unsetenv_unsafe(SDL_HINT_VIDEO_DRIVER);
+        }
+
+        string told = Assert.Single(terminal.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith(string.Format(expected, folder), told);
+        Assert.Equal(videoDriver == "offscreen" ? [told] : [], boxes);
+        Assert.Equal(1, exitCode);
+    }
+
+    [Fact]
+    public void A_drive_on_a_folder_in_use_says_so_and_exits_with_one()
+    {
+        using var inUse = new PrefStore(folder);
+        var output = new StringWriter();
+        var setup = new DriverSetup { Options = new GameOptions { DataFolder = folder } };
+        Assert.Equal(1, DriveScript.Play(setup, new StringReader("tree"), output));
+        Assert.StartsWith($"Dovoru is already running on {folder}.", output.ToString());
     }
 
     static (int ExitCode, GameOptions? Options) Parse(params string[] arguments)

@@ -83,10 +83,40 @@ public sealed class PrefStoreTests : IDisposable
                     return store.IsFailingToSave;
                 },
                 TimeSpan.FromSeconds(20)));
+            Assert.False(store.IsSaveReadOnly);
             store.Set("gold", 2);
         }
 
         using var reopened = new PrefStore(folder);
         Assert.Equal([2, 1], reopened.Keys.Select(reopened.Get));
+    }
+
+    [Fact]
+    public void A_read_only_save_is_told_apart_from_one_that_is_busy()
+    {
+        new PrefStore(folder).Dispose();
+        using var protection = new WriteProtection(SavePath);
+        using var store = new PrefStore(folder);
+        store.Set("gold", 1);
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                store.Commit();
+                return store.IsFailingToSave;
+            },
+            TimeSpan.FromSeconds(20)));
+        Assert.True(store.IsSaveReadOnly);
+    }
+
+    [Theory]
+    [InlineData("", "", "Cannot save in {0}: the folder is read-only.")]
+    [InlineData("", "new", "Cannot make the folder {0}.")]
+    public void A_start_on_a_folder_that_cannot_be_written_names_the_cause(string existing, string missing, string expected)
+    {
+        new PrefStore(folder).Dispose();
+        string target = Path.Combine(folder, existing, missing);
+        using var protection = new WriteProtection(Path.Combine(folder, existing));
+        var refusal = Assert.Throws<DataFolderException>(() => new PrefStore(target));
+        Assert.StartsWith(string.Format(expected, target), refusal.Message);
     }
 }

@@ -31,11 +31,16 @@ static class LobbyScreens
     }
 
     [Screen("lobby-not-saving")]
-    static void NotSaving(GameDriver game)
+    static void NotSaving(GameDriver game) => ShowSaveBanner(game, isReadOnly: false);
+
+    [Screen("lobby-save-read-only")]
+    static void SaveReadOnly(GameDriver game) => ShowSaveBanner(game, isReadOnly: true);
+
+    static void ShowSaveBanner(GameDriver game, bool isReadOnly)
     {
         var notice = game.WaitFor<SaveNotice>();
         notice.IsEnabled = false;
-        notice.banner.SetActive(true);
+        notice.ShowBanner(true, isReadOnly);
     }
 
     [Screen("lobby-settings")]

@@ -80,7 +80,7 @@ public sealed class BattleEnemyInfo : IDisposable
         }
         catch (JsonException fault)
         {
-            Log.Warning($"The list of opponents is unreadable: {fault.Message}");
+            Log.Warning($"The list of opponents is unreadable. {Json.Describe(fault)}");
             return null;
         }
     }

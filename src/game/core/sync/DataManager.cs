@@ -63,7 +63,7 @@ public sealed class DataManager : SingleManager<DataManager>
         }
         catch (JsonException fault)
         {
-            Log.Warning($"{dataKey} cannot be read and is erased. {fault.Message}");
+            Log.Warning($"{dataKey} cannot be read and is erased. {Json.Describe(fault)}");
             Prefs.SetString(dataKey, "");
             return null;
         }

@@ -31,7 +31,7 @@ public sealed class DownloadDataHelper
         }
         catch (JsonException fault)
         {
-            Log.Warning($"The data file cannot be read, so the data in force stays. {fault.Message}");
+            Log.Warning($"The data file cannot be read, so the data in force stays. {Json.Describe(fault)}");
             return false;
         }
     }

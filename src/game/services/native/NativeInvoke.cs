@@ -115,7 +115,7 @@ public sealed class NativeInvoke : Component
         }
         catch (JsonException fault)
         {
-            Log.Warning($"An impression cannot be read. {fault.Message}");
+            Log.Warning($"An impression cannot be read. {Json.Describe(fault)}");
             return null;
         }
     }

@@ -46,7 +46,7 @@ public sealed class MoreHelper
         }
         catch (JsonException fault)
         {
-            Log.Warning($"The list of promoted apps cannot be read. {fault.Message}");
+            Log.Warning($"The list of promoted apps cannot be read. {Json.Describe(fault)}");
             return null;
         }
     }

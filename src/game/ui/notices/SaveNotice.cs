@@ -6,11 +6,18 @@ namespace Varnell.Ui;
 public sealed class SaveNotice : Component
 {
     public const string SetAsideText = "TXT_NO_290101";
+    public const string NotSavingText = "TXT_NO_250032";
+    public const string ReadOnlyText = "TXT_NO_250039";
 
     public Node banner = null!;
+    public QZLanguageText bannerText = null!;
 
     public static SaveNotice Create() => Kit.Page<SaveNotice>(notice =>
-        [notice.banner = Kit.Tag(Tone.Alert, Kit.Title("TXT_NO_250032"), 740, 48).Named("NotSaving").Pinned(Anchor.Top, 0, -4).Inactive()]);
+    {
+        var text = Kit.Title(NotSavingText);
+        notice.bannerText = text.Node.Get<QZLanguageText>()!;
+        return [notice.banner = Kit.Tag(Tone.Alert, text, 740, 48).Named("NotSaving").Pinned(Anchor.Top, 0, -4).Inactive()];
+    });
 
     protected override void OnFirstFrame()
     {
@@ -29,5 +36,17 @@ public sealed class SaveNotice : Component
         }
     }
 
-    protected override void OnStep() => banner.SetActive(Prefs.IsFailingToSave);
+    protected override void OnStep() => ShowBanner(Prefs.IsFailingToSave, Prefs.IsSaveReadOnly);
+
+    /// <summary>A read-only save is named as the cause, since waiting for space would not help.</summary>
+    public void ShowBanner(bool isShown, bool isReadOnly)
+    {
+        string textId = isReadOnly ? ReadOnlyText : NotSavingText;
+        if (isShown && bannerText.m_id != textId)
+        {
+            bannerText.SetText(textId);
+        }
+
+        banner.SetActive(isShown);
+    }
 }

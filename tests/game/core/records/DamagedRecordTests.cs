@@ -30,6 +30,8 @@ public sealed class DamagedRecordTests : RecordTest
         Assert.Equal(damages, keptKeys.Select(kept => Prefs.GetString(kept)));
         Assert.Equal(key == GameData.LOCAL_KEY ? 1 : 7, Player.Level);
         Assert.Equal(key == DUserItem.LOCAL_KEY ? 0 : 120, Wallet.Get(Gold));
+        Assert.All(Warnings, warning => Assert.Matches($"^The record {key} cannot be read[^`]*$", warning));
+        Assert.DoesNotContain(Warnings, warning => warning.Contains("Varnell.") || warning.Contains("System."));
     }
 
     [Fact]

@@ -35,7 +35,7 @@ public static class RecordStore
             Prefs.SetString(keptUnder, text);
             discard();
             HasSetAside = true;
-            Log.Warning($"The record {name} cannot be read and starts anew. Its text is kept under {keptUnder}. {fault.Message}");
+            Log.Warning($"The record {name} cannot be read and starts anew. Its text is kept under {keptUnder}. {Json.Describe(fault)}");
             return default;
         }
     }

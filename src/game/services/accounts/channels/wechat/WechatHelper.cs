@@ -56,7 +56,7 @@ public sealed class WechatHelper : SingleTon<WechatHelper>
         }
     }
 
-    public void GenWechatUser() => mUserInfo = OutsideJson.Read<WechatUser>(GetLocalString(LOCALKEY_WECHAT_INFO)) ?? mUserInfo;
+    public void GenWechatUser() => mUserInfo = OutsideJson.Read<WechatUser>(GetLocalString(LOCALKEY_WECHAT_INFO), LOCALKEY_WECHAT_INFO) ?? mUserInfo;
 
     public WechatUser? GetWechatUser()
     {
