@@ -144,7 +144,8 @@ static class SvgReader
             canvas.Translate(x, y);
             if (element.Attributes.TryGetValue("clip-path", out string? clip))
             {
-                canvas.ClipPath(ClipOf(element, clip), antialias: true);
+                using var area = ClipOf(element, clip);
+                canvas.ClipPath(area, antialias: true);
             }
 
             float opacity = Fraction(element, "opacity");
@@ -180,7 +181,7 @@ static class SvgReader
 
         void Use(SvgXml.Element element, Style style)
         {
-            var target = Reference(element, element.Attributes.GetValueOrDefault("href") ?? "", "use", "g", "path");
+            var target = Reference(element, element.Attributes.GetValueOrDefault("href") ?? "", "href", "g", "path");
             if (++uses > DeepestUse)
             {
                 throw element.Fault("refers to itself");
@@ -254,7 +255,7 @@ static class SvgReader
         {
             if (element.Attributes.TryGetValue("transform", out string? text))
             {
-                var matrix = SvgPath.Transform(text) ?? throw element.Fault($"has the transform \"{text}\", which the game cannot read");
+                var matrix = MatrixOf(element, text);
                 canvas.Concat(in matrix);
             }
         }
@@ -268,15 +269,18 @@ static class SvgReader
                 using var outline = Outline(shape);
                 if (shape.Attributes.TryGetValue("transform", out string? text))
                 {
-                    outline.Transform(SvgPath.Transform(text) ?? throw shape.Fault($"has the transform \"{text}\", which the game cannot read"));
+                    outline.Transform(MatrixOf(shape, text));
                 }
 
                 using var before = area;
-                area = area.IsEmpty ? new SKPath(outline) : area.Op(outline, SKPathOp.Union) ?? new SKPath(outline);
+                area = area.IsEmpty ? new SKPath(outline) : area.Op(outline, SKPathOp.Union) ?? throw clip.Fault("has shapes that cannot be joined");
             }
 
             return area;
         }
+
+        static SKMatrix MatrixOf(SvgXml.Element element, string transform) =>
+            SvgPath.Transform(transform) ?? throw element.Fault($"has the transform \"{transform}\", which the game cannot read");
 
         SKPaint? PaintOf(SvgXml.Element element, Paint paint, float alpha, SKRect bounds)
         {
