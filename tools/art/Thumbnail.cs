@@ -28,7 +28,7 @@ sealed class Thumbnail
         }
         catch (Exception exception)
         {
-            // The parser throws many kinds of exception, and to the artist they all mean the same.
+            // A file that cannot be read or drawn means the same to the artist, whatever the reason.
             failure = exception.Message;
             return null;
         }

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Dovoru.Platform;
 
@@ -17,7 +16,7 @@ sealed partial class SvgSprite : Sprite
     public SvgSprite(string file) : base(Path.GetFileNameWithoutExtension(file))
     {
         this.file = file;
-        picture = new Lazy<SKPicture>(Parse);
+        picture = new Lazy<SKPicture>(() => SvgReader.Read(file));
         string text = File.ReadAllText(file);
         Size = Numbers(ViewBoxAttribute().Match(text)) is [_, _, > 0 and var width, > 0 and var height]
             ? new Vector2(width, height)
@@ -53,17 +52,4 @@ sealed partial class SvgSprite : Sprite
 
     [GeneratedRegex("data-slice=[\"']([^\"']*)")]
     private static partial Regex SliceAttribute();
-
-    // The drawing is recorded anew so that the document, which is many times larger, can go.
-    SKPicture Parse()
-    {
-        using var svg = new SKSvg();
-        using var stream = File.OpenRead(file);
-        var drawing = svg.Load(stream) ?? throw new InvalidDataException($"{file} holds no drawing.");
-        using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(SKRect.Create(Size.X, Size.Y));
-        canvas.Scale(Size.X / drawing.CullRect.Width, Size.Y / drawing.CullRect.Height);
-        drawing.Playback(canvas);
-        return recorder.EndRecording();
-    }
 }

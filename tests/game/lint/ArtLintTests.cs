@@ -16,10 +16,14 @@ public sealed class ArtLintTests : IDisposable
     [Fact]
     public void Art_that_does_not_parse_or_shows_nothing_is_named()
     {
-        UseTheme(("broken", "<circle"), ("outside", """<circle cx="500" cy="50" r="40"/>"""), ("sound", Disc));
+        UseTheme(
+            ("blurred", """<circle cx="50" cy="50" r="40" filter="url(#soft)"/>"""),
+            ("broken", "<circle"),
+            ("outside", """<circle cx="500" cy="50" r="40"/>"""),
+            ("sound", Disc));
 
         Assert.Equal(
-            [("broken.svg", "does not parse"), ("outside.svg", "renders empty")],
+            [("blurred.svg", "does not parse"), ("broken.svg", "does not parse"), ("outside.svg", "renders empty")],
             UndrawableArt.Check().Select(fault => (Path.GetFileName(fault.File), fault.Message.Split(':')[0])));
     }
 

@@ -1,0 +1,124 @@
+using SkiaSharp;
+
+namespace Dovoru.Platform.Tests;
+
+public sealed class SvgReaderTests
+{
+    const string Red = "#ffff0000", Green = "#ff00ff00", Blue = "#ff0000ff", Clear = "#00000000";
+
+    // Each drawing is 20 units square and painted at 20 pixels; the pixel is named by its column and row.
+    public static TheoryData<string, string, int, int, string> Drawings => new()
+    {
+        { "plain fill", """<rect x="5" y="5" width="10" height="10" fill="#f00"/>""", 10, 10, Red },
+        { "outside a shape", """<rect x="5" y="5" width="10" height="10" fill="#f00"/>""", 2, 2, Clear },
+        { "black by default", """<circle cx="10" cy="10" r="8"/>""", 10, 10, "#ff000000" },
+        { "a stroke leaves the inside", """<circle cx="10" cy="10" r="7" fill="none" stroke="#00ff00" stroke-width="2"/>""", 10, 10, Clear },
+        { "a stroke on the outline", """<circle cx="10" cy="10" r="7" fill="none" stroke="#00ff00" stroke-width="2"/>""", 10, 3, Green },
+        { "inherited from a group", """<g fill="#00f"><g><rect width="20" height="20"/></g></g>""", 10, 10, Blue },
+        { "overridden below a group", """<g fill="#00f"><rect width="20" height="20" fill="#0f0"/></g>""", 10, 10, Green },
+        { "a use moves and paints", Used("""x="10" fill="#0f0" """), 15, 5, Green },
+        { "not where it was defined", Used("""x="10" fill="#0f0" """), 5, 5, Clear },
+        { "transforms in order", """<rect width="4" height="4" fill="#f00" transform="translate(10 10) scale(2) rotate(90)"/>""", 6, 14, Red },
+        { "a matrix", """<rect width="4" height="4" fill="#f00" transform="matrix(1 0 0 1 12 12)"/>""", 14, 14, Red },
+        { "turning about a point", """<rect x="12" y="8" width="6" height="4" fill="#f00" transform="rotate(180 10 10)"/>""", 5, 10, Red },
+        { "relative commands and arcs", """<path d="M10 2a8 8 0 1 1 0 16a8 8 0 1 1 0-16z" fill="#f00"/>""", 10, 10, Red },
+        { "curves reflect", """<path d="M0 10Q5 0 10 10T20 10V20H0Z" fill="#f00"/>""", 15, 12, Clear },
+        { "even-odd leaves a hole", """<path d="M0 0H20V20H0ZM5 5H15V15H5Z" fill="#f00" fill-rule="evenodd"/>""", 10, 10, Clear },
+        { "nonzero fills it", """<path d="M0 0H20V20H0ZM5 5H15V15H5Z" fill="#f00"/>""", 10, 10, Red },
+        { "group opacity", """<g opacity="0.5"><rect width="20" height="20" fill="#f00"/><rect width="20" height="20" fill="#f00"/></g>""", 10, 10, "#80ff0000" },
+        { "fill opacity", """<rect width="20" height="20" fill="#f00" fill-opacity="0.25"/>""", 10, 10, "#40ff0000" },
+        { "a gradient across its shape", Gradient("""<linearGradient id="p"><stop offset="0" stop-color="#000"/><stop offset="1" stop-color="#fff"/></linearGradient>"""), 19, 10, "#fff9f9f9" },
+        { "its other end", Gradient("""<linearGradient id="p"><stop offset="0" stop-color="#000"/><stop offset="1" stop-color="#fff"/></linearGradient>"""), 0, 10, "#ff060606" },
+        { "a gradient in user space", Gradient("""<radialGradient id="p" gradientUnits="userSpaceOnUse" cx="0" cy="0" r="5"><stop offset="0" stop-color="#f00"/><stop offset="1" stop-color="#00f"/></radialGradient>"""), 10, 10, Blue },
+        { "a stop's opacity", Gradient("""<linearGradient id="p"><stop offset="0" stop-color="#0f0" stop-opacity="0.5"/></linearGradient>"""), 10, 10, "#8000ff00" },
+        { "clipped away", """<defs><clipPath id="c"><rect width="10" height="20"/></clipPath></defs><g clip-path="url(#c)"><rect width="20" height="20" fill="#f00"/></g>""", 15, 10, Clear },
+        { "kept by the clip", """<defs><clipPath id="c"><rect width="10" height="20"/></clipPath></defs><g clip-path="url(#c)"><rect width="20" height="20" fill="#f00"/></g>""", 5, 10, Red },
+        { "a dash", """<path d="M0 10H20" stroke="#f00" stroke-width="4" stroke-dasharray="4 4"/>""", 2, 10, Red },
+        { "its gap", """<path d="M0 10H20" stroke="#f00" stroke-width="4" stroke-dasharray="4 4"/>""", 6, 10, Clear },
+        { "a round cap", """<path d="M5 10H15" stroke="#f00" stroke-width="6" stroke-linecap="round"/>""", 16, 10, Red },
+        { "defs are not drawn", """<defs><rect id="r" width="20" height="20"/></defs>""", 10, 10, Clear },
+    };
+
+    public static TheoryData<string, string> Faults => new()
+    {
+        { """<filter id="soft"/>""", "line 2: <filter> is not an element that the game draws" },
+        { """<circle r="4" filter="url(#f)"/>""", "<circle> has the attribute \"filter\"" },
+        { """<path d="M0 0L5"/>""", "<path> has a path that cannot be read from \"L5\"" },
+        { """<rect width="50%" height="2"/>""", "has \"50%\" for width, where a plain number belongs" },
+        { """<rect width="2" height="2" fill="red"/>""", "has \"red\" for fill, where a colour" },
+        { """<rect width="2" height="2" fill="url(#nowhere)"/>""", "has fill \"#nowhere\", which names no <linearGradient> or <radialGradient>" },
+        { """<g id="a"><use href="#a"/></g>""", "<use> refers to itself" },
+        { """<g transform="skewX(3)"/>""", "has the transform \"skewX(3)\"" },
+        { """<stop offset="0"/>""", "<stop> cannot stand in <svg>" },
+        { """<g>""", "</svg> comes where </g> belongs" },
+        { """<rect width="2" height="2">a label</rect>""", "<rect> holds text" },
+        { """<rect width="2" width="3"/>""", "repeats the attribute \"width\"" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Drawings))]
+    public void Draws_what_the_document_says(string what, string shapes, int column, int row, string expected)
+    {
+        using var picture = SvgReader.Read(Document(shapes), "face.svg");
+        using var bitmap = new SKBitmap(new SKImageInfo(20, 20, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.DrawPicture(picture);
+        }
+
+        var pixel = bitmap.GetPixel(column, row);
+        var wanted = SKColor.Parse(expected);
+        Assert.True(
+            Math.Abs(pixel.Alpha - wanted.Alpha) <= 2 && (wanted.Alpha == 0 || Math.Max(
+                Math.Abs(pixel.Red - wanted.Red), Math.Max(Math.Abs(pixel.Green - wanted.Green), Math.Abs(pixel.Blue - wanted.Blue))) <= 3),
+            $"{what}: {pixel} where {wanted} was expected");
+    }
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void What_it_cannot_draw_is_named_with_the_file_and_line(string shapes, string expected)
+    {
+        var fault = Assert.Throws<InvalidDataException>(() => SvgReader.Read(Document(shapes), "face.svg"));
+
+        Assert.StartsWith("face.svg, line ", fault.Message);
+        Assert.Contains(expected, fault.Message);
+    }
+
+    [Fact]
+    public void The_view_box_sets_the_size_and_origin()
+    {
+        using var picture = SvgReader.Read("""<svg viewBox="10 10 40 20"><rect x="10" y="10" width="1" height="1"/></svg>""", "face.svg");
+        using var bitmap = new SKBitmap(40, 20);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.DrawPicture(picture);
+        }
+
+        Assert.Equal((new SKRect(0, 0, 40, 20), 255, 0), (picture.CullRect, bitmap.GetPixel(0, 0).Alpha, bitmap.GetPixel(2, 2).Alpha));
+        Assert.Contains("has no view box", Assert.Throws<InvalidDataException>(() => SvgReader.Read("<svg/>", "face.svg")).Message);
+    }
+
+    [Theory]
+    [InlineData("M1-2.5.5.5l1e1 0", "1,-2.5 0.5,0.5 10.5,0.5")]
+    [InlineData("M0 0 1 1h2v-1H0zm1 1L2 2", "0,0 1,1 3,1 3,0 0,0 1,1 2,2")]
+    [InlineData("M0 0a1 1 0 014 0", "0,0 4,0")]
+    public void Path_data_in_its_compact_forms(string data, string points)
+    {
+        using var builder = new SKPathBuilder();
+
+        Assert.True(SvgPath.TryAppend(builder, data, out _));
+        using var path = builder.Detach();
+        var ends = data.Contains('a') ? [path.Points[0], path.LastPoint] : path.Points;
+        Assert.Equal(points, string.Join(' ', ends.Select(point => $"{point.X:0.##},{point.Y:0.##}")));
+    }
+
+    static string Document(string shapes) => $"""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 20">
+          {shapes}
+        </svg>
+        """;
+
+    static string Used(string attributes) => $"""<defs><path id="p" d="M0 0H10V10H0Z"/></defs><use href="#p" {attributes}/>""";
+
+    static string Gradient(string gradient) => $"""<defs>{gradient}</defs><rect width="20" height="20" fill="url(#p)"/>""";
+}
