@@ -175,6 +175,24 @@ public sealed class ShopTests
         Assert.Equal(opened == 0, game.ShowsText(Language.GetText("TXT_NO_50072")));
     }
 
+    /// <summary>Only a good reply that opens the button and brings its list shows it.</summary>
+    [Theory]
+    [InlineData(200, """{"open":1,"list":[]}""", true)]
+    [InlineData(200, """{"open":0,"list":[{"id":1,"url":"https://example.org/"}]}""", false)]
+    [InlineData(200, """{"open":1}""", false)]
+    [InlineData(500, """{"open":1,"list":[]}""", false)]
+    [InlineData(200, """{"open":1,"list":""", false)]
+    public void The_more_games_button_shows_for_an_open_list(int code, string reply, bool isShown)
+    {
+        using var game = GameDriver.Start();
+        game.Wait(1);
+
+        JumpManager.instance.MoreHelper.OnMoreGame(code, reply);
+        game.Step();
+
+        Assert.Equal(isShown, game.Shows("MainPage/MoreGame"));
+    }
+
     [Fact]
     public void The_house_advertisement_counts_down_and_escapes_the_id_of_its_app()
     {
