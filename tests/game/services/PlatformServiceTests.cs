@@ -64,6 +64,21 @@ public sealed class PlatformServiceTests
     }
 
     [Fact]
+    public void The_sign_in_button_greys_its_label_with_its_face_until_a_name_is_typed()
+    {
+        using var game = GameDriver.Start();
+        GameServicesHelper.Login(LoginChanel.facebook);
+        game.Step();
+        var label = game.WaitFor("SignInSheet/SignIn/Text");
+        bool IsGreyed() => game.Host.Walker.Snapshot().Single(shown => shown.Graphic.Node == label).State.IsGrey;
+        Assert.True(IsGreyed());
+
+        game.Type("Robin");
+        game.Step();
+        Assert.False(IsGreyed());
+    }
+
+    [Fact]
     public void A_guest_is_reminded_to_bind_once_on_reaching_level_51()
     {
         using var game = GameDriver.Start(level: 51, now: new DateTime(2026, 8, 12, 12, 0, 0));
