@@ -119,6 +119,40 @@ public sealed class PlatformServiceTests
         Assert.Equal(1, game.Player.mGameData.Level);
     }
 
+    [Fact]
+    public void Levels_that_the_test_tools_skip_show_in_the_lobby_with_their_unlocks_at_once()
+    {
+        using var game = GameDriver.Start(new DriverSetup { Options = new GameOptions { IsDebug = true } });
+        game.DismissDialogs();
+        game.Press(Key.F1);
+        game.Click("GMTools/+10");
+        game.Click("GMTools/+10");
+        game.DismissDialogs();
+
+        var lobby = game.WaitFor<MainPage>();
+        Assert.Equal(("2 - 11", false), (lobby.mUiLevel.Text, lobby.mUiMiniGameLock.IsActiveSelf));
+    }
+
+    /// <summary>In battles both players' scores take the top of the screen.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(GamePlayMode.CLASSIC_BATTLE)]
+    [InlineData(GamePlayMode.POP_BATTLE)]
+    [InlineData(GamePlayMode.RERUVAR_BATTLE)]
+    public void The_frame_rate_covers_no_other_text(int battle)
+    {
+        using var game = GameDriver.Start(new DriverSetup { Level = 40, Options = new GameOptions { IsDebug = true } });
+        game.DismissDialogs();
+        if (battle > 0)
+        {
+            game.StartBattle(battle);
+        }
+
+        game.Wait(1);
+        var rate = game.ShownLabels().Single(label => label.Text.StartsWith("FPS:", StringComparison.Ordinal)).Node.WorldRect;
+        Assert.DoesNotContain(game.ShownLabels(), label => !label.Text.StartsWith("FPS:") && label.Node.WorldRect.Overlaps(rate));
+    }
+
     [Theory]
     [InlineData(false, "paid")]
     [InlineData(true, "cancelled")]
