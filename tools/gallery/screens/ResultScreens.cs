@@ -25,7 +25,8 @@ static class ResultScreens
     static void Failed(GameDriver game)
     {
         StartLevel(game);
-        game.Open<FailNew>();
+        game.LoseLevel();
+        game.WaitFor<FailNew>();
     }
 
     [Screen("result-fail-stars")]

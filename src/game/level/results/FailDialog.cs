@@ -21,6 +21,26 @@ public abstract class FailDialog : LevelDialog
 
     protected static void ResumeLevel() => MainScene.OnRelifeHandle?.Invoke();
 
+    /// <summary>
+    /// Puts the player's own tray into <paramref name="holder"/>, in place of the template's picture, so that the dialog shows the
+    /// tiles that lost the level. An empty tray keeps the picture.
+    /// </summary>
+    protected static void ShowPlayersTray(Node holder)
+    {
+        if (Controller.Tray.Tiles is not { Count: > 0 } tiles)
+        {
+            return;
+        }
+
+        foreach (var picture in holder.Children.ToList())
+        {
+            picture.SetActive(false);
+            picture.Destroy();
+        }
+
+        holder.Holding(ResultParts.RevivedTray([.. tiles.Select(tile => tile.View.Face)]));
+    }
+
     protected static void AnnounceGivingUp() => UIEventManager.instance.NotifyEvent(UIEventID.PASS_LEVEL_FAIL);
 
     protected void AbandonLevel()
