@@ -62,6 +62,9 @@ static class ResultScreens
     [Screen("result-levels", Level = 38)]
     static void Levels(GameDriver game) => game.Open<Level>().SetData(3);
 
+    [Screen("result-levels-first", Level = 38)]
+    static void FirstLevels(GameDriver game) => game.Open<Level>().SetData(1);
+
     [Screen("result-older-finish", Settle = 2.5f)]
     static void OlderFinish(GameDriver game)
     {
