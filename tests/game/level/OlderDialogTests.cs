@@ -26,7 +26,7 @@ public sealed class OlderDialogTests() : LevelTest(level: 16)
         Assert.Equal((16, tilesInTray, Purse - pricesPaid * price), (Level.mCurLevel, Tray.Length, Game.Gold));
     }
 
-    /// <summary>The picture of a full tray shows the tiles that filled the player's, in their order, with or without an eighth slot.</summary>
+    /// <summary>The picture of a full tray shows the tiles that filled the player's, in order, with or without an eighth slot.</summary>
     [Theory]
     [InlineData(false, false)]
     [InlineData(false, true)]

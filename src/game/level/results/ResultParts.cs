@@ -36,7 +36,7 @@ public static class ResultParts
         return Kit.Tray(Kit.InnerWidth, 128, Kit.Row(2, [.. tiles, extra]).At(0, 4));
     }
 
-    /// <summary>A full tray, of these faces or of the seven of <see cref="FullTray"/>, whose last three tiles lift as a revive would lift them.</summary>
+    /// <summary>A full tray, of these faces or of the usual seven, whose last three tiles lift as a revive lifts them.</summary>
     public static Node RevivedTray(IReadOnlyList<Sprite?>? faces = null)
     {
         var tray = faces is null ? FullTray() : TrayOf(faces);
