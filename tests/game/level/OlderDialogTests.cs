@@ -28,10 +28,11 @@ public sealed class OlderDialogTests() : LevelTest(level: 16)
 
     /// <summary>The picture of a full tray shows the tiles that filled the player's, in order, with or without an eighth slot.</summary>
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void A_fail_dialog_pictures_the_players_own_tray(bool isOlder, bool hasEighthSlot)
+    [InlineData(nameof(FailNew), false)]
+    [InlineData(nameof(FailNew), true)]
+    [InlineData(nameof(RevivalFail), false)]
+    [InlineData(nameof(Fail), false)]
+    public void A_fail_dialog_pictures_the_players_own_tray(string dialog, bool hasEighthSlot)
     {
         if (hasEighthSlot)
         {
@@ -40,16 +41,25 @@ public sealed class OlderDialogTests() : LevelTest(level: 16)
 
         Tap(Lay("GFEDCBAH"), Level.Tray.intMaxCount);
         Node picture = Game.WaitFor<FailNew>().uiTray;
-        if (isOlder)
+        if (dialog != nameof(FailNew))
         {
             Game.TopDialog!.Close();
             Game.Step();
-            new ShowFailDialogFlow().ShowRevivalFailDialog();
-            picture = Game.WaitFor<RevivalFail>().objTray;
+            if (dialog == nameof(Fail))
+            {
+                new ShowFailDialogFlow().ShowOldFailDialog();
+                picture = Game.WaitFor<Fail>().mUiTrayObj;
+            }
+            else
+            {
+                new ShowFailDialogFlow().ShowRevivalFailDialog();
+                picture = Game.WaitFor<RevivalFail>().objTray;
+            }
         }
 
         Game.Step();
         var shown = picture.GetAllBelow<Image>().Where(image => image.Node.Parent!.Name is "Tile" or ['L', 'i', 'f', 't', 'e', 'd', _]);
+        Assert.Equal(Level.Tray.intMaxCount, shown.Count());
         Assert.Equal(Level.Tray.Tiles.Select(tile => tile.View.Face), shown.Select(image => image.Sprite));
     }
 

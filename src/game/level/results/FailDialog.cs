@@ -22,23 +22,23 @@ public abstract class FailDialog : LevelDialog
     protected static void ResumeLevel() => MainScene.OnRelifeHandle?.Invoke();
 
     /// <summary>
-    /// Puts the player's own tray into <paramref name="holder"/>, in place of the template's picture, so that the dialog shows the
-    /// tiles that lost the level. An empty tray keeps the picture.
+    /// Puts a <paramref name="picture"/> of the player's own tray into <paramref name="holder"/>, in place of the template's, so that
+    /// the dialog shows the tiles that lost the level. An empty tray keeps the template's picture.
     /// </summary>
-    protected static void ShowPlayersTray(Node holder)
+    protected static void ShowPlayersTray(Node holder, Func<IReadOnlyList<Sprite?>, Node> picture)
     {
         if (Controller.Tray.Tiles is not { Count: > 0 } tiles)
         {
             return;
         }
 
-        foreach (var picture in holder.Children.ToList())
+        foreach (var shown in holder.Children.ToList())
         {
-            picture.SetActive(false);
-            picture.Destroy();
+            shown.SetActive(false);
+            shown.Destroy();
         }
 
-        holder.Holding(ResultParts.RevivedTray([.. tiles.Select(tile => tile.View.Face)]));
+        holder.Holding(picture([.. tiles.Select(tile => tile.View.Face)]));
     }
 
     protected static void AnnounceGivingUp() => UIEventManager.instance.NotifyEvent(UIEventID.PASS_LEVEL_FAIL);

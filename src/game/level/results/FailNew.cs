@@ -83,7 +83,7 @@ public sealed class FailNew : FailDialog
         uiTxtReviveGold.Text = $"{_reviveGold}";
         uiTxtStarValue?.Text = $"x{Game.mLevelStarValue}";
         RefreshGold();
-        ShowPlayersTray(uiTray);
+        ShowPlayersTray(uiTray, ResultParts.RevivedTray);
         SetStyleByIndex(_clickCLoseCount);
         OnClickAndroidBack = OnClickClose;
         isDisableSpace = true;

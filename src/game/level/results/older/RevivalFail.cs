@@ -38,7 +38,7 @@ public sealed class RevivalFail : FailDialog
         // Merely closing would leave a lost level on the screen, with no button that works.
         OnClosedHandle = _ => MainScene.OnReplayHandle?.Invoke(Controller.mCurLevel);
         OnClickAndroidBack = OnClickCloseWnd;
-        ShowPlayersTray(objTray);
+        ShowPlayersTray(objTray, ResultParts.RevivedTray);
         AnnounceGivingUp();
     }
 
