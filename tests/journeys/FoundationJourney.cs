@@ -76,6 +76,14 @@ public sealed class FoundationJourney : IDisposable
         game.Wait(1);
         var shown = DateTime.Parse(clock.m_txtTimer.Text, CultureInfo.InvariantCulture);
         Assert.InRange((game.Calendar.GetUtcNow().UtcDateTime - shown).TotalSeconds, -2, 2);
+
+        // Skipped levels show in the lobby at once, and so does what they unlock.
+        game.Click("GMTools/+10");
+        game.Click("GMTools/+10");
+        game.DismissDialogs();
+        Assert.True(game.ShowsText("2 - 11"));
+        game.Click("Play/Part");
+        game.WaitFor<MiniGame>();
     }
 
     [Fact]

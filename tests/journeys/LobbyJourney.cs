@@ -111,14 +111,16 @@ public sealed class LobbyJourney
         Assert.DoesNotContain(AudioManager.ButtonSound, heard);
     }
 
-    /// <summary>No share link is set by default, so the dialog's share button says so and opens nothing.</summary>
+    /// <summary>No share link is set by default, so the dialog's share button copies an invitation, says so and opens nothing.</summary>
     static void PassTheGameOn(GameDriver game)
     {
         game.Click("Left/Share");
         game.WaitFor<ShareStore>();
         game.Click("ShareStore/Share");
-        WaitForText(game, "TXT_NO_250022");
+        WaitForText(game, "TXT_NO_940004");
+        game.Click("ShareSheet/OK");
         game.WaitUntilGone("ShareStore");
+        Assert.Equal(Language.GetText("TXT_NO_920009"), game.Device.Clipboard);
         Assert.Empty(game.Device.Opened);
     }
 

@@ -64,7 +64,10 @@ public sealed class ShopManager : SingleTon<ShopManager>
         return Store.getInstance().GetProduct(row.StoreID)?.PriceText ?? row.Price.ToString("f2", CultureInfo.InvariantCulture);
     }
 
-    /// <summary>The store's price, or else the table's in dollars.</summary>
+    /// <summary>
+    /// The store's price, or else the table's in dollars. Prices are written as dollars are, whatever the language, as the store's own
+    /// price texts are: they keep their decimal point, and none comes near a thousand.
+    /// </summary>
     public string GetPriceOrDollars(TShop row) => Store.getInstance().GetProduct(row.StoreID)?.PriceText ?? $"${row.Price:N2}";
 
     public void OnClickGoldItem(string sID)

@@ -6,6 +6,12 @@ namespace Dovoru.Platform;
 /// </summary>
 public class Label : Graphic, IMeasurable
 {
+    /// <summary>
+    /// A greyed text's outline is darkened by this, since greying alone leaves a light outline on a light face: a disabled button's
+    /// label stays legible whatever its colour was.
+    /// </summary>
+    static readonly Color GreyedOutline = new(0.55f, 0.55f, 0.55f);
+
     // These never change once made, so a copy of the label can share them.
     TextLayout? fitted;
     TextLayout? unwrapped;
@@ -85,7 +91,8 @@ public class Label : Graphic, IMeasurable
     protected internal override void Draw(DrawList list, in DrawState state)
     {
         var layout = Fitted;
-        var look = new TextLook(Color.WithAlpha(1), IsBold, OutlineColor, OutlineWidth, OutlineDrop, ShadowColor, ShadowOffset);
+        var outline = state.IsGrey ? OutlineColor * GreyedOutline : OutlineColor;
+        var look = new TextLook(Color.WithAlpha(1), IsBold, outline, OutlineWidth, OutlineDrop, ShadowColor, ShadowOffset);
         if (block is null || block.Layout != layout || block.Look != look || block.Area != Node.Rect || block.Align != Align)
         {
             block = new TextBlock(layout, look, Node.Rect, Align, GlyphMover);

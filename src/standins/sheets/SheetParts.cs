@@ -44,7 +44,9 @@ public static class SheetParts
     {
         var label = Text("Text", text, 38).Stretched(18, 2, 18, 12);
         (label.IsBold, label.Color, label.OutlineColor) = (true, Color.White, Color.Rgb(tone == SheetTone.Go ? 0x24761cu : 0x1a559eu));
-        return Piece(name, $"button_{tone}").Sized(264, 100).Holding(label).Node.Add(new LitButton());
+        var face = Piece(name, $"button_{tone}").Sized(264, 100).Holding(label).Node;
+        face.Add(new Group());
+        return face.Add(new LitButton());
     }
 
     static Image Piece(string name, string sprite) =>
@@ -53,13 +55,13 @@ public static class SheetParts
     static Label Text(string name, string text, float size) =>
         new Label { Text = text, FontSize = size, Color = Ink, IsRich = false }.OnNode(name);
 
-    /// <summary>Brightens under the pointer, sinks when pressed and greys when disabled.</summary>
+    /// <summary>Brightens under the pointer, sinks when pressed and greys, label and all, when disabled.</summary>
     sealed class LitButton : Button
     {
         protected override void OnLateStep()
         {
-            var face = Node.Require<Image>();
-            (face.IsGrey, face.Brighten) = (!IsInteractable, IsHovered && IsInteractable ? 0.1f : 0);
+            Node.Require<Group>().IsGrey = !IsInteractable;
+            Node.Require<Image>().Brighten = IsHovered && IsInteractable ? 0.1f : 0;
             Node.SetScale(IsPressed ? 0.95f : 1);
         }
     }

@@ -26,6 +26,43 @@ public sealed class OlderDialogTests() : LevelTest(level: 16)
         Assert.Equal((16, tilesInTray, Purse - pricesPaid * price), (Level.mCurLevel, Tray.Length, Game.Gold));
     }
 
+    /// <summary>The picture of a full tray shows the tiles that filled the player's, in order, with or without an eighth slot.</summary>
+    [Theory]
+    [InlineData(nameof(FailNew), false)]
+    [InlineData(nameof(FailNew), true)]
+    [InlineData(nameof(RevivalFail), false)]
+    [InlineData(nameof(Fail), false)]
+    public void A_fail_dialog_pictures_the_players_own_tray(string dialog, bool hasEighthSlot)
+    {
+        if (hasEighthSlot)
+        {
+            Level.Tray.UnlockSlot();
+        }
+
+        Tap(Lay("GFEDCBAH"), Level.Tray.intMaxCount);
+        Node picture = Game.WaitFor<FailNew>().uiTray;
+        if (dialog != nameof(FailNew))
+        {
+            Game.TopDialog!.Close();
+            Game.Step();
+            if (dialog == nameof(Fail))
+            {
+                new ShowFailDialogFlow().ShowOldFailDialog();
+                picture = Game.WaitFor<Fail>().mUiTrayObj;
+            }
+            else
+            {
+                new ShowFailDialogFlow().ShowRevivalFailDialog();
+                picture = Game.WaitFor<RevivalFail>().objTray;
+            }
+        }
+
+        Game.Step();
+        var shown = picture.GetAllBelow<Image>().Where(image => image.Node.Parent!.Name is "Tile" or ['L', 'i', 'f', 't', 'e', 'd', _]);
+        Assert.Equal(Level.Tray.intMaxCount, shown.Count());
+        Assert.Equal(Level.Tray.Tiles.Select(tile => tile.View.Face), shown.Select(image => image.Sprite));
+    }
+
     [Fact]
     public void Closing_the_fail_dialog_leads_to_the_lobby()
     {

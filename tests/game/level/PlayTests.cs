@@ -133,6 +133,24 @@ public sealed class PlayTests : LevelTest
     }
 
     [Fact]
+    public void The_help_acts_out_the_games_tray_of_seven_whose_tiles_fit_their_slots()
+    {
+        var help = Game.Open<Guide>();
+        var slotsOfPages = help.mPages
+            .Select(page => page.GetAllBelow<Image>(includeInactive: true).Where(image => image.Node.Name == "Slot")).ToList();
+        Assert.All(slotsOfPages, slots => Assert.Equal(Level.Tray.intMaxCount, slots.Count()));
+
+        var slot = slotsOfPages.First().First().Node.WorldRect;
+        IEnumerable<Node> Collected() => help.mMoveObject[0].Parent!.Children
+            .Where(tile => tile.Name == "Tile" && tile.IsActive && MathF.Abs(tile.WorldRect.Center.Y - slot.Center.Y) < slot.Height / 2);
+        Game.WaitUntil(() => Collected().Any(), "a tile in the help's tray");
+        Game.Wait(0.5f);
+        Assert.All(
+            [.. Collected(), .. help.mObjects2[^3..], .. help.mObjects3[..2]],
+            tile => Assert.InRange(tile.WorldRect.Width, 0, slot.Width + 0.001f));
+    }
+
+    [Fact]
     public void The_bought_slot_holds_an_eighth_tile_and_lasts_one_level()
     {
         var tiles = Lay("ABCDEFGHI");

@@ -4,6 +4,23 @@ public sealed class ResultDialogTests
 {
     const string Gold = Constant.ITEM_ID_GOLD;
 
+    /// <summary>The first chapters have ten, fifteen, twenty and twenty-five levels, five to a row.</summary>
+    [Theory]
+    [InlineData(1, 2, 2)]
+    [InlineData(2, 3, 3)]
+    [InlineData(3, 4, 4)]
+    [InlineData(4, 4.1f, 4.5f)]
+    public void The_level_choice_is_as_tall_as_its_rows_until_it_scrolls(int chapter, float fewestRows, float mostRows)
+    {
+        using var game = GameDriver.Start(level: 80);
+        var choice = game.Open<Level>();
+        choice.SetData(chapter);
+        game.Step();
+
+        var table = choice.mTabeView;
+        Assert.InRange(table.Node.Size.Y / table.mContentSize.Y, fewestRows - 0.01f, mostRows + 0.01f);
+    }
+
     [Theory]
     [InlineData(-1, 1, 0)]
     [InlineData(6, 1, 1)]

@@ -76,6 +76,21 @@ public sealed class PlatformServiceTests
     }
 
     [Fact]
+    public void The_sign_in_button_greys_its_label_with_its_face_until_a_name_is_typed()
+    {
+        using var game = GameDriver.Start();
+        GameServicesHelper.Login(LoginChanel.facebook);
+        game.Step();
+        var label = game.WaitFor("SignInSheet/SignIn/Text");
+        bool IsGreyed() => game.Host.Walker.Snapshot().Single(shown => shown.Graphic.Node == label).State.IsGrey;
+        Assert.True(IsGreyed());
+
+        game.Type("Robin");
+        game.Step();
+        Assert.False(IsGreyed());
+    }
+
+    [Fact]
     public void A_guest_is_reminded_to_bind_once_on_reaching_level_51()
     {
         using var game = GameDriver.Start(level: 51, now: new DateTime(2026, 8, 12, 12, 0, 0));
@@ -114,6 +129,40 @@ public sealed class PlatformServiceTests
         game.Click("GMTools/Erase save");
         game.Restart();
         Assert.Equal(1, game.Player.mGameData.Level);
+    }
+
+    [Fact]
+    public void Levels_that_the_test_tools_skip_show_in_the_lobby_with_their_unlocks_at_once()
+    {
+        using var game = GameDriver.Start(new DriverSetup { Options = new GameOptions { IsDebug = true } });
+        game.DismissDialogs();
+        game.Press(Key.F1);
+        game.Click("GMTools/+10");
+        game.Click("GMTools/+10");
+        game.DismissDialogs();
+
+        var lobby = game.WaitFor<MainPage>();
+        Assert.Equal(("2 - 11", false), (lobby.mUiLevel.Text, lobby.mUiMiniGameLock.IsActiveSelf));
+    }
+
+    /// <summary>In battles both players' scores take the top of the screen.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(GamePlayMode.CLASSIC_BATTLE)]
+    [InlineData(GamePlayMode.POP_BATTLE)]
+    [InlineData(GamePlayMode.RERUVAR_BATTLE)]
+    public void The_frame_rate_covers_no_other_text(int battle)
+    {
+        using var game = GameDriver.Start(new DriverSetup { Level = 40, Options = new GameOptions { IsDebug = true } });
+        game.DismissDialogs();
+        if (battle > 0)
+        {
+            game.StartBattle(battle);
+        }
+
+        game.Wait(1);
+        var rate = game.ShownLabels().Single(label => label.Text.StartsWith("FPS:", StringComparison.Ordinal)).Node.WorldRect;
+        Assert.DoesNotContain(game.ShownLabels(), label => !label.Text.StartsWith("FPS:") && label.Node.WorldRect.Overlaps(rate));
     }
 
     [Theory]

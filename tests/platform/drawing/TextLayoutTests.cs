@@ -17,6 +17,21 @@ public sealed class TextLayoutTests
     public void Breaks_lines_where_a_reader_expects(string text, string asWideAs, string expected) =>
         Assert.Equal(expected, LinesOf(LayOut(text, new Vector2(LayOut(asWideAs).Size.X, 0))));
 
+    /// <summary>Greying alone would leave a light outline on a light face, as on a disabled gold button.</summary>
+    [Theory]
+    [InlineData(false, 0.43f)]
+    [InlineData(true, 0.24f)]
+    public void A_greyed_text_is_outlined_darker(bool isGrey, float expectedGrey)
+    {
+        var label = new Label { Text = "Claim", OutlineColor = Color.Rgb(0xb4610a) }.OnNode().Sized(200, 60);
+        var list = new DrawList();
+        label.Draw(list, new DrawState(Matrix3x2.Identity, 1, Rect.Around(Vector2.Zero, new Vector2(1000)), isGrey));
+
+        var drawn = list.Commands[0];
+        var outline = drawn.Shade.Apply(((TextBlock)drawn.Art!).Look.Outline);
+        Assert.Equal(expectedGrey, isGrey ? outline.R : Vector3.Dot(new(outline.R, outline.G, outline.B), Shade.Luminance), 0.01f);
+    }
+
     [Fact]
     public void Shrinks_before_splitting_a_word_and_overflows_only_at_the_smallest_size()
     {

@@ -53,6 +53,13 @@ static class AccountScreens
     [Screen("account-share-sheet")]
     static void Shared(GameDriver game) => ShareUtils.NativeShareText(Language.GetText(Configs.Share["1"].ShareText));
 
+    [Screen("account-share-invitation")]
+    static void Invited(GameDriver game)
+    {
+        game.Open<ShareStore>();
+        game.Click("ShareStore/Share");
+    }
+
     [Screen("account-rating")]
     static void Rating(GameDriver game) => game.Open<Evaluation>();
 

@@ -8,8 +8,14 @@ static class LobbyScreens
     [Screen("lobby-new", Level = 1)]
     static void NewPlayer(GameDriver game) => game.WaitFor<MainPage>();
 
+    /// <summary>With gold enough for its digits to be grouped as the language writes them.</summary>
     [Screen("lobby-main", Level = 60)]
-    static void Regular(GameDriver game) => game.WaitFor<MainPage>();
+    static void Regular(GameDriver game)
+    {
+        game.Player.mUserItem.Set(Constant.ITEM_ID_GOLD, 1234567);
+        UIEventManager.instance.NotifyEvent(UIEventID.REFRESH_ITEM);
+        game.WaitFor<MainPage>();
+    }
 
     [Screen("lobby-item-tip", Level = 1)]
     static void ItemTip(GameDriver game) => game.Click(game.WaitFor<LobbyTop>().objGoldIcon);

@@ -25,7 +25,8 @@ static class ResultScreens
     static void Failed(GameDriver game)
     {
         StartLevel(game);
-        game.Open<FailNew>();
+        game.LoseLevel();
+        game.WaitFor<FailNew>();
     }
 
     [Screen("result-fail-stars")]
@@ -60,6 +61,9 @@ static class ResultScreens
 
     [Screen("result-levels", Level = 38)]
     static void Levels(GameDriver game) => game.Open<Level>().SetData(3);
+
+    [Screen("result-levels-first", Level = 38)]
+    static void FirstLevels(GameDriver game) => game.Open<Level>().SetData(1);
 
     [Screen("result-older-finish", Settle = 2.5f)]
     static void OlderFinish(GameDriver game)

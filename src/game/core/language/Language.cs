@@ -47,6 +47,9 @@ public sealed class Language
     /// <summary>A text with its {0}, {1} and so on filled in.</summary>
     public static string Format(string id, params object?[] values) => string.Format(CultureInfo.InvariantCulture, GetText(id), values);
 
+    /// <summary>A count as the player's language writes it, in groups of three digits: 1,234,567 in English, 1.234.567 in German.</summary>
+    public static string Number(long value) => GetInstance().profile.Grouping.Write(value);
+
     public static string GetFont() => GetInstance().profile.Font;
 
     /// <summary>True for bold.</summary>

@@ -214,7 +214,7 @@ public sealed partial class FastTileGame : Component
         }
     }
 
-    void ShowGold() => mUiGoldValue.Text = $"{mCurGold:N0}";
+    void ShowGold() => mUiGoldValue.Text = Language.Number(mCurGold);
 
     void Finish()
     {

@@ -75,7 +75,7 @@ public sealed class MiniGame : BaseUI
 
     public void RefreshUI(object? param)
     {
-        mUiGoldValue.Text = $"{Math.Max(ItemManager.instance.GetItemNum(Constant.ITEM_ID_GOLD) - Game.mMiniGameRewards, 0):N0}";
+        mUiGoldValue.Text = Language.Number(Math.Max(ItemManager.instance.GetItemNum(Constant.ITEM_ID_GOLD) - Game.mMiniGameRewards, 0));
         RefreshProgress();
         RefreshRedDot();
         UITool.SetLanguageText(mUiSlotGoldCost.Node, Player.mSlotCount > 0 ? Texts.Free : $"{Player.GetSlotConsumeGold()}", Player.mSlotCount == 0);

@@ -12,6 +12,12 @@ public sealed class Guide : LevelDialog
     const float StepSeconds = 0.6f;
     const float RestSeconds = 1;
     const float TileWidth = 84;
+
+    /// <summary>The tray has the game's seven slots, so a tile shrinks on its way there, as it does in a level.</summary>
+    const float SlotWidth = 64;
+
+    const float SlotPitch = 72;
+    const float TrayScale = SlotWidth / TileWidth;
     const float BoardRow = 150;
     const float TrayRow = -72;
     const float PageHeight = 620;
@@ -60,19 +66,22 @@ public sealed class Guide : LevelDialog
         return copy;
     }
 
+    /// <summary>A copy of the tile moves through the places, taking on the size of each.</summary>
     static IEnumerator<Wait> ActOutMove(Node tile, Node[] places)
     {
+        var size = tile.Scale;
         while (true)
         {
             yield return Wait.Seconds(RestSeconds);
             var copy = TakeCopyOf(tile);
             foreach (var place in places)
             {
+                copy.TweenScale(place.Scale.X, StepSeconds);
                 yield return For(copy.TweenLocalMove(place.LocalPosition, StepSeconds));
             }
 
             yield return Wait.Seconds(RestSeconds);
-            tile.SetScale(1);
+            tile.Scale = size;
             copy.Destroy();
         }
     }
@@ -100,7 +109,7 @@ public sealed class Guide : LevelDialog
                 finger.SetBool(GuideFinger.Click, false);
 
                 var copy = TakeCopyOf(tile).Scaled(CollectScale);
-                copy.TweenScale(1, CollectSeconds);
+                copy.TweenScale(TrayScale, CollectSeconds);
                 yield return For(copy.TweenLocalMove(mMoveObject[collected.Count].LocalPosition, CollectSeconds));
                 collected.Add(copy);
                 if (collected.Count == TrayRule.Triple)
@@ -142,7 +151,7 @@ public sealed class Guide : LevelDialog
 
     static Vector2 OnBoard(int column, int row) => new((column - 1) * TileWidth, BoardRow - row * TileWidth);
 
-    static Vector2 InTray(int slot) => new((slot - 2) * (TileWidth + 8), TrayRow - 64);
+    static Vector2 InTray(int slot) => new((slot - LevelConst.COLLECTION_DEFAULT_COUNT / 2) * SlotPitch, TrayRow - 64);
 
     static Image Face(int type) => Kit.Picture(TileThemes.FaceOf(Constant.ITEM_ID_THEMEID, type), 0, 0);
 
@@ -150,7 +159,11 @@ public sealed class Guide : LevelDialog
 
     static Node Tile(int type, Vector2 place) => Tile(Face(type), place);
 
+    static Node TrayTile(int type, int slot) => Tile(type, InTray(slot)).Scaled(TrayScale);
+
     static Node Place(Vector2 place) => new Node("Place").At(place.X, place.Y);
+
+    static Node PlaceInTray(int slot) => Place(InTray(slot)).Scaled(TrayScale);
 
     /// <summary>Two rows of three, from the top left; type 0 leaves a gap.</summary>
     static Node[] Board(params int[] types) =>
@@ -159,8 +172,8 @@ public sealed class Guide : LevelDialog
     static Node Page(string textId, Symbol? prop, params Node[] actors) => Kit.Stack(Kit.InnerWidth, PageHeight,
         Kit.Well(Kit.InnerWidth - 8, 450,
         [
-            Kit.Tray(516, 140, Enumerable.Range(0, 5).Select(slot => Kit.Slot(TileWidth, 92).At(InTray(slot).X, 5).Node))
-                .At(0, InTray(0).Y - 5),
+            Kit.Tray(540, 124, Enumerable.Range(0, LevelConst.COLLECTION_DEFAULT_COUNT)
+                .Select(slot => Kit.Slot(SlotWidth, 80).At(InTray(slot).X, 4).Node)).At(0, InTray(0).Y - 4),
             prop is { } symbol
                 ? Kit.Piece("button", Tone.Quiet).Sized(100, 100).At(206, 112).Holding(Kit.Glyph(symbol).At(0, 6)).Pulsing()
                 : null,
@@ -171,21 +184,21 @@ public sealed class Guide : LevelDialog
     Node TriplePage()
     {
         mObjects = Board(1, 1, 1, 4, 4, 4);
-        mMoveObject = [Place(InTray(0)), Place(InTray(1)), Place(InTray(2))];
+        mMoveObject = [PlaceInTray(0), PlaceInTray(1), PlaceInTray(2)];
         return Page("TXT_NO_50003", null, [.. mObjects, .. mMoveObject, mUiFinger = GuideFinger.Create()]);
     }
 
     Node UndoPage()
     {
-        mObjects2 = [.. Board(1, 7, 4, 4, 0, 1), Tile(1, InTray(0)), Tile(4, InTray(1)), Tile(7, InTray(2))];
+        mObjects2 = [.. Board(1, 7, 4, 4, 0, 1), TrayTile(1, 0), TrayTile(4, 1), TrayTile(7, 2)];
         mMoveObject2 = [Place(OnBoard(1, 1))];
         return Page("TXT_NO_50015", Symbol.Undo, [.. mObjects2, .. mMoveObject2]);
     }
 
     Node HintPage()
     {
-        mObjects3 = [Tile(7, InTray(0)), Tile(7, InTray(1)), .. Board(1, 4, 1, 4, 1, 7)];
-        mMoveObject3 = [Place(InTray(2))];
+        mObjects3 = [TrayTile(7, 0), TrayTile(7, 1), .. Board(1, 4, 1, 4, 1, 7)];
+        mMoveObject3 = [PlaceInTray(2)];
         return Page("TXT_NO_50016", Symbol.Hint, [.. mObjects3, .. mMoveObject3]);
     }
 

@@ -6,6 +6,12 @@ public sealed class Level : LevelDialog
     public const int CELL_INTERVAL = 5;
     public const int BASE_MAPID = MaxMap.BASE_MAPID;
 
+    /// <summary>A longer chapter scrolls, and the half row shows that it does.</summary>
+    const float MostRowsShown = 4.4f;
+
+    /// <summary>The room above and below the rows inside their well.</summary>
+    const float WellRim = 20;
+
     public QZVerticalTableView mTabeView = null!;
 
     /// <summary>The chapter's stars.</summary>
@@ -32,6 +38,7 @@ public sealed class Level : LevelDialog
     {
         if (mMapInfo is not null)
         {
+            FitRows(mMapInfo.Data.Count);
             mTabeView.OnInitCell = (_, row, _) => row.Require<LevelCell>().OnSelectHandle = OnSelect;
             mTabeView.SetData(mMapInfo.Data, CELL_INTERVAL);
             mTabeView.Bind();
@@ -39,6 +46,14 @@ public sealed class Level : LevelDialog
 
         mLevel.Text = MaxMap.StarsOf(mMapID);
         OnClickAndroidBack = OnClickBack;
+    }
+
+    /// <summary>The well is as high as the chapter's rows, up to the most that it shows.</summary>
+    void FitRows(int levels)
+    {
+        float rowHeight = mTabeView.mContentSize.Y;
+        int rows = (levels + CELL_INTERVAL - 1) / CELL_INTERVAL;
+        mTabeView.Node.Parent!.Height = Math.Min(rows * rowHeight + WellRim, MostRowsShown * rowHeight);
     }
 
     void OnSelect(DLevelInfo level)
@@ -59,6 +74,6 @@ public sealed class Level : LevelDialog
             .OnNode("Levels").Stretched(0, 12, 0, 8).With(new Clip(), new HitArea());
         return Kit.Column(
             Kit.Counter(Kit.Picture("star"), dialog.mLevel = Kit.Number(), width: 260),
-            Kit.Well(Kit.InnerWidth, 4.4f * row.Node.Height, dialog.mTabeView, row));
+            Kit.Well(Kit.InnerWidth, MostRowsShown * row.Node.Height, dialog.mTabeView, row));
     }, hero: "map");
 }

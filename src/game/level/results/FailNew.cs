@@ -10,6 +10,9 @@ public sealed class FailNew : FailDialog
     public Label uiTxtReviveGold = null!;
     public Label? uiTxtStarValue;
 
+    /// <summary>Holds the picture of the tray.</summary>
+    public Node uiTray = null!;
+
     /// <summary>The offer, and the warning about the stars at stake.</summary>
     public List<Node> uiStyles = [];
 
@@ -80,6 +83,7 @@ public sealed class FailNew : FailDialog
         uiTxtReviveGold.Text = $"{_reviveGold}";
         uiTxtStarValue?.Text = $"x{Game.mLevelStarValue}";
         RefreshGold();
+        ShowPlayersTray(uiTray, ResultParts.RevivedTray);
         SetStyleByIndex(_clickCLoseCount);
         OnClickAndroidBack = OnClickClose;
         isDisableSpace = true;
@@ -119,7 +123,8 @@ public sealed class FailNew : FailDialog
         frame.Hero = Mascot.Sad();
         frame.Footer = GoldCounter(dialog.uiTxtGoldValue = Kit.Number());
         var starsAtStake = Kit.Row(8, Kit.Picture("star", 120).Pulsing(), dialog.uiTxtStarValue = Kit.Number().Font(64).Hugging());
-        dialog.uiStyles = [Style(ResultParts.RevivedTray(), ResultTexts.ReviveHint), Style(starsAtStake, ResultTexts.StarsAtStake)];
+        dialog.uiTray = Kit.Stack(Kit.InnerWidth, 128, ResultParts.RevivedTray());
+        dialog.uiStyles = [Style(dialog.uiTray, ResultTexts.ReviveHint), Style(starsAtStake, ResultTexts.StarsAtStake)];
         return Kit.Column(14, [
             Kit.Row(10, Kit.Heading(LevelUtils.LevelText).Hugging(200), dialog.uiTxtLevel = Kit.Heading().Hugging(200)),
             .. dialog.uiStyles,

@@ -24,16 +24,22 @@ public static class ResultParts
     public static Node FullTray(Node? extra = null)
     {
         var faces = TileThemes.FacesOf(Constant.ITEM_ID_THEMEID);
-        float width = extra is null ? 70 : 61;
         int[] types = [0, 0, 1, 2, 2, 3, 4];
-        var tiles = types.Select(type => Kit.Tile(Kit.Picture(faces[type], width, width), width).Node);
+        return TrayOf([.. types.Select(type => faces[type])], extra);
+    }
+
+    /// <summary>A small tray of these faces, and then <paramref name="extra"/>; eight tiles fit, or seven and the extra.</summary>
+    public static Node TrayOf(IReadOnlyList<Sprite?> faces, Node? extra = null)
+    {
+        float width = extra is null && faces.Count <= LevelConst.COLLECTION_DEFAULT_COUNT ? 70 : 61;
+        var tiles = faces.Select(face => Kit.Tile(Kit.Picture(face, width, width), width).Node);
         return Kit.Tray(Kit.InnerWidth, 128, Kit.Row(2, [.. tiles, extra]).At(0, 4));
     }
 
-    /// <summary>The full tray, whose last three tiles lift as a revive would lift them.</summary>
-    public static Node RevivedTray()
+    /// <summary>A full tray, of these faces or of the usual seven, whose last three tiles lift as a revive lifts them.</summary>
+    public static Node RevivedTray(IReadOnlyList<Sprite?>? faces = null)
     {
-        var tray = FullTray();
+        var tray = faces is null ? FullTray() : TrayOf(faces);
         var lift = new Motion("lift");
         foreach (var (index, tile) in tray.GetAllBelow<PictureImage>(true).Where(image => image.Node.Name == "Tile").TakeLast(3).Index())
         {

@@ -68,12 +68,19 @@ public sealed partial class GMTools : QZDialog
         }
     }
 
+    /// <summary>Skips levels as if they were won, so the lobby shows the new level and what it unlocks at once.</summary>
     public void OnClickAddLevel(int num)
     {
         mGameData.SetLevel(mGameData.GETCurrentLevel() + num);
         OpenLevelsUpTo(mGameData.Level);
-        Scene.Root.GetBelow<MainPage>()?.RefreshMapUi();
         mGameData.unLockPart();
+        if (GameSceneManager.GetInstance().MainPage is { } lobby)
+        {
+            lobby.RefreshMapUi();
+            lobby.RefreshMiniGameDot();
+            lobby.RefreshMiniGameLock();
+        }
+
         RefreshLevel();
         Game.mNewData.TotalPassLevel += num;
         UIEventManager.instance.NotifyEvent(UIEventID.PASS_LEVEL);

@@ -11,8 +11,10 @@ public sealed class ShowFPS : Component
 
     public float f_Fps { get; private set; }
 
+    /// <summary>Small, in the bottom left corner, which no screen fills: in battles the top is taken by the players' scores.</summary>
     public static ShowFPS Create() => Kit.View<ShowFPS>(view =>
-        view.label = Kit.Number(width: 200).Aligned(TextAlign.Left).Named(nameof(ShowFPS)).Pinned(Anchor.TopLeft, 8, -110));
+        view.label = Kit.Number(width: 110).Font(18).Sized(110, 24).Aligned(TextAlign.Left).Named(nameof(ShowFPS))
+            .Pinned(Anchor.BottomLeft, 6, 0));
 
     protected override void OnFirstFrame() => f_LastInterval = Clock.Uptime.TotalSeconds;
 

@@ -3,11 +3,22 @@ namespace Varnell.Services;
 /// <summary>Asks the player to pass the game on.</summary>
 public sealed class ShareStore : QZDialog
 {
+    const string Invitation = "TXT_NO_920009";
+
+    /// <summary>Opens the share link. Without one an invitation goes out as a text instead, the way a won battle is shared.</summary>
     public void OnClickShare()
     {
         if (!IsAniPlaying)
         {
-            Links.Open(Links.Share);
+            if (Links.Share.Length > 0)
+            {
+                Links.Open(Links.Share);
+            }
+            else
+            {
+                ShareUtils.NativeShareText(Language.GetText(Invitation));
+            }
+
             this.CloseByClick();
         }
     }

@@ -69,12 +69,14 @@ public sealed class LobbyTop : BaseUI
         AddUIEvent(UIEventID.REFRESH_USERINFO, OnRefreshUserInfo);
         AddUIEvent(UIEventID.SYNC_USER_INFO, OnRefreshUserInfo);
         Array.ForEach(DotEvents, eventId => DotEventManager.instance.AddEvent(eventId, OnRefreshDot));
+        Language.GetInstance().AddEvent(OnRefreshGoldCount);
     }
 
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
         Array.ForEach(DotEvents, eventId => DotEventManager.instance.RemoveEvent(eventId, OnRefreshDot));
+        Language.GetInstance().RemoveEvent(OnRefreshGoldCount);
     }
 
     [Template("LobbyTop")]

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Varnell.Ui;
 
 /// <summary>The gold counter of a dialog. A tap on it opens the shop.</summary>
@@ -13,7 +11,7 @@ public sealed class OwnGold : BaseUI
     public bool bAutoRefresh = true;
 
     /// <summary>The player's gold as every counter shows it.</summary>
-    public static string Text => Wallet.Gold.ToString("N0", CultureInfo.InvariantCulture);
+    public static string Text => Language.Number(Wallet.Gold);
 
     public static OwnGold Create(bool opensShop = true, bool followsWallet = true) => Kit.View<OwnGold>(view =>
     {

@@ -91,6 +91,20 @@ public sealed class LobbyTests : IDisposable
         static (bool, bool) Switches() => (AudioManager.instance.IsMuteEffect, AudioManager.instance.IsMuteMusic);
     }
 
+    [Theory]
+    [InlineData("https://example.org/dovoru", "https://example.org/dovoru", "")]
+    [InlineData("", null, "Come and match tiles with me in Dovoru!")]
+    public void The_share_dialog_opens_its_link_or_else_copies_an_invitation(string link, string? opened, string copied)
+    {
+        App.Settings["SHARE_URL"] = link;
+        game.Click("Left/Share");
+        game.Click("ShareStore/Share");
+        game.WaitUntilGone("ShareStore");
+
+        Assert.Equal((opened, copied), (game.Device.Opened.SingleOrDefault()?.AbsoluteUri, game.Device.Clipboard));
+        Assert.Equal(link == "", game.Shows("ShareSheet"));
+    }
+
     [Fact]
     public void A_banner_shows_for_as_long_as_the_save_cannot_be_written()
     {

@@ -13,7 +13,7 @@ public sealed class Icon : Component
         {
             mUiIcon.Sprite = ItemManager.instance.GetItemSprite(id);
             mUiIcon.SetNativeSize();
-            mUiValue.Text = $"x{value:N0}";
+            mUiValue.Text = "x" + Language.Number(value);
         }
     }
 

@@ -18,6 +18,9 @@ public sealed class Fail : FailDialog
     /// <summary>The panel that shows the tray and the progress.</summary>
     public Node mUiPlayboxObj = null!;
 
+    /// <summary>Holds the picture of the tray.</summary>
+    public Node mUiTrayObj = null!;
+
     /// <summary>The panel of the revive buttons, and within it the panel of those that cost no gold.</summary>
     public Node mUiReviveObj = null!, mUiFreeReviveObj = null!;
 
@@ -72,6 +75,7 @@ public sealed class Fail : FailDialog
         RefreshUI();
         mDescAction = ResultParts.Bob(mReviveDescObj);
         mUiProgress.FillAmount = Controller.Board is { TilesCount: > 0 } board ? 1 - (float)board.LeftTilesCount / board.TilesCount : 0;
+        ShowPlayersTray(mUiTrayObj, faces => ResultParts.TrayOf(faces));
         AddUIEvent(UIEventID.REFRESH_ITEM, _ => RefreshUI());
         UITool.AddSoundClick(mUiGlodRelifeObj, ReviveForGold);
         OnClickAndroidBack = OnClickClose;
@@ -159,7 +163,10 @@ public sealed class Fail : FailDialog
                 60,
                 dialog.mUiText = Kit.Heading().Hugging(240),
                 dialog.mUiGoldMargObj = GoldCounter(dialog.mUiGoldMargText = Kit.Number())),
-            dialog.mUiPlayboxObj = Kit.Column(8, ResultParts.FullTray(), Kit.Bar(400, dialog.mUiProgress = Kit.Fill(), height: 24)),
+            dialog.mUiPlayboxObj = Kit.Column(
+                8,
+                dialog.mUiTrayObj = Kit.Stack(Kit.InnerWidth, 128, ResultParts.FullTray()),
+                Kit.Bar(400, dialog.mUiProgress = Kit.Fill(), height: 24)),
             Kit.Stack(Kit.InnerWidth, 130, dialog.mReviveDescObj = Kit.Paragraph(ResultTexts.ReviveHint)),
             Kit.Row(
                 dialog.mUiHomeObj = Kit.Button(Tone.Quiet, Symbol.Home, dialog.OnClickClose, 100),

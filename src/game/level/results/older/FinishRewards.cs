@@ -36,7 +36,7 @@ public sealed class FinishRewards : Component
     public void Refresh(int intGoldCount)
     {
         m_objGoldText.Parent!.SetActive(intGoldCount > 0);
-        EngineHelper.SetTextContent(m_objGoldText, $"{intGoldCount:N0}");
+        EngineHelper.SetTextContent(m_objGoldText, Language.Number(intGoldCount));
         ShowActivityReward();
     }
 

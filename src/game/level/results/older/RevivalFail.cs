@@ -14,6 +14,9 @@ public sealed class RevivalFail : FailDialog
     public Node objBtnClose = null!;
     public Node objLeftRevivalTimes = null!;
 
+    /// <summary>Holds the picture of the tray.</summary>
+    public Node objTray = null!;
+
     int _dailyRevivalTimes;
     int _revivalGoldNumber;
 
@@ -35,6 +38,7 @@ public sealed class RevivalFail : FailDialog
         // Merely closing would leave a lost level on the screen, with no button that works.
         OnClosedHandle = _ => MainScene.OnReplayHandle?.Invoke(Controller.mCurLevel);
         OnClickAndroidBack = OnClickCloseWnd;
+        ShowPlayersTray(objTray, ResultParts.RevivedTray);
         AnnounceGivingUp();
     }
 
@@ -91,7 +95,7 @@ public sealed class RevivalFail : FailDialog
         frame.OnClose = null;
         frame.Hero = Mascot.Sad();
         return Kit.Column(
-            ResultParts.RevivedTray(),
+            dialog.objTray = Kit.Stack(Kit.InnerWidth, 128, ResultParts.RevivedTray()),
             dialog.objAdsPanel = Kit.Column(
                 Kit.Row(10,
                     Kit.Heading(ResultTexts.RevivesLeft).Font(30).Hugging(480),
