@@ -434,7 +434,9 @@ static class SvgReader
                     var rect = SKRect.Create(Number(shape, "x"), Number(shape, "y"), width, height);
                     if (width > 0 && height > 0)
                     {
-                        path.AddRoundRect(rect, Math.Min(rx, width / 2), Math.Min(ry, height / 2));
+                        // Begun where the top edge begins, as in SVG, so that its dashes fall where the artist saw them.
+                        using var rounded = new SKRoundRect(rect, Math.Min(rx, width / 2), Math.Min(ry, height / 2));
+                        path.AddRoundRect(rounded, SKPathDirection.Clockwise, 0);
                     }
 
                     break;
