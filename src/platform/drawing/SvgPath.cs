@@ -205,7 +205,8 @@ static class SvgPath
                 }
             }
 
-            if (digits == 0 || !float.TryParse(text.AsSpan(start, at - start), NumberStyles.Float, CultureInfo.InvariantCulture, out float number))
+            if (digits == 0 || !float.TryParse(text.AsSpan(start, at - start), NumberStyles.Float, CultureInfo.InvariantCulture, out float number)
+                || !float.IsFinite(number))
             {
                 Failed = true;
                 return 0;

@@ -55,6 +55,7 @@ public sealed class SvgReaderTests
         { """<g>""", "</svg> comes where </g> belongs" },
         { """<rect width="2" height="2">a label</rect>""", "<rect> holds text" },
         { """<rect width="2" width="3"/>""", "repeats the attribute \"width\"" },
+        { """<path d="M0 0L1e39 0"/>""", "<path> has a path that cannot be read from \"L1e39 0\"" },
     };
 
     [Theory]
