@@ -334,7 +334,7 @@ static class SvgReader
                     ? throw gradient.Fault($"leaves out {attribute}, which a gradient in user space must give")
                     : Number(gradient, attribute, inBox);
 
-            var shader = gradient.Name == "linearGradient"
+            using var shader = gradient.Name == "linearGradient"
                 ? SKShader.CreateLinearGradient(
                     new SKPoint(Coordinate("x1", 0), Coordinate("y1", 0)),
                     new SKPoint(Coordinate("x2", 1), Coordinate("y2", 0)),
