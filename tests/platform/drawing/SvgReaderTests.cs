@@ -38,6 +38,7 @@ public sealed class SvgReaderTests
         { "a rect's dashes start at its corner", """<rect x="2" y="2" width="16" height="16" fill="none" stroke="#f00" stroke-width="2" stroke-dasharray="4 60"/>""", 4, 2, Red },
         { "a rounded rect's dashes start on its top edge", """<rect x="2" y="2" width="16" height="16" rx="4" fill="none" stroke="#f00" stroke-width="2" stroke-dasharray="4 60"/>""", 8, 2, Red },
         { "a round cap", """<path d="M5 10H15" stroke="#f00" stroke-width="6" stroke-linecap="round"/>""", 16, 10, Red },
+        { "either quote, comments and entities", """<!-- a -- b --><defs><path id="a&apos;b" d='M0 0H20V20H0Z'/></defs><use href="#a'b" fill='#0f0'/>""", 10, 10, Green },
         { "defs are not drawn", """<defs><rect id="r" width="20" height="20"/></defs>""", 10, 10, Clear },
     };
 
