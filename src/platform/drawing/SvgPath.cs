@@ -25,6 +25,12 @@ static class SvgPath
                 return false;
             }
 
+            // A path begins with a move.
+            if (previous == '\0' && command is not ('M' or 'm'))
+            {
+                return false;
+            }
+
             bool relative = char.IsAsciiLetterLower(command);
             var origin = relative ? current : default;
             SKPoint Point(ref Reader reader) => new SKPoint(reader.Number(), reader.Number()) + origin;

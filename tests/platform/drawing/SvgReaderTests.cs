@@ -57,6 +57,7 @@ public sealed class SvgReaderTests
         { """<rect width="2" height="2">a label</rect>""", "<rect> holds text" },
         { """<rect width="2" width="3"/>""", "repeats the attribute \"width\"" },
         { """<g id="a&amp"/>""", "an attribute holds an entity other than the five of XML" },
+        { """<path d="L5 5"/>""", "<path> has a path that cannot be read from \"L5 5\"" },
         { """<path d="M0 0L1e39 0"/>""", "<path> has a path that cannot be read from \"L1e39 0\"" },
         { Gradient("""<linearGradient id="p" gradientUnits="userSpaceOnUse" x1="0" y1="0" y2="0"><stop/><stop offset="1"/></linearGradient>"""), "<linearGradient> leaves out x2" },
         { Gradient("""<radialGradient id="p" gradientUnits="userSpaceOnUse" cx="5" cy="5"><stop/><stop offset="1"/></radialGradient>"""), "<radialGradient> leaves out r" },
