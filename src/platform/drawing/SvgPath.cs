@@ -25,6 +25,12 @@ static class SvgPath
                 return false;
             }
 
+            // A path begins with a move.
+            if (previous == '\0' && command is not ('M' or 'm'))
+            {
+                return false;
+            }
+
             bool relative = char.IsAsciiLetterLower(command);
             var origin = relative ? current : default;
             SKPoint Point(ref Reader reader) => new SKPoint(reader.Number(), reader.Number()) + origin;
@@ -205,7 +211,8 @@ static class SvgPath
                 }
             }
 
-            if (digits == 0 || !float.TryParse(text.AsSpan(start, at - start), NumberStyles.Float, CultureInfo.InvariantCulture, out float number))
+            if (digits == 0 || !float.TryParse(text.AsSpan(start, at - start), NumberStyles.Float, CultureInfo.InvariantCulture, out float number)
+                || !float.IsFinite(number))
             {
                 Failed = true;
                 return 0;

@@ -310,9 +310,11 @@ static class SvgReader
             }
 
             var matrix = SKMatrix.Identity;
+            bool inUserSpace = false;
             switch (gradient.Attributes.GetValueOrDefault("gradientUnits"))
             {
                 case "userSpaceOnUse":
+                    inUserSpace = true;
                     break;
                 case null or "objectBoundingBox":
                     if (bounds.Width <= 0 || bounds.Height <= 0)
@@ -326,17 +328,23 @@ static class SvgReader
                     throw gradient.Fault($"has the units \"{units}\", which the game does not draw");
             }
 
-            var shader = gradient.Name == "linearGradient"
+            // In user space a coordinate left out is a share of the view, which the game does not draw.
+            float Coordinate(string attribute, float inBox) =>
+                inUserSpace && inBox != 0 && !gradient.Attributes.ContainsKey(attribute)
+                    ? throw gradient.Fault($"leaves out {attribute}, which a gradient in user space must give")
+                    : Number(gradient, attribute, inBox);
+
+            using var shader = gradient.Name == "linearGradient"
                 ? SKShader.CreateLinearGradient(
-                    new SKPoint(Number(gradient, "x1"), Number(gradient, "y1")),
-                    new SKPoint(Number(gradient, "x2", 1), Number(gradient, "y2")),
+                    new SKPoint(Coordinate("x1", 0), Coordinate("y1", 0)),
+                    new SKPoint(Coordinate("x2", 1), Coordinate("y2", 0)),
                     colors,
                     offsets,
                     SKShaderTileMode.Clamp,
                     matrix)
                 : SKShader.CreateRadialGradient(
-                    new SKPoint(Number(gradient, "cx", 0.5f), Number(gradient, "cy", 0.5f)),
-                    Number(gradient, "r", 0.5f),
+                    new SKPoint(Coordinate("cx", 0.5f), Coordinate("cy", 0.5f)),
+                    Coordinate("r", 0.5f) is >= 0 and var radius ? radius : throw gradient.Fault("has a negative radius"),
                     colors,
                     offsets,
                     SKShaderTileMode.Clamp,
@@ -434,7 +442,9 @@ static class SvgReader
                     var rect = SKRect.Create(Number(shape, "x"), Number(shape, "y"), width, height);
                     if (width > 0 && height > 0)
                     {
-                        path.AddRoundRect(rect, Math.Min(rx, width / 2), Math.Min(ry, height / 2));
+                        // Begun where the top edge begins, as in SVG, so that its dashes fall where the artist saw them.
+                        using var rounded = new SKRoundRect(rect, Math.Min(rx, width / 2), Math.Min(ry, height / 2));
+                        path.AddRoundRect(rounded, SKPathDirection.Clockwise, 0);
                     }
 
                     break;

@@ -195,8 +195,9 @@ static class SvgXml
                 continue;
             }
 
+            // An ampersand without its semicolon is no entity either.
             int end = value.IndexOf(';', i);
-            unescaped.Append(end < 0 ? null : value[i..(end + 1)] switch
+            unescaped.Append((end < 0 ? null : value[i..(end + 1)] switch
             {
                 "&lt;" => (char?)'<',
                 "&gt;" => '>',
@@ -204,7 +205,7 @@ static class SvgXml
                 "&apos;" => '\'',
                 "&amp;" => '&',
                 _ => null,
-            } ?? throw source.Fault(position + i, "an attribute holds an entity other than the five of XML"));
+            }) ?? throw source.Fault(position + i, "an attribute holds an entity other than the five of XML"));
             i = end;
         }
 

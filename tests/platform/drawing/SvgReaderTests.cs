@@ -35,7 +35,10 @@ public sealed class SvgReaderTests
         { "kept by the clip", """<defs><clipPath id="c"><rect width="10" height="20"/></clipPath></defs><g clip-path="url(#c)"><rect width="20" height="20" fill="#f00"/></g>""", 5, 10, Red },
         { "a dash", """<path d="M0 10H20" stroke="#f00" stroke-width="4" stroke-dasharray="4 4"/>""", 2, 10, Red },
         { "its gap", """<path d="M0 10H20" stroke="#f00" stroke-width="4" stroke-dasharray="4 4"/>""", 6, 10, Clear },
+        { "a rect's dashes start at its corner", """<rect x="2" y="2" width="16" height="16" fill="none" stroke="#f00" stroke-width="2" stroke-dasharray="4 60"/>""", 4, 2, Red },
+        { "a rounded rect's dashes start on its top edge", """<rect x="2" y="2" width="16" height="16" rx="4" fill="none" stroke="#f00" stroke-width="2" stroke-dasharray="4 60"/>""", 8, 2, Red },
         { "a round cap", """<path d="M5 10H15" stroke="#f00" stroke-width="6" stroke-linecap="round"/>""", 16, 10, Red },
+        { "either quote, comments and entities", """<!-- a -- b --><defs><path id="a&apos;b" d='M0 0H20V20H0Z'/></defs><use href="#a'b" fill='#0f0'/>""", 10, 10, Green },
         { "defs are not drawn", """<defs><rect id="r" width="20" height="20"/></defs>""", 10, 10, Clear },
     };
 
@@ -53,6 +56,12 @@ public sealed class SvgReaderTests
         { """<g>""", "</svg> comes where </g> belongs" },
         { """<rect width="2" height="2">a label</rect>""", "<rect> holds text" },
         { """<rect width="2" width="3"/>""", "repeats the attribute \"width\"" },
+        { """<g id="a&amp"/>""", "an attribute holds an entity other than the five of XML" },
+        { """<path d="L5 5"/>""", "<path> has a path that cannot be read from \"L5 5\"" },
+        { """<path d="M0 0L1e39 0"/>""", "<path> has a path that cannot be read from \"L1e39 0\"" },
+        { Gradient("""<linearGradient id="p" gradientUnits="userSpaceOnUse" x1="0" y1="0" y2="0"><stop/><stop offset="1"/></linearGradient>"""), "<linearGradient> leaves out x2" },
+        { Gradient("""<radialGradient id="p" gradientUnits="userSpaceOnUse" cx="5" cy="5"><stop/><stop offset="1"/></radialGradient>"""), "<radialGradient> leaves out r" },
+        { Gradient("""<radialGradient id="p" r="-0.5"><stop/><stop offset="1"/></radialGradient>"""), "<radialGradient> has a negative radius" },
     };
 
     [Theory]
