@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Microsoft.Data.Sqlite;
 
 namespace Dovoru.Platform.Tests;
@@ -106,6 +107,31 @@ public sealed class PrefStoreTests : IDisposable
             },
             TimeSpan.FromSeconds(20)));
         Assert.True(store.IsSaveReadOnly);
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_save_made_writable_again_is_written_though_a_start_on_it_while_read_only_left_its_side_files_so()
+    {
+        const UnixFileMode Writable = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        new PrefStore(folder).Dispose();
+        File.SetUnixFileMode(SavePath, UnixFileMode.UserRead);
+        using (new WriteProtection(SavePath))
+        {
+            new PrefStore(folder).Dispose();
+        }
+
+        File.SetUnixFileMode(SavePath, Writable);
+        using (var store = new PrefStore(folder))
+        {
+            string[] sideFiles = [.. SaveDatabase.SideFileSuffixes.Select(suffix => SavePath + suffix).Where(File.Exists)];
+            Assert.NotEmpty(sideFiles);
+            Assert.All(sideFiles, side => Assert.Equal(Writable, File.GetUnixFileMode(side) & Writable));
+            store.Set("gold", 1);
+        }
+
+        using var reopened = new PrefStore(folder);
+        Assert.Equal(1, reopened.Get("gold"));
     }
 
     [Theory]
