@@ -74,7 +74,8 @@ public sealed class DesktopTests : IDisposable
 
         string told = Assert.Single(terminal.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.StartsWith(string.Format(expected, folder), told);
-        Assert.Equal(videoDriver == "offscreen" ? [told] : [], boxes);
+        // A box is as wide as its longest line, and a long path would push one line past the screen's edges.
+        Assert.Equal(videoDriver == "offscreen" ? [told.Replace(". ", ".\n", StringComparison.Ordinal)] : [], boxes);
         Assert.Equal(1, exitCode);
     }
 
