@@ -77,13 +77,7 @@ public sealed class PrefStoreTests : IDisposable
             using var block = blocker.BeginTransaction();
             store.Set("gold", 1);
             store.Set("hints", 1);
-            Assert.True(SpinWait.SpinUntil(
-                () =>
-                {
-                    store.Commit();
-                    return store.IsFailingToSave;
-                },
-                TimeSpan.FromSeconds(20)));
+            WaitUntilFailing(store);
             Assert.False(store.IsSaveReadOnly);
             store.Set("gold", 2);
         }
@@ -99,13 +93,7 @@ public sealed class PrefStoreTests : IDisposable
         using var protection = new WriteProtection(SavePath);
         using var store = new PrefStore(folder);
         store.Set("gold", 1);
-        Assert.True(SpinWait.SpinUntil(
-            () =>
-            {
-                store.Commit();
-                return store.IsFailingToSave;
-            },
-            TimeSpan.FromSeconds(20)));
+        WaitUntilFailing(store);
         Assert.True(store.IsSaveReadOnly);
     }
 
@@ -145,4 +133,12 @@ public sealed class PrefStoreTests : IDisposable
         var refusal = Assert.Throws<DataFolderException>(() => new PrefStore(target));
         Assert.StartsWith(string.Format(expected, target), refusal.Message);
     }
+
+    static void WaitUntilFailing(PrefStore store) => Assert.True(SpinWait.SpinUntil(
+        () =>
+        {
+            store.Commit();
+            return store.IsFailingToSave;
+        },
+        TimeSpan.FromSeconds(20)));
 }
