@@ -58,6 +58,11 @@ sealed class SaveFile : IDisposable
     static string Explain(string folder, Exception error)
     {
         const string Elsewhere = "choose another folder with --data-dir";
+        if (File.Exists(folder))
+        {
+            return $"{folder} is a file, not a folder. Move it away, or {Elsewhere}.";
+        }
+
         if (!Directory.Exists(folder))
         {
             return $"Cannot make the folder {folder}. Make its parent writable, or {Elsewhere}.";

@@ -134,6 +134,15 @@ public sealed class PrefStoreTests : IDisposable
         Assert.StartsWith(string.Format(expected, target), refusal.Message);
     }
 
+    [Fact]
+    public void A_start_on_a_file_in_place_of_the_folder_names_it()
+    {
+        string target = Path.Combine(folder, "not a folder");
+        File.WriteAllText(target, "");
+        var refusal = Assert.Throws<DataFolderException>(() => new PrefStore(target));
+        Assert.StartsWith($"{target} is a file, not a folder.", refusal.Message);
+    }
+
     static void WaitUntilFailing(PrefStore store) => Assert.True(SpinWait.SpinUntil(
         () =>
         {
