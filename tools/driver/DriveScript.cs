@@ -8,7 +8,10 @@ public sealed class DriveScript(GameDriver game, TextWriter output)
     public const string Verbs = "click PATH|X Y, drag X Y X Y, wheel X Y NOTCHES, key NAME, type TEXT, wait SECONDS|PATH, tree, shot FILE, "
         + "autoplay, dismiss, restart";
 
-    /// <summary>Starts the game and plays the lines. A game that cannot start on its folder says why, and gives 1.</summary>
+    /// <summary>
+    /// Starts the game and plays the lines. A game that cannot start on its folder, or that logs an error as it starts, for one
+    /// on a read-only save, says why, and gives 1.
+    /// </summary>
     public static int Play(DriverSetup setup, TextReader lines, TextWriter output)
     {
         GameDriver game;
@@ -16,7 +19,7 @@ public sealed class DriveScript(GameDriver game, TextWriter output)
         {
             game = GameDriver.Start(setup);
         }
-        catch (DataFolderException refusal)
+        catch (Exception refusal) when (refusal is DataFolderException or DriverException)
         {
             output.WriteLine(refusal.Message);
             return 1;

@@ -21,6 +21,7 @@ sealed class SaveFile : IDisposable
         backupPath = Path.Combine(folder, BackupName);
         Directory.CreateDirectory(folder);
         folderLock = Lock(folder);
+        LetSideFilesBeWritten(path);
     }
 
     public SaveRecovery Recovery { get; private set; }
@@ -57,6 +58,11 @@ sealed class SaveFile : IDisposable
     static string Explain(string folder, Exception error)
     {
         const string Elsewhere = "choose another folder with --data-dir";
+        if (File.Exists(folder))
+        {
+            return $"{folder} is a file, not a folder. Move it away, or {Elsewhere}.";
+        }
+
         if (!Directory.Exists(folder))
         {
             return $"Cannot make the folder {folder}. Make its parent writable, or {Elsewhere}.";
@@ -81,6 +87,31 @@ sealed class SaveFile : IDisposable
         string[] files = [FileName, .. SaveDatabase.SideFileSuffixes.Select(suffix => FileName + suffix), BackupName];
         return files.FirstOrDefault(name =>
             File.Exists(Path.Combine(folder, name)) && File.GetAttributes(Path.Combine(folder, name)).HasFlag(FileAttributes.ReadOnly));
+    }
+
+    /// <summary>
+    /// SQLite makes the files beside the save with the save's own mode, so a start on a read-only save leaves them read-only, and
+    /// they would go on keeping the save from being written once the player has made it writable. The folder's lock keeps any
+    /// other game off them.
+    /// </summary>
+    static void LetSideFilesBeWritten(string path)
+    {
+        if (OperatingSystem.IsWindows() || !File.Exists(path) || !File.GetUnixFileMode(path).HasFlag(UnixFileMode.UserWrite))
+        {
+            return;
+        }
+
+        foreach (string side in SaveDatabase.SideFileSuffixes.Select(suffix => path + suffix).Where(File.Exists))
+        {
+            try
+            {
+                File.SetUnixFileMode(side, File.GetUnixFileMode(side) | UnixFileMode.UserWrite);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // The first write that fails then names it.
+            }
+        }
     }
 
     static bool CanCreateFileIn(string folder)

@@ -74,18 +74,22 @@ public sealed class DesktopTests : IDisposable
 
         string told = Assert.Single(terminal.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.StartsWith(string.Format(expected, folder), told);
-        Assert.Equal(videoDriver == "offscreen" ? [told] : [], boxes);
+        // A box is as wide as its longest line, and a long path would push one line past the screen's edges.
+        Assert.Equal(videoDriver == "offscreen" ? [told.Replace(". ", ".\n", StringComparison.Ordinal)] : [], boxes);
         Assert.Equal(1, exitCode);
     }
 
-    [Fact]
-    public void A_drive_on_a_folder_in_use_says_so_and_exits_with_one()
+    [Theory]
+    [InlineData("in use", "Dovoru is already running on {0}.")]
+    [InlineData("read-only", "Error: Progress could not be saved: save.db in {0} is read-only.")]
+    public void A_drive_on_a_folder_that_cannot_be_used_says_why_and_exits_with_one(string trouble, string expected)
     {
-        using var inUse = new PrefStore(folder);
+        new PrefStore(folder).Dispose();
+        using IDisposable obstacle = trouble == "in use" ? new PrefStore(folder) : new WriteProtection(Path.Combine(folder, "save.db"));
         var output = new StringWriter();
         var setup = new DriverSetup { Options = new GameOptions { DataFolder = folder } };
         Assert.Equal(1, DriveScript.Play(setup, new StringReader("tree"), output));
-        Assert.StartsWith($"Dovoru is already running on {folder}.", output.ToString());
+        Assert.StartsWith(string.Format(expected, folder), output.ToString());
     }
 
     static (int ExitCode, GameOptions? Options) Parse(params string[] arguments)

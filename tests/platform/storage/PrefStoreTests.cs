@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Microsoft.Data.Sqlite;
 
 namespace Dovoru.Platform.Tests;
@@ -76,13 +77,7 @@ public sealed class PrefStoreTests : IDisposable
             using var block = blocker.BeginTransaction();
             store.Set("gold", 1);
             store.Set("hints", 1);
-            Assert.True(SpinWait.SpinUntil(
-                () =>
-                {
-                    store.Commit();
-                    return store.IsFailingToSave;
-                },
-                TimeSpan.FromSeconds(20)));
+            WaitUntilFailing(store);
             Assert.False(store.IsSaveReadOnly);
             store.Set("gold", 2);
         }
@@ -98,14 +93,33 @@ public sealed class PrefStoreTests : IDisposable
         using var protection = new WriteProtection(SavePath);
         using var store = new PrefStore(folder);
         store.Set("gold", 1);
-        Assert.True(SpinWait.SpinUntil(
-            () =>
-            {
-                store.Commit();
-                return store.IsFailingToSave;
-            },
-            TimeSpan.FromSeconds(20)));
+        WaitUntilFailing(store);
         Assert.True(store.IsSaveReadOnly);
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_save_made_writable_again_is_written_though_a_start_on_it_while_read_only_left_its_side_files_so()
+    {
+        const UnixFileMode Writable = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        new PrefStore(folder).Dispose();
+        File.SetUnixFileMode(SavePath, UnixFileMode.UserRead);
+        using (new WriteProtection(SavePath))
+        {
+            new PrefStore(folder).Dispose();
+        }
+
+        File.SetUnixFileMode(SavePath, Writable);
+        using (var store = new PrefStore(folder))
+        {
+            string[] sideFiles = [.. SaveDatabase.SideFileSuffixes.Select(suffix => SavePath + suffix).Where(File.Exists)];
+            Assert.NotEmpty(sideFiles);
+            Assert.All(sideFiles, side => Assert.Equal(Writable, File.GetUnixFileMode(side) & Writable));
+            store.Set("gold", 1);
+        }
+
+        using var reopened = new PrefStore(folder);
+        Assert.Equal(1, reopened.Get("gold"));
     }
 
     [Theory]
@@ -119,4 +133,21 @@ public sealed class PrefStoreTests : IDisposable
         var refusal = Assert.Throws<DataFolderException>(() => new PrefStore(target));
         Assert.StartsWith(string.Format(expected, target), refusal.Message);
     }
+
+    [Fact]
+    public void A_start_on_a_file_in_place_of_the_folder_names_it()
+    {
+        string target = Path.Combine(folder, "not a folder");
+        File.WriteAllText(target, "");
+        var refusal = Assert.Throws<DataFolderException>(() => new PrefStore(target));
+        Assert.StartsWith($"{target} is a file, not a folder.", refusal.Message);
+    }
+
+    static void WaitUntilFailing(PrefStore store) => Assert.True(SpinWait.SpinUntil(
+        () =>
+        {
+            store.Commit();
+            return store.IsFailingToSave;
+        },
+        TimeSpan.FromSeconds(20)));
 }
