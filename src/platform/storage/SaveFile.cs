@@ -2,26 +2,47 @@ using Microsoft.Data.Sqlite;
 
 namespace Dovoru.Platform;
 
-/// <summary>The save on disk: the folder's lock, the database, and the copy from the last good start.</summary>
+/// <summary>
+/// The save on disk: the folder's lock, the database, and its copies, which are those of the last three good starts and the one after
+/// the last won level. A start takes from the copies whatever the database has lost, and never lets a worse copy replace a better.
+/// </summary>
 sealed class SaveFile : IDisposable
 {
     public const string FileName = "save.db";
     public const string BackupName = "save.backup.db";
+    public const string WonLevelName = "save.won.db";
 
-    readonly string path;
-    readonly string backupPath;
+    /// <summary>Where the database keeps what starts have mended, until the player has been told. It is never copied.</summary>
+    public const string RecoveryKey = "save:recovery";
+
+    /// <summary>The copies of good starts, the newest first.</summary>
+    public static readonly string[] StartCopyNames = [BackupName, "save.backup-2.db", "save.backup-3.db"];
+
+    readonly string folder;
     readonly FileStream folderLock;
+    readonly Lock copyGate = new();
+    List<SaveCopy>? copies;
     SaveDatabase? database;
 
     SaveFile(string folder)
     {
-        path = Path.Combine(folder, FileName);
-        backupPath = Path.Combine(folder, BackupName);
+        this.folder = folder;
         Directory.CreateDirectory(folder);
         folderLock = Lock(folder);
     }
 
-    public SaveRecovery Recovery { get; private set; }
+    /// <summary>What starts have mended and the player has yet to hear of, with this start's mending of the file.</summary>
+    public SaveRecovery Recovery { get; private set; } = new();
+
+    /// <summary>Whether this start found the file whole. A start that mended anything takes no copy.</summary>
+    public bool WasWhole { get; private set; } = true;
+
+    static IEnumerable<string> CopyNames => StartCopyNames.Append(WonLevelName);
+
+    string SavePath => Path.Combine(folder, FileName);
+
+    /// <summary>A database that is complete but not yet in its place; at start it takes the place of one that is missing.</summary>
+    string ReadyPath => SavePath + ".ready";
 
     public static SaveFile Open(string folder, out Dictionary<string, object> values)
     {
@@ -41,10 +62,57 @@ sealed class SaveFile : IDisposable
 
     public void Write(Dictionary<string, object?> changes) => database!.Write(changes);
 
+    /// <summary>The texts that the copies hold under a key, the newest copy first, with the time at which each was taken.</summary>
+    public IEnumerable<(string Text, DateTime TakenAt)> EarlierTexts(string key) =>
+        Copies.Select(copy => (Text: copy.Values.GetValueOrDefault(key) as string, copy.TakenAt))
+            .Where(earlier => earlier.Text != null)
+            .Select(earlier => (earlier.Text!, earlier.TakenAt));
+
+    /// <summary>
+    /// Copies the database as it is now, on the writer's thread. The copy of a good start becomes the newest of three, and the
+    /// oldest goes; the copy after a won level replaces the one before it.
+    /// </summary>
+    public void TakeCopy(bool isGoodStart, DateTime takenAtUtc)
+    {
+        string draft = Path.Combine(folder, "save.copy.new");
+        lock (copyGate)
+        {
+            try
+            {
+                SaveDatabase.DeleteWithSideFiles(draft);
+                database!.CopyTo(draft, takenAtUtc, RecoveryKey);
+                string[] names = isGoodStart ? StartCopyNames : [WonLevelName];
+                for (int older = names.Length - 1; older > 0; older--)
+                {
+                    MoveIfThere(names[older - 1], names[older]);
+                }
+
+                File.Move(draft, Path.Combine(folder, names[0]), overwrite: true);
+                copies = null;
+            }
+            finally
+            {
+                SaveDatabase.DeleteWithSideFiles(draft);
+            }
+        }
+    }
+
     public void Dispose()
     {
         database?.Dispose();
         folderLock.Dispose();
+    }
+
+    List<SaveCopy> Copies
+    {
+        get
+        {
+            lock (copyGate)
+            {
+                return copies ??= [.. CopyNames.Select(name => Path.Combine(folder, name)).Where(File.Exists).Select(SaveCopy.Read)
+                    .OrderByDescending(copy => copy.TakenAt)];
+            }
+        }
     }
 
     static FileStream Lock(string folder)
@@ -61,10 +129,23 @@ sealed class SaveFile : IDisposable
         }
     }
 
-    static void SetAside(string damaged)
+    /// <summary>A folder, or a link to one or to nothing, where a file should be.</summary>
+    static bool IsObstacle(string path) => Directory.Exists(path) || (!File.Exists(path) && new FileInfo(path).LinkTarget != null);
+
+    /// <summary>The first free name under which a damaged file, or what stands in its place, can be kept.</summary>
+    static string KeepingName(string damaged) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{damaged}.damaged-{n}").First(name => !Path.Exists(name));
+
+    static void SetAside(string damaged, string target)
     {
-        string target = Enumerable.Range(1, int.MaxValue).Select(n => $"{damaged}.damaged-{n}").First(name => !File.Exists(name));
-        File.Move(damaged, target);
+        if (Directory.Exists(damaged) && new FileInfo(damaged).LinkTarget == null)
+        {
+            Directory.Move(damaged, target);
+        }
+        else
+        {
+            File.Move(damaged, target);
+        }
 
         // A log left behind would be replayed into the file that takes the damaged one's place.
         foreach (string suffix in SaveDatabase.SideFileSuffixes.Where(suffix => File.Exists(damaged + suffix)))
@@ -73,52 +154,118 @@ sealed class SaveFile : IDisposable
         }
     }
 
+    void MoveIfThere(string from, string to)
+    {
+        string fromPath = Path.Combine(folder, from);
+        if (File.Exists(fromPath))
+        {
+            File.Move(fromPath, Path.Combine(folder, to), overwrite: true);
+        }
+    }
+
     Dictionary<string, object> Load()
     {
-        Dictionary<string, object> values;
-        if (File.Exists(path))
+        foreach (string copy in CopyNames.Select(name => Path.Combine(folder, name)).Where(IsObstacle))
         {
-            if (SaveDatabase.TryOpen(path, out database, out values))
+            SetAside(copy, KeepingName(copy));
+        }
+
+        // A kill came after the mended database was made and before it took the damaged one's place.
+        if (!Path.Exists(SavePath) && File.Exists(ReadyPath))
+        {
+            File.Move(ReadyPath, SavePath);
+        }
+
+        SaveRecovery mended;
+        Dictionary<string, object> values = [];
+        if (IsObstacle(SavePath))
+        {
+            mended = new SaveRecovery { File = SaveFileDamage.NotAFile };
+        }
+        else if (!File.Exists(SavePath))
+        {
+            mended = new SaveRecovery { File = Copies.Count > 0 ? SaveFileDamage.Missing : SaveFileDamage.None };
+        }
+        else if (SaveDatabase.TryOpen(SavePath, out database, out values))
+        {
+            return WithoutRecovery(values);
+        }
+        else
+        {
+            values = SaveDatabase.ReadWhatReads(SavePath, out _);
+            mended = new SaveRecovery { File = SaveFileDamage.Damaged, KeptWhatRead = values.Count > 0 };
+        }
+
+        values = WithoutRecovery(values);
+        DateTime? restoredFrom = null;
+        foreach (var copy in Copies)
+        {
+            int before = values.Count;
+            foreach (var (key, value) in copy.Values.Where(row => row.Key != RecoveryKey))
             {
-                RenewBackup();
-                return values;
+                values.TryAdd(key, value);
             }
 
-            SetAside(path);
-        }
-        else if (!File.Exists(backupPath))
-        {
-            return StartAfresh();
+            restoredFrom ??= values.Count > before ? copy.TakenAt : null;
         }
 
-        // A save that is missing beside its copy counts as damaged: a kill may have come just after it was set aside.
-        if (File.Exists(backupPath))
-        {
-            File.Copy(backupPath, path);
-            if (SaveDatabase.TryOpen(path, out database, out values))
-            {
-                Recovery = SaveRecovery.RestoredBackup;
-                return values;
-            }
-
-            SetAside(path);
-        }
-
-        Recovery = SaveRecovery.StartedAfresh;
-        return StartAfresh();
+        WasWhole = mended.File == SaveFileDamage.None;
+        Replace(values, mended with { FileRestoredFrom = restoredFrom });
+        return values;
     }
 
-    Dictionary<string, object> StartAfresh()
+    /// <summary>Takes out what earlier starts left for the player to hear of, which is no value of the game's.</summary>
+    Dictionary<string, object> WithoutRecovery(Dictionary<string, object> values)
     {
-        database = SaveDatabase.Create(path);
-        return [];
+        if (values.Remove(RecoveryKey, out var pending) && pending is string text)
+        {
+            Recovery = ReadRecovery(text);
+        }
+
+        return values;
     }
 
-    void RenewBackup()
+    /// <summary>Puts a database with these values where the damaged file was, which is kept under another name.</summary>
+    void Replace(Dictionary<string, object> values, SaveRecovery mended)
     {
-        string draft = backupPath + ".new";
-        File.Delete(draft);
-        database!.CopyTo(draft);
-        File.Move(draft, backupPath, overwrite: true);
+        string? keptAs = Path.Exists(SavePath) ? KeepingName(SavePath) : null;
+        Recovery = Recovery.Then(mended with { KeptAs = keptAs is null ? null : Path.GetFileName(keptAs) });
+        Dictionary<string, object?> rows = values.ToDictionary(row => row.Key, row => (object?)row.Value);
+        if (!Recovery.IsNone)
+        {
+            rows[RecoveryKey] = Json.Write(Recovery);
+        }
+
+        // Made whole before the damaged file is moved, so that a kill at any moment leaves one or the other.
+        SaveDatabase.Write(ReadyPath, rows);
+        if (keptAs != null)
+        {
+            SetAside(SavePath, keptAs);
+        }
+
+        File.Move(ReadyPath, SavePath);
+        database = SaveDatabase.OpenWhole(SavePath);
+    }
+
+    static SaveRecovery ReadRecovery(string text)
+    {
+        try
+        {
+            return Json.Read<SaveRecovery>(text) ?? new();
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return new();
+        }
+    }
+
+    /// <summary>A copy's values as far as they read, and when it was taken.</summary>
+    sealed record SaveCopy(Dictionary<string, object> Values, DateTime TakenAt)
+    {
+        public static SaveCopy Read(string path)
+        {
+            var values = SaveDatabase.ReadWhatReads(path, out var takenAt);
+            return new SaveCopy(values, takenAt ?? File.GetLastWriteTimeUtc(path));
+        }
     }
 }

@@ -4,7 +4,8 @@ namespace Dovoru.Platform;
 
 /// <summary>
 /// Writes commits on a thread of its own. Commits that pile up, or that failed, are merged with the newer ones,
-/// so the file always holds the state at the end of some frame.
+/// so the file always holds the state at the end of some frame. Copies of the file are taken here too, after the commits
+/// before them, so that taking one costs the game no frame.
 /// </summary>
 sealed class SaveWriter : IDisposable
 {
@@ -15,8 +16,10 @@ sealed class SaveWriter : IDisposable
     readonly Thread thread;
     readonly object gate = new();
     Dictionary<string, object?> waiting = [];
+    (bool IsGoodStart, DateTime TakenAtUtc)? copyWanted;
     bool closing;
     volatile string? failure;
+    volatile string? copyFailure;
 
     public SaveWriter(SaveFile file)
     {
@@ -27,6 +30,19 @@ sealed class SaveWriter : IDisposable
 
     /// <summary>Why the last write failed, or null when it worked.</summary>
     public string? Failure => failure;
+
+    /// <summary>Why the last copy failed, or null when it worked.</summary>
+    public string? CopyFailure => copyFailure;
+
+    /// <summary>Asks for a copy once what has been queued is written. Of copies that pile up, the last counts.</summary>
+    public void RequestCopy(bool isGoodStart, DateTime takenAtUtc)
+    {
+        lock (gate)
+        {
+            copyWanted = (copyWanted?.IsGoodStart == true || isGoodStart, takenAtUtc);
+            Monitor.Pulse(gate);
+        }
+    }
 
     /// <summary>Copies the changes; a null value deletes its key.</summary>
     public void Enqueue(Dictionary<string, object?> changes)
@@ -57,43 +73,69 @@ sealed class SaveWriter : IDisposable
     void Run()
     {
         int triesLeft = TriesWhenClosing;
-        while (triesLeft > 0 && Take(out bool isLast) is { Count: > 0 } batch)
+        while (triesLeft > 0 && Take(out bool isLast, out var copy) is var batch && (batch.Count > 0 || copy != null))
         {
             try
             {
-                file.Write(batch);
-                failure = null;
+                if (batch.Count > 0)
+                {
+                    file.Write(batch);
+                    failure = null;
+                }
             }
             catch (SqliteException error)
             {
                 failure = error.Message;
                 triesLeft -= isLast ? 1 : 0;
-                PutBack(batch);
+                PutBack(batch, copy);
                 Thread.Sleep(RetryPause);
+                continue;
+            }
+
+            if (copy is var (isGoodStart, takenAt))
+            {
+                Copy(isGoodStart, takenAt);
             }
         }
     }
 
-    Dictionary<string, object?> Take(out bool isLast)
+    // A copy that fails is not tried again: the next won level takes another, and the copies already there stay as they are.
+    void Copy(bool isGoodStart, DateTime takenAtUtc)
+    {
+        try
+        {
+            file.TakeCopy(isGoodStart, takenAtUtc);
+            copyFailure = null;
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            copyFailure = error.Message;
+        }
+    }
+
+    Dictionary<string, object?> Take(out bool isLast, out (bool IsGoodStart, DateTime TakenAtUtc)? copy)
     {
         lock (gate)
         {
-            while (waiting.Count == 0 && !closing)
+            while (waiting.Count == 0 && copyWanted == null && !closing)
             {
                 Monitor.Wait(gate);
             }
 
             isLast = closing;
+            copy = copyWanted;
+            copyWanted = null;
             var batch = waiting;
             waiting = [];
             return batch;
         }
     }
 
-    void PutBack(Dictionary<string, object?> batch)
+    void PutBack(Dictionary<string, object?> batch, (bool IsGoodStart, DateTime TakenAtUtc)? copy)
     {
         lock (gate)
         {
+            copyWanted ??= copy;
             foreach (var (key, value) in batch)
             {
                 waiting.TryAdd(key, value);

@@ -116,7 +116,7 @@ public sealed class DamageJourney : IDisposable
     static void PlayWithDamagedValue(string dataFolder, string key, string damaged, Dictionary<string, string> sound)
     {
         using var game = GameDriver.Start(On(dataFolder) with { Save = _ => Prefs.SetString(key, damaged) });
-        Assert.Equal(RecordStore.HasSetAside, game.ShowsText(Language.GetText(SaveNotice.SetAsideText)));
+        Assert.True(Prefs.Recovery.IsNone || game.ShowsText(SaveNotice.TextOf(Prefs.Recovery)), "The player is not told what came back.");
 
         // The list of stars is only a copy of the map, and is not read while that is sound.
         bool mustBeKept = sound.ContainsKey(key) && key != DMaxMap.LOCAL_STARS_KEY && damaged != "";
