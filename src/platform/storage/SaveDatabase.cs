@@ -79,20 +79,20 @@ sealed class SaveDatabase : IDisposable
     }
 
     /// <summary>
-    /// Every row of a damaged file that can still be read, and when the file was taken as a copy (null if it never was). The reader
-    /// steps over what it cannot read, so that a damaged page costs only its own rows. Nothing is written to the file.
+    /// Every row of a damaged file that can still be read, and the mark of the file as a copy. The reader steps over what it cannot
+    /// read, so that a damaged page costs only its own rows. Nothing is written to the file.
     /// </summary>
-    public static Dictionary<string, object> ReadWhatReads(string path, out DateTime? takenAt)
+    public static Dictionary<string, object> ReadWhatReads(string path, out CopyMark mark)
     {
         var values = new Dictionary<string, object>();
-        takenAt = null;
+        mark = default;
         try
         {
             using var damaged = new SaveDatabase(path, SqliteOpenMode.ReadOnly);
 
             // Else a file shorter than its first page says it is cannot be read at all.
             damaged.Run("PRAGMA writable_schema = ON");
-            takenAt = damaged.TakenAt();
+            mark = damaged.Mark();
             for (long? position = long.MinValue; position is long after;)
             {
                 position = damaged.ReadFrom(after, values) is long stoppedAt ? damaged.NextReadable(stoppedAt) : null;
@@ -121,10 +121,22 @@ sealed class SaveDatabase : IDisposable
         transaction.Commit();
     }
 
-    /// <summary>
-    /// Copies the file while it is in use, and marks the copy with the time. Keys that belong to this file alone are left out.
-    /// </summary>
-    public void CopyTo(string path, DateTime takenAtUtc, string ownKey)
+    /// <summary>The mark of a copy alone, which costs only its first page; the default for a file that cannot be read.</summary>
+    public static CopyMark ReadMark(string path)
+    {
+        try
+        {
+            using var copy = new SaveDatabase(path, SqliteOpenMode.ReadOnly);
+            return copy.Mark();
+        }
+        catch (SqliteException)
+        {
+            return default;
+        }
+    }
+
+    /// <summary>Copies the file while it is in use, and marks the copy. Keys that belong to this file alone are left out.</summary>
+    public void CopyTo(string path, CopyMark mark, string ownKey)
     {
         using var copy = new SaveDatabase(path);
         connection.BackupDatabase(copy.connection);
@@ -132,7 +144,8 @@ sealed class SaveDatabase : IDisposable
         // A copy stands alone: no log beside it, which a reader would have to be allowed to make.
         copy.Run("PRAGMA journal_mode = DELETE");
         copy.Write(new() { [ownKey] = null });
-        copy.Run($"PRAGMA user_version = {(int)((takenAtUtc - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerMinute)}");
+        int minutes = (int)((mark.TakenAt!.Value - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerMinute);
+        copy.Run($"PRAGMA user_version = {minutes}; PRAGMA application_id = {mark.Number}");
     }
 
     public void Dispose() => connection.Dispose();
@@ -150,9 +163,9 @@ sealed class SaveDatabase : IDisposable
 
     void UseWriteAheadLog() => Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
 
-    DateTime? TakenAt() => Run("PRAGMA user_version") is long minutes and > 0
-        ? DateTime.UnixEpoch.AddMinutes(minutes)
-        : null;
+    CopyMark Mark() => new(
+        Run("PRAGMA user_version") is long minutes and > 0 ? DateTime.UnixEpoch.AddMinutes(minutes) : null,
+        Run("PRAGMA application_id") is long number ? (int)number : 0);
 
     /// <summary>Reads rows in order from just after a rowid. Gives null when all the rest was read, else the last rowid read.</summary>
     long? ReadFrom(long after, Dictionary<string, object> values)
@@ -268,3 +281,9 @@ sealed class SaveDatabase : IDisposable
         return command.ExecuteScalar();
     }
 }
+
+/// <summary>
+/// When a copy was taken, to the minute, in UTC, and its number: copies are numbered in the order in which they are taken, so that
+/// two in the same minute are told apart. A file that was never marked has no time and the number 0.
+/// </summary>
+readonly record struct CopyMark(DateTime? TakenAt, int Number);

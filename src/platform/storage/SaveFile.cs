@@ -22,6 +22,7 @@ sealed class SaveFile : IDisposable
     readonly FileStream folderLock;
     readonly Lock copyGate = new();
     List<SaveCopy>? copies;
+    int? lastCopyNumber;
     SaveDatabase? database;
 
     SaveFile(string folder)
@@ -80,7 +81,8 @@ sealed class SaveFile : IDisposable
             try
             {
                 SaveDatabase.DeleteWithSideFiles(draft);
-                database!.CopyTo(draft, takenAtUtc, RecoveryKey);
+                lastCopyNumber = 1 + (lastCopyNumber ?? CopyNames.Max(name => SaveDatabase.ReadMark(Path.Combine(folder, name)).Number));
+                database!.CopyTo(draft, new CopyMark(takenAtUtc, lastCopyNumber.Value), RecoveryKey);
                 string[] names = isGoodStart ? StartCopyNames : [WonLevelName];
                 for (int older = names.Length - 1; older > 0; older--)
                 {
@@ -110,7 +112,7 @@ sealed class SaveFile : IDisposable
             lock (copyGate)
             {
                 return copies ??= [.. CopyNames.Select(name => Path.Combine(folder, name)).Where(File.Exists).Select(SaveCopy.Read)
-                    .OrderByDescending(copy => copy.TakenAt)];
+                    .OrderByDescending(copy => copy.Number).ThenByDescending(copy => copy.TakenAt)];
             }
         }
     }
@@ -259,13 +261,13 @@ sealed class SaveFile : IDisposable
         }
     }
 
-    /// <summary>A copy's values as far as they read, and when it was taken.</summary>
-    sealed record SaveCopy(Dictionary<string, object> Values, DateTime TakenAt)
+    /// <summary>A copy's values as far as they read, when it was taken and its number. A copy made before copies were marked comes last.</summary>
+    sealed record SaveCopy(Dictionary<string, object> Values, DateTime TakenAt, int Number)
     {
         public static SaveCopy Read(string path)
         {
-            var values = SaveDatabase.ReadWhatReads(path, out var takenAt);
-            return new SaveCopy(values, takenAt ?? File.GetLastWriteTimeUtc(path));
+            var values = SaveDatabase.ReadWhatReads(path, out var mark);
+            return new SaveCopy(values, mark.TakenAt ?? File.GetLastWriteTimeUtc(path), mark.Number);
         }
     }
 }

@@ -6,7 +6,7 @@ namespace Dovoru.Game.Tests;
 /// </summary>
 public sealed class SaveDamageTests : RecordTest
 {
-    const string Save = SaveFile.FileName;
+    const string Save = "save.db";
     const string FromTheCopy = "from your save of 26 December, 12:00.";
     const string KeptAside = "What could not be read is kept aside. All the rest is safe.";
 
@@ -33,11 +33,11 @@ public sealed class SaveDamageTests : RecordTest
         { Damage.GarbageWallet, 8, 700, 6, DUserItem.LOCAL_KEY, $"Your gold and items could not be read. They came back {FromTheCopy}\n{KeptAside}" },
         { Damage.EmptyWallet, 8, 700, 6, null, $"Your gold and items could not be read. They came back {FromTheCopy}\n{KeptAside}" },
         {
-            Damage.RandomBytesInTheMiddle, 8, 800, 6, null,
+            Damage.RandomBytesInTheMiddle, 8, 800, 3, null,
             $"Your save was damaged. What could not be read came back {FromTheCopy} The damaged file is kept in the data folder as save.db.damaged-1."
         },
         {
-            Damage.CutShort, 8, 800, 6, null,
+            Damage.CutShort, 7, 700, 3, null,
             $"Your save was damaged. What could not be read came back {FromTheCopy} The damaged file is kept in the data folder as save.db.damaged-1."
         },
         {
@@ -66,7 +66,12 @@ public sealed class SaveDamageTests : RecordTest
         PlayTo(8, gold: 800, stars: 3);
         string damagedText = "{\"Level\":";
 
-        Restart(whileStopped: folder => Apply(damage, folder, damagedText));
+        Restart(whileStopped: folder =>
+        {
+            // A game that ended well leaves no log beside the file, which would hold what the damage took.
+            Assert.Empty(Directory.GetFiles(folder, "*-wal"));
+            Apply(damage, folder, damagedText);
+        });
 
         Assert.Equal((level, gold, stars), (Player.Level, Wallet.Get(Gold), Map.GetAllStarCount()));
         Assert.Equal(setAside is null ? [] : [damagedText], Prefs.Keys.Where(key => key.EndsWith(RecordStore.DamagedSuffix, StringComparison.Ordinal)).Select(key => Prefs.GetString(key)));
@@ -83,7 +88,11 @@ public sealed class SaveDamageTests : RecordTest
     static void PlayTo(int level, int gold, int stars)
     {
         Player.SetLevel(level);
-        Map.UnLockLevel(level);
+        foreach (int open in Enumerable.Range(1, level))
+        {
+            Map.UnLockLevel(open);
+        }
+
         Map.Set(level - 1, stars);
         Wallet.Set(Gold, gold);
     }
