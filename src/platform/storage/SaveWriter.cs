@@ -16,6 +16,9 @@ sealed class SaveWriter : IDisposable
     readonly Thread thread;
     readonly object gate = new();
     Dictionary<string, object?> waiting = [];
+
+    /// <summary>What the copy that is wanted must hold: the commits before it was asked for, and not those after.</summary>
+    Dictionary<string, object?> beforeCopy = [];
     (bool IsGoodStart, DateTime TakenAtUtc)? copyWanted;
     bool closing;
     volatile string? failure;
@@ -40,6 +43,8 @@ sealed class SaveWriter : IDisposable
         lock (gate)
         {
             copyWanted = (copyWanted?.IsGoodStart == true || isGoodStart, takenAtUtc);
+            Merge(waiting, into: beforeCopy, newer: true);
+            waiting = [];
             Monitor.Pulse(gate);
         }
     }
@@ -49,11 +54,7 @@ sealed class SaveWriter : IDisposable
     {
         lock (gate)
         {
-            foreach (var (key, value) in changes)
-            {
-                waiting[key] = value;
-            }
-
+            Merge(changes, into: waiting, newer: true);
             Monitor.Pulse(gate);
         }
     }
@@ -125,8 +126,16 @@ sealed class SaveWriter : IDisposable
             isLast = closing;
             copy = copyWanted;
             copyWanted = null;
-            var batch = waiting;
-            waiting = [];
+            var batch = copy == null ? waiting : beforeCopy;
+            if (copy == null)
+            {
+                waiting = [];
+            }
+            else
+            {
+                beforeCopy = [];
+            }
+
             return batch;
         }
     }
@@ -136,9 +145,17 @@ sealed class SaveWriter : IDisposable
         lock (gate)
         {
             copyWanted ??= copy;
-            foreach (var (key, value) in batch)
+            Merge(batch, into: copyWanted == null ? waiting : beforeCopy, newer: false);
+        }
+    }
+
+    static void Merge(Dictionary<string, object?> changes, Dictionary<string, object?> into, bool newer)
+    {
+        foreach (var (key, value) in changes)
+        {
+            if (newer || !into.ContainsKey(key))
             {
-                waiting.TryAdd(key, value);
+                into[key] = value;
             }
         }
     }

@@ -38,6 +38,21 @@ static class LobbyScreens
         notice.banner.SetActive(true);
     }
 
+    [Screen("lobby-save-mended")]
+    static void SaveMended(GameDriver game)
+    {
+        game.DismissDialogs();
+        var copy = new DateTime(2026, 12, 29, 14, 5, 0, DateTimeKind.Utc);
+        SaveNotice.Show(new SaveRecovery
+        {
+            File = SaveFileDamage.Damaged,
+            KeptAs = "save.db.damaged-1",
+            KeptWhatRead = true,
+            FileRestoredFrom = copy,
+            Records = [new RecordRepair(GameData.LOCAL_KEY, copy), new RecordRepair(DUserItem.LOCAL_KEY, null)],
+        });
+    }
+
     [Screen("lobby-settings")]
     static void Settings(GameDriver game) => game.Click("LobbyTop/Settings");
 

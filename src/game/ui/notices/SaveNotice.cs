@@ -24,18 +24,21 @@ public sealed class SaveNotice : Component
         return Language.Format("TXT_NO_290120", local.Day, month, local.ToString("HH:mm", CultureInfo.InvariantCulture));
     }
 
+    /// <summary>Tells the player of a recovery. Until the player closes the notice, it comes again at each start.</summary>
+    public static void Show(SaveRecovery recovery)
+    {
+        var notice = JumpManager.instance.ShowDialog<Confirm>("Confirm", DialogAniType.Normal);
+        notice.SetText(TextOf(recovery), bLanguageID: false);
+        notice.ShowButtonNO(false);
+        notice.isDisableSpace = true;
+        notice.OnClickOkHandle = notice.OnClickNoHandle = Prefs.AcknowledgeRecovery;
+    }
+
     protected override void OnFirstFrame()
     {
-        string news = TextOf(Prefs.Recovery);
-        if (news != "")
+        if (!Prefs.Recovery.IsNone)
         {
-            var notice = JumpManager.instance.ShowDialog<Confirm>("Confirm", DialogAniType.Normal);
-            notice.SetText(news, bLanguageID: false);
-            notice.ShowButtonNO(false);
-            notice.isDisableSpace = true;
-
-            // Until then the notice comes again at each start, so that a kill cannot hide it.
-            notice.OnClickOkHandle = notice.OnClickNoHandle = Prefs.AcknowledgeRecovery;
+            Show(Prefs.Recovery);
         }
     }
 
@@ -57,9 +60,8 @@ public sealed class SaveNotice : Component
         string came = recovery.FileRestoredFrom is { } from
             ? Language.Format(recovery.File == SaveFileDamage.Damaged ? "TXT_NO_290105" : "TXT_NO_290106", DateOf(from))
             : Language.GetText(recovery.KeptWhatRead ? "TXT_NO_290107" : "TXT_NO_290108");
-        string? kept = recovery.KeptAs is { } name
-            ? Language.Format(recovery.File == SaveFileDamage.NotAFile ? "TXT_NO_290110" : "TXT_NO_290109", name)
-            : null;
+        string? kept = recovery.KeptAs is null ? null
+            : Language.GetText(recovery.File == SaveFileDamage.NotAFile ? "TXT_NO_290110" : "TXT_NO_290109");
         return [string.Join(" ", new[] { Language.GetText(what), came, kept }.OfType<string>())];
     }
 

@@ -7,7 +7,7 @@ namespace Dovoru.Game.Tests;
 public sealed class SaveDamageTests : RecordTest
 {
     const string Save = "save.db";
-    const string FromTheCopy = "from your save of 26 December, 12:00.";
+    const string FromTheCopy = "from your save of 26\u00a0December, 12:00.";
     const string KeptAside = "What could not be read is kept aside. All the rest is safe.";
 
     protected override bool ExpectsErrors => true;
@@ -34,24 +34,24 @@ public sealed class SaveDamageTests : RecordTest
         { Damage.EmptyWallet, 8, 700, 6, null, $"Your gold and items could not be read. They came back {FromTheCopy}\n{KeptAside}" },
         {
             Damage.RandomBytesInTheMiddle, 8, 800, 3, null,
-            $"Your save was damaged. What could not be read came back {FromTheCopy} The damaged file is kept in the data folder as save.db.damaged-1."
+            $"Your save was damaged. What could not be read came back {FromTheCopy} The damaged file is kept in the data folder."
         },
         {
             Damage.CutShort, 7, 700, 3, null,
-            $"Your save was damaged. What could not be read came back {FromTheCopy} The damaged file is kept in the data folder as save.db.damaged-1."
+            $"Your save was damaged. What could not be read came back {FromTheCopy} The damaged file is kept in the data folder."
         },
         {
             Damage.Emptied, 7, 700, 3, null,
-            $"Your save was damaged. What could not be read came back {FromTheCopy} The damaged file is kept in the data folder as save.db.damaged-1."
+            $"Your save was damaged. What could not be read came back {FromTheCopy} The damaged file is kept in the data folder."
         },
         {
             Damage.FolderInTheWay, 7, 700, 3, null,
-            $"Something that is not a save stood where your save belongs. It came back {FromTheCopy} What stood there is kept in the data folder as save.db.damaged-1."
+            $"Something that is not a save stood where your save belongs. It came back {FromTheCopy} What stood there is kept in the data folder."
         },
         { Damage.Deleted, 7, 700, 3, null, $"Your save was missing. It came back {FromTheCopy}" },
         {
             Damage.AllCopiesToo, 1, 0, 0, null,
-            "Your save was damaged. No copy of it could be read, so the game starts afresh. The damaged file is kept in the data folder as save.db.damaged-1."
+            "Your save was damaged. No copy of it could be read, so the game starts afresh. The damaged file is kept in the data folder."
         },
     };
 
@@ -76,6 +76,8 @@ public sealed class SaveDamageTests : RecordTest
         Assert.Equal((level, gold, stars), (Player.Level, Wallet.Get(Gold), Map.GetAllStarCount()));
         Assert.Equal(setAside is null ? [] : [damagedText], Prefs.Keys.Where(key => key.EndsWith(RecordStore.DamagedSuffix, StringComparison.Ordinal)).Select(key => Prefs.GetString(key)));
         Assert.Equal(notice, SaveNotice.TextOf(Prefs.Recovery));
+        bool isKept = Prefs.Recovery.KeptAs is { } kept && Path.Exists(Path.Combine(App.DataFolder, kept));
+        Assert.Equal(notice.Contains("kept in the data folder", StringComparison.Ordinal), isKept);
 
         Restart();
         Assert.Equal(notice, SaveNotice.TextOf(Prefs.Recovery));
