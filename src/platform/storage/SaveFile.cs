@@ -132,15 +132,20 @@ sealed class SaveFile : IDisposable
     }
 
     /// <summary>A folder, or a link to one or to nothing, where a file should be.</summary>
-    static bool IsObstacle(string path) => Directory.Exists(path) || (!File.Exists(path) && new FileInfo(path).LinkTarget != null);
+    static bool IsObstacle(string path) => Directory.Exists(path) || (!File.Exists(path) && IsLink(path));
+
+    static bool IsLink(string path) => new FileInfo(path).LinkTarget != null;
+
+    /// <summary>Whether anything at all is there, a link that leads nowhere too.</summary>
+    static bool IsTaken(string path) => Path.Exists(path) || IsLink(path);
 
     /// <summary>The first free name under which a damaged file, or what stands in its place, can be kept.</summary>
     static string KeepingName(string damaged) =>
-        Enumerable.Range(1, int.MaxValue).Select(n => $"{damaged}.damaged-{n}").First(name => !Path.Exists(name));
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{damaged}.damaged-{n}").First(name => !IsTaken(name));
 
     static void SetAside(string damaged, string target)
     {
-        if (Directory.Exists(damaged) && new FileInfo(damaged).LinkTarget == null)
+        if (Directory.Exists(damaged) && !IsLink(damaged))
         {
             Directory.Move(damaged, target);
         }
@@ -173,7 +178,7 @@ sealed class SaveFile : IDisposable
         }
 
         // A kill came after the mended database was made and before it took the damaged one's place.
-        if (!Path.Exists(SavePath) && File.Exists(ReadyPath))
+        if (!IsTaken(SavePath) && File.Exists(ReadyPath))
         {
             File.Move(ReadyPath, SavePath);
         }
@@ -230,7 +235,7 @@ sealed class SaveFile : IDisposable
     /// <summary>Puts a database with these values where the damaged file was, which is kept under another name.</summary>
     void Replace(Dictionary<string, object> values, SaveRecovery mended)
     {
-        string? keptAs = Path.Exists(SavePath) ? KeepingName(SavePath) : null;
+        string? keptAs = IsTaken(SavePath) ? KeepingName(SavePath) : null;
         Recovery = Recovery.Then(mended with { KeptAs = keptAs is null ? null : Path.GetFileName(keptAs) });
         Dictionary<string, object?> rows = values.ToDictionary(row => row.Key, row => (object?)row.Value);
         if (!Recovery.IsNone)
