@@ -63,11 +63,11 @@ public sealed class PrefStore : IDisposable
     /// <summary>The texts that the save's copies hold under a key, the newest copy first, with the time in UTC when each was taken.</summary>
     public IEnumerable<(string Text, DateTime TakenAt)> EarlierTexts(string key) => file?.EarlierTexts(key) ?? [];
 
-    /// <summary>Notes a stored text that could not be read, and the time of the copy from which it came back, if any did.</summary>
-    public void NoteRepair(string key, DateTime? restoredFrom)
+    /// <summary>Notes a stored text that could not be read, for the player to be told.</summary>
+    public void NoteRepair(RecordRepair repair)
     {
         isWhole = false;
-        Recovery = Recovery with { Records = [.. Recovery.Records, new RecordRepair(key, restoredFrom)] };
+        Recovery = Recovery with { Records = [.. Recovery.Records, repair] };
         changes[SaveFile.RecoveryKey] = Json.Write(Recovery);
     }
 

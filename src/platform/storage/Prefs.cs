@@ -38,8 +38,8 @@ public static class Prefs
     /// <summary>The texts that the save's copies hold under a key, the newest first, with the time in UTC when each copy was taken.</summary>
     public static IEnumerable<(string Text, DateTime TakenAt)> EarlierTexts(string key) => Store.EarlierTexts(key);
 
-    /// <summary>Notes for the player a stored text that could not be read, and the time of the copy that gave it back, if one did.</summary>
-    public static void NoteRepair(string key, DateTime? restoredFrom) => Store.NoteRepair(key, restoredFrom);
+    /// <summary>Notes for the player a stored text that could not be read, and what became of it.</summary>
+    public static void NoteRepair(RecordRepair repair) => Store.NoteRepair(repair);
 
     /// <summary>The player has been told of <see cref="Recovery"/>, which is then forgotten. Until then each start tells again.</summary>
     public static void AcknowledgeRecovery() => Store.AcknowledgeRecovery();

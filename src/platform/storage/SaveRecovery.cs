@@ -43,5 +43,8 @@ public enum SaveFileDamage
     NotAFile,
 }
 
-/// <summary>A stored text that could not be read, and when the copy was taken from which it came back; null if none had it.</summary>
-public sealed record RecordRepair(string Key, DateTime? RestoredFrom);
+/// <summary>
+/// A stored text that could not be read: when the copy was taken from which it came back (null if none had it), and the key under
+/// which the text that could not be read is kept (null if it was empty).
+/// </summary>
+public sealed record RecordRepair(string Key, DateTime? RestoredFrom, string? KeptUnder);

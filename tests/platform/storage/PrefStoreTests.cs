@@ -91,7 +91,7 @@ public sealed class PrefStoreTests : IDisposable
         now = Morning.AddDays(5);
         using (var mended = Open())
         {
-            mended.NoteRepair("gold", null);
+            mended.NoteRepair(new RecordRepair("gold", null, null));
             mended.KeepStartCopy();
             mended.Set("gold", "5");
             mended.KeepCopy();
@@ -112,12 +112,12 @@ public sealed class PrefStoreTests : IDisposable
         using (var store = Open())
         {
             Assert.Equal(SaveFileDamage.Missing, store.Recovery.File);
-            store.NoteRepair("row 0", Morning);
+            store.NoteRepair(new RecordRepair("row 0", Morning, "row 0_DAMAGED"));
         }
 
         using (var store = Open())
         {
-            Assert.Equal([new RecordRepair("row 0", Morning)], store.Recovery.Records);
+            Assert.Equal([new RecordRepair("row 0", Morning, "row 0_DAMAGED")], store.Recovery.Records);
             Assert.Equal(SaveFileDamage.Missing, store.Recovery.File);
             store.AcknowledgeRecovery();
             store.KeepStartCopy();

@@ -49,7 +49,7 @@ static class LobbyScreens
             KeptAs = "save.db.damaged-1",
             KeptWhatRead = true,
             FileRestoredFrom = copy,
-            Records = [new RecordRepair(GameData.LOCAL_KEY, copy), new RecordRepair(DUserItem.LOCAL_KEY, null)],
+            Records = [new RecordRepair(GameData.LOCAL_KEY, copy, "GAMEDATA_LOCALKEY_GAMEDATA_DAMAGED"), new RecordRepair(DUserItem.LOCAL_KEY, null, null)],
         });
     }
 

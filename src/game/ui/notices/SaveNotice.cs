@@ -13,7 +13,7 @@ public sealed class SaveNotice : Component
     public static SaveNotice Create() => Kit.Page<SaveNotice>(notice =>
         [notice.banner = Kit.Tag(Tone.Alert, Kit.Title("TXT_NO_250032"), 740, 48).Named("NotSaving").Pinned(Anchor.Top, 0, -4).Inactive()]);
 
-    /// <summary>What the player reads of a recovery, in the current language; empty when there is nothing to tell.</summary>
+    /// <summary>What the player reads of a recovery, a sentence a line, in the current language; empty when there is nothing to tell.</summary>
     public static string TextOf(SaveRecovery recovery) => string.Join("\n", FileNews(recovery).Concat(RecordNews(recovery)));
 
     /// <summary>A copy's time as the player reads it, such as "29 December, 14:05", in the local time.</summary>
@@ -62,7 +62,7 @@ public sealed class SaveNotice : Component
             : Language.GetText(recovery.KeptWhatRead ? "TXT_NO_290107" : "TXT_NO_290108");
         string? kept = recovery.KeptAs is null ? null
             : Language.GetText(recovery.File == SaveFileDamage.NotAFile ? "TXT_NO_290110" : "TXT_NO_290109");
-        return [string.Join(" ", new[] { Language.GetText(what), came, kept }.OfType<string>())];
+        return new[] { Language.GetText(what), came, kept }.OfType<string>();
     }
 
     static IEnumerable<string> RecordNews(SaveRecovery recovery)
@@ -72,7 +72,7 @@ public sealed class SaveNotice : Component
             .Select(news => news.RestoredFrom is { } from ? Language.Format(news.Texts.CameBack, DateOf(from)) : Language.GetText(news.Texts.Anew))
             .Distinct()
             .ToList();
-        return lines.Count == 0 ? [] : [.. lines, Language.GetText("TXT_NO_290119")];
+        return recovery.Records.Any(record => record.KeptUnder != null) ? [.. lines, Language.GetText("TXT_NO_290119")] : lines;
     }
 
     /// <summary>The texts for a record that came back from a copy and for one that starts anew, by what the player knows it as.</summary>

@@ -29,29 +29,29 @@ public sealed class SaveDamageTests : RecordTest
     public static TheoryData<Damage, int, int, int, string?, string> Cases => new()
     {
         { Damage.GarbageProgress, 7, 800, 6, GameData.LOCAL_KEY, $"Your progress could not be read. It came back {FromTheCopy}\n{KeptAside}" },
-        { Damage.EmptyProgress, 7, 800, 6, null, $"Your progress could not be read. It came back {FromTheCopy}\n{KeptAside}" },
+        { Damage.EmptyProgress, 7, 800, 6, null, $"Your progress could not be read. It came back {FromTheCopy}" },
         { Damage.GarbageWallet, 8, 700, 6, DUserItem.LOCAL_KEY, $"Your gold and items could not be read. They came back {FromTheCopy}\n{KeptAside}" },
-        { Damage.EmptyWallet, 8, 700, 6, null, $"Your gold and items could not be read. They came back {FromTheCopy}\n{KeptAside}" },
+        { Damage.EmptyWallet, 8, 700, 6, null, $"Your gold and items could not be read. They came back {FromTheCopy}" },
         {
             Damage.RandomBytesInTheMiddle, 8, 800, 3, null,
-            $"Your save was damaged. What could not be read came back {FromTheCopy} The damaged file is kept in the data folder."
+            $"Your save was damaged.\nWhat could not be read came back {FromTheCopy}\nThe damaged file is kept in the data folder."
         },
         {
             Damage.CutShort, 7, 700, 3, null,
-            $"Your save was damaged. What could not be read came back {FromTheCopy} The damaged file is kept in the data folder."
+            $"Your save was damaged.\nWhat could not be read came back {FromTheCopy}\nThe damaged file is kept in the data folder."
         },
         {
             Damage.Emptied, 7, 700, 3, null,
-            $"Your save was damaged. What could not be read came back {FromTheCopy} The damaged file is kept in the data folder."
+            $"Your save was damaged.\nWhat could not be read came back {FromTheCopy}\nThe damaged file is kept in the data folder."
         },
         {
             Damage.FolderInTheWay, 7, 700, 3, null,
-            $"Something that is not a save stood where your save belongs. It came back {FromTheCopy} What stood there is kept in the data folder."
+            $"Something that is not a save stood where your save belongs.\nIt came back {FromTheCopy}\nWhat stood there is kept in the data folder."
         },
-        { Damage.Deleted, 7, 700, 3, null, $"Your save was missing. It came back {FromTheCopy}" },
+        { Damage.Deleted, 7, 700, 3, null, $"Your save was missing.\nIt came back {FromTheCopy}" },
         {
             Damage.AllCopiesToo, 1, 0, 0, null,
-            "Your save was damaged. No copy of it could be read, so the game starts afresh. The damaged file is kept in the data folder."
+            "Your save was damaged.\nNo copy of it could be read, so the game starts afresh.\nThe damaged file is kept in the data folder."
         },
     };
 

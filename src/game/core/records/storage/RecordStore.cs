@@ -27,21 +27,22 @@ public static class RecordStore
             return content;
         }
 
-        string keptUnder = text == "" ? "nowhere, as it was empty" : $"under {SetAside(key, text)}";
+        string? keptUnder = text == "" ? null : SetAside(key, text);
+        string kept = keptUnder is null ? "Its text was empty." : $"Its text is kept under {keptUnder}.";
         foreach (var (earlier, takenAt) in Prefs.EarlierTexts(key))
         {
             if (TryParse(earlier, parse, out content, out _))
             {
                 Prefs.SetString(key, earlier);
-                Prefs.NoteRepair(key, takenAt);
-                Log.Warning($"The record {key} cannot be read and comes back from the copy of {takenAt:u}. Its text is kept {keptUnder}. {fault}");
+                Prefs.NoteRepair(new RecordRepair(key, takenAt, keptUnder));
+                Log.Warning($"The record {key} cannot be read and comes back from the copy of {takenAt:u}. {kept} {fault}");
                 return content;
             }
         }
 
         Prefs.Delete(key);
-        Prefs.NoteRepair(key, null);
-        Log.Warning($"The record {key} cannot be read and no copy has it: it starts anew. Its text is kept {keptUnder}. {fault}");
+        Prefs.NoteRepair(new RecordRepair(key, null, keptUnder));
+        Log.Warning($"The record {key} cannot be read and no copy has it: it starts anew. {kept} {fault}");
         return null;
     }
 
