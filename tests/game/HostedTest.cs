@@ -60,9 +60,12 @@ public abstract class HostedTest : IDisposable
         },
         TimeSpan.FromSeconds(20)));
 
-    protected void Restart(Assembly? templates = null)
+    /// <param name="templates">The templates of the new host, if not the game's.</param>
+    /// <param name="whileStopped">What happens to the data folder while no game runs.</param>
+    protected void Restart(Assembly? templates = null, Action<string>? whileStopped = null)
     {
         Host.Dispose();
+        whileStopped?.Invoke(folder);
         Start(templates);
     }
 

@@ -50,7 +50,7 @@ public static class CrashTest
     }
 
     static string? FaultOf(long lostMilliseconds) =>
-        Prefs.Recovery != SaveRecovery.None || RecordStore.HasSetAside ? "the save was damaged"
+        !Prefs.Recovery.IsNone || RecordStore.HasSetAside ? "the save was damaged"
         : lostMilliseconds > LossAllowedMilliseconds ? $"{lostMilliseconds} ms of play were lost"
         : GM.GetInstance().mGameData.Level < Beat.Saved.Level ? $"level {Beat.Saved.Level} was reached but not saved"
         : Ledger.Audit();

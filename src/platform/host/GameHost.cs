@@ -23,7 +23,7 @@ public sealed class GameHost : IDisposable
             RandomForLooks = new RandomSource(~setup.Seed);
             Templates = new Templates(setup.TemplateAssemblies);
             Web = new WebLink(setup.WebHandler, () => setup.Device.IsNetworkReachable);
-            Prefs = new PrefStore(setup.DataFolder);
+            Prefs = new PrefStore(setup.DataFolder, () => setup.Calendar.GetUtcNow().UtcDateTime);
         }
         catch
         {

@@ -9,7 +9,7 @@ public static class Prefs
     /// <summary>A snapshot, so that keys may be deleted while walking it.</summary>
     public static IReadOnlyList<string> Keys => Store.Keys;
 
-    /// <summary>What had to be done at this start because the save was damaged. The game tells the player.</summary>
+    /// <summary>What starts have mended in the damaged save and the player has not yet been told. The game tells the player.</summary>
     public static SaveRecovery Recovery => Store.Recovery;
 
     /// <summary>True while changes cannot be written. They are kept and tried again.</summary>
@@ -37,4 +37,22 @@ public static class Prefs
     public static void Delete(string key) => Store.Delete(key);
 
     public static void DeleteAll() => Store.DeleteAll();
+
+    /// <summary>The texts that the save's copies hold under a key, the newest first, with the time in UTC when each copy was taken.</summary>
+    public static IEnumerable<(string Text, DateTime TakenAt)> EarlierTexts(string key) => Store.EarlierTexts(key);
+
+    /// <summary>Notes for the player a stored text that could not be read, and what became of it.</summary>
+    public static void NoteRepair(RecordRepair repair) => Store.NoteRepair(repair);
+
+    /// <summary>The player has been told of <see cref="Recovery"/>, which is then forgotten. Until then each start tells again.</summary>
+    public static void AcknowledgeRecovery() => Store.AcknowledgeRecovery();
+
+    /// <summary>
+    /// The game has read what it reads at start. If all of it read and nothing in the save needed mending, the save becomes the
+    /// newest of the copies of good starts.
+    /// </summary>
+    public static void KeepStartCopy() => Store.KeepStartCopy();
+
+    /// <summary>Keeps a copy of the save as it is at the end of this frame, without holding up the frame. The game asks after a won level.</summary>
+    public static void KeepCopy() => Store.KeepCopy();
 }

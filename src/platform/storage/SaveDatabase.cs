@@ -18,10 +18,10 @@ sealed class SaveDatabase : IDisposable
 
     readonly SqliteConnection connection;
 
-    SaveDatabase(string path)
+    SaveDatabase(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate)
     {
         connection = new SqliteConnection(
-            new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
+            new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false, DefaultTimeout = 1 }.ToString());
         connection.Open();
     }
 
@@ -32,17 +32,23 @@ sealed class SaveDatabase : IDisposable
         scratch.Run("SELECT 1");
     }
 
-    public static SaveDatabase Create(string path)
+    /// <summary>Makes a complete file with these rows, under another name first, so that a kill never leaves half of it.</summary>
+    public static void Write(string path, Dictionary<string, object?> rows)
     {
-        // Made under another name, or a kill at this moment would leave what looks like a damaged save.
         string draft = path + ".new";
-        File.Delete(draft);
+        DeleteWithSideFiles(draft);
         using (var empty = new SaveDatabase(draft))
         {
             empty.Run("CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, value)");
+            empty.Write(rows);
         }
 
-        File.Move(draft, path);
+        File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>Opens a file that is known to be whole.</summary>
+    public static SaveDatabase OpenWhole(string path)
+    {
         var database = new SaveDatabase(path);
         database.UseWriteAheadLog();
         return database;
@@ -66,7 +72,7 @@ sealed class SaveDatabase : IDisposable
 
             return database != null;
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is NoSuchTable or Corrupt or NotADatabase)
+        catch (SqliteException error) when (IsDamage(error))
         {
             return false;
         }
@@ -79,6 +85,34 @@ sealed class SaveDatabase : IDisposable
     /// <summary>Whether a write failed because the file, or one beside it, may not be written.</summary>
     public static bool IsReadOnly(SqliteException error) =>
         error.SqliteErrorCode == ReadOnly && error.SqliteExtendedErrorCode != ReadOnlyMoved;
+
+    /// <summary>
+    /// Every row of a damaged file that can still be read, and the mark of the file as a copy. The reader steps over what it cannot
+    /// read, so that a damaged page costs only its own rows. Nothing is written to the file.
+    /// </summary>
+    public static Dictionary<string, object> ReadWhatReads(string path, out CopyMark mark)
+    {
+        var values = new Dictionary<string, object>();
+        mark = default;
+        try
+        {
+            using var damaged = new SaveDatabase(path, SqliteOpenMode.ReadOnly);
+
+            // Else a file shorter than its first page says it is cannot be read at all.
+            damaged.Run("PRAGMA writable_schema = ON");
+            mark = damaged.Mark();
+            for (long? position = long.MinValue; position is long after;)
+            {
+                position = damaged.ReadFrom(after, values) is long stoppedAt ? damaged.NextReadable(stoppedAt) : null;
+            }
+        }
+        catch (SqliteException)
+        {
+            // The file's first page, or its table's, is gone, or the file is no database: there is nothing more to find.
+        }
+
+        return values;
+    }
 
     public void Write(Dictionary<string, object?> changes)
     {
@@ -95,15 +129,136 @@ sealed class SaveDatabase : IDisposable
         transaction.Commit();
     }
 
-    public void CopyTo(string path)
+    /// <summary>The mark of a copy alone, which costs only its first page; the default for a file that cannot be read.</summary>
+    public static CopyMark ReadMark(string path)
+    {
+        try
+        {
+            using var copy = new SaveDatabase(path, SqliteOpenMode.ReadOnly);
+            return copy.Mark();
+        }
+        catch (SqliteException)
+        {
+            return default;
+        }
+    }
+
+    /// <summary>Copies the file while it is in use, and marks the copy. Keys that belong to this file alone are left out.</summary>
+    public void CopyTo(string path, CopyMark mark, string ownKey)
     {
         using var copy = new SaveDatabase(path);
         connection.BackupDatabase(copy.connection);
+
+        // A copy stands alone: no log beside it, which a reader would have to be allowed to make.
+        copy.Run("PRAGMA journal_mode = DELETE");
+        copy.Write(new() { [ownKey] = null });
+        int minutes = (int)((mark.TakenAt!.Value - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerMinute);
+        copy.Run($"PRAGMA user_version = {minutes}; PRAGMA application_id = {mark.Number}");
     }
 
     public void Dispose() => connection.Dispose();
 
+    public static void DeleteWithSideFiles(string path)
+    {
+        foreach (string suffix in SideFileSuffixes.Prepend(""))
+        {
+            File.Delete(path + suffix);
+        }
+    }
+
+    static bool IsDamage(SqliteException error) =>
+        error.SqliteErrorCode is NoSuchTable or Corrupt or NotADatabase || error.SqliteExtendedErrorCode == SQLitePCL.raw.SQLITE_IOERR_SHORT_READ;
+
     void UseWriteAheadLog() => Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+
+    CopyMark Mark() => new(
+        Run("PRAGMA user_version") is long minutes and > 0 ? DateTime.UnixEpoch.AddMinutes(minutes) : null,
+        Run("PRAGMA application_id") is long number ? (int)number : 0);
+
+    /// <summary>Reads rows in order from just after a rowid. Gives null when all the rest was read, else the last rowid read.</summary>
+    long? ReadFrom(long after, Dictionary<string, object> values)
+    {
+        long last = after;
+        try
+        {
+            using var command = Command("SELECT rowid, key, value FROM prefs WHERE rowid > $after ORDER BY rowid", after);
+            using var rows = command.ExecuteReader();
+            while (rows.Read())
+            {
+                last = rows.GetInt64(0);
+                if (!rows.IsDBNull(1))
+                {
+                    values[rows.GetString(1)] = ValueOf(rows.GetValue(2));
+                }
+            }
+
+            return null;
+        }
+        catch (SqliteException error) when (IsDamage(error))
+        {
+            return last;
+        }
+    }
+
+    /// <summary>
+    /// The rowid after which reading can go on past damage that follows <paramref name="after"/>: steps that double find a place
+    /// where a read works, and halving then finds the nearest such place, so that rows just past the damage are not skipped.
+    /// </summary>
+    long? NextReadable(long after)
+    {
+        long failing = after;
+        long working;
+        for (long step = 1; ; step = step > long.MaxValue / 2 ? long.MaxValue : step * 2)
+        {
+            working = failing > long.MaxValue - step ? long.MaxValue : failing + step;
+            if (CanReadAfter(working))
+            {
+                break;
+            }
+
+            if (working == long.MaxValue)
+            {
+                return null;
+            }
+
+            failing = working;
+        }
+
+        while (unchecked((ulong)(working - failing)) > 1)
+        {
+            long middle = unchecked(failing + (long)((ulong)(working - failing) / 2));
+            (failing, working) = CanReadAfter(middle) ? (failing, middle) : (middle, working);
+        }
+
+        return working;
+    }
+
+    bool CanReadAfter(long after)
+    {
+        try
+        {
+            using var command = Command("SELECT rowid, key, value FROM prefs WHERE rowid > $after ORDER BY rowid LIMIT 1", after);
+            using var rows = command.ExecuteReader();
+            if (rows.Read())
+            {
+                _ = rows.GetValue(2);
+            }
+
+            return true;
+        }
+        catch (SqliteException error) when (IsDamage(error))
+        {
+            return false;
+        }
+    }
+
+    SqliteCommand Command(string text, long after)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = text;
+        command.Parameters.AddWithValue("$after", after);
+        return command;
+    }
 
     Dictionary<string, object> ReadAll()
     {
@@ -113,17 +268,19 @@ sealed class SaveDatabase : IDisposable
         var values = new Dictionary<string, object>();
         while (rows.Read())
         {
-            values[rows.GetString(0)] = rows.GetValue(1) switch
-            {
-                long whole => (int)whole,
-                double real => (float)real,
-                DBNull => float.NaN,
-                var text => text,
-            };
+            values[rows.GetString(0)] = ValueOf(rows.GetValue(1));
         }
 
         return values;
     }
+
+    static object ValueOf(object stored) => stored switch
+    {
+        long whole => (int)whole,
+        double real => (float)real,
+        DBNull => float.NaN,
+        var text => text,
+    };
 
     object? Run(string statement)
     {
@@ -132,3 +289,9 @@ sealed class SaveDatabase : IDisposable
         return command.ExecuteScalar();
     }
 }
+
+/// <summary>
+/// When a copy was taken, to the minute, in UTC, and its number: copies are numbered in the order in which they are taken, so that
+/// two in the same minute are told apart. A file that was never marked has no time and the number 0.
+/// </summary>
+readonly record struct CopyMark(DateTime? TakenAt, int Number);

@@ -2,29 +2,49 @@ using Microsoft.Data.Sqlite;
 
 namespace Dovoru.Platform;
 
-/// <summary>The save on disk: the folder's lock, the database, and the copy from the last good start.</summary>
+/// <summary>
+/// The save on disk: the folder's lock, the database, and its copies, which are those of the last three good starts and the one after
+/// the last won level. A start takes from the copies whatever the database has lost, and never lets a worse copy replace a better.
+/// </summary>
 sealed class SaveFile : IDisposable
 {
     public const string FileName = "save.db";
     public const string BackupName = "save.backup.db";
+    public const string WonLevelName = "save.won.db";
+
+    /// <summary>Where the database keeps what starts have mended, until the player has been told. It is never copied.</summary>
+    public const string RecoveryKey = "save:recovery";
+
+    /// <summary>The copies of good starts, the newest first.</summary>
+    public static readonly string[] StartCopyNames = [BackupName, "save.backup-2.db", "save.backup-3.db"];
 
     readonly string folder;
-    readonly string path;
-    readonly string backupPath;
     readonly FileStream folderLock;
+    readonly Lock copyGate = new();
+    List<SaveCopy>? copies;
+    int? lastCopyNumber;
     SaveDatabase? database;
 
     SaveFile(string folder)
     {
         this.folder = folder;
-        path = Path.Combine(folder, FileName);
-        backupPath = Path.Combine(folder, BackupName);
         Directory.CreateDirectory(folder);
         folderLock = Lock(folder);
-        LetSideFilesBeWritten(path);
+        LetSideFilesBeWritten(SavePath);
     }
 
-    public SaveRecovery Recovery { get; private set; }
+    /// <summary>What starts have mended and the player has yet to hear of, with this start's mending of the file.</summary>
+    public SaveRecovery Recovery { get; private set; } = new();
+
+    /// <summary>Whether this start found the file whole. A start that mended anything takes no copy.</summary>
+    public bool WasWhole { get; private set; } = true;
+
+    static IEnumerable<string> CopyNames => StartCopyNames.Append(WonLevelName);
+
+    string SavePath => Path.Combine(folder, FileName);
+
+    /// <summary>A database that is complete but not yet in its place; at start it takes the place of one that is missing.</summary>
+    string ReadyPath => SavePath + ".ready";
 
     /// <summary>Why a write that SQLite calls read-only failed, naming the file where the disk tells which.</summary>
     public string ReadOnlyFailure =>
@@ -47,6 +67,42 @@ sealed class SaveFile : IDisposable
     }
 
     public void Write(Dictionary<string, object?> changes) => database!.Write(changes);
+
+    /// <summary>The texts that the copies hold under a key, the newest copy first, with the time at which each was taken.</summary>
+    public IEnumerable<(string Text, DateTime TakenAt)> EarlierTexts(string key) =>
+        Copies.Select(copy => (Text: copy.Values.GetValueOrDefault(key) as string, copy.TakenAt))
+            .Where(earlier => earlier.Text != null)
+            .Select(earlier => (earlier.Text!, earlier.TakenAt));
+
+    /// <summary>
+    /// Copies the database as it is now, on the writer's thread. The copy of a good start becomes the newest of three, and the
+    /// oldest goes; the copy after a won level replaces the one before it.
+    /// </summary>
+    public void TakeCopy(bool isGoodStart, DateTime takenAtUtc)
+    {
+        string draft = Path.Combine(folder, "save.copy.new");
+        lock (copyGate)
+        {
+            try
+            {
+                SaveDatabase.DeleteWithSideFiles(draft);
+                lastCopyNumber = 1 + (lastCopyNumber ?? CopyNames.Max(name => SaveDatabase.ReadMark(Path.Combine(folder, name)).Number));
+                database!.CopyTo(draft, new CopyMark(takenAtUtc, lastCopyNumber.Value), RecoveryKey);
+                string[] names = isGoodStart ? StartCopyNames : [WonLevelName];
+                for (int older = names.Length - 1; older > 0; older--)
+                {
+                    MoveIfThere(names[older - 1], names[older]);
+                }
+
+                File.Move(draft, Path.Combine(folder, names[0]), overwrite: true);
+                copies = null;
+            }
+            finally
+            {
+                SaveDatabase.DeleteWithSideFiles(draft);
+            }
+        }
+    }
 
     public void Dispose()
     {
@@ -114,6 +170,18 @@ sealed class SaveFile : IDisposable
         }
     }
 
+    List<SaveCopy> Copies
+    {
+        get
+        {
+            lock (copyGate)
+            {
+                return copies ??= [.. CopyNames.Select(name => Path.Combine(folder, name)).Where(File.Exists).Select(SaveCopy.Read)
+                    .OrderByDescending(copy => copy.Number).ThenByDescending(copy => copy.TakenAt)];
+            }
+        }
+    }
+
     static bool CanCreateFileIn(string folder)
     {
         try
@@ -141,10 +209,28 @@ sealed class SaveFile : IDisposable
         }
     }
 
-    static void SetAside(string damaged)
+    /// <summary>A folder, or a link to one or to nothing, where a file should be.</summary>
+    static bool IsObstacle(string path) => Directory.Exists(path) || (!File.Exists(path) && IsLink(path));
+
+    static bool IsLink(string path) => new FileInfo(path).LinkTarget != null;
+
+    /// <summary>Whether anything at all is there, a link that leads nowhere too.</summary>
+    static bool IsTaken(string path) => Path.Exists(path) || IsLink(path);
+
+    /// <summary>The first free name under which a damaged file, or what stands in its place, can be kept.</summary>
+    static string KeepingName(string damaged) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{damaged}.damaged-{n}").First(name => !IsTaken(name));
+
+    static void SetAside(string damaged, string target)
     {
-        string target = Enumerable.Range(1, int.MaxValue).Select(n => $"{damaged}.damaged-{n}").First(name => !File.Exists(name));
-        File.Move(damaged, target);
+        if (Directory.Exists(damaged) && !IsLink(damaged))
+        {
+            Directory.Move(damaged, target);
+        }
+        else
+        {
+            File.Move(damaged, target);
+        }
 
         // A log left behind would be replayed into the file that takes the damaged one's place.
         foreach (string suffix in SaveDatabase.SideFileSuffixes.Where(suffix => File.Exists(damaged + suffix)))
@@ -153,52 +239,118 @@ sealed class SaveFile : IDisposable
         }
     }
 
+    void MoveIfThere(string from, string to)
+    {
+        string fromPath = Path.Combine(folder, from);
+        if (File.Exists(fromPath))
+        {
+            File.Move(fromPath, Path.Combine(folder, to), overwrite: true);
+        }
+    }
+
     Dictionary<string, object> Load()
     {
-        Dictionary<string, object> values;
-        if (File.Exists(path))
+        foreach (string copy in CopyNames.Select(name => Path.Combine(folder, name)).Where(IsObstacle))
         {
-            if (SaveDatabase.TryOpen(path, out database, out values))
+            SetAside(copy, KeepingName(copy));
+        }
+
+        // A kill came after the mended database was made and before it took the damaged one's place.
+        if (!IsTaken(SavePath) && File.Exists(ReadyPath))
+        {
+            File.Move(ReadyPath, SavePath);
+        }
+
+        SaveRecovery mended;
+        Dictionary<string, object> values = [];
+        if (IsObstacle(SavePath))
+        {
+            mended = new SaveRecovery { File = SaveFileDamage.NotAFile };
+        }
+        else if (!File.Exists(SavePath))
+        {
+            mended = new SaveRecovery { File = Copies.Count > 0 ? SaveFileDamage.Missing : SaveFileDamage.None };
+        }
+        else if (SaveDatabase.TryOpen(SavePath, out database, out values))
+        {
+            return WithoutRecovery(values);
+        }
+        else
+        {
+            values = SaveDatabase.ReadWhatReads(SavePath, out _);
+            mended = new SaveRecovery { File = SaveFileDamage.Damaged, KeptWhatRead = values.Count > 0 };
+        }
+
+        values = WithoutRecovery(values);
+        DateTime? restoredFrom = null;
+        foreach (var copy in Copies)
+        {
+            int before = values.Count;
+            foreach (var (key, value) in copy.Values.Where(row => row.Key != RecoveryKey))
             {
-                RenewBackup();
-                return values;
+                values.TryAdd(key, value);
             }
 
-            SetAside(path);
-        }
-        else if (!File.Exists(backupPath))
-        {
-            return StartAfresh();
+            restoredFrom ??= values.Count > before ? copy.TakenAt : null;
         }
 
-        // A save that is missing beside its copy counts as damaged: a kill may have come just after it was set aside.
-        if (File.Exists(backupPath))
-        {
-            File.Copy(backupPath, path);
-            if (SaveDatabase.TryOpen(path, out database, out values))
-            {
-                Recovery = SaveRecovery.RestoredBackup;
-                return values;
-            }
-
-            SetAside(path);
-        }
-
-        Recovery = SaveRecovery.StartedAfresh;
-        return StartAfresh();
+        WasWhole = mended.File == SaveFileDamage.None;
+        Replace(values, mended with { FileRestoredFrom = restoredFrom });
+        return values;
     }
 
-    Dictionary<string, object> StartAfresh()
+    /// <summary>Takes out what earlier starts left for the player to hear of, which is no value of the game's.</summary>
+    Dictionary<string, object> WithoutRecovery(Dictionary<string, object> values)
     {
-        database = SaveDatabase.Create(path);
-        return [];
+        if (values.Remove(RecoveryKey, out var pending) && pending is string text)
+        {
+            Recovery = ReadRecovery(text);
+        }
+
+        return values;
     }
 
-    void RenewBackup()
+    /// <summary>Puts a database with these values where the damaged file was, which is kept under another name.</summary>
+    void Replace(Dictionary<string, object> values, SaveRecovery mended)
     {
-        string draft = backupPath + ".new";
-        File.Delete(draft);
-        database!.CopyTo(draft);
-        File.Move(draft, backupPath, overwrite: true);
+        string? keptAs = IsTaken(SavePath) ? KeepingName(SavePath) : null;
+        Recovery = Recovery.Then(mended with { KeptAs = keptAs is null ? null : Path.GetFileName(keptAs) });
+        Dictionary<string, object?> rows = values.ToDictionary(row => row.Key, row => (object?)row.Value);
+        if (!Recovery.IsNone)
+        {
+            rows[RecoveryKey] = Json.Write(Recovery);
+        }
+
+        // Made whole before the damaged file is moved, so that a kill at any moment leaves one or the other.
+        SaveDatabase.Write(ReadyPath, rows);
+        if (keptAs != null)
+        {
+            SetAside(SavePath, keptAs);
+        }
+
+        File.Move(ReadyPath, SavePath);
+        database = SaveDatabase.OpenWhole(SavePath);
+    }
+
+    static SaveRecovery ReadRecovery(string text)
+    {
+        try
+        {
+            return Json.Read<SaveRecovery>(text) ?? new();
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return new();
+        }
+    }
+
+    /// <summary>A copy's values as far as they read, when it was taken and its number. A copy made before copies were marked comes last.</summary>
+    sealed record SaveCopy(Dictionary<string, object> Values, DateTime TakenAt, int Number)
+    {
+        public static SaveCopy Read(string path)
+        {
+            var values = SaveDatabase.ReadWhatReads(path, out var mark);
+            return new SaveCopy(values, mark.TakenAt ?? File.GetLastWriteTimeUtc(path), mark.Number);
+        }
     }
 }

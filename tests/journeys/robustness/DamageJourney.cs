@@ -37,6 +37,49 @@ public sealed class DamageJourney : IDisposable
         Assert.True(failures.Count == 0, string.Join("\n\n", failures));
     }
 
+    /// <summary>The toured save's last win is in a copy, so no damage to the file costs any progress.</summary>
+    [Theory]
+    [InlineData("random bytes")]
+    [InlineData("cut short")]
+    [InlineData("emptied")]
+    [InlineData("a folder in its place")]
+    [InlineData("deleted")]
+    public void A_damaged_save_file_comes_back_whole_and_says_so_until_read(string damage)
+    {
+        string dataFolder = CopyOf(TouredSave());
+        string save = Path.Combine(dataFolder, "save.db");
+        byte[] bytes = File.ReadAllBytes(save);
+        File.Delete(save);
+        switch (damage)
+        {
+            case "random bytes":
+                new Random(16).NextBytes(bytes.AsSpan(bytes.Length / 2, 4096));
+                File.WriteAllBytes(save, bytes);
+                break;
+            case "cut short":
+                File.WriteAllBytes(save, bytes[..(bytes.Length / 2)]);
+                break;
+            case "emptied":
+                File.WriteAllBytes(save, []);
+                break;
+            case "a folder in its place":
+                Directory.CreateDirectory(save);
+                break;
+        }
+
+        using var game = GameDriver.Start(On(dataFolder));
+        string notice = SaveNotice.TextOf(Prefs.Recovery);
+        Assert.True(notice != "" && game.ShowsText(notice), $"The player is not told: \"{notice}\"");
+        Assert.Equal((Level + 1, true), (game.Player.mGameData.Level, game.Gold >= Gold));
+        game.Restart();
+        Assert.True(game.ShowsText(notice), "The notice is not told again.");
+        game.Click("Confirm/OK");
+        game.StartLevel();
+        game.WinLevel();
+        game.Restart();
+        Assert.Equal((true, Level + 2), (Prefs.Recovery.IsNone, game.Player.mGameData.Level));
+    }
+
     [Theory]
     [MemberData(nameof(Damages))]
     public void A_download_damaged_on_disk_costs_nothing(Damage damage)
@@ -116,7 +159,7 @@ public sealed class DamageJourney : IDisposable
     static void PlayWithDamagedValue(string dataFolder, string key, string damaged, Dictionary<string, string> sound)
     {
         using var game = GameDriver.Start(On(dataFolder) with { Save = _ => Prefs.SetString(key, damaged) });
-        Assert.Equal(RecordStore.HasSetAside, game.ShowsText(Language.GetText(SaveNotice.SetAsideText)));
+        Assert.True(Prefs.Recovery.IsNone || game.ShowsText(SaveNotice.TextOf(Prefs.Recovery)), "The player is not told what came back.");
 
         // The list of stars is only a copy of the map, and is not read while that is sound.
         bool mustBeKept = sound.ContainsKey(key) && key != DMaxMap.LOCAL_STARS_KEY && damaged != "";

@@ -5,7 +5,20 @@ namespace Dovoru.Platform.Tests;
 
 public sealed class PrefStoreTests : IDisposable
 {
+    static readonly DateTime Morning = new(2026, 12, 29, 9, 0, 0, DateTimeKind.Utc);
+
     readonly string folder = Directory.CreateTempSubdirectory("dovoru-").FullName;
+    DateTime now = Morning;
+
+    public enum FileDamage
+    {
+        Garbage,
+        Emptied,
+        CutShort,
+        RandomBytesInTheMiddle,
+        Folder,
+        Deleted,
+    }
 
     string SavePath => Path.Combine(folder, SaveFile.FileName);
 
@@ -14,7 +27,7 @@ public sealed class PrefStoreTests : IDisposable
     [Fact]
     public void Values_keep_their_kinds_across_a_restart_and_a_second_game_is_refused()
     {
-        using (var store = new PrefStore(folder))
+        using (var store = Open())
         {
             store.Set("text", "12");
             store.Set("whole", 12);
@@ -22,55 +35,119 @@ public sealed class PrefStoreTests : IDisposable
             store.Set("gone", 1);
             store.Commit();
             store.Delete("gone");
-            Assert.Contains("already running", Assert.Throws<DataFolderException>(() => new PrefStore(folder)).Message);
+            Assert.Contains("already running", Assert.Throws<DataFolderException>(Open).Message);
         }
 
-        using var reopened = new PrefStore(folder);
+        using var reopened = Open();
         Assert.Equal([12f, "12", 12], reopened.Keys.Select(reopened.Get));
     }
 
+    /// <summary>
+    /// A save of many rows, each worth 2 at the last good start and 3 since. Whatever the damage, no row falls below the copy's
+    /// worth, rows that still read keep theirs, and a file is said to be kept only when it was, as it was found.
+    /// </summary>
     [Theory]
-    [InlineData("not a database at all", true, SaveRecovery.RestoredBackup)]
-    [InlineData("", true, SaveRecovery.RestoredBackup)]
-    [InlineData("not a database at all", false, SaveRecovery.StartedAfresh)]
-    public void A_damaged_save_is_set_aside(string damage, bool hasBackup, SaveRecovery expected)
+    [InlineData(FileDamage.Garbage, SaveFileDamage.Damaged, "save.db.damaged-1", 0)]
+    [InlineData(FileDamage.Emptied, SaveFileDamage.Damaged, "save.db.damaged-1", 0)]
+    [InlineData(FileDamage.CutShort, SaveFileDamage.Damaged, "save.db.damaged-1", 150)]
+    [InlineData(FileDamage.RandomBytesInTheMiddle, SaveFileDamage.Damaged, "save.db.damaged-1", 500)]
+    [InlineData(FileDamage.Folder, SaveFileDamage.NotAFile, "save.db.damaged-1", 0)]
+    [InlineData(FileDamage.Deleted, SaveFileDamage.Missing, null, 0)]
+    public void A_damaged_save_keeps_what_reads_and_takes_the_rest_from_the_newest_copy(
+        FileDamage damage, SaveFileDamage expected, string? keptAs, int fewestKept)
     {
-        using (var store = new PrefStore(folder))
-        {
-            store.Set("gold", 5);
-        }
+        const int Rows = 600;
+        SaveRows(Rows, worth: 2, copy: true);
+        now = now.AddHours(1);
+        SaveRows(Rows, worth: 3, copy: false);
+        byte[]? damaged = Damage(damage);
 
-        if (hasBackup)
+        using var reopened = Open();
+        var recovery = reopened.Recovery;
+        var worths = Enumerable.Range(0, Rows).Select(row => (reopened.Get($"row {row}") as string)?[0]).ToList();
+        Assert.All(worths, worth => Assert.Contains(worth, new char?[] { '2', '3' }));
+        Assert.InRange(worths.Count(worth => worth == '3'), fewestKept, Rows);
+        DateTime? restoredFrom = worths.All(worth => worth == '3') ? null : Morning;
+        Assert.Equal((expected, keptAs, restoredFrom), (recovery.File, recovery.KeptAs, recovery.FileRestoredFrom));
+        Assert.Equal(fewestKept > 0, recovery.KeptWhatRead);
+        Assert.Equal(keptAs != null, Path.Exists(Path.Combine(folder, keptAs ?? "none")));
+        if (damaged != null)
         {
-            new PrefStore(folder).Dispose();
+            Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(folder, keptAs!)));
         }
-
-        File.WriteAllText(SavePath, damage);
-        using var reopened = new PrefStore(folder);
-        Assert.Equal(expected, reopened.Recovery);
-        Assert.Equal(hasBackup ? 5 : null, reopened.Get("gold"));
-        Assert.Equal(damage, File.ReadAllText(SavePath + ".damaged-1"));
     }
 
     [Fact]
-    public void A_kill_just_after_setting_the_save_aside_does_not_cost_the_copy()
+    public void Only_good_starts_rotate_the_three_copies_and_a_won_level_has_its_own()
     {
-        using (var store = new PrefStore(folder))
+        for (int start = 1; start <= 4; start++)
         {
-            store.Set("gold", 5);
+            now = Morning.AddDays(start);
+            using var store = Open();
+            store.Set("gold", $"{start}");
+            store.KeepStartCopy();
         }
 
-        new PrefStore(folder).Dispose();
-        File.Move(SavePath, SavePath + ".damaged-1");
+        Assert.Equal([4, 3, 2], SaveFile.StartCopyNames.Select(GoldIn));
+        now = Morning.AddDays(5);
+        using (var mended = Open())
+        {
+            mended.NoteRepair(new RecordRepair("gold", null, null));
+            mended.KeepStartCopy();
+            mended.Set("gold", "5");
+            mended.KeepCopy();
+        }
 
-        using var reopened = new PrefStore(folder);
-        Assert.Equal((SaveRecovery.RestoredBackup, 5), (reopened.Recovery, reopened.Get("gold")));
+        Assert.Equal([4, 3, 2, 5], SaveFile.StartCopyNames.Append(SaveFile.WonLevelName).Select(GoldIn));
+        using var reopened = Open();
+        Assert.Equal(
+            [("5", Morning.AddDays(5)), ("4", Morning.AddDays(4)), ("3", Morning.AddDays(3)), ("2", Morning.AddDays(2))],
+            reopened.EarlierTexts("gold"));
+    }
+
+    [Fact]
+    public void What_was_mended_is_told_at_every_start_until_the_player_has_read_it_and_never_travels_with_a_copy()
+    {
+        SaveRows(1, worth: 1, copy: true);
+        File.Delete(SavePath);
+        using (var store = Open())
+        {
+            Assert.Equal(SaveFileDamage.Missing, store.Recovery.File);
+            store.NoteRepair(new RecordRepair("row 0", Morning, "row 0_DAMAGED"));
+        }
+
+        using (var store = Open())
+        {
+            Assert.Equal([new RecordRepair("row 0", Morning, "row 0_DAMAGED")], store.Recovery.Records);
+            Assert.Equal(SaveFileDamage.Missing, store.Recovery.File);
+            store.AcknowledgeRecovery();
+            store.KeepStartCopy();
+        }
+
+        using (var reopened = Open())
+        {
+            Assert.True(reopened.Recovery.IsNone);
+        }
+
+        File.Delete(SavePath);
+        using var fromCopy = Open();
+        Assert.Equal((SaveFileDamage.Missing, Morning, 0), (fromCopy.Recovery.File, fromCopy.Recovery.FileRestoredFrom, fromCopy.Recovery.Records.Count));
+    }
+
+    [Fact]
+    public void A_kill_while_a_damaged_save_is_replaced_loses_neither()
+    {
+        SaveRows(3, worth: 1, copy: true);
+        SaveRows(3, worth: 2, copy: false);
+        File.Move(SavePath, SavePath + ".ready");
+        using var reopened = Open();
+        Assert.Equal(('2', true), ((reopened.Get("row 2") as string)?[0], reopened.Recovery.IsNone));
     }
 
     [Fact]
     public void A_failed_write_is_reported_and_tried_again()
     {
-        using (var store = new PrefStore(folder))
+        using (var store = Open())
         {
             using var blocker = new SqliteConnection($"Data Source={SavePath};Pooling=False");
             blocker.Open();
@@ -82,7 +159,7 @@ public sealed class PrefStoreTests : IDisposable
             store.Set("gold", 2);
         }
 
-        using var reopened = new PrefStore(folder);
+        using var reopened = Open();
         Assert.Equal([2, 1], reopened.Keys.Select(reopened.Get));
     }
 
@@ -150,4 +227,53 @@ public sealed class PrefStoreTests : IDisposable
             return store.IsFailingToSave;
         },
         TimeSpan.FromSeconds(20)));
+
+    PrefStore Open() => new(folder, () => now);
+
+    void SaveRows(int rows, int worth, bool copy)
+    {
+        using var store = Open();
+        for (int row = 0; row < rows; row++)
+        {
+            store.Set($"row {row}", $"{worth}{new string('.', 200)}");
+        }
+
+        if (copy)
+        {
+            store.KeepStartCopy();
+        }
+    }
+
+    int GoldIn(string copy) => int.Parse((string)SaveDatabase.ReadWhatReads(Path.Combine(folder, copy), out _)["gold"]);
+
+    /// <summary>Gives the damaged file as it is left, if one is.</summary>
+    byte[]? Damage(FileDamage damage)
+    {
+        byte[] bytes = File.ReadAllBytes(SavePath);
+        switch (damage)
+        {
+            case FileDamage.Garbage:
+                bytes = "not a database at all"u8.ToArray();
+                break;
+            case FileDamage.Emptied:
+                bytes = [];
+                break;
+            case FileDamage.CutShort:
+                bytes = bytes[..(bytes.Length * 2 / 3)];
+                break;
+            case FileDamage.RandomBytesInTheMiddle:
+                new Random(7).NextBytes(bytes.AsSpan(bytes.Length / 2, 4096));
+                break;
+            case FileDamage.Folder:
+                File.Delete(SavePath);
+                Directory.CreateDirectory(SavePath);
+                return null;
+            default:
+                File.Delete(SavePath);
+                return null;
+        }
+
+        File.WriteAllBytes(SavePath, bytes);
+        return bytes;
+    }
 }

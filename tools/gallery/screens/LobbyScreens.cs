@@ -49,6 +49,21 @@ static class LobbyScreens
         notice.ShowBanner(true, isReadOnly);
     }
 
+    [Screen("lobby-save-mended")]
+    static void SaveMended(GameDriver game)
+    {
+        game.DismissDialogs();
+        var copy = new DateTime(2026, 12, 29, 14, 5, 0, DateTimeKind.Utc);
+        SaveNotice.Show(new SaveRecovery
+        {
+            File = SaveFileDamage.Damaged,
+            KeptAs = "save.db.damaged-1",
+            KeptWhatRead = true,
+            FileRestoredFrom = copy,
+            Records = [new RecordRepair(GameData.LOCAL_KEY, copy, "GAMEDATA_LOCALKEY_GAMEDATA_DAMAGED"), new RecordRepair(DUserItem.LOCAL_KEY, null, null)],
+        });
+    }
+
     [Screen("lobby-settings")]
     static void Settings(GameDriver game) => game.Click("LobbyTop/Settings");
 

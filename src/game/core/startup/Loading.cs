@@ -49,6 +49,9 @@ public sealed class Loading : Component
         GameServicesHelper.AutoLogin();
         StartFeatures();
         PushManager.instance.LoadPush();
+
+        // Every record has been read: a save that read whole becomes the newest copy of a good start.
+        Prefs.KeepStartCopy();
         Utils.CallAndroidObjectFunc<int>(ApplicationId, "EnginePlayerActivity", "currentActivity", "hideSplashView", out _);
     }
 

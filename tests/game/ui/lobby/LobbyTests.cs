@@ -135,7 +135,7 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_save_is_reported_once()
+    public void A_damaged_save_is_reported_until_the_player_has_read_it()
     {
         string save = Directory.GetFiles(App.DataFolder, "save.*").MinBy(path => path.Length)!;
         game.Quit();
@@ -143,6 +143,11 @@ public sealed class LobbyTests : IDisposable
 
         game.Restart();
         Assert.Contains("damaged", game.WaitFor<Confirm>().mUiContent.Text);
+
+        // The game ended before the player closed it.
+        game.Restart();
+        Assert.Contains("damaged", game.WaitFor<Confirm>().mUiContent.Text);
+        game.Click("Confirm/OK");
 
         game.Restart();
         Assert.Null(game.TopDialog);

@@ -10,9 +10,41 @@ public static class RecordStore
     /// <summary>Whether a text has been set aside since the game started.</summary>
     public static bool HasSetAside { get; private set; }
 
-    /// <summary>Parses the text under a key. Gives null without one, and also for a damaged one, which is set aside.</summary>
-    public static T? Load<T>(string key, Func<string, T?> parse) where T : class =>
-        ParseOrSetAside(key, Prefs.GetString(key), parse, () => Prefs.Delete(key));
+    /// <summary>
+    /// Parses the text under a key, and gives null without one. A text that does not parse, an empty one too, is set aside and
+    /// replaced by the newest that parses of the save's copies; only when none does is null given and the record starts anew.
+    /// </summary>
+    public static T? Load<T>(string key, Func<string, T?> parse) where T : class
+    {
+        if (!Prefs.Has(key))
+        {
+            return null;
+        }
+
+        string text = Prefs.GetString(key);
+        if (TryParse(text, parse, out var content, out string fault))
+        {
+            return content;
+        }
+
+        string? keptUnder = text == "" ? null : SetAside(key, text);
+        string kept = keptUnder is null ? "Its text was empty." : $"Its text is kept under {keptUnder}.";
+        foreach (var (earlier, takenAt) in Prefs.EarlierTexts(key))
+        {
+            if (TryParse(earlier, parse, out content, out _))
+            {
+                Prefs.SetString(key, earlier);
+                Prefs.NoteRepair(new RecordRepair(key, takenAt, keptUnder));
+                Log.Warning($"The record {key} cannot be read and comes back from the copy of {takenAt:u}. {kept} {fault}");
+                return content;
+            }
+        }
+
+        Prefs.Delete(key);
+        Prefs.NoteRepair(new RecordRepair(key, null, keptUnder));
+        Log.Warning($"The record {key} cannot be read and no copy has it: it starts anew. {kept} {fault}");
+        return null;
+    }
 
     /// <summary>
     /// The same for a text kept inside a record. A damaged text is copied to a key made from <paramref name="name"/>, and then
@@ -31,10 +63,8 @@ public static class RecordStore
         }
         catch (JsonException fault)
         {
-            var keptUnder = UnusedKey(name + DamagedSuffix);
-            Prefs.SetString(keptUnder, text);
+            var keptUnder = SetAside(name, text);
             discard();
-            HasSetAside = true;
             Log.Warning($"The record {name} cannot be read and starts anew. Its text is kept under {keptUnder}. {Json.Describe(fault)}");
             return default;
         }
@@ -73,6 +103,29 @@ public static class RecordStore
 
     /// <summary>For parsers: valid JSON that holds null where data belongs is damaged too.</summary>
     public static T Require<T>(T? value) => value ?? throw new JsonException("A value is missing.");
+
+    static bool TryParse<T>(string text, Func<string, T?> parse, out T? content, out string fault) where T : class
+    {
+        (content, fault) = (null, "The text is empty.");
+        try
+        {
+            content = text == "" ? null : parse(text);
+            return text != "";
+        }
+        catch (JsonException error)
+        {
+            fault = Json.Describe(error);
+            return false;
+        }
+    }
+
+    static string SetAside(string name, string text)
+    {
+        var keptUnder = UnusedKey(name + DamagedSuffix);
+        Prefs.SetString(keptUnder, text);
+        HasSetAside = true;
+        return keptUnder;
+    }
 
     static string UnusedKey(string stem)
     {

@@ -38,5 +38,6 @@ public abstract class StoredRecord<TContent>(string key) where TContent : class
     {
     }
 
-    protected void EraseStoredText() => Prefs.SetString(key, "");
+    /// <summary>Forgets the stored text. An empty text would count as a damaged one at the next start.</summary>
+    protected void EraseStoredText() => Prefs.Delete(key);
 }

@@ -20,6 +20,9 @@ public sealed class SaveLevelStateFlow : LevelFlow
         }
 
         CountWin();
+
+        // Whatever becomes of the save from now on, this win is in a copy.
+        Prefs.KeepCopy();
         Controller.DestroyMap();
         ReportTasks();
         Page.ShowCelebrate(true);
