@@ -39,7 +39,7 @@ sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDisposable
             else
             {
                 Advance();
-                SDL_DelayNS((ulong)Math.Max(0, pacer.UntilNextStep.TotalNanoseconds));
+                WaitForNextStep();
             }
 
             HandleEvents();
@@ -72,18 +72,36 @@ sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDisposable
 
         if (steps > 0)
         {
-            Draw();
+            pacer.Drew(steps, Draw());
         }
 
         window.ShowIconOnceReady();
     }
 
-    void Draw()
+    /// <summary>At rest the wait is long, and ends early when the player does something.</summary>
+    void WaitForNextStep()
     {
-        if (scene.Prepare(size))
+        var wait = pacer.UntilNextStep;
+        if (pacer.IsAtRest)
         {
-            window.Present(scene.Renderer, size);
+            SDL_WaitEventTimeout(null, Math.Max(0, (int)wait.TotalMilliseconds));
         }
+        else
+        {
+            SDL_DelayNS((ulong)Math.Max(0, wait.TotalNanoseconds));
+        }
+    }
+
+    /// <summary>True when the picture changed.</summary>
+    bool Draw()
+    {
+        if (!scene.Prepare(size))
+        {
+            return false;
+        }
+
+        window.Present(scene.Renderer, size);
+        return true;
     }
 
     void HandleEvents()
@@ -91,6 +109,7 @@ sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDisposable
         SDL_Event report;
         while (SDL_PollEvent(&report))
         {
+            pacer.Wake();
             switch (report.Type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT:
