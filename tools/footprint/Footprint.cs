@@ -44,14 +44,14 @@ static class Footprint
     }
 
     /// <summary>The build that <c>./play</c> makes and starts, which it brings up to date first.</summary>
-    static string[] GameCommand()
+    static string[] GameCommand(bool build = true)
     {
         string root = Path.GetFullPath(Path.Combine(Assets.Root, ".."));
-        using (var build = Process.Start(new ProcessStartInfo(Path.Combine(root, "play"), ["--version"]) { RedirectStandardOutput = true })!)
+        using (var play = (build ? Process.Start(new ProcessStartInfo(Path.Combine(root, "play"), ["--version"]) { RedirectStandardOutput = true }) : null))
         {
-            build.StandardOutput.ReadToEnd();
-            build.WaitForExit();
-            if (build.ExitCode != 0)
+            play?.StandardOutput.ReadToEnd();
+            play?.WaitForExit();
+            if (play?.ExitCode is not (null or 0))
             {
                 throw new InvalidOperationException("./play could not build the game.");
             }
@@ -60,8 +60,7 @@ static class Footprint
         return ["dotnet", Path.Combine(root, "artifacts", "play", "Dovoru.dll"), "--window", $"{Screen.Width}x{Screen.Height}", "--renderer", "software"];
     }
 
-    static string Describe(string[] command) =>
-        command[0] == "dotnet" && command[1].EndsWith("Dovoru.dll", StringComparison.Ordinal) ? "Dovoru" : string.Join(' ', command);
+    static string Describe(string[] command) => command.SequenceEqual(GameCommand(build: false)) ? "Dovoru" : string.Join(' ', command);
 
     static Reading Measure(string[] command, TimeSpan idle)
     {
@@ -176,7 +175,6 @@ static class Footprint
     static void Print(TextWriter output, List<string[]> commands, List<List<Reading>> readings, TimeSpan idle)
     {
         string[] names = [.. commands.Select(Describe)];
-        int width = Math.Max(16, names.Max(name => name.Length)) + 2;
         (string Label, Func<Reading, double?> Value, string Format, string Unit)[] rows =
         [
             ("First picture", reading => reading.FirstPicture?.TotalSeconds, "0.00", " s"),
@@ -185,10 +183,12 @@ static class Footprint
             ($"Idle processor over {idle.TotalSeconds:0} s", reading => reading.OnScreen is null ? null : reading.IdleShare * 100, "0.0", "% of a core"),
             ("Resident memory", reading => reading.OnScreen is null ? null : reading.ResidentBytes / 1e6, "0", " MB"),
         ];
-        output.WriteLine($"{"",-28}{string.Concat(names.Select(name => name.PadRight(width)))}");
-        foreach (var (label, value, format, unit) in rows)
+        string[][] cells = [names, .. rows.Select(row => readings.Select(list => Span(list.Select(row.Value), row.Format, row.Unit)).ToArray())];
+        int width = cells.Max(line => line.Max(cell => cell.Length)) + 3;
+        string[] labels = ["", .. rows.Select(row => row.Label)];
+        for (int i = 0; i < cells.Length; i++)
         {
-            output.WriteLine($"{label,-28}{string.Concat(readings.Select(list => Span(list.Select(value), format, unit).PadRight(width)))}");
+            output.WriteLine($"{labels[i],-28}{string.Concat(cells[i].Select(cell => cell.PadRight(width)))}".TrimEnd());
         }
 
         output.WriteLine();
