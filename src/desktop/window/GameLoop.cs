@@ -7,12 +7,14 @@ namespace Dovoru.Desktop;
 sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDisposable
 {
     const int MinimisedNapMilliseconds = 1000;
+    const int StepsBetweenTidying = 60 * Clock.FramesPerSecond;
 
     readonly WindowInput input = new(window, host.Input);
     readonly SceneRenderer scene = new(host, new Renderer());
     readonly Speaker speaker = new(host.Sound);
     FramePacer pacer = new(TimeProvider.System);
     Vector2 size;
+    long? tidiedInStep;
 
     /// <summary>Raised about once a second while the game is minimised and takes no steps.</summary>
     public event Action? Napped;
@@ -72,10 +74,26 @@ sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDisposable
 
         if (steps > 0)
         {
+            bool wasAtRest = pacer.IsAtRest;
             pacer.Drew(steps, Draw());
+            // Only now that nothing moves can a pause go unseen.
+            if (pacer.IsAtRest && !wasAtRest)
+            {
+                TidyMemory();
+            }
         }
 
         window.ShowIconOnceReady();
+    }
+
+    /// <summary>Gives back the memory that the game no longer uses, at most once a minute, as it pauses for some milliseconds.</summary>
+    void TidyMemory()
+    {
+        if (Clock.Frame - tidiedInStep is null or >= StepsBetweenTidying)
+        {
+            tidiedInStep = Clock.Frame;
+            NativeHeap.Tidy();
+        }
     }
 
     /// <summary>At rest the wait is long, and ends early when the player does something.</summary>
