@@ -92,6 +92,7 @@ sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDisposable
         if (Clock.Frame - tidiedInStep is null or >= StepsBetweenTidying)
         {
             tidiedInStep = Clock.Frame;
+            scene.Renderer.DropUnshown();
             NativeHeap.Tidy();
         }
     }

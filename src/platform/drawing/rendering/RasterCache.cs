@@ -72,6 +72,24 @@ sealed class RasterCache : IDisposable
         frame++;
     }
 
+    /// <summary>
+    /// Drops the images that the last frame did not use and that are quick to make again, such as boxes and texts. They go after
+    /// some frames by themselves, but only frames that change the picture count, so a still one would keep them.
+    /// </summary>
+    public void DropUnshown()
+    {
+        foreach (var raster in rasters.Values)
+        {
+            if (!raster.Key.Art.Recurs && raster.LastUsed < frame - 1 && raster.Making.IsCompleted)
+            {
+                idle.Add(raster);
+            }
+        }
+
+        idle.ForEach(Remove);
+        idle.Clear();
+    }
+
     public void Dispose()
     {
         frame++;
