@@ -3,7 +3,7 @@ namespace Dovoru.Desktop;
 /// <summary>
 /// Keeps the game at its fixed rate of steps whatever the display does. After a stall it catches up a few steps and forgets the
 /// rest. Once the picture has stood still for a while with no input, it lets the steps come due a few at a time, so that the
-/// game wakes less often: nothing on the screen can fall behind, and input ends the rest at once.
+/// game wakes less often. Game time runs on as before, and input or a changed picture ends the rest at once.
 /// </summary>
 sealed class FramePacer(TimeProvider time)
 {

@@ -7,7 +7,7 @@ namespace Dovoru.Desktop;
 sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDisposable
 {
     const int MinimisedNapMilliseconds = 1000;
-    const int StepsBetweenTidying = 60 * Clock.FramesPerSecond;
+    const int StepsBetweenTidying = 10 * Clock.FramesPerSecond;
 
     readonly WindowInput input = new(window, host.Input);
     readonly SceneRenderer scene = new(host, new Renderer());
@@ -15,6 +15,7 @@ sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDisposable
     FramePacer pacer = new(TimeProvider.System);
     Vector2 size;
     long? tidiedInStep;
+    bool hasTidiedInRest;
 
     /// <summary>Raised about once a second while the game is minimised and takes no steps.</summary>
     public event Action? Napped;
@@ -74,24 +75,26 @@ sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDisposable
 
         if (steps > 0)
         {
-            bool wasAtRest = pacer.IsAtRest;
             pacer.Drew(steps, Draw());
-            // Only now that nothing moves can a pause go unseen.
-            if (pacer.IsAtRest && !wasAtRest)
-            {
-                TidyMemory();
-            }
+            TidyMemoryAtRest();
         }
 
         window.ShowIconOnceReady();
     }
 
-    /// <summary>Gives back the memory that the game no longer uses, at most once a minute, as it pauses for some milliseconds.</summary>
-    void TidyMemory()
+    /// <summary>
+    /// Gives back the memory that the game no longer uses once in each rest, as that pauses it for some milliseconds, which only a
+    /// still picture hides; and no more often than every few seconds.
+    /// </summary>
+    void TidyMemoryAtRest()
     {
-        if (Clock.Frame - tidiedInStep is null or >= StepsBetweenTidying)
+        if (!pacer.IsAtRest)
         {
-            tidiedInStep = Clock.Frame;
+            hasTidiedInRest = false;
+        }
+        else if (!hasTidiedInRest && Clock.Frame - tidiedInStep is null or >= StepsBetweenTidying)
+        {
+            (hasTidiedInRest, tidiedInStep) = (true, Clock.Frame);
             scene.Renderer.DropUnshown();
             NativeHeap.Tidy();
         }

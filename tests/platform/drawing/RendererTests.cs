@@ -143,18 +143,18 @@ public sealed class RendererTests : IDisposable
     {
         using var cache = new RasterCache();
         using var image = SKImage.Create(new SKImageInfo(8, 8));
-        var sprite = new BitmapSprite(image, "sprite");
+        var sprite = new RasterKey(new BitmapSprite(image, "sprite"), new Vector2(8));
         var (gone, shown) = (new RasterKey(Ball, new Vector2(100)), new RasterKey(Ball, new Vector2(50)));
-        cache.Request(Ball, gone.Pixels);
-        cache.Request(sprite, new Vector2(8));
-        cache.EndFrame(byteLimit: long.MaxValue);
-        cache.Request(Ball, shown.Pixels);
-        cache.EndFrame(byteLimit: long.MaxValue);
+        foreach (var key in new[] { gone, shown, sprite })
+        {
+            cache.Request(key.Art, key.Pixels);
+        }
 
-        cache.DropUnshown();
+        cache.EndFrame(byteLimit: long.MaxValue);
+        cache.DropUnshown(new HashSet<SKImage> { cache.Find(shown)!.Image! });
         Assert.Null(cache.Find(gone));
         Assert.NotNull(cache.Find(shown));
-        Assert.NotNull(cache.Find(new RasterKey(sprite, new Vector2(8))));
+        Assert.NotNull(cache.Find(sprite));
     }
 
     static SKSurface SurfaceOf(SKBitmap bitmap) => SKSurface.Create(bitmap.Info, bitmap.GetPixels());

@@ -73,14 +73,15 @@ sealed class RasterCache : IDisposable
     }
 
     /// <summary>
-    /// Drops the images that the last frame did not use and that are quick to make again, such as boxes and texts. They go after
+    /// Drops the images that the screen does not show and that are quick to make again, such as boxes and texts. They go after
     /// some frames by themselves, but only frames that change the picture count, so a still one would keep them.
     /// </summary>
-    public void DropUnshown()
+    /// <param name="shown">The images on the screen.</param>
+    public void DropUnshown(IReadOnlySet<SKImage> shown)
     {
         foreach (var raster in rasters.Values)
         {
-            if (!raster.Key.Art.Recurs && raster.LastUsed < frame - 1 && raster.Making.IsCompleted)
+            if (!raster.Key.Art.Recurs && raster.Making.IsCompleted && (raster.Image is null || !shown.Contains(raster.Image)))
             {
                 idle.Add(raster);
             }
