@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
 
@@ -23,8 +24,21 @@ static class Footprint
     /// <param name="peer">Another program's command, which is measured in turn with the game's.</param>
     public static int Run(TextWriter output, string[] peer, int runs, TimeSpan idle)
     {
-        string[] game = GameCommand();
-        List<string[]> commands = peer.Length > 0 ? [game, peer] : [game];
+        try
+        {
+            return Compare(output, peer, runs, idle);
+        }
+        catch (Exception failure) when (failure is Win32Exception or InvalidOperationException)
+        {
+            Console.Error.WriteLine($"footprint: {failure.Message}");
+            return 1;
+        }
+    }
+
+    static int Compare(TextWriter output, string[] peer, int runs, TimeSpan idle)
+    {
+        BuildGame();
+        List<string[]> commands = peer.Length > 0 ? [GameCommand, peer] : [GameCommand];
         output.WriteLine(
             $"Each command runs {runs} times, in turn, on an empty {Screen.Width} x {Screen.Height} screen of its own under Xvfb, with a new home folder.");
         var readings = commands.ConvertAll(_ => new List<Reading>());
@@ -43,24 +57,25 @@ static class Footprint
         return readings.TrueForAll(list => list.TrueForAll(reading => reading.OnScreen is not null)) ? 0 : 1;
     }
 
-    /// <summary>The build that <c>./play</c> makes and starts, which it brings up to date first.</summary>
-    static string[] GameCommand(bool build = true)
-    {
-        string root = Path.GetFullPath(Path.Combine(Assets.Root, ".."));
-        using (var play = (build ? Process.Start(new ProcessStartInfo(Path.Combine(root, "play"), ["--version"]) { RedirectStandardOutput = true }) : null))
-        {
-            play?.StandardOutput.ReadToEnd();
-            play?.WaitForExit();
-            if (play?.ExitCode is not (null or 0))
-            {
-                throw new InvalidOperationException("./play could not build the game.");
-            }
-        }
+    static string Root => Path.GetFullPath(Path.Combine(Assets.Root, ".."));
 
-        return ["dotnet", Path.Combine(root, "artifacts", "play", "Dovoru.dll"), "--window", $"{Screen.Width}x{Screen.Height}", "--renderer", "software"];
+    /// <summary>The build that <c>./play</c> makes and starts.</summary>
+    static string[] GameCommand =>
+        ["dotnet", Path.Combine(Root, "artifacts", "play", "Dovoru.dll"), "--window", $"{Screen.Width}x{Screen.Height}", "--renderer", "software"];
+
+    /// <summary>Brings the game's build up to date, as <c>./play</c> does before it starts it.</summary>
+    static void BuildGame()
+    {
+        using var play = Process.Start(new ProcessStartInfo(Path.Combine(Root, "play"), ["--version"]) { RedirectStandardOutput = true })!;
+        play.StandardOutput.ReadToEnd();
+        play.WaitForExit();
+        if (play.ExitCode != 0)
+        {
+            throw new InvalidOperationException("./play could not build the game.");
+        }
     }
 
-    static string Describe(string[] command) => command.SequenceEqual(GameCommand(build: false)) ? "Dovoru" : string.Join(' ', command);
+    static string Describe(string[] command) => command.SequenceEqual(GameCommand) ? "Dovoru" : string.Join(' ', command);
 
     static Reading Measure(string[] command, TimeSpan idle)
     {

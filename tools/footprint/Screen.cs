@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.ComponentModel;
 using System.Diagnostics;
 using System.Numerics;
 using System.Runtime.InteropServices;
@@ -26,12 +27,22 @@ sealed class Screen : IDisposable
     Screen(int number)
     {
         Number = number;
-        server = Process.Start(new ProcessStartInfo(
+        var start = new ProcessStartInfo(
             "Xvfb",
             [$":{number}", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-nolisten", "tcp", "-br", "-noreset"])
         {
             RedirectStandardError = true,
-        })!;
+        };
+        try
+        {
+            server = Process.Start(start)!;
+        }
+        catch (Win32Exception)
+        {
+            Directory.Delete(folder);
+            throw new InvalidOperationException("Xvfb is missing. On Debian it comes with the package xvfb.");
+        }
+
         server.ErrorDataReceived += (_, _) => { };
         server.BeginErrorReadLine();
     }
