@@ -13,6 +13,7 @@ var tools = new RootCommand("Tools for those who work on Dovoru.")
     CrashTestVerb(),
     CrashVictimVerb(),
     BenchVerb(),
+    FootprintVerb(),
 };
 return GameCommandLine.Invoke(tools, args);
 
@@ -125,6 +126,17 @@ static Command BenchVerb()
     var bench = new Command("bench", "Measures frames beside the floor of the same run.") { scenes };
     bench.SetAction(parsed => Bench.Run(Console.Out, parsed.GetRequiredValue(scenes)));
     return bench;
+}
+
+static Command FootprintVerb()
+{
+    var peer = new Argument<string[]>("COMMAND") { Description = "Another program to measure in turn with the game.", Arity = ArgumentArity.ZeroOrMore };
+    var runs = new Option<int>("--runs") { DefaultValueFactory = _ => 3, HelpName = "N" };
+    var seconds = new Option<int>("--idle") { Description = "Seconds of the idle measure.", DefaultValueFactory = _ => 10, HelpName = "S" };
+    var footprint = new Command("footprint", "Measures the game's window from outside: first picture, processor and memory.") { peer, runs, seconds };
+    footprint.SetAction(parsed => Footprint.Run(
+        Console.Out, parsed.GetRequiredValue(peer), parsed.GetValue(runs), TimeSpan.FromSeconds(parsed.GetValue(seconds))));
+    return footprint;
 }
 
 static Argument<string[]> KindsArgument(IEnumerable<string> kinds) =>

@@ -26,7 +26,7 @@ static class SessionBench
             // The rest are played for the memory that they leave, and an occasional picture is enough to load their art.
             game.RunFrame = () => (game.FramesRun % FramesPerGlance < 2 ? window.Frame : (Action)game.Host.Step)();
             WinLevels(game, Levels - TimedLevels);
-            report.Remark($"Resident after {Levels} levels: {Memory()}.");
+            report.Remark($"Resident after {Levels} levels, once at rest: {Memory(renderer)}.");
         }
 
         foreach (var screen in GalleryScreen.Named(null))
@@ -38,12 +38,17 @@ static class SessionBench
             });
         }
 
-        report.Remark($"Resident after a visit to every screen as well, each in a new game: {Memory()}.");
+        report.Remark($"Resident after a visit to every screen as well, each in a new game, once at rest: {Memory(renderer)}.");
     }
 
-    /// <summary>The resident memory, and how much of it the collector holds for objects and how much of that they fill.</summary>
-    static string Memory()
+    /// <summary>
+    /// The resident memory once the game has tidied it, as the window does when its picture comes to rest, and how much of it the
+    /// collector holds and how much of that its objects fill.
+    /// </summary>
+    static string Memory(Renderer renderer)
     {
+        renderer.DropUnshown();
+        NativeHeap.Tidy();
         var heap = GC.GetGCMemoryInfo();
         return $"{Environment.WorkingSet / Megabyte} MB, of which the managed heap holds {heap.TotalCommittedBytes / Megabyte} MB " +
             $"for {(heap.HeapSizeBytes - heap.FragmentedBytes) / Megabyte} MB of objects";

@@ -7,12 +7,15 @@ namespace Dovoru.Desktop;
 sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDisposable
 {
     const int MinimisedNapMilliseconds = 1000;
+    const int StepsBetweenTidying = 10 * Clock.FramesPerSecond;
 
     readonly WindowInput input = new(window, host.Input);
     readonly SceneRenderer scene = new(host, new Renderer());
     readonly Speaker speaker = new(host.Sound);
     FramePacer pacer = new(TimeProvider.System);
     Vector2 size;
+    long? tidiedInStep;
+    bool hasTidiedInRest;
 
     /// <summary>Raised about once a second while the game is minimised and takes no steps.</summary>
     public event Action? Napped;
@@ -39,7 +42,7 @@ sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDisposable
             else
             {
                 Advance();
-                SDL_DelayNS((ulong)Math.Max(0, pacer.UntilNextStep.TotalNanoseconds));
+                WaitForNextStep();
             }
 
             HandleEvents();
@@ -72,18 +75,55 @@ sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDisposable
 
         if (steps > 0)
         {
-            Draw();
+            pacer.Drew(steps, Draw());
+            TidyMemoryAtRest();
         }
 
         window.ShowIconOnceReady();
     }
 
-    void Draw()
+    /// <summary>
+    /// Gives back the memory that the game no longer uses once in each rest, as that pauses it for some milliseconds, which only a
+    /// still picture hides; and no more often than every few seconds.
+    /// </summary>
+    void TidyMemoryAtRest()
     {
-        if (scene.Prepare(size))
+        if (!pacer.IsAtRest)
         {
-            window.Present(scene.Renderer, size);
+            hasTidiedInRest = false;
         }
+        else if (!hasTidiedInRest && Clock.Frame - tidiedInStep is null or >= StepsBetweenTidying)
+        {
+            (hasTidiedInRest, tidiedInStep) = (true, Clock.Frame);
+            scene.Renderer.DropUnshown();
+            NativeHeap.Tidy();
+        }
+    }
+
+    /// <summary>At rest the wait is long, and ends early when the player does something.</summary>
+    void WaitForNextStep()
+    {
+        var wait = pacer.UntilNextStep;
+        if (pacer.IsAtRest)
+        {
+            SDL_WaitEventTimeout(null, Math.Max(0, (int)wait.TotalMilliseconds));
+        }
+        else
+        {
+            SDL_DelayNS((ulong)Math.Max(0, wait.TotalNanoseconds));
+        }
+    }
+
+    /// <summary>True when the picture changed.</summary>
+    bool Draw()
+    {
+        if (!scene.Prepare(size))
+        {
+            return false;
+        }
+
+        window.Present(scene.Renderer, size);
+        return true;
     }
 
     void HandleEvents()
@@ -91,6 +131,7 @@ sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDisposable
         SDL_Event report;
         while (SDL_PollEvent(&report))
         {
+            pacer.Wake();
             switch (report.Type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT:

@@ -15,6 +15,7 @@ public sealed partial class Node
     {
         component.AttachTo(this);
         components = [.. components, component];
+        CountLayouts(component is Layout ? 1 : 0);
         component.FollowNode();
         return component;
     }
@@ -51,7 +52,12 @@ public sealed partial class Node
         return found;
     }
 
-    internal void Detach(Component component) => components = Array.FindAll(components, other => other != component);
+    internal void Detach(Component component)
+    {
+        int count = components.Length;
+        components = Array.FindAll(components, other => other != component);
+        CountLayouts(component is Layout && components.Length < count ? -1 : 0);
+    }
 
     void Collect<T>(List<T> found, bool includeInactive) where T : class
     {

@@ -10,6 +10,7 @@ public sealed partial class Node(string name = "Node") : ISceneObject
 {
     readonly List<Node> children = [];
     bool isBeingDestroyed;
+    int layoutsWithin;
 
     public string Name { get; set; } = name;
     public Node? Parent { get; private set; }
@@ -47,6 +48,9 @@ public sealed partial class Node(string name = "Node") : ISceneObject
     internal bool IsDoomed { get; private set; }
     internal List<Node> ChildList => children;
 
+    /// <summary>Whether there is a layout on this node or below it, so that a walk for layouts can pass by the rest.</summary>
+    internal bool HasLayouts => layoutsWithin > 0;
+
     [return: NotNullIfNotNull(nameof(component))]
     public static implicit operator Node?(Component? component) => component?.Node;
 
@@ -75,9 +79,10 @@ public sealed partial class Node(string name = "Node") : ISceneObject
         }
 
         var seen = keepWorld ? CaptureWorldPlacement() : default;
-        Parent?.children.Remove(this);
+        Leave();
         Parent = parent;
         parent.children.Add(this);
+        Parent.CountLayouts(layoutsWithin);
         MarkMoved();
         if (keepWorld)
         {
@@ -162,7 +167,7 @@ public sealed partial class Node(string name = "Node") : ISceneObject
             Array.ForEach(node.components, component => component.End());
         }
 
-        Parent?.children.Remove(this);
+        Leave();
         Parent = null;
         Array.ForEach(subtree, node => node.IsDestroyed = true);
     }
@@ -177,6 +182,22 @@ public sealed partial class Node(string name = "Node") : ISceneObject
         var copy = new Node(Name) { IsActiveSelf = IsActiveSelf, Sorting = Sorting, Parent = parent, placement = placement };
         parent?.children.Add(copy);
         return copy;
+    }
+
+    void Leave()
+    {
+        if (Parent?.children.Remove(this) == true)
+        {
+            Parent.CountLayouts(-layoutsWithin);
+        }
+    }
+
+    void CountLayouts(int change)
+    {
+        for (var node = this; node is not null && change != 0; node = node.Parent)
+        {
+            node.layoutsWithin += change;
+        }
     }
 
     Node? Child(ReadOnlySpan<char> childName)

@@ -92,6 +92,38 @@ public sealed class DesktopTests : IDisposable
         Assert.StartsWith(string.Format(expected, folder), output.ToString());
     }
 
+    [Fact]
+    public void A_still_picture_lets_the_steps_come_due_three_at_a_time_until_it_changes_or_the_player_acts()
+    {
+        var time = new FakeTimeProvider();
+        var pacer = new FramePacer(time);
+        (int Steps, double Seconds) Wake(int times, bool changes = false)
+        {
+            var (steps, started) = (0, time.GetTimestamp());
+            for (int i = 0; i < times; i++)
+            {
+                time.Advance(pacer.UntilNextStep);
+                int due = pacer.TakeDueSteps();
+                pacer.Drew(due, changes);
+                steps += due;
+            }
+
+            return (steps, Math.Round(time.GetElapsedTime(started).TotalSeconds, 2));
+        }
+
+        Assert.Equal((60, 0.98), Wake(60, changes: true));
+        Assert.False(pacer.IsAtRest);
+        Wake(60);
+        Assert.True(pacer.IsAtRest);
+        Assert.Equal((60, 1.0), Wake(20));
+
+        pacer.Drew(3, changed: true);
+        Assert.Equal((60, 1.0), Wake(60, changes: true));
+        Wake(60);
+        pacer.Wake();
+        Assert.Equal((1, 0.02), Wake(1));
+    }
+
     static (int ExitCode, GameOptions? Options) Parse(params string[] arguments)
     {
         GameOptions? options = null;

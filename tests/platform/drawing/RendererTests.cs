@@ -138,6 +138,25 @@ public sealed class RendererTests : IDisposable
         Assert.Null(cache.Find(keys[2]));
     }
 
+    [Fact]
+    public void A_still_picture_lets_go_of_the_boxes_that_it_no_longer_shows_but_keeps_its_own_and_the_sprites()
+    {
+        using var cache = new RasterCache();
+        using var image = SKImage.Create(new SKImageInfo(8, 8));
+        var sprite = new RasterKey(new BitmapSprite(image, "sprite"), new Vector2(8));
+        var (gone, shown) = (new RasterKey(Ball, new Vector2(100)), new RasterKey(Ball, new Vector2(50)));
+        foreach (var key in new[] { gone, shown, sprite })
+        {
+            cache.Request(key.Art, key.Pixels);
+        }
+
+        cache.EndFrame(byteLimit: long.MaxValue);
+        cache.DropUnshown(new HashSet<SKImage> { cache.Find(shown)!.Image! });
+        Assert.Null(cache.Find(gone));
+        Assert.NotNull(cache.Find(shown));
+        Assert.NotNull(cache.Find(sprite));
+    }
+
     static SKSurface SurfaceOf(SKBitmap bitmap) => SKSurface.Create(bitmap.Info, bitmap.GetPixels());
 
     static Item RandomItem(Random random) => new(

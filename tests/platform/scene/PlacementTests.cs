@@ -71,4 +71,25 @@ public sealed class PlacementTests : RunningHost
         Host.Step();
         Assert.Equal((60, 0), (outer.Node.Height, cells[0].WorldPosition.Y));
     }
+    [Fact]
+    public void A_layout_arranges_after_its_node_moves_is_copied_or_gets_it_late()
+    {
+        Node[] cells = [new Node().Sized(100, 50), new Node().Sized(100, 70)];
+        var column = new LineLayout { IsColumn = true, FitsHeight = true }.OnNode().Holding(cells);
+        var (first, second) = (Live(new Node().Holding(new Node().Holding(column))), Live());
+        Host.Step();
+        Assert.Equal(120, column.Node.Height);
+
+        var copied = first.Copy().Children[0].Children[0];
+        column.Node.SetParent(second);
+        cells[1].SetActive(false);
+        copied.Children[0].SetActive(false);
+        Host.Step();
+        Assert.Equal((50, 70), (column.Node.Height, copied.Height));
+
+        var row = Live(new Node().Holding(new Node().Sized(30, 10), new Node().Sized(40, 10)));
+        row.Add(new LineLayout { FitsWidth = true });
+        Host.Step();
+        Assert.Equal(70, row.Width);
+    }
 }

@@ -38,6 +38,19 @@ static unsafe class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Compacts the managed heap and hands back what the collector holds beyond its objects, and then the allocator's free pages.
+    /// Left alone, both keep the room that the busiest moments took. It takes some milliseconds on the calling thread.
+    /// </summary>
+    public static void Tidy()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (LinuxExport("malloc_trim") is { } trim)
+        {
+            ((delegate* unmanaged<nuint, int>)trim)(0);
+        }
+    }
+
     static nint? LinuxExport(string name) =>
         OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out nint export)
             ? export

@@ -72,6 +72,25 @@ sealed class RasterCache : IDisposable
         frame++;
     }
 
+    /// <summary>
+    /// Drops the images that the screen does not show and that are quick to make again, such as boxes and texts. They go after
+    /// some frames by themselves, but only frames that change the picture count, so a still one would keep them.
+    /// </summary>
+    /// <param name="shown">The images on the screen.</param>
+    public void DropUnshown(IReadOnlySet<SKImage> shown)
+    {
+        foreach (var raster in rasters.Values)
+        {
+            if (!raster.Key.Art.Recurs && raster.Making.IsCompleted && (raster.Image is null || !shown.Contains(raster.Image)))
+            {
+                idle.Add(raster);
+            }
+        }
+
+        idle.ForEach(Remove);
+        idle.Clear();
+    }
+
     public void Dispose()
     {
         frame++;

@@ -43,6 +43,9 @@ sealed class Renderer : IDisposable
     /// <summary>The areas that <see cref="Paint"/> redraws, in pixels from the top left.</summary>
     public ReadOnlySpan<Rect> ChangedAreas => damage.Areas;
 
+    /// <summary>Gives back the images that the picture no longer shows and that are quick to make again.</summary>
+    public void DropUnshown() => Cache.DropUnshown(shown.Select(stamp => stamp.Image).OfType<SKImage>().ToHashSet());
+
     /// <summary>Forgets what the canvas shows, so that the next frame is drawn in full.</summary>
     public void Invalidate() => isCanvasStale = true;
 

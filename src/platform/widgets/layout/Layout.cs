@@ -39,7 +39,7 @@ public abstract class Layout : Component
     {
         foreach (var child in node.ChildList)
         {
-            if (child.IsActive)
+            if (child.IsActive && child.HasLayouts)
             {
                 RefreshAll(child);
             }
