@@ -59,7 +59,10 @@ public sealed class LevelJourney
     static void LoseReviveAndReplay(GameDriver game)
     {
         game.LoseLevel();
-        var firstPrice = int.Parse(game.WaitFor<FailNew>().uiTxtReviveGold.Text);
+        var fail = game.WaitFor<FailNew>();
+        var faces = game.Classic.Tray.Tiles.Select(tile => tile.View.Face).ToList();
+        Assert.Equal(faces, fail.uiTray.GetAllBelow<Image>().Select(image => image.Sprite).Where(faces.Contains));
+        var firstPrice = int.Parse(fail.uiTxtReviveGold.Text);
         game.Click("FailNew/ReviveByAd");
         game.WaitForLevel();
         Assert.Equal(4, game.Classic.Tray.GETCollectNumber());

@@ -150,6 +150,7 @@ public sealed class PlatformServiceTests
     [InlineData(0)]
     [InlineData(GamePlayMode.CLASSIC_BATTLE)]
     [InlineData(GamePlayMode.POP_BATTLE)]
+    [InlineData(GamePlayMode.LINKER_BATTLE)]
     [InlineData(GamePlayMode.RERUVAR_BATTLE)]
     public void The_frame_rate_covers_no_other_text(int battle)
     {

@@ -31,7 +31,7 @@ sealed record LanguageProfile(
         LanguageId.Russian => new("ru", row => row.L_RU, CyrillicFont, IsBold: true, Spaces),
         LanguageId.French => new("fr", row => row.L_FR, Digits: Spaces),
         LanguageId.German => new("de", row => row.L_DE, Digits: Points),
-        LanguageId.Indonesian => new("id", row => row.L_ID, Digits: Points),
+        LanguageId.Indonesian => new("id", row => row.L_ID),
         LanguageId.Portuguese => new("pt", row => row.L_PT, Digits: Points),
         LanguageId.Spanish => new("es", row => row.L_SP, Digits: new(".", LeastGrouped: 5)),
         _ => English,
