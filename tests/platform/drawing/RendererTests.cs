@@ -121,7 +121,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void A_large_shaded_picture_at_rest_is_finished_aside_and_then_shows_as_when_waited_for()
+    public void A_large_shaded_picture_at_rest_is_finished_aside_then_shows_as_when_waited_for_and_costs_no_memory_to_redraw()
     {
         Item[] items = [new(Ball, new Vector2(10, 0), Scale: 12, Turn: 0.4f, Shade: new Color(1, 0.7f, 0.4f, 0.9f))];
         var patience = DateTime.UtcNow + TimeSpan.FromSeconds(10);
@@ -131,6 +131,11 @@ public sealed class RendererTests : IDisposable
         }
 
         Assert.True(renderer.IsSettled);
+        renderer.Invalidate();
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        renderer.Prepare(list, View, new Rect(Vector2.Zero, Window), Window);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+
         using var waiting = new Renderer(isSynchronous: true);
         using var expected = Skia.NewBitmap(Window);
         using var expectedSurface = SurfaceOf(expected);

@@ -94,7 +94,7 @@ sealed class RasterChooser(RasterCache cache, StampPainter painter)
             return cache.Add(key, Task.FromResult(Finish(painter, unshaded))).Image;
         }
 
-        cache.Add(key, Task.Run(() => FinishAside(unshaded)), source: plain);
+        cache.Add(key, FinishAside(unshaded), source: plain);
         IsSettled = false;
         return null;
     }
@@ -110,11 +110,12 @@ sealed class RasterChooser(RasterCache cache, StampPainter painter)
         return Raster.ToImage(bitmap);
     }
 
-    static SKImage FinishAside(Stamp unshaded)
+    // Apart from the method that calls it, whose every call would otherwise allocate what the task captures.
+    static Task<SKImage> FinishAside(Stamp unshaded) => Task.Run(() =>
     {
         using var painter = new StampPainter();
         return Finish(painter, unshaded);
-    }
+    });
 
     static Vector2 Quantise(Vector2 pixels) => Vector2.Round(pixels * StepsPerPixel) / StepsPerPixel;
 
