@@ -121,6 +121,47 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_large_shaded_picture_at_rest_is_finished_aside_then_shows_as_when_waited_for_and_costs_no_memory_to_redraw()
+    {
+        Item[] items = [new(Ball, new Vector2(10, 0), Scale: 12, Turn: 0.4f, Shade: new Color(1, 0.7f, 0.4f, 0.9f))];
+        var patience = DateTime.UtcNow + TimeSpan.FromSeconds(10);
+        for (Draw(items); !renderer.IsSettled && DateTime.UtcNow < patience; Draw(items))
+        {
+            Thread.Sleep(1);
+        }
+
+        Assert.True(renderer.IsSettled);
+        renderer.Invalidate();
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        renderer.Prepare(list, View, new Rect(Vector2.Zero, Window), Window);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+
+        using var waiting = new Renderer(isSynchronous: true);
+        using var expected = Skia.NewBitmap(Window);
+        using var expectedSurface = SurfaceOf(expected);
+        waiting.Prepare(list, View, new Rect(Vector2.Zero, Window), Window);
+        waiting.PaintAll(expectedSurface.Canvas);
+        Assert.InRange(expected.Bytes.Zip(window.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+    }
+
+    [Fact]
+    public void An_image_in_the_making_keeps_the_one_that_it_is_made_from()
+    {
+        using var cache = new RasterCache();
+        var source = cache.Request(Ball, new Vector2(100));
+        var making = new TaskCompletionSource<SKImage>();
+        cache.Add(new RasterKey(Ball, source.Key.Pixels, new Vector2(300), Shade.None), making.Task, source);
+        cache.EndFrame(byteLimit: 0);
+        cache.EndFrame(byteLimit: 0);
+        Assert.NotNull(cache.Find(source.Key));
+
+        making.SetResult(source.Image!);
+        cache.EndFrame(byteLimit: 0);
+        cache.EndFrame(byteLimit: 0);
+        Assert.Null(cache.Find(source.Key));
+    }
+
+    [Fact]
     public void The_cache_drops_the_longest_unused_but_nothing_on_screen()
     {
         using var cache = new RasterCache();

@@ -17,6 +17,9 @@ sealed class Raster(RasterKey key, Task<SKImage> making)
 
     public bool IsFailureReported { get; set; }
 
+    /// <summary>The image that this one is being made from on another thread.</summary>
+    public Raster? Source { get; init; }
+
     public long Bytes { get; } = (long)(key.IsPlain ? key.Pixels.X * key.Pixels.Y : key.StretchedTo.X * key.StretchedTo.Y) * BytesPerPixel;
 
     /// <summary>Takes over a bitmap. One without a see-through pixel is marked opaque, which makes painting it a plain copy.</summary>

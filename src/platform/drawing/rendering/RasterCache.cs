@@ -11,6 +11,7 @@ sealed class RasterCache : IDisposable
     readonly Dictionary<RasterKey, Raster> rasters = [];
     readonly Dictionary<Artwork, List<Raster>> plainRasters = [];
     readonly List<Raster> idle = [];
+    readonly HashSet<Raster?> sources = [];
     long frame;
     long droppedBytes;
 
@@ -53,7 +54,14 @@ sealed class RasterCache : IDisposable
         return Find(key) ?? Start(key);
     }
 
-    public Raster Add(in RasterKey key, SKBitmap bitmap) => Add(key, Task.FromResult(Raster.ToImage(bitmap)));
+    /// <param name="source">The image that it is made from, which stays until it is made.</param>
+    public Raster Add(in RasterKey key, Task<SKImage> making, Raster? source = null)
+    {
+        var raster = rasters[key] = new Raster(key, making) { Source = source };
+        Bytes += raster.Bytes;
+        MadeCount++;
+        return Use(raster);
+    }
 
     /// <summary>Drops what is over the limit and the texts that have left the screen, but nothing that this frame uses.</summary>
     public void EndFrame(long byteLimit)
@@ -116,14 +124,6 @@ sealed class RasterCache : IDisposable
         return raster;
     }
 
-    Raster Add(in RasterKey key, Task<SKImage> making)
-    {
-        var raster = rasters[key] = new Raster(key, making);
-        Bytes += raster.Bytes;
-        MadeCount++;
-        return Use(raster);
-    }
-
     Raster Use(Raster raster)
     {
         raster.LastUsed = frame;
@@ -134,7 +134,11 @@ sealed class RasterCache : IDisposable
     {
         foreach (var raster in rasters.Values)
         {
-            if (raster.LastUsed < frame && raster.Making.IsCompleted)
+            if (!raster.Making.IsCompleted)
+            {
+                sources.Add(raster.Source);
+            }
+            else if (raster.LastUsed < frame)
             {
                 idle.Add(raster);
             }
@@ -143,13 +147,15 @@ sealed class RasterCache : IDisposable
         idle.Sort(static (a, b) => a.LastUsed.CompareTo(b.LastUsed));
         foreach (var raster in idle)
         {
-            if (Bytes > byteLimit || (!raster.Key.Art.Recurs && frame - raster.LastUsed > FramesBetweenSweeps))
+            bool isDue = Bytes > byteLimit || (!raster.Key.Art.Recurs && frame - raster.LastUsed > FramesBetweenSweeps);
+            if (isDue && !sources.Contains(raster))
             {
                 Remove(raster);
             }
         }
 
         idle.Clear();
+        sources.Clear();
     }
 
     void Remove(Raster raster)

@@ -6,6 +6,9 @@ namespace Dovoru.Platform;
 /// Decides which image an artwork is drawn from. One that keeps its size for two frames gets an image of exactly that size, with
 /// its shade and slices worked in, so that painting it is a plain blend. One that is changing borrows the nearest image.
 /// </summary>
+/// <remarks>
+/// A large image is finished on another thread, and the frames in between shade it as they paint, as they did while it moved.
+/// </remarks>
 sealed class RasterChooser(RasterCache cache, StampPainter painter)
 {
     const float LongestSide = 4096;
@@ -13,6 +16,7 @@ sealed class RasterChooser(RasterCache cache, StampPainter painter)
     const float TolerableBlur = 1.25f;
     const float Headroom = 1.3f;
     const float StepsPerPixel = 32;
+    const float MostPixelsFinishedAtOnce = 256 * 256;
 
     HashSet<RasterKey> askedNow = [];
     HashSet<RasterKey> askedBefore = [];
@@ -75,6 +79,7 @@ sealed class RasterChooser(RasterCache cache, StampPainter painter)
         IsSettled &= isSteady;
         if (cache.Find(key) is { } known)
         {
+            IsSettled &= known.Making.IsCompleted;
             return known.Image;
         }
 
@@ -83,15 +88,34 @@ sealed class RasterChooser(RasterCache cache, StampPainter painter)
             return null;
         }
 
-        var bitmap = Skia.NewBitmap(stamp.Size);
-        using (var canvas = new SKCanvas(bitmap))
+        var unshaded = stamp with { Matrix = Matrix3x2.Identity, Shade = key.Shade, Cut = default };
+        if (IsSynchronous || stamp.Size.X * stamp.Size.Y <= MostPixelsFinishedAtOnce)
         {
-            var whole = new Rect(0, 0, bitmap.Width, bitmap.Height);
-            painter.Paint(canvas, stamp with { Bounds = whole, Matrix = Matrix3x2.Identity, Shade = key.Shade, Cut = default });
+            return cache.Add(key, Task.FromResult(Finish(painter, unshaded))).Image;
         }
 
-        return cache.Add(key, bitmap).Image;
+        cache.Add(key, FinishAside(unshaded), source: plain);
+        IsSettled = false;
+        return null;
     }
+
+    static SKImage Finish(StampPainter painter, in Stamp unshaded)
+    {
+        var bitmap = Skia.NewBitmap(unshaded.Size);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            painter.Paint(canvas, unshaded with { Bounds = new Rect(0, 0, bitmap.Width, bitmap.Height) });
+        }
+
+        return Raster.ToImage(bitmap);
+    }
+
+    // Apart from the method that calls it, whose every call would otherwise allocate what the task captures.
+    static Task<SKImage> FinishAside(Stamp unshaded) => Task.Run(() =>
+    {
+        using var painter = new StampPainter();
+        return Finish(painter, unshaded);
+    });
 
     static Vector2 Quantise(Vector2 pixels) => Vector2.Round(pixels * StepsPerPixel) / StepsPerPixel;
 

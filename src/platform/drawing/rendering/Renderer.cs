@@ -40,6 +40,9 @@ sealed class Renderer : IDisposable
 
     public RasterCache Cache { get; } = new();
 
+    /// <summary>False while a later frame may look better although the scene stays as it is.</summary>
+    public bool IsSettled => chooser.IsSettled;
+
     /// <summary>The areas that <see cref="Paint"/> redraws, in pixels from the top left.</summary>
     public ReadOnlySpan<Rect> ChangedAreas => damage.Areas;
 
