@@ -4,6 +4,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 FONT_PACKAGES=(libfontconfig1 fonts-quicksand fonts-comfortaa fonts-noto-cjk)
 WINDOW_PACKAGES=(libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libpulse0)
+# The game for Linux is compiled to native code, which clang links.
+NATIVE_PACKAGES=(clang lld)
 
 if ! command -v dotnet >/dev/null; then
   echo "Dovoru needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2
