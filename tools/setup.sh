@@ -36,6 +36,30 @@ quietly() {
   output=$("$@" 2>&1 </dev/null) || { echo "$output" >&2; return 1; }
 }
 
+# Whether the game can be compiled to native code here, as players on Linux get it. Installs clang for that where it can.
+can_compile_natively() {
+  [ "$(uname -sm)" = "Linux x86_64" ] || return 1
+  install_missing "${NATIVE_PACKAGES[@]}" && command -v clang >/dev/null && return 0
+  echo "Without clang, Dovoru is built for the .NET runtime instead." >&2
+  return 1
+}
+
+# Publishes into a folder, saying what it does, unless the folder holds the same build and no source has changed since.
+# Usage: publish_fresh FOLDER MESSAGE PUBLISH-ARGUMENTS...
+publish_fresh() {
+  local folder=$1 message=$2 root
+  shift 2
+  root=$(dirname "${BASH_SOURCE[0]}")/..
+  if [ -e "$folder/.built" ] && [ "$(cat "$folder/.built")" = "$*" ] \
+    && [ -z "$(find "$root/src" "$root/content" "$1" "$root"/*.props -newer "$folder/.built" -print -quit)" ]; then
+    return 0
+  fi
+  echo "$message" >&2
+  rm -rf "$folder"
+  quietly dotnet publish -c Release -v quiet -o "$folder" "$@"
+  echo "$*" >"$folder/.built"
+}
+
 build_quietly() {
   quietly dotnet build "$1" -c Release -v quiet
 }

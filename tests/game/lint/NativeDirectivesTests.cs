@@ -4,6 +4,7 @@ using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
+using System.Net;
 using System.Security;
 using System.Text;
 using System.Text.Json;
@@ -34,14 +35,14 @@ public sealed partial class NativeDirectivesTests
     public void The_native_builds_directives_name_every_generic_type_made_by_reflection()
     {
         string path = DirectivesFile();
-        string expected = Directives(CollectionsCopied().Concat(JsonContractTypes()).Where(IsOverValueTypes));
-        bool current = File.Exists(path) && File.ReadAllText(path) == expected;
-        if (!current)
+        var listed = File.Exists(path) ? ListedIn(File.ReadAllText(path)).ToList() : [];
+        var missing = CollectionsCopied().Concat(JsonContractTypes()).Where(IsOverValueTypes).Select(NameOf).Except(listed).ToList();
+        if (missing.Count > 0)
         {
-            File.WriteAllText(path, expected);
+            File.WriteAllText(path, Directives(listed.Concat(missing)));
         }
 
-        Assert.True(current, $"{path} was out of date and has been written anew.");
+        Assert.True(missing.Count == 0, $"{path} lacked {missing.Count} types and has been written anew:\n{string.Join('\n', missing)}");
     }
 
     /// <summary>The lists and dictionaries in the fields of the game's types, which a copied tree copies by reflection.</summary>
@@ -77,8 +78,10 @@ public sealed partial class NativeDirectivesTests
         var made = new HashSet<Type>();
         foreach (var (options, users) in readers)
         {
+            // Options without a resolver of their own take the standard one when they are first used, as the server's are.
+            _ = JsonSerializer.Serialize(0, options);
             var seen = new HashSet<Type>();
-            var passed = users.SelectMany(GenericsInCode).Where(found => found.Passed).Select(found => found.Type);
+            var passed = users.SelectMany(GenericsInCode).Where(found => found.Passed || IsAnonymous(found.Type)).Select(found => found.Type);
             var waiting = new Queue<Type>(users.SelectMany(assembly => assembly.GetTypes()).Where(MayBeRecord).Concat(passed)
                 .SelectMany(BaseFirst).Where(type => !type.ContainsGenericParameters));
             while (waiting.TryDequeue(out var type))
@@ -210,6 +213,9 @@ public sealed partial class NativeDirectivesTests
         && !new[] { typeof(ISceneObject), typeof(Delegate), typeof(Attribute), typeof(Exception) }.Any(type.IsAssignableTo)
         && (type.GetFields(OwnPublic).Length > 0 || type.GetProperties(OwnPublic).Length > 0);
 
+    /// <summary>An anonymous object, which the code may write as it makes it.</summary>
+    static bool IsAnonymous(Type type) => type.Name.StartsWith("<>f__AnonymousType", StringComparison.Ordinal);
+
     static bool TryDescribe(JsonSerializerOptions options, Type type, out JsonTypeInfo contract)
     {
         try
@@ -224,7 +230,26 @@ public sealed partial class NativeDirectivesTests
         }
     }
 
-    static string Directives(IEnumerable<Type> types)
+    static IEnumerable<string> ListedIn(string directives)
+    {
+        string assembly = "";
+        foreach (Match entry in Listed().Matches(directives))
+        {
+            if (entry.Groups[1].Success)
+            {
+                assembly = entry.Groups[1].Value;
+            }
+            else
+            {
+                yield return $"{assembly}|{WebUtility.HtmlDecode(entry.Groups[2].Value)}";
+            }
+        }
+    }
+
+    static string NameOf(Type type) => $"{type.Assembly.GetName().Name}|{Versionless().Replace(type.FullName!, "")}";
+
+    /// <summary>The directives for the named types, by assembly and name, so that a change to the list is easily read.</summary>
+    static string Directives(IEnumerable<string> types)
     {
         var text = new StringBuilder("""
             <!-- Written by a test from the game's types: the generic types that are made by reflection. -->
@@ -232,10 +257,10 @@ public sealed partial class NativeDirectivesTests
               <Application>
 
             """);
-        foreach (var assembly in types.Distinct().GroupBy(type => type.Assembly.GetName().Name).OrderBy(group => group.Key, StringComparer.Ordinal))
+        foreach (var assembly in types.Distinct().Select(name => name.Split('|')).GroupBy(name => name[0]).OrderBy(group => group.Key, StringComparer.Ordinal))
         {
             text.Append($"    <Assembly Name=\"{assembly.Key}\">\n");
-            foreach (string name in assembly.Select(type => Versionless().Replace(type.FullName!, "")).Order(StringComparer.Ordinal))
+            foreach (string name in assembly.Select(name => name[1]).Order(StringComparer.Ordinal))
             {
                 text.Append($"      <Type Name=\"{SecurityElement.Escape(name)}\" Dynamic=\"Required All\" />\n");
             }
@@ -251,4 +276,7 @@ public sealed partial class NativeDirectivesTests
 
     [GeneratedRegex(", (Version|Culture|PublicKeyToken)=[^,\\]]*")]
     private static partial Regex Versionless();
+
+    [GeneratedRegex("""<Assembly Name="([^"]*)">|<Type Name="([^"]*)" """)]
+    private static partial Regex Listed();
 }
