@@ -1,10 +1,10 @@
 using System.Collections;
+using System.Net;
 using System.Reflection;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
-using System.Net;
 using System.Security;
 using System.Text;
 using System.Text.Json;
