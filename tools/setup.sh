@@ -4,6 +4,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 FONT_PACKAGES=(libfontconfig1 fonts-quicksand fonts-comfortaa fonts-noto-cjk)
 WINDOW_PACKAGES=(libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libpulse0)
+# The game for Linux is compiled to native code, which clang links.
+NATIVE_PACKAGES=(clang lld)
 
 if ! command -v dotnet >/dev/null; then
   echo "Dovoru needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2
@@ -32,6 +34,30 @@ install_missing() {
 quietly() {
   local output
   output=$("$@" 2>&1 </dev/null) || { echo "$output" >&2; return 1; }
+}
+
+# Whether the game can be compiled to native code here, as players on Linux get it. Installs clang for that where it can.
+can_compile_natively() {
+  [ "$(uname -sm)" = "Linux x86_64" ] || return 1
+  install_missing "${NATIVE_PACKAGES[@]}" && command -v clang >/dev/null && return 0
+  echo "Without clang, Dovoru is built for the .NET runtime instead." >&2
+  return 1
+}
+
+# Publishes into a folder, saying what it does, unless the folder holds the same build and no source has changed since.
+# Usage: publish_fresh FOLDER MESSAGE PUBLISH-ARGUMENTS...
+publish_fresh() {
+  local folder=$1 message=$2 root
+  shift 2
+  root=$(dirname "${BASH_SOURCE[0]}")/..
+  if [ -e "$folder/.built" ] && [ "$(cat "$folder/.built")" = "$*" ] \
+    && [ -z "$(find "$root/src" "$root/content" "$1" "$root"/*.props -newer "$folder/.built" -print -quit)" ]; then
+    return 0
+  fi
+  echo "$message" >&2
+  rm -rf "$folder"
+  quietly dotnet publish -c Release -v quiet -o "$folder" "$@"
+  echo "$*" >"$folder/.built"
 }
 
 build_quietly() {

@@ -39,13 +39,19 @@ sealed class JsonContracts(bool fieldsOnly) : IJsonTypeInfoResolver
         return contract;
     }
 
+    /// <summary>
+    /// A compiled member's metadata token follows its declaration. Compiled ahead of time, members have none, but reflection
+    /// lists them in declaration order, which the stable sort then keeps.
+    /// </summary>
+    static int DeclarationOrder(MemberInfo member) => member.HasMetadataToken() ? member.MetadataToken : 0;
+
     static IEnumerable<Type> BaseFirst(Type? type) => type == null ? [] : BaseFirst(type.BaseType).Append(type);
 
     static bool IsData(MemberInfo member, Type type) =>
         !member.IsDefined(typeof(JsonIgnoreAttribute)) && !type.IsAssignableTo(typeof(Delegate));
 
     static IEnumerable<PropertyInfo> PropertiesOf(Type type) => BaseFirst(type)
-        .SelectMany(level => level.GetProperties(OwnPublic).OrderBy(property => property.MetadataToken))
+        .SelectMany(level => level.GetProperties(OwnPublic).OrderBy(DeclarationOrder))
         .Where(property => property.GetGetMethod() != null && property.GetIndexParameters().Length == 0)
         .Where(property => IsData(property, property.PropertyType));
 
@@ -66,7 +72,7 @@ sealed class JsonContracts(bool fieldsOnly) : IJsonTypeInfoResolver
     };
 
     IEnumerable<FieldInfo> FieldsOf(Type type) => BaseFirst(type)
-        .SelectMany(level => level.GetFields(OwnPublic).OrderBy(field => field.MetadataToken))
+        .SelectMany(level => level.GetFields(OwnPublic).OrderBy(DeclarationOrder))
         .Where(field => IsData(field, field.FieldType) && !(fieldsOnly && field.FieldType.IsAssignableTo(typeof(IDictionary))));
 
     JsonPropertyInfo Describe(JsonTypeInfo contract, FieldInfo field)
