@@ -59,9 +59,17 @@ static class Footprint
 
     static string Root => Path.GetFullPath(Path.Combine(Assets.Root, ".."));
 
-    /// <summary>The build that <c>./play</c> makes and starts.</summary>
-    static string[] GameCommand =>
-        ["dotnet", Path.Combine(Root, "artifacts", "play", "Dovoru.dll"), "--window", $"{Screen.Width}x{Screen.Height}", "--renderer", "software"];
+    /// <summary>The build that <c>./play</c> makes and starts: compiled to native code where it can be, else for the runtime.</summary>
+    static string[] GameCommand => [.. PlayBuild, "--window", $"{Screen.Width}x{Screen.Height}", "--renderer", "software"];
+
+    static string[] PlayBuild
+    {
+        get
+        {
+            string native = Path.Combine(Root, "artifacts", "play", "Dovoru");
+            return File.Exists(native) ? [native] : ["dotnet", native + ".dll"];
+        }
+    }
 
     /// <summary>Brings the game's build up to date, as <c>./play</c> does before it starts it.</summary>
     static void BuildGame()
