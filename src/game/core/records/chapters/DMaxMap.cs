@@ -37,6 +37,13 @@ public sealed class DMaxMap
         {
             mMaps = stored;
 
+            // A map that came back from a copy is older than the list of stars saved beside it, which holds the wins since.
+            if (Prefs.Recovery.Records.Any(repair => repair.Key == LOCAL_KEY_NEWMAP && repair.RestoredFrom != null)
+                && RecordStore.Load(LOCAL_STARS_KEY, ChapterMapText.ParseStars) is { } stars)
+            {
+                Merge(stars, level);
+            }
+
             // Has the texts ready while the game still loads, so that the first win is saved as quickly as any other.
             ToJson();
         }
@@ -71,9 +78,12 @@ public sealed class DMaxMap
     }
 
     /// <summary>Merges a list of stars in the form {"target":[...]}, keeping the better result of each level.</summary>
-    public void SyncData(string value, int level)
+    public void SyncData(string value, int level) =>
+        Merge(RecordStore.Require(Json.ReadFields<Serialization<int>>(value)).ToList(), level);
+
+    /// <summary>Keeps the better result of each level, and opens each level that has stars or has been reached.</summary>
+    void Merge(List<int> stars, int level)
     {
-        var stars = RecordStore.Require(Json.ReadFields<Serialization<int>>(value)).ToList();
         var levels = mMaps.Values.SelectMany(chapter => chapter.Data, (chapter, info) => (chapter, info));
         foreach (var ((chapter, info), star) in levels.Zip(stars))
         {
