@@ -35,7 +35,7 @@ public sealed class SaveDamageTests : RecordTest
         { Damage.EmptyWallet, 8, 700, 6, null, $"Your gold and items could not be read. They came back {FromTheCopy}" },
         { Damage.GarbageMap, 8, 800, 6, DMaxMap.LOCAL_KEY_NEWMAP, $"Your stars could not be read. They came back {FromTheCopy}\n{KeptAside}" },
         {
-            Damage.RandomBytesInTheMiddle, 8, 800, 3, null,
+            Damage.RandomBytesInTheMiddle, 8, 800, 6, null,
             $"Your save was damaged.\nWhat could not be read came back {FromTheCopy}\nThe damaged file is kept in the data folder."
         },
         {

@@ -37,11 +37,11 @@ public sealed class DMaxMap
         {
             mMaps = stored;
 
-            // A map that came back from a copy is older than the list of stars saved beside it, which holds the wins since.
-            if (Prefs.Recovery.Records.Any(repair => repair.Key == LOCAL_KEY_NEWMAP && repair.RestoredFrom != null)
-                && RecordStore.Load(LOCAL_STARS_KEY, ChapterMapText.ParseStars) is { } stars)
+            // In a mended save the map may have come back from a copy, older than the list of stars saved beside it.
+            string stars = Prefs.GetString(LOCAL_STARS_KEY);
+            if (!Prefs.Recovery.IsNone && stars != "" && RecordStore.CanParse(stars, ChapterMapText.ParseStars))
             {
-                Merge(stars, level);
+                Merge(ChapterMapText.ParseStars(stars), level);
             }
 
             // Has the texts ready while the game still loads, so that the first win is saved as quickly as any other.
