@@ -219,7 +219,8 @@ sealed class SaveFile : IDisposable
 
     /// <summary>The first free name under which a damaged file, or what stands in its place, can be kept.</summary>
     static string KeepingName(string damaged) =>
-        Enumerable.Range(1, int.MaxValue).Select(n => $"{damaged}.damaged-{n}").First(name => !IsTaken(name));
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{damaged}.damaged-{n}")
+            .First(name => !IsTaken(name) && !SaveDatabase.SideFileSuffixes.Any(suffix => IsTaken(name + suffix)));
 
     static void SetAside(string damaged, string target)
     {
@@ -232,10 +233,15 @@ sealed class SaveFile : IDisposable
             File.Move(damaged, target);
         }
 
-        // A log left behind would be replayed into the file that takes the damaged one's place.
-        foreach (string suffix in SaveDatabase.SideFileSuffixes.Where(suffix => File.Exists(damaged + suffix)))
+        MoveSideFiles(damaged, target);
+    }
+
+    /// <summary>A log left behind would be replayed into whatever file next takes the name, and overwrite its pages.</summary>
+    static void MoveSideFiles(string from, string to)
+    {
+        foreach (string suffix in SaveDatabase.SideFileSuffixes.Where(suffix => File.Exists(from + suffix)))
         {
-            File.Move(damaged + suffix, target + suffix, overwrite: true);
+            File.Move(from + suffix, to + suffix, overwrite: true);
         }
     }
 
@@ -253,6 +259,12 @@ sealed class SaveFile : IDisposable
         foreach (string copy in CopyNames.Select(name => Path.Combine(folder, name)).Where(IsObstacle))
         {
             SetAside(copy, KeepingName(copy));
+        }
+
+        // The logs of a file that was deleted, or of one that a kill left half set aside, belong to no file that is here.
+        if (!IsTaken(SavePath) && SaveDatabase.SideFileSuffixes.Any(suffix => File.Exists(SavePath + suffix)))
+        {
+            MoveSideFiles(SavePath, KeepingName(SavePath));
         }
 
         // A kill came after the mended database was made and before it took the damaged one's place.

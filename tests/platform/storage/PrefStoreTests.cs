@@ -145,6 +145,31 @@ public sealed class PrefStoreTests : IDisposable
     }
 
     [Fact]
+    public void The_log_of_a_deleted_save_is_kept_aside_rather_than_replayed_into_the_one_made_from_the_copies()
+    {
+        SaveRows(600, worth: 2, copy: true);
+        string log = SavePath + "-wal";
+        using (var killed = new SqliteConnection($"Data Source={SavePath};Pooling=False"))
+        {
+            killed.Open();
+            using var command = killed.CreateCommand();
+            command.CommandText = "DELETE FROM prefs; INSERT INTO prefs VALUES ('other', 1)";
+            command.ExecuteNonQuery();
+            File.Copy(log, log + ".left", overwrite: true);
+        }
+
+        File.Delete(SavePath);
+        File.Move(log + ".left", log, overwrite: true);
+        byte[] left = File.ReadAllBytes(log);
+        Open().Dispose();
+
+        using var reopened = Open();
+        Assert.Equal(SaveFileDamage.Missing, reopened.Recovery.File);
+        Assert.Equal([.. Enumerable.Range(0, 600).Select(row => $"row {row}").Order(StringComparer.Ordinal)], reopened.Keys);
+        Assert.Equal(left, File.ReadAllBytes(SavePath + ".damaged-1-wal"));
+    }
+
+    [Fact]
     public void A_failed_write_is_reported_and_tried_again()
     {
         using (var store = Open())

@@ -61,6 +61,15 @@ public sealed class DamagedRecordTests : RecordTest
         Assert.Equal("kept", slots.GetData<KeyValue>(OtherDataType.LOGIN_PUSH)!.key);
         Assert.Equal("Classic: 0, Race: 30, Linker: 0, Reruvar: 0", battles.GetGameScore());
         Assert.False(Player.IsNewDay());
+
+        // The player is told, and this start's save is no copy of a good one.
+        Assert.Equal(
+            "A part of your save could not be read and starts anew.\nWhat could not be read is kept aside. All the rest is safe.",
+            SaveNotice.TextOf(Prefs.Recovery));
+        Prefs.KeepStartCopy();
+        Step();
+        Restart();
+        Assert.False(File.Exists(Path.Combine(App.DataFolder, "save.backup.db")));
     }
 
     [Theory]

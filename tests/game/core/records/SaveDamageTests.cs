@@ -18,6 +18,7 @@ public sealed class SaveDamageTests : RecordTest
         EmptyProgress,
         GarbageWallet,
         EmptyWallet,
+        GarbageMap,
         RandomBytesInTheMiddle,
         CutShort,
         Emptied,
@@ -32,8 +33,9 @@ public sealed class SaveDamageTests : RecordTest
         { Damage.EmptyProgress, 7, 800, 6, null, $"Your progress could not be read. It came back {FromTheCopy}" },
         { Damage.GarbageWallet, 8, 700, 6, DUserItem.LOCAL_KEY, $"Your gold and items could not be read. They came back {FromTheCopy}\n{KeptAside}" },
         { Damage.EmptyWallet, 8, 700, 6, null, $"Your gold and items could not be read. They came back {FromTheCopy}" },
+        { Damage.GarbageMap, 8, 800, 6, DMaxMap.LOCAL_KEY_NEWMAP, $"Your stars could not be read. They came back {FromTheCopy}\n{KeptAside}" },
         {
-            Damage.RandomBytesInTheMiddle, 8, 800, 3, null,
+            Damage.RandomBytesInTheMiddle, 8, 800, 6, null,
             $"Your save was damaged.\nWhat could not be read came back {FromTheCopy}\nThe damaged file is kept in the data folder."
         },
         {
@@ -104,9 +106,14 @@ public sealed class SaveDamageTests : RecordTest
         string save = Path.Combine(folder, Save);
         switch (damage)
         {
-            case Damage.GarbageProgress or Damage.EmptyProgress or Damage.GarbageWallet or Damage.EmptyWallet:
-                string key = damage is Damage.GarbageProgress or Damage.EmptyProgress ? GameData.LOCAL_KEY : DUserItem.LOCAL_KEY;
-                string text = damage is Damage.GarbageProgress or Damage.GarbageWallet ? garbage : "";
+            case Damage.GarbageProgress or Damage.EmptyProgress or Damage.GarbageWallet or Damage.EmptyWallet or Damage.GarbageMap:
+                string key = damage switch
+                {
+                    Damage.GarbageProgress or Damage.EmptyProgress => GameData.LOCAL_KEY,
+                    Damage.GarbageMap => DMaxMap.LOCAL_KEY_NEWMAP,
+                    _ => DUserItem.LOCAL_KEY,
+                };
+                string text = damage is Damage.GarbageProgress or Damage.GarbageWallet or Damage.GarbageMap ? garbage : "";
                 using (var store = new PrefStore(folder))
                 {
                     store.Set(key, text);

@@ -178,6 +178,9 @@ public sealed class SavePropertyTests : RecordTest
             best.Level = Math.Max(best.Level, Read(file, GameData.LOCAL_KEY, text => Json.Read<GameData>(text)!.Level));
             best.Gold = Math.Max(best.Gold, Read(file, DUserItem.LOCAL_KEY, text => Json.ReadFields<Serialization<string, int>>(text)!.ToDictionary()[Gold]));
             best.Stars = Math.Max(best.Stars, Read(file, DMaxMap.LOCAL_KEY_NEWMAP, text => ChapterMapText.ParseMap(text).Values.SelectMany(map => map.Data).Sum(info => info.Star)));
+
+            // The list of stars saved beside the map holds them too.
+            best.Stars = Math.Max(best.Stars, Read(file, DMaxMap.LOCAL_STARS_KEY, text => ChapterMapText.ParseStars(text).Sum()));
         }
 
         return best;

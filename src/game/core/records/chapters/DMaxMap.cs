@@ -37,6 +37,13 @@ public sealed class DMaxMap
         {
             mMaps = stored;
 
+            // In a mended save the map may have come back from a copy, older than the list of stars saved beside it.
+            string stars = Prefs.GetString(LOCAL_STARS_KEY);
+            if (!Prefs.Recovery.IsNone && stars != "" && RecordStore.CanParse(stars, ChapterMapText.ParseStars))
+            {
+                Merge(ChapterMapText.ParseStars(stars), level);
+            }
+
             // Has the texts ready while the game still loads, so that the first win is saved as quickly as any other.
             ToJson();
         }
@@ -71,9 +78,12 @@ public sealed class DMaxMap
     }
 
     /// <summary>Merges a list of stars in the form {"target":[...]}, keeping the better result of each level.</summary>
-    public void SyncData(string value, int level)
+    public void SyncData(string value, int level) =>
+        Merge(RecordStore.Require(Json.ReadFields<Serialization<int>>(value)).ToList(), level);
+
+    /// <summary>Keeps the better result of each level, and opens each level that has stars or has been reached.</summary>
+    void Merge(List<int> stars, int level)
     {
-        var stars = RecordStore.Require(Json.ReadFields<Serialization<int>>(value)).ToList();
         var levels = mMaps.Values.SelectMany(chapter => chapter.Data, (chapter, info) => (chapter, info));
         foreach (var ((chapter, info), star) in levels.Zip(stars))
         {

@@ -65,6 +65,7 @@ public static class RecordStore
         {
             var keptUnder = SetAside(name, text);
             discard();
+            Prefs.NoteRepair(new RecordRepair(name, null, keptUnder));
             Log.Warning($"The record {name} cannot be read and starts anew. Its text is kept under {keptUnder}. {Json.Describe(fault)}");
             return default;
         }
