@@ -232,3 +232,27 @@ public sealed class RendererTests : IDisposable
 
     sealed record Item(Artwork? Art, Vector2 Place, float Scale = 1, float Turn = 0, Shade? Shade = null, Cut Cut = default);
 }
+
+public sealed class UnfinishedPictureTests : RunningHost
+{
+    [Fact]
+    public void A_picture_whose_finishing_failed_is_reported_once_and_painted_as_it_is()
+    {
+        using var cache = new RasterCache();
+        using var painter = new StampPainter();
+        var chooser = new RasterChooser(cache, painter);
+        var plain = cache.Request(new Box(new Vector2(40), 20, Color.White, Color.White), new Vector2(40));
+        var shade = new Shade(new Color(1, 0.5f, 0.5f, 1));
+        var stamp = new Stamp(new Rect(0, 0, 300, 300), plain.Image, new Vector2(300), Matrix3x2.Identity, default, shade, default);
+        var failed = Task.FromException<SKImage>(new InvalidOperationException("no room"));
+        cache.Add(plain.Key with { StretchedTo = stamp.Size, Shade = shade }, failed, plain);
+        for (int frame = 0; frame < 3; frame++)
+        {
+            chooser.BeginFrame();
+            Assert.Null(chooser.Finished(plain, stamp));
+        }
+
+        Assert.EndsWith("no room", Assert.Single(Errors));
+        Errors.Clear();
+    }
+}
