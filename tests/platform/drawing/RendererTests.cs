@@ -153,12 +153,31 @@ public sealed class RendererTests : IDisposable
         cache.Add(new RasterKey(Ball, source.Key.Pixels, new Vector2(300), Shade.None), making.Task, source);
         cache.EndFrame(byteLimit: 0);
         cache.EndFrame(byteLimit: 0);
+        cache.DropUnshown(new HashSet<SKImage>());
         Assert.NotNull(cache.Find(source.Key));
 
         making.SetResult(source.Image!);
         cache.EndFrame(byteLimit: 0);
         cache.EndFrame(byteLimit: 0);
         Assert.Null(cache.Find(source.Key));
+    }
+
+    [Fact]
+    public void A_closed_cache_lets_go_of_the_images_that_were_in_the_making_and_what_they_were_made_from()
+    {
+        var cache = new RasterCache();
+        var source = cache.Request(Ball, new Vector2(100));
+        var made = SKImage.Create(new SKImageInfo(8, 8));
+        var making = Task.Run(async () =>
+        {
+            await Task.Delay(50);
+            return made;
+        });
+        cache.Add(new RasterKey(Ball, source.Key.Pixels, new Vector2(300), Shade.None), making, source);
+        cache.Dispose();
+        Assert.Equal(0, cache.Bytes);
+        Assert.Equal(IntPtr.Zero, made.Handle);
+        Assert.Equal(IntPtr.Zero, source.Image!.Handle);
     }
 
     [Fact]
