@@ -153,12 +153,31 @@ public sealed class RendererTests : IDisposable
         cache.Add(new RasterKey(Ball, source.Key.Pixels, new Vector2(300), Shade.None), making.Task, source);
         cache.EndFrame(byteLimit: 0);
         cache.EndFrame(byteLimit: 0);
+        cache.DropUnshown(new HashSet<SKImage>());
         Assert.NotNull(cache.Find(source.Key));
 
         making.SetResult(source.Image!);
         cache.EndFrame(byteLimit: 0);
         cache.EndFrame(byteLimit: 0);
         Assert.Null(cache.Find(source.Key));
+    }
+
+    [Fact]
+    public void A_closed_cache_lets_go_of_the_images_that_were_in_the_making_and_what_they_were_made_from()
+    {
+        var cache = new RasterCache();
+        var source = cache.Request(Ball, new Vector2(100));
+        var made = SKImage.Create(new SKImageInfo(8, 8));
+        var making = Task.Run(async () =>
+        {
+            await Task.Delay(50);
+            return made;
+        });
+        cache.Add(new RasterKey(Ball, source.Key.Pixels, new Vector2(300), Shade.None), making, source);
+        cache.Dispose();
+        Assert.Equal(0, cache.Bytes);
+        Assert.Equal(IntPtr.Zero, made.Handle);
+        Assert.Equal(IntPtr.Zero, source.Image!.Handle);
     }
 
     [Fact]
@@ -231,4 +250,28 @@ public sealed class RendererTests : IDisposable
     }
 
     sealed record Item(Artwork? Art, Vector2 Place, float Scale = 1, float Turn = 0, Shade? Shade = null, Cut Cut = default);
+}
+
+public sealed class UnfinishedPictureTests : RunningHost
+{
+    [Fact]
+    public void A_picture_whose_finishing_failed_is_reported_once_and_painted_as_it_is()
+    {
+        using var cache = new RasterCache();
+        using var painter = new StampPainter();
+        var chooser = new RasterChooser(cache, painter);
+        var plain = cache.Request(new Box(new Vector2(40), 20, Color.White, Color.White), new Vector2(40));
+        var shade = new Shade(new Color(1, 0.5f, 0.5f, 1));
+        var stamp = new Stamp(new Rect(0, 0, 300, 300), plain.Image, new Vector2(300), Matrix3x2.Identity, default, shade, default);
+        var failed = Task.FromException<SKImage>(new InvalidOperationException("no room"));
+        cache.Add(plain.Key with { StretchedTo = stamp.Size, Shade = shade }, failed, plain);
+        for (int frame = 0; frame < 3; frame++)
+        {
+            chooser.BeginFrame();
+            Assert.Null(chooser.Finished(plain, stamp));
+        }
+
+        Assert.EndsWith("no room", Assert.Single(Errors));
+        Errors.Clear();
+    }
 }

@@ -11,7 +11,7 @@ sealed class RasterCache : IDisposable
     readonly Dictionary<RasterKey, Raster> rasters = [];
     readonly Dictionary<Artwork, List<Raster>> plainRasters = [];
     readonly List<Raster> idle = [];
-    readonly HashSet<Raster?> sources = [];
+    readonly HashSet<Raster> sources = [];
     long frame;
     long droppedBytes;
 
@@ -87,9 +87,11 @@ sealed class RasterCache : IDisposable
     /// <param name="shown">The images on the screen.</param>
     public void DropUnshown(IReadOnlySet<SKImage> shown)
     {
+        NoteSources();
         foreach (var raster in rasters.Values)
         {
-            if (!raster.Key.Art.Recurs && raster.Making.IsCompleted && (raster.Image is null || !shown.Contains(raster.Image)))
+            if (!raster.Key.Art.Recurs && raster.Making.IsCompleted && (raster.Image is null || !shown.Contains(raster.Image))
+                && !sources.Contains(raster))
             {
                 idle.Add(raster);
             }
@@ -97,10 +99,17 @@ sealed class RasterCache : IDisposable
 
         idle.ForEach(Remove);
         idle.Clear();
+        sources.Clear();
     }
 
+    /// <summary>Waits for the images in the making, so that they are let go of too.</summary>
     public void Dispose()
     {
+        foreach (var raster in rasters.Values)
+        {
+            Task.WaitAny(raster.Making);
+        }
+
         frame++;
         Sweep(byteLimit: -1);
     }
@@ -130,15 +139,24 @@ sealed class RasterCache : IDisposable
         return raster;
     }
 
-    void Sweep(long byteLimit)
+    // What is made from an image on another thread reads it until it is made.
+    void NoteSources()
     {
         foreach (var raster in rasters.Values)
         {
-            if (!raster.Making.IsCompleted)
+            if (!raster.Making.IsCompleted && raster.Source is { } source)
             {
-                sources.Add(raster.Source);
+                sources.Add(source);
             }
-            else if (raster.LastUsed < frame)
+        }
+    }
+
+    void Sweep(long byteLimit)
+    {
+        NoteSources();
+        foreach (var raster in rasters.Values)
+        {
+            if (raster.Making.IsCompleted && raster.LastUsed < frame)
             {
                 idle.Add(raster);
             }

@@ -80,6 +80,7 @@ sealed class RasterChooser(RasterCache cache, StampPainter painter)
         if (cache.Find(key) is { } known)
         {
             IsSettled &= known.Making.IsCompleted;
+            ReportIfFailed(known);
             return known.Image;
         }
 
@@ -148,7 +149,13 @@ sealed class RasterChooser(RasterCache cache, StampPainter painter)
         {
             Awaited.Add(raster);
         }
-        else if (raster.Making.Exception is { } failure && !raster.IsFailureReported)
+
+        ReportIfFailed(raster);
+    }
+
+    static void ReportIfFailed(Raster raster)
+    {
+        if (raster.Making.Exception is { } failure && !raster.IsFailureReported)
         {
             raster.IsFailureReported = true;
             Log.Error($"Cannot draw \"{raster.Key.Art}\": {failure.GetBaseException().Message}");
