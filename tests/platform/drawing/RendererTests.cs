@@ -112,12 +112,7 @@ public sealed class RendererTests : IDisposable
         Assert.True(renderer.Prepare(list, View, new Rect(Vector2.Zero, Window), Window));
         renderer.Paint(surface.Canvas);
 
-        using var waiting = new Renderer(isSynchronous: true);
-        using var expected = Skia.NewBitmap(Window);
-        using var expectedSurface = SurfaceOf(expected);
-        waiting.Prepare(list, View, new Rect(Vector2.Zero, Window), Window);
-        waiting.PaintAll(expectedSurface.Canvas);
-        Assert.InRange(expected.Bytes.Zip(window.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+        AssertPaintedAsWhenEveryImageIsWaitedFor();
     }
 
     [Fact]
@@ -136,6 +131,12 @@ public sealed class RendererTests : IDisposable
         renderer.Prepare(list, View, new Rect(Vector2.Zero, Window), Window);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
 
+        AssertPaintedAsWhenEveryImageIsWaitedFor();
+    }
+
+    /// <summary>The window holds, but for blending noise, what a renderer that waits for every image paints of the same list.</summary>
+    void AssertPaintedAsWhenEveryImageIsWaitedFor()
+    {
         using var waiting = new Renderer(isSynchronous: true);
         using var expected = Skia.NewBitmap(Window);
         using var expectedSurface = SurfaceOf(expected);
