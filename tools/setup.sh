@@ -36,11 +36,12 @@ quietly() {
   output=$("$@" 2>&1 </dev/null) || { echo "$output" >&2; return 1; }
 }
 
-# Whether the game can be compiled to native code here, as players on Linux get it. Installs clang for that where it can.
+# Whether the game can be compiled to native code here, as players on Linux get it. Installs clang and lld for that where it
+# can; where no Debian packages are to be had, both must already be there.
 can_compile_natively() {
   [ "$(uname -sm)" = "Linux x86_64" ] || return 1
-  install_missing "${NATIVE_PACKAGES[@]}" && command -v clang >/dev/null && return 0
-  echo "Without clang, Dovoru is built for the .NET runtime instead." >&2
+  install_missing "${NATIVE_PACKAGES[@]}" && command -v clang >/dev/null && command -v ld.lld >/dev/null && return 0
+  echo "Without clang and lld, Dovoru is built for the .NET runtime instead." >&2
   return 1
 }
 

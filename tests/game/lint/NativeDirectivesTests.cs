@@ -39,10 +39,25 @@ public sealed partial class NativeDirectivesTests
         var missing = CollectionsCopied().Concat(JsonContractTypes()).Where(IsOverValueTypes).Select(NameOf).Except(listed).ToList();
         if (missing.Count > 0)
         {
-            File.WriteAllText(path, Directives(listed.Concat(missing)));
+            Assert.Fail($"{path} lacked {missing.Count} types. {WriteAnew(path, listed.Concat(missing))}\n{string.Join('\n', missing)}");
         }
+    }
 
-        Assert.True(missing.Count == 0, $"{path} lacked {missing.Count} types and has been written anew:\n{string.Join('\n', missing)}");
+    /// <summary>
+    /// Adds what was missing, and says so: the test still fails, so that the change is seen and committed with the code
+    /// that asked for it. Entries that are no longer needed are kept, as one may have been listed by hand.
+    /// </summary>
+    static string WriteAnew(string path, IEnumerable<string> types)
+    {
+        try
+        {
+            File.WriteAllText(path, Directives(types));
+            return "They have been added: commit the file with the change.";
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return $"It could not be written anew ({failure.Message}): run the tests where it can be, and commit it.";
+        }
     }
 
     /// <summary>The lists and dictionaries in the fields of the game's types, which a copied tree copies by reflection.</summary>
