@@ -152,6 +152,26 @@ public sealed class PrefStoreTests : IDisposable
         Assert.Equal(log, File.ReadAllBytes(backup + ".damaged-1-wal"));
     }
 
+    /// <summary>A copy read for one key gives that key what a reading of all its rows gives it, however it is damaged.</summary>
+    [Theory]
+    [InlineData(FileDamage.Garbage)]
+    [InlineData(FileDamage.CutShort)]
+    [InlineData(FileDamage.RandomBytesInTheMiddle)]
+    public void A_damaged_copy_read_for_one_key_gives_what_it_gives_when_read_whole(FileDamage damage)
+    {
+        const int Rows = 600;
+        SaveRows(Rows, worth: 2, copy: true);
+        File.Copy(Path.Combine(folder, SaveFile.BackupName), SavePath, overwrite: true);
+        Damage(damage);
+        var whole = SaveDatabase.ReadWhatReads(SavePath, out var mark);
+        foreach (string key in Enumerable.Range(0, Rows / 7).Select(row => $"row {row * 7}"))
+        {
+            var one = SaveDatabase.ReadWhatReads(SavePath, out var markOfOne, key);
+            Assert.Equal((whole.GetValueOrDefault(key), mark), (one.GetValueOrDefault(key), markOfOne));
+            Assert.True(one.Keys.All(read => read == key));
+        }
+    }
+
     /// <summary>The copies are read when a text is asked for, and what they hold is not kept: the chapters' record is large.</summary>
     [Theory]
     [InlineData(false)]
