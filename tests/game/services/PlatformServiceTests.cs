@@ -22,10 +22,10 @@ public sealed class PlatformServiceTests
         game.Wait(0.5f);
         Assert.Equal((1, channel), (finished, GameServicesHelper.GetLoginChanel()));
 
-        game.Player.mGameData.SetUserInfo("stale", null, null);
+        game.Records.mGameData.SetUserInfo("stale", null, null);
         game.Restart();
         game.WaitUntil(() => LoginManager.instance.OnlineMode, "the login");
-        Assert.Equal("Zoë & Co", game.Player.mGameData.GetNickName());
+        Assert.Equal("Zoë & Co", game.Records.mGameData.GetNickName());
     }
 
     [Fact]
@@ -121,14 +121,14 @@ public sealed class PlatformServiceTests
         game.Click("GMTools/Plain");
         Assert.True(game.ShowsText("FPS:") && game.ShowsText(Language.GetText("TXT_NO_50052")) && game.ShowsText("10000"));
         Assert.Equal(
-            (11, 0, 1), (game.Player.mGameData.Level, game.Player.mGameData.mBattleTotalScore, MailManager.instance.GetMailCount()));
+            (11, 0, 1), (game.Records.mGameData.Level, game.Records.mGameData.mBattleTotalScore, MailManager.instance.GetMailCount()));
 
         game.Click("GMTools/Share");
         Assert.EndsWith("/syslog.txt", game.Device.Clipboard);
         game.Click("ShareSheet/OK");
         game.Click("GMTools/Erase save");
         game.Restart();
-        Assert.Equal(1, game.Player.mGameData.Level);
+        Assert.Equal(1, game.Records.mGameData.Level);
     }
 
     [Fact]
@@ -190,8 +190,8 @@ public sealed class PlatformServiceTests
     {
         using var game = GameDriver.Start(new DriverSetup { Level = 12, Options = new GameOptions { IsDebug = true } });
         game.DismissDialogs();
-        game.Player.mUserItem.Set(Constant.ITEM_ID_GOLD, 20);
-        var pig = game.Player.mGameData.mPigValue;
+        game.Records.mUserItem.Set(Constant.ITEM_ID_GOLD, 20);
+        var pig = game.Records.mGameData.mPigValue;
         game.Press(Key.F1);
         var tools = game.WaitFor<GMTools>();
         (tools.itemIdEntry.Text, tools.itemCountEntry.Text, tools.slotCountEntry.Text) = (Constant.ITEM_ID_GOLD, "-5", "-1");
@@ -200,7 +200,7 @@ public sealed class PlatformServiceTests
         tools.pigEntry.Text = "7";
         game.Click("GMTools/Fill");
         game.Click("GMTools/DE");
-        Assert.Equal((15, pig + 7), (game.Gold, game.Player.mGameData.mPigValue));
+        Assert.Equal((15, pig + 7), (game.Gold, game.Records.mGameData.mPigValue));
         Assert.Equal("Verbinden", Language.GetText("TXT_NO_910003"));
     }
 
@@ -216,11 +216,11 @@ public sealed class PlatformServiceTests
         HttpEventManager.instance.AddEvent(
             HttpCMD.USER_SYNC_HANDLE, (_, text) => broughtSave.Add(Json.Read<HeartBeatRecive>(text)!.reply is not null));
 
-        game.Player.mUserItem.Set(Constant.ITEM_ID_GOLD, 70);
-        game.Player.mUserItem.Add(Constant.ITEM_ID_BATTLE_TICKET, 2);
+        game.Records.mUserItem.Set(Constant.ITEM_ID_GOLD, 70);
+        game.Records.mUserItem.Add(Constant.ITEM_ID_BATTLE_TICKET, 2);
         LoginManager.instance.SyncData();
         game.Wait(1);
-        game.Player.mUserItem.Set(Constant.ITEM_ID_GOLD, 9999);
+        game.Records.mUserItem.Set(Constant.ITEM_ID_GOLD, 9999);
         DataManager.instance.ClearAllCached();
         LoginManager.instance.SyncData();
         game.Wait(1);
