@@ -89,7 +89,7 @@ public sealed class MetaJourney : IDisposable
     {
         game.Click("Menu/Battle");
         game.WaitUntil(() => game.Latest<UnlockAniControl>()?.animator.IsPlaying == true, "the unlock animation");
-        game.WaitUntilGone("BattlePage/Unlock");
+        game.WaitUntil(() => !game.FindAll("BattlePage/Unlock").Any(), "the modes' locks to go");
         Assert.Null(game.TopDialog);
 
         game.EnterBattle();

@@ -110,7 +110,7 @@ public sealed class ModesJourney : IDisposable
         {
             var (first, second) = game.LinkPairs().First();
             game.Tap(first, second);
-            drewLine |= game.Shows("line_light");
+            drewLine |= game.FindAll("line_light").Any();
             game.Wait(0.7f);
             Assert.False(first.Node.IsActive || second.Node.IsActive);
         }

@@ -70,7 +70,10 @@ public sealed class ShopJourney
         }
 
         game.Click("WeeklyGiftIcon");
-        Buy(game, "WeeklyGift/Buy");
+        game.WaitFor<WeeklyGift>();
+        game.Click(game.FindAll("WeeklyGift/Buy").Last());
+        game.Click("StoreSheet/Buy");
+        game.Wait(1);
         game.Click("GetItems/Collect");
         game.Restart();
         game.DismissDialogs();

@@ -66,7 +66,7 @@ public sealed partial class GameDriver
             {
                 Press(Key.Back);
             }
-            else if (FindAll("WinTip/Confirm").FirstOrDefault() is { } claim)
+            else if (Find("WinTip/Confirm") is { } claim)
             {
                 ClickAt(PointOf(claim));
             }
