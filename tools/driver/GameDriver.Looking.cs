@@ -7,6 +7,9 @@ namespace Dovoru.Tools;
 // prints it. A call that wants one node fails, with the nodes that the path names, when it names more than one.
 public sealed partial class GameDriver
 {
+    const string HowToNameOne = "Name an ancestor that only one of them has, give a whole path, or, where whole paths are alike, "
+        + "take the node from FindAll or click its point.";
+
     /// <summary>The texts on screen, bottom first, also those behind a dialog.</summary>
     public List<string> Texts => [.. ShownLabels().Select(label => label.Text)];
 
@@ -102,17 +105,15 @@ public sealed partial class GameDriver
                 : $"  /{node.Path} at {PointOf(node).X:F0} {PointOf(node).Y:F0}, which shares its whole path with another");
         }
 
-        return new DriverException(lines.Append(
-            "Name an ancestor that only one of them has, give a whole path, or, where whole paths are alike, take the node from FindAll.")
-            .ToString());
+        return new DriverException(lines.Append(HowToNameOne).ToString());
     }
 
-    /// <summary>The path with one more ancestor's name in it, the nearest that makes it name this node alone; else the whole path.</summary>
+    /// <summary>The path with the nearest ancestor's name put in that makes it name this node alone, or else the whole path.</summary>
     string? UniquePath(Node node, string path)
     {
         bool IsAlone(string candidate) => FindAll(candidate).Take(2).SequenceEqual([node]);
         int last = path.LastIndexOf('/') + 1;
-        for (var ancestor = node.Parent; ancestor is not null && ancestor != Scene.Root && !path.StartsWith('/'); ancestor = ancestor.Parent)
+        for (var ancestor = node.Parent; ancestor is not null && ancestor != Scene.Root && path[0] != '/'; ancestor = ancestor.Parent)
         {
             if (new[] { $"{path[..last]}{ancestor.Name}/{path[last..]}", $"{ancestor.Name}/{path}" }.FirstOrDefault(IsAlone) is { } longer)
             {

@@ -48,7 +48,8 @@ public sealed class DriverPathTests : IDisposable
             }
             else
             {
-                Assert.StartsWith($"\"{path}\" names more than one node:\n  /{names[0]}", Assert.Throws<DriverException>(() => game.Find(path)).Message);
+                var failure = Assert.Throws<DriverException>(() => game.Find(path));
+                Assert.StartsWith($"\"{path}\" names more than one node:\n  /{names[0]}", failure.Message);
             }
         }
     }
@@ -62,6 +63,8 @@ public sealed class DriverPathTests : IDisposable
         Assert.Contains($"  /{Label}, which \"Frame/About\" names alone\n", failure.Message);
         Assert.Contains("which shares its whole path with another", Assert.Throws<DriverException>(() => game.Click("Same")).Message);
         Assert.Throws<DriverException>(() => game.WaitFor("Twins/Same", patience: 1000));
+        var empty = Assert.Throws<DriverException>(() => game.Find("Settings//About"));
+        Assert.Equal("The path \"Settings//About\" has an empty name in it.", empty.Message);
 
         var output = new StringWriter();
         Assert.Equal(1, new DriveScript(game, output).Run(new StringReader("wait Buttons/About\nclick About")));
