@@ -117,7 +117,7 @@ public sealed class EventsJourney : IDisposable
 
         int gold = game.Gold;
         Open<AnimalFestival>("AnimalFestivalIcon");
-        game.Click("Task/FinishTask");
+        game.Click(game.FindAll("Task/FinishTask").Last());
         CollectReward();
         Assert.True(game.Gold > gold);
     }

@@ -70,7 +70,10 @@ public sealed class ShopJourney
         }
 
         game.Click("WeeklyGiftIcon");
-        Buy(game, "WeeklyGift/Buy");
+        game.WaitFor<WeeklyGift>();
+        game.Click(game.FindAll("WeeklyGift/Buy").Last());
+        game.Click("StoreSheet/Buy");
+        game.Wait(1);
         game.Click("GetItems/Collect");
         game.Restart();
         game.DismissDialogs();
@@ -88,7 +91,7 @@ public sealed class ShopJourney
         Buy(game, "SubsctiptionDialog/Subscribe");
         game.Click("GetItems/Collect");
         game.WaitUntilGone("GetItems");
-        Assert.Equal((400, true, false), (game.Gold, game.Player.IsRemoveAds(), game.Shows("SubscriptionIcon")));
+        Assert.Equal((400, true, false), (game.Gold, game.Records.IsRemoveAds(), game.Shows("SubscriptionIcon")));
 
         ComeBackAfter(game, days: 0);
         Assert.Equal(400, game.Gold);
@@ -97,7 +100,7 @@ public sealed class ShopJourney
         Assert.Equal(550, game.Gold);
 
         ComeBackAfter(game, days: 6);
-        Assert.Equal((550, false, true), (game.Gold, game.Player.IsRemoveAds(), game.Shows("SubscriptionIcon")));
+        Assert.Equal((550, false, true), (game.Gold, game.Records.IsRemoveAds(), game.Shows("SubscriptionIcon")));
     }
 
     [Fact]
@@ -127,24 +130,24 @@ public sealed class ShopJourney
     public void An_empty_prop_leads_from_offer_to_offer_with_the_level_paused()
     {
         using var game = Start(level: 10);
-        game.Player.mUserItem.Set(Hint, 0);
+        game.Records.mUserItem.Set(Hint, 0);
         game.StartLevel();
 
         game.Click("node_props/Hint");
         game.Click("ObtainItem/Close");
         game.WaitFor<DynamicGiftPush>();
         game.Wait(1);
-        Assert.True(game.Player.IsPuase);
+        Assert.True(game.Records.IsPuase);
         game.Click("DynamicGiftPush/Close");
         game.WaitFor<FreeItem>();
-        Assert.True(game.Player.IsPuase);
+        Assert.True(game.Records.IsPuase);
         game.Click("FreeVideo/Close");
         game.WaitForLevel();
 
         game.Click("node_props/Hint");
         game.Click("ObtainItem/BuyForGold");
         game.Wait(1);
-        Assert.True(game.TopDialog is Shop && game.Player.IsPuase);
+        Assert.True(game.TopDialog is Shop && game.Records.IsPuase);
         game.Press(Key.Back);
         game.Click("DialogPage/FreeVideo/Video");
         game.WaitForLevel();
@@ -155,7 +158,7 @@ public sealed class ShopJourney
     public void A_prop_pack_is_bought_and_the_lack_does_not_follow_the_player_into_the_lobby()
     {
         using var game = Start(level: 10);
-        game.Player.mUserItem.Set(Hint, 0);
+        game.Records.mUserItem.Set(Hint, 0);
         game.StartLevel();
         game.Click("node_props/Hint");
         Buy(game, "ObtainItem/MasterPack");
@@ -175,7 +178,7 @@ public sealed class ShopJourney
     public void Offers_on_top_of_a_levels_shop_leave_it_paused()
     {
         using var game = Start(level: 10);
-        game.Player.mUserItem.Set(Hint, 0);
+        game.Records.mUserItem.Set(Hint, 0);
         game.StartLevel();
         game.Click("node_props/Hint");
         game.Click("ObtainItem/BuyForGold");
@@ -185,7 +188,7 @@ public sealed class ShopJourney
         game.Click("DialogPage/FreeVideo/Close");
         game.Wait(1);
 
-        Assert.True(game.TopDialog is Shop && game.Player.IsPuase);
+        Assert.True(game.TopDialog is Shop && game.Records.IsPuase);
     }
 
     [Fact]
@@ -230,14 +233,14 @@ public sealed class ShopJourney
         game.Click("GetItems/Video");
         game.WaitUntilGone("GetItems");
         Assert.True(earned > 0);
-        Assert.Equal((2 * earned, 1), (game.Gold, game.Player.mAdsControl.itemDoubleCount));
+        Assert.Equal((2 * earned, 1), (game.Gold, game.Records.mAdsControl.itemDoubleCount));
     }
 
     [Fact]
     public void Buying_their_removal_ends_banner_and_interstitials()
     {
         using var game = Start(level: 31);
-        game.Player.mAdsControl.OpenAd(31);
+        game.Records.mAdsControl.OpenAd(31);
         game.StartLevel();
         Assert.True(game.Shows("AdBanner"));
         game.Autoplay();
@@ -251,7 +254,7 @@ public sealed class ShopJourney
         game.StartLevel();
         Assert.False(game.Shows("AdBanner"));
         game.WinLevel();
-        Assert.Equal(1, game.Player.mAdsControl.IntertialPlayCount);
+        Assert.Equal(1, game.Records.mAdsControl.IntertialPlayCount);
     }
 
     /// <summary>The server's list turns the lobby's button on, though it does not yet name the app that the button promotes.</summary>

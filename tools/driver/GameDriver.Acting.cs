@@ -6,7 +6,8 @@ public sealed partial class GameDriver
     const int MostWheelNotches = 200;
 
     /// <summary>Waits until a node of that path can be reached, scrolling its list if need be, and clicks it.</summary>
-    public void Click(string path, float patience = DefaultPatience) => Click(() => FindAll(path), $"\"{path}\"", patience);
+    public void Click(string path, float patience = DefaultPatience) =>
+        Click(() => Find(path) is { } node ? [node] : [], $"\"{path}\"", patience);
 
     public void Click(Node node, float patience = DefaultPatience) => Click(() => node.IsActive ? [node] : [], $"\"{node}\"", patience);
 

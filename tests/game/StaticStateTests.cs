@@ -61,7 +61,7 @@ public sealed class StaticStateTests
     {
         game.StartLevel();
         game.WinLevel();
-        return [new(game.Player), new(game.Classic), new(UIEventManager.instance), new(Scene.Root)];
+        return [new(game.Records), new(game.Classic), new(UIEventManager.instance), new(Scene.Root)];
     }
 
     // The compiler's own types, which cache lambdas and array data, have a '<' in their names.
