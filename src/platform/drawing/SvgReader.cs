@@ -46,9 +46,9 @@ static class SvgReader
     public static SKPicture Read(string text, string name)
     {
         var root = SvgXml.Parse(text, name);
+        var (view, _) = Frame(root);
         var ids = new Dictionary<string, SvgXml.Element>();
         Check(root, ids);
-        var (view, _) = Frame(root);
 
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(SKRect.Create(view.Size));
