@@ -10,6 +10,13 @@ namespace Dovoru.Platform;
 /// </summary>
 static class SvgReader
 {
+    /// <summary>
+    /// How many elements a drawing may come to once its uses are expanded. The largest art comes to under 2,000; the limit keeps
+    /// a few lines of uses that multiply one another (ten a level over six levels make a million) from taking seconds and a hundred
+    /// megabytes to record.
+    /// </summary>
+    public const int MostDrawn = 100_000;
+
     // What every drawn element may carry. Those before "opacity" pass to the children.
     static readonly string[] Inherited =
         ["fill", "fill-opacity", "fill-rule", "stroke", "stroke-width", "stroke-linecap", "stroke-linejoin", "stroke-dasharray"];
@@ -39,23 +46,44 @@ static class SvgReader
     public static SKPicture Read(string text, string name)
     {
         var root = SvgXml.Parse(text, name);
+        var (view, _) = Frame(root);
+        var ids = new Dictionary<string, SvgXml.Element>();
+        Check(root, ids);
+
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(view.Size));
+        canvas.Translate(-view.Left, -view.Top);
+        new Painter(canvas, ids).Group(root, Style.Initial, 0, 0, root.Children);
+        return recorder.EndRecording();
+    }
+
+    /// <summary>
+    /// The size and nine-slice edges of the drawing in a document, read from its root tag alone and just as the drawing reads
+    /// them; an <see cref="InvalidDataException"/> where the document has none that it can be drawn at.
+    /// </summary>
+    public static (Vector2 Size, Border Slice) Measure(string text, string name)
+    {
+        var (view, slice) = Frame(SvgXml.Parse(text, name, rootOnly: true));
+        return (new Vector2(view.Width, view.Height), slice);
+    }
+
+    static (SKRect View, Border Slice) Frame(SvgXml.Element root)
+    {
         if (root.Name != "svg")
         {
             throw root.Fault("is not an SVG document");
         }
 
-        var ids = new Dictionary<string, SvgXml.Element>();
-        Check(root, ids);
-        if (Numbers(root, "viewBox") is not [var left, var top, > 0 and var width, > 0 and var height])
+        var view = Numbers(root, "viewBox") is [var left, var top, > 0 and var width, > 0 and var height]
+            ? SKRect.Create(left, top, width, height)
+            : throw root.Fault("has no view box");
+        var slice = Numbers(root, "data-slice") switch
         {
-            throw root.Fault("has no view box");
-        }
-
-        using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(SKRect.Create(width, height));
-        canvas.Translate(-left, -top);
-        new Painter(canvas, ids).Group(root, Style.Initial, 0, 0, root.Children);
-        return recorder.EndRecording();
+            [] => default,
+            [var fromLeft, var fromTop, var fromRight, var fromBottom] => new Border(fromLeft, fromTop, fromRight, fromBottom),
+            _ => throw root.Fault($"has \"{root.Attributes["data-slice"]}\" for data-slice, where four numbers belong"),
+        };
+        return (view, slice);
     }
 
     static string[] Drawn(params string[] others) => ["g", "use", "path", "rect", "circle", "ellipse", .. others];
@@ -131,10 +159,14 @@ static class SvgReader
 
     sealed class Painter(SKCanvas canvas, Dictionary<string, SvgXml.Element> ids)
     {
-        // Deep enough for any real art, and short of a stack overflow for references that go round in a circle.
-        const int DeepestUse = 32;
+        // What the uses being expanded name, which none of them may name again, and the first of these uses, which stands in the
+        // drawing itself and is named when a limit is passed.
+        readonly HashSet<SvgXml.Element> expanding = [];
+        SvgXml.Element? outermostUse;
 
-        int uses;
+        // How deep the element being drawn stands, the root counting as one, and how many have been drawn; both go through uses,
+        // so that the limits on the document hold for what it draws.
+        int depth = 1, drawn;
 
         public void Group(SvgXml.Element element, Style inherited, float x, float y, IEnumerable<SvgXml.Element> children)
         {
@@ -165,6 +197,17 @@ static class SvgReader
 
         void Draw(SvgXml.Element element, Style style)
         {
+            var named = outermostUse ?? element;
+            if (++drawn > MostDrawn)
+            {
+                throw named.Fault($"brings the drawing past {MostDrawn} elements, which the game does not draw");
+            }
+
+            if (++depth > SvgXml.DeepestNesting)
+            {
+                throw named.Fault($"nests the drawing deeper than {SvgXml.DeepestNesting} elements, which the game does not draw");
+            }
+
             switch (element.Name)
             {
                 case "g":
@@ -177,18 +220,25 @@ static class SvgReader
                     Shape(element, style);
                     break;
             }
+
+            depth--;
         }
 
         void Use(SvgXml.Element element, Style style)
         {
             var target = Reference(element, element.Attributes.GetValueOrDefault("href") ?? "", "href", "g", "path");
-            if (++uses > DeepestUse)
+            if (!expanding.Add(target))
             {
                 throw element.Fault("refers to itself");
             }
 
+            outermostUse ??= element;
             Group(element, style, Number(element, "x"), Number(element, "y"), [target]);
-            uses--;
+            expanding.Remove(target);
+            if (outermostUse == element)
+            {
+                outermostUse = null;
+            }
         }
 
         void Shape(SvgXml.Element element, Style inherited)
