@@ -11,11 +11,12 @@ namespace Dovoru.Platform;
 static class SvgReader
 {
     /// <summary>
-    /// How many elements a drawing may come to once its uses are expanded. The largest art comes to under 2,000; the limit keeps
-    /// a few lines of uses that multiply one another (ten a level over six levels make a million) from taking seconds and a hundred
-    /// megabytes to record.
+    /// How much a drawing may come to once its uses are expanded, counted in the elements drawn and in the points of their
+    /// outlines and clips, the stops of their gradients and the dashes of their strokes. The largest art comes to under 15,000;
+    /// the limit keeps a few lines of uses that multiply one another, or that multiply a long path or a gradient of many stops,
+    /// and fine dashes, from taking seconds and a hundred megabytes to record or to paint.
     /// </summary>
-    public const int MostDrawn = 100_000;
+    public const int MostDrawn = 200_000;
 
     // What every drawn element may carry. Those before "opacity" pass to the children.
     static readonly string[] Inherited =
@@ -53,7 +54,8 @@ static class SvgReader
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(SKRect.Create(view.Size));
         canvas.Translate(-view.Left, -view.Top);
-        new Painter(canvas, ids).Group(root, Style.Initial, 0, 0, root.Children);
+        using var painter = new Painter(canvas, ids);
+        painter.Group(root, Style.Initial, 0, 0, root.Children);
         return recorder.EndRecording();
     }
 
@@ -157,16 +159,28 @@ static class SvgReader
             new(new Paint(SKColors.Black, null), 1, SKPathFillType.Winding, Paint.None, 1, SKStrokeCap.Butt, SKStrokeJoin.Miter, []);
     }
 
-    sealed class Painter(SKCanvas canvas, Dictionary<string, SvgXml.Element> ids)
+    sealed class Painter(SKCanvas canvas, Dictionary<string, SvgXml.Element> ids) : IDisposable
     {
         // What the uses being expanded name, which none of them may name again, and the first of these uses, which stands in the
         // drawing itself and is named when a limit is passed.
         readonly HashSet<SvgXml.Element> expanding = [];
         SvgXml.Element? outermostUse;
 
-        // How deep the element being drawn stands, the root counting as one, and how many have been drawn; both go through uses,
+        // The area of each clip path, joined once however many elements it clips.
+        readonly Dictionary<SvgXml.Element, SKPath> clips = [];
+
+        // How deep the element being drawn stands, the root counting as one, and how much has been drawn; both go through uses,
         // so that the limits on the document hold for what it draws.
-        int depth = 1, drawn;
+        int depth = 1;
+        double drawn;
+
+        public void Dispose()
+        {
+            foreach (var area in clips.Values)
+            {
+                area.Dispose();
+            }
+        }
 
         public void Group(SvgXml.Element element, Style inherited, float x, float y, IEnumerable<SvgXml.Element> children)
         {
@@ -176,8 +190,7 @@ static class SvgReader
             canvas.Translate(x, y);
             if (element.Attributes.TryGetValue("clip-path", out string? clip))
             {
-                using var area = ClipOf(element, clip);
-                canvas.ClipPath(area, antialias: true);
+                canvas.ClipPath(ClipOf(element, clip), antialias: true);
             }
 
             float opacity = Fraction(element, "opacity");
@@ -197,15 +210,10 @@ static class SvgReader
 
         void Draw(SvgXml.Element element, Style style)
         {
-            var named = outermostUse ?? element;
-            if (++drawn > MostDrawn)
-            {
-                throw named.Fault($"brings the drawing past {MostDrawn} elements, which the game does not draw");
-            }
-
+            Spend(element, 1);
             if (++depth > SvgXml.DeepestNesting)
             {
-                throw named.Fault($"nests the drawing deeper than {SvgXml.DeepestNesting} elements, which the game does not draw");
+                throw (outermostUse ?? element).Fault($"nests the drawing deeper than {SvgXml.DeepestNesting} elements, which the game does not draw");
             }
 
             switch (element.Name)
@@ -222,6 +230,15 @@ static class SvgReader
             }
 
             depth--;
+        }
+
+        void Spend(SvgXml.Element element, double amount)
+        {
+            drawn += amount;
+            if (drawn > MostDrawn)
+            {
+                throw (outermostUse ?? element).Fault($"brings the drawing past {MostDrawn} elements, points, stops and dashes, which the game does not draw");
+            }
         }
 
         void Use(SvgXml.Element element, Style style)
@@ -245,6 +262,7 @@ static class SvgReader
         {
             var style = Restyle(element, inherited);
             using var path = Outline(element);
+            Spend(element, path.PointCount);
             if (path.IsEmpty)
             {
                 return;
@@ -292,6 +310,11 @@ static class SvgReader
                     stroke.StrokeWidth = style.StrokeWidth;
                     stroke.StrokeCap = style.Cap;
                     stroke.StrokeJoin = style.Join;
+                    if (style.Dashes.Length > 0)
+                    {
+                        Spend(element, LengthOf(path) / style.Dashes.Sum() * style.Dashes.Length);
+                    }
+
                     using var dashes = style.Dashes.Length > 0 ? SKPathEffect.CreateDash(style.Dashes, 0) : null;
                     stroke.PathEffect = dashes;
                     canvas.DrawPath(path, stroke);
@@ -313,6 +336,18 @@ static class SvgReader
         SKPath ClipOf(SvgXml.Element element, string reference)
         {
             var clip = Reference(element, Url(element, reference), "clip-path", "clipPath");
+            if (!clips.TryGetValue(clip, out var area))
+            {
+                area = Join(clip);
+                clips.Add(clip, area);
+            }
+
+            Spend(element, area.PointCount);
+            return area;
+        }
+
+        static SKPath Join(SvgXml.Element clip)
+        {
             var area = new SKPath();
             foreach (var shape in clip.Children)
             {
@@ -329,6 +364,18 @@ static class SvgReader
             return area;
         }
 
+        static double LengthOf(SKPath path)
+        {
+            using var measure = new SKPathMeasure(path);
+            double length = 0;
+            do
+            {
+                length += measure.Length;
+            }
+            while (measure.NextContour());
+            return length;
+        }
+
         static SKMatrix MatrixOf(SvgXml.Element element, string transform) =>
             SvgPath.Transform(transform) ?? throw element.Fault($"has the transform \"{transform}\", which the game cannot read");
 
@@ -340,6 +387,7 @@ static class SvgReader
             }
 
             var stops = gradient.Children;
+            Spend(element, stops.Count);
             if (stops.Count == 0)
             {
                 return null;

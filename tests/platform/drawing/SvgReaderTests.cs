@@ -63,6 +63,12 @@ public sealed class SvgReaderTests
             $"line 3: <use> nests the drawing deeper than {SvgXml.DeepestNesting} elements"
         },
         { Fanned(6), $"line 3: <use> brings the drawing past {SvgReader.MostDrawn} elements" },
+        { Fanned(2, $"""<path id="f0" d="M0 0{string.Concat(Enumerable.Repeat("h1", 5000))}"/>"""), $"line 3: <use> brings the drawing past {SvgReader.MostDrawn}" },
+        {
+            Fanned(2, $"""<linearGradient id="s">{string.Concat(Enumerable.Repeat("<stop/>", 5000))}</linearGradient><path id="f0" d="M0 0H1V1Z" fill="url(#s)"/>"""),
+            $"line 3: <use> brings the drawing past {SvgReader.MostDrawn}"
+        },
+        { """<rect width="20" height="20" fill="none" stroke="#f00" stroke-dasharray="0.0001"/>""", $"line 2: <rect> brings the drawing past {SvgReader.MostDrawn}" },
         { """<g transform="skewX(3)"/>""", "has the transform \"skewX(3)\"" },
         { """<stop offset="0"/>""", "<stop> cannot stand in <svg>" },
         { """<g>""", "</svg> comes where </g> belongs" },
@@ -179,10 +185,10 @@ public sealed class SvgReaderTests
     static string Nested(int depth, string inner) =>
         $"{string.Concat(Enumerable.Repeat("<g>", depth))}{inner}{string.Concat(Enumerable.Repeat("</g>", depth))}";
 
-    // Each level uses the one below ten times, so that a few lines stand for ten to the power of the levels of squares.
-    static string Fanned(int levels) =>
+    // Each level uses the one below ten times, so that a few lines stand for ten to the power of the levels of the innermost, "f0".
+    static string Fanned(int levels, string innermost = """<path id="f0" d="M0 0H20V20H0Z" fill="#f00"/>""") =>
         $"""
-        <defs><path id="f0" d="M0 0H20V20H0Z" fill="#f00"/>{string.Concat(Enumerable.Range(1, levels).Select(level =>
+        <defs>{innermost}{string.Concat(Enumerable.Range(1, levels).Select(level =>
             $"<g id=\"f{level}\">{string.Concat(Enumerable.Repeat($"<use href=\"#f{level - 1}\"/>", 10))}</g>"))}</defs>
         <use href="#f{levels}"/>
         """;
