@@ -192,15 +192,10 @@ sealed class SaveDatabase : IDisposable
             while (rows.Read())
             {
                 last = rows.GetInt64(0);
-                if (!rows.IsDBNull(1))
+                // Damage in a row's value stops the step that reaches the row, so a value that is not kept need not be taken.
+                if (!rows.IsDBNull(1) && rows.GetString(1) is var key && (onlyKey == null || key == onlyKey))
                 {
-                    // Read even when it is not kept, so that damage in it is stepped over as when every row is kept.
-                    string key = rows.GetString(1);
-                    object value = ValueOf(rows.GetValue(2));
-                    if (onlyKey == null || key == onlyKey)
-                    {
-                        values[key] = value;
-                    }
+                    values[key] = ValueOf(rows.GetValue(2));
                 }
             }
 
