@@ -11,9 +11,9 @@ public sealed partial class GameDriver
 
     public void Click(Node node, float patience = DefaultPatience) => Click(() => node.IsActive ? [node] : [], $"\"{node}\"", patience);
 
-    /// <summary>Clicks whatever carries that text.</summary>
+    /// <summary>Clicks whatever carries that text; throws when more than one text on screen reads so.</summary>
     public void ClickText(string text, float patience = DefaultPatience) =>
-        Click(() => ShownLabels().Where(label => label.Text == text).Select(label => label.Node), $"the text \"{text}\"", patience);
+        Click(() => FindText(text) is { } node ? [node] : [], $"the text \"{text}\"", patience);
 
     /// <summary>A press in one frame and its release in the next, on whatever lies at that screen point.</summary>
     public void ClickAt(Vector2 screenPoint)

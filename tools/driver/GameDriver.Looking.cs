@@ -39,6 +39,12 @@ public sealed partial class GameDriver
 
     public bool Shows(string path) => Find(path) is not null;
 
+    Node? FindText(string text)
+    {
+        var found = ShownLabels().Where(label => label.Text == text).Select(label => label.Node).ToList();
+        return found.Count < 2 ? found.FirstOrDefault() : throw Ambiguity($"The text \"{text}\" is on", found, node => node.Name);
+    }
+
     public bool ShowsText(string text) => Texts.Exists(shown => shown.Contains(text, StringComparison.Ordinal));
 
     /// <summary>Waits for a node to become active.</summary>
@@ -95,12 +101,14 @@ public sealed partial class GameDriver
 
     static IEnumerable<Node> ActiveBelow(Node node) => node.Children.Where(child => child.IsActive).SelectMany(ActiveBelow).Prepend(node);
 
-    DriverException Ambiguity(string path)
+    DriverException Ambiguity(string path) => Ambiguity($"\"{path}\" names", FindAll(path), _ => path);
+
+    DriverException Ambiguity(string what, IEnumerable<Node> nodes, Func<Node, string> pathOf)
     {
-        var lines = new StringBuilder($"\"{path}\" names more than one node:\n");
-        foreach (var node in FindAll(path))
+        var lines = new StringBuilder($"{what} more than one node:\n");
+        foreach (var node in nodes)
         {
-            lines.AppendLine(UniquePath(node, path) is { } unique
+            lines.AppendLine(UniquePath(node, pathOf(node)) is { } unique
                 ? $"  /{node.Path}, which \"{unique}\" names alone"
                 : $"  /{node.Path} at {PointOf(node).X:F0} {PointOf(node).Y:F0}, which shares its whole path with another");
         }

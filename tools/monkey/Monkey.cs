@@ -131,7 +131,7 @@ public sealed class Monkey : IDisposable
             return;
         }
 
-        Note($"click {widget.Path}{(times > 1 ? " twice" : "")}");
+        Note($"click /{widget.Path}{(times > 1 ? " twice" : "")}");
         clicksByPath[widget.Path] = clicksByPath.GetValueOrDefault(widget.Path) + 1;
         for (int click = 0; click < times; click++)
         {
@@ -146,7 +146,7 @@ public sealed class Monkey : IDisposable
         var widgets = game.Clickables().ToList();
         if (exits.Select(name => widgets.Find(node => node.Name == name)).OfType<Node>().FirstOrDefault() is { } exit)
         {
-            Note($"click {exit.Path}");
+            Note($"click /{exit.Path}");
             game.ClickAt(game.ReachablePoint(exit)!.Value);
         }
     }

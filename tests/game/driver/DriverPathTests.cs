@@ -14,12 +14,15 @@ public sealed class DriverPathTests : IDisposable
             new Node("Settings").Holding(new Node("Buttons").Holding(new Node("About"))),
             new Node("About").Holding(new Node("Frame").Holding(new Node("About"))),
             new Node("Twins").Holding(new Node("Same"), new Node("Same")),
+            new Node("Texts").Holding(Text("Twice"), Text("Twice")),
             new Node("Hidden").Holding(new Node("Gone")));
         fixture.SetParent(null);
         fixture.Children[^1].SetActive(false);
     }
 
     public void Dispose() => game.Dispose();
+
+    static Node Text(string text) => new Label { Text = text }.OnNode(text).Sized(200, 60);
 
     [Fact]
     public void A_path_names_ancestors_in_order_and_a_call_for_one_node_fails_on_more()
@@ -65,6 +68,8 @@ public sealed class DriverPathTests : IDisposable
         Assert.Throws<DriverException>(() => game.WaitFor("Twins/Same", patience: 1000));
         var empty = Assert.Throws<DriverException>(() => game.Find("Settings//About"));
         Assert.Equal("The path \"Settings//About\" has an empty name in it.", empty.Message);
+        var twice = Assert.Throws<DriverException>(() => game.ClickText("Twice", patience: 1000));
+        Assert.StartsWith("The text \"Twice\" is on more than one node:\n  /PathFixture/Texts/Twice at ", twice.Message);
 
         var output = new StringWriter();
         Assert.Equal(1, new DriveScript(game, output).Run(new StringReader("wait Buttons/About\nclick About")));

@@ -69,7 +69,8 @@ static class MetaScreens
     static void Mail(GameDriver game)
     {
         Mailbox(game);
-        game.ClickText(Language.GetText("TXT_NO_90001"));
+        // Both mails bear one title: this opens the one with gold and boosters.
+        game.Click(game.FindAll("MailCell").Last());
     }
 
     [Screen("meta-profile")]
