@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Dovoru.Journeys;
 
 /// <summary>Buying, subscribing and watching videos, against the stand-ins.</summary>
@@ -91,14 +93,20 @@ public sealed class ShopJourney
         Assert.Equal((400, true, false), (game.Gold, game.Player.IsRemoveAds(), game.Shows("SubscriptionIcon")));
 
         ComeBackAfter(game, days: 0);
-        Assert.Equal(400, game.Gold);
+        Assert.Equal(400 + GoldOfDailyBoxes(), game.Gold);
 
         ComeBackAfter(game, days: 1);
-        Assert.Equal(550, game.Gold);
+        Assert.Equal(550 + GoldOfDailyBoxes(), game.Gold);
 
         ComeBackAfter(game, days: 6);
-        Assert.Equal((550, false, true), (game.Gold, game.Player.IsRemoveAds(), game.Shows("SubscriptionIcon")));
+        Assert.Equal((550 + GoldOfDailyBoxes(), false, true), (game.Gold, game.Player.IsRemoveAds(), game.Shows("SubscriptionIcon")));
     }
+
+    /// <summary>Coming back opens the day's box too, whose gold is drawn at random.</summary>
+    static int GoldOfDailyBoxes() => DataFiles.ReadText(StandIns.AnalyticsJournal.FileName).Split('\n')
+        .Select(line => Regex.Match(line, $@"id\|{Gold}\|value\|(\d+)\|oparation\|add\|placement\|daily_box\|"))
+        .Where(match => match.Success)
+        .Sum(match => int.Parse(match.Groups[1].Value));
 
     [Fact]
     public void A_free_video_pays_only_when_it_is_watched_and_then_cools_down()
