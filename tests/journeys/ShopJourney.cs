@@ -172,6 +172,7 @@ public sealed class ShopJourney
 
         JumpManager.instance.JumpToPage(LobbyPageType.Shop);
         game.DismissDialogs();
+        game.Player.mUserItem.Set(Gold, 0);
         game.Click("Tabs/Gold");
         game.Click("22001/Buy");
         game.Click("DynamicGiftPush/Close");
@@ -206,10 +207,12 @@ public sealed class ShopJourney
         Assert.False(game.WaitFor("GoldPig/ShopItem").Require<Button>().IsInteractable);
         game.DismissDialogs();
 
-        // Only one triple in ten drops gold.
+        // Only one triple in ten drops gold. Each launch of the game draws afresh, where a restart on the same seed would replay
+        // the same triples.
         for (int levels = 0; levels < 5 && !pig.CanPurchase(); levels++)
         {
             game.WinLevel();
+            game.Options = game.Options with { Seed = game.Options.Seed + 1 };
             game.Restart();
             pig = ShopManager.instance.cGoldPigHelper;
             game.StartLevel();
