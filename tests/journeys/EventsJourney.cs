@@ -24,6 +24,7 @@ public sealed class EventsJourney : IDisposable
         int bells = 10 + WinLevelWith(ESpecialTileID.Christmas);
         Assert.Equal(bells, game.Held(Bell));
 
+        game.DismissDialogs();
         int gold = game.Gold;
         Open<ChristmasFestival>("ChristmasIcon");
         game.Click("Offer101");

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Dovoru.Journeys;
 
 /// <summary>Buying, subscribing and watching videos, against the stand-ins.</summary>
@@ -94,14 +96,20 @@ public sealed class ShopJourney
         Assert.Equal((400, true, false), (game.Gold, game.Records.IsRemoveAds(), game.Shows("SubscriptionIcon")));
 
         ComeBackAfter(game, days: 0);
-        Assert.Equal(400, game.Gold);
+        Assert.Equal(400 + GoldOfDailyBoxes(), game.Gold);
 
         ComeBackAfter(game, days: 1);
-        Assert.Equal(550, game.Gold);
+        Assert.Equal(550 + GoldOfDailyBoxes(), game.Gold);
 
         ComeBackAfter(game, days: 6);
-        Assert.Equal((550, false, true), (game.Gold, game.Records.IsRemoveAds(), game.Shows("SubscriptionIcon")));
+        Assert.Equal((550 + GoldOfDailyBoxes(), false, true), (game.Gold, game.Records.IsRemoveAds(), game.Shows("SubscriptionIcon")));
     }
+
+    /// <summary>Coming back opens the day's box too, whose gold is drawn at random.</summary>
+    static int GoldOfDailyBoxes() => DataFiles.ReadText(StandIns.AnalyticsJournal.FileName).Split('\n')
+        .Select(line => Regex.Match(line, $@"id\|{Gold}\|value\|(\d+)\|oparation\|add\|placement\|daily_box\|"))
+        .Where(match => match.Success)
+        .Sum(match => int.Parse(match.Groups[1].Value));
 
     [Fact]
     public void A_free_video_pays_only_when_it_is_watched_and_then_cools_down()
@@ -167,6 +175,7 @@ public sealed class ShopJourney
 
         JumpManager.instance.JumpToPage(LobbyPageType.Shop);
         game.DismissDialogs();
+        game.Player.mUserItem.Set(Gold, 0);
         game.Click("Tabs/Gold");
         game.Click("22001/Buy");
         game.Click("DynamicGiftPush/Close");
@@ -201,10 +210,12 @@ public sealed class ShopJourney
         Assert.False(game.WaitFor("GoldPig/ShopItem").Require<Button>().IsInteractable);
         game.DismissDialogs();
 
-        // Only one triple in ten drops gold.
+        // Only one triple in ten drops gold. Each launch of the game draws afresh, where a restart on the same seed would replay
+        // the same triples.
         for (int levels = 0; levels < 5 && !pig.CanPurchase(); levels++)
         {
             game.WinLevel();
+            game.Options = game.Options with { Seed = game.Options.Seed + 1 };
             game.Restart();
             pig = ShopManager.instance.cGoldPigHelper;
             game.StartLevel();

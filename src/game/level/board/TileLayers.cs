@@ -45,7 +45,7 @@ public abstract class TileLayers<TTile> : Component where TTile : BoardTile<TTil
 
     public void Reshuffle(IEnumerable<int> trayTypes)
     {
-        var types = Deal.Reshuffle(TilesLeft.Select(tile => tile.mType), trayTypes, Rng.Source);
+        var types = Deal.Reshuffle(TilesLeft.Select(tile => tile.mType), trayTypes, Rng.ForLevels);
         foreach (var (tile, type) in TilesLeft.Zip(types))
         {
             tile.SetType(type);
@@ -82,7 +82,7 @@ public abstract class TileLayers<TTile> : Component where TTile : BoardTile<TTil
     public float Play()
     {
         mIsPlayAni = true;
-        var sides = Utils.RandomSort<Vector2>([-Vector2.UnitX, Vector2.UnitY, Vector2.UnitX, -Vector2.UnitY]);
+        var sides = Utils.RandomSort<Vector2>([-Vector2.UnitX, Vector2.UnitY, Vector2.UnitX, -Vector2.UnitY], Rng.ForLooks);
         var flyIn = Tweens.Sequence(Node).OnComplete(() => mIsPlayAni = false);
         foreach (var (index, layer) in Node.Children.Index())
         {
