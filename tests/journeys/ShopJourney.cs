@@ -175,7 +175,7 @@ public sealed class ShopJourney
 
         JumpManager.instance.JumpToPage(LobbyPageType.Shop);
         game.DismissDialogs();
-        game.Player.mUserItem.Set(Gold, 0);
+        game.Records.mUserItem.Set(Gold, 0);
         game.Click("Tabs/Gold");
         game.Click("22001/Buy");
         game.Click("DynamicGiftPush/Close");
