@@ -102,7 +102,7 @@ public sealed class ModesJourney : IDisposable
         var blocked = game.LinkPairs(areJoinable: false)
             .First(pair => pair.First.Cell.x != pair.Second.Cell.x && pair.First.Cell.y != pair.Second.Cell.y);
         game.Tap(blocked.First, blocked.Second);
-        Assert.True(game.Shows("line_light_1_red") && game.Shows("line_light_corner"));
+        Assert.True(game.FindAll("line_light_1_red").Any() && game.FindAll("line_light_corner").Any());
         Assert.Equal(TileState.NORMAL, blocked.First.CurState);
 
         bool drewLine = false;
