@@ -15,6 +15,7 @@ static class Wire
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
+        TypeInfoResolver = ServerJson.Default,
     };
 
     public static T Read<T>(string text) => Required(JsonSerializer.Deserialize<T>(text, Options));

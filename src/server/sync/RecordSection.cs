@@ -58,5 +58,5 @@ sealed class RecordSection(string text)
 
     T? Field<T>(string name) => fields.GetValueOrDefault(name) is { } value ? value.Deserialize<T>(Wire.Options) : default;
 
-    sealed record Entry(string Key, int Value);
+    internal sealed record Entry(string Key, int Value);
 }

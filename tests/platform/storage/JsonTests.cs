@@ -2,8 +2,10 @@ using System.Text.Json.Serialization;
 
 namespace Dovoru.Platform.Tests;
 
-public sealed class JsonTests
+public sealed partial class JsonTests
 {
+    static JsonTests() => Json.Learn(Types.Default);
+
     [Fact]
     public void The_two_writers_differ_in_properties_dictionaries_and_nulls()
     {
@@ -40,4 +42,8 @@ public sealed class JsonTests
 
         public void OnDeserialized() => wasRead = true;
     }
+
+    [JsonSourceGenerationOptions(IncludeFields = true)]
+    [JsonSerializable(typeof(Row))]
+    sealed partial class Types : JsonSerializerContext;
 }
