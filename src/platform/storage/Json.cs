@@ -1,6 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Dovoru.Platform;
 
@@ -52,7 +53,7 @@ public static class Json
         JsonSerializer.Serialize(value, options.GetTypeInfo(value?.GetType() ?? typeof(T)));
 
     static T? Parse<T>(string? text, JsonSerializerOptions options) =>
-        string.IsNullOrWhiteSpace(text) ? default : JsonSerializer.Deserialize<T>(text, options);
+        string.IsNullOrWhiteSpace(text) ? default : JsonSerializer.Deserialize(text, (JsonTypeInfo<T>)options.GetTypeInfo(typeof(T)));
 
     static JsonSerializerOptions OptionsFor(JsonContracts contracts) => new()
     {

@@ -22,6 +22,24 @@ public sealed partial class JsonTests
     }
 
     [Fact]
+    public void Members_of_the_frameworks_types_are_written_and_read_whole()
+    {
+        const string Text = """{"At":{"X":3,"Y":4},"N":5,"Pair":{"Item1":7,"Item2":"x"},"Points":[{"X":1,"Y":2}],"Span":"00:01:30"}""";
+        var placed = new Placed { At = new(3, 4), N = 5, Pair = (7, "x"), Points = [new(1, 2)], Span = TimeSpan.FromSeconds(90) };
+
+        Assert.Equal(Text, Json.WriteFields(placed));
+        Assert.Equal(Text, Json.WriteFields(Json.ReadFields<Placed>(Text)));
+    }
+
+    [Fact]
+    public void A_type_without_a_contract_is_refused_by_name()
+    {
+        var refusal = Assert.Throws<NotSupportedException>(() => Json.Write(new Unnamed()));
+        Assert.Contains(typeof(Unnamed).FullName!, refusal.Message);
+        Assert.Throws<NotSupportedException>(() => Json.ReadFields<Unnamed>("{}"));
+    }
+
+    [Fact]
     public void A_record_hears_that_it_was_read() => Assert.True(Json.ReadFields<Row>("{}")!.wasRead);
 
     class Keyed
@@ -43,7 +61,22 @@ public sealed partial class JsonTests
         public void OnDeserialized() => wasRead = true;
     }
 
+    sealed class Placed
+    {
+        public Vector2 At;
+        public int N;
+        public (int, string) Pair;
+        public List<Vector2> Points = [];
+        public TimeSpan Span;
+    }
+
+    sealed class Unnamed
+    {
+        public int n = 1;
+    }
+
     [JsonSourceGenerationOptions(IncludeFields = true)]
     [JsonSerializable(typeof(Row))]
+    [JsonSerializable(typeof(Placed))]
     sealed partial class Types : JsonSerializerContext;
 }
