@@ -166,7 +166,7 @@ public sealed class JsonContractTests
         for (int at = 0; at + 4 <= il.Length; at++)
         {
             int token = BitConverter.ToInt32(il, at);
-            if (token >>> 24 is 0x2B or 0x0A && Resolve(() => method.Module.ResolveMethod(token, typeArguments, methodArguments)) is MethodInfo called)
+            if (token >>> 24 is 0x2B or 0x0A && NativeDirectivesTests.Resolve(() => method.Module.ResolveMethod(token, typeArguments, methodArguments)) is MethodInfo called)
             {
                 foreach (var use in UsesOf(called))
                 {
@@ -202,12 +202,12 @@ public sealed class JsonContractTests
         var metadata = file.GetMetadataReader();
         var module = assembly.ManifestModule;
         var methods = Enumerable.Range(1, metadata.GetTableRowCount(TableIndex.MethodSpec))
-            .Select(row => Resolve(() => module.ResolveMethod(0x2B000000 | row)))
+            .Select(row => NativeDirectivesTests.Resolve(() => module.ResolveMethod(0x2B000000 | row)))
             .OfType<MethodInfo>()
             .Where(method => !method.ContainsGenericParameters)
             .SelectMany(UsesOf);
         var types = Enumerable.Range(1, metadata.GetTableRowCount(TableIndex.TypeSpec))
-            .Select(row => Resolve(() => module.ResolveType(0x1B000000 | row)))
+            .Select(row => NativeDirectivesTests.Resolve(() => module.ResolveType(0x1B000000 | row)))
             .Concat(code.Where(type => type.Assembly == assembly).Select(type => type.BaseType))
             .OfType<Type>()
             .Where(type => type.IsGenericType && !type.ContainsGenericParameters)
@@ -221,18 +221,4 @@ public sealed class JsonContractTests
         : Shipped.SelectMany(assembly => assembly.GetTypes())
             .Where(candidate => candidate.IsAssignableTo(type) && !candidate.IsAbstract && !candidate.IsInterface && !candidate.ContainsGenericParameters)
             .Append(type).Where(candidate => !candidate.IsAbstract && !candidate.IsInterface);
-
-    /// <summary>What names a generic parameter cannot be resolved out of its context, and is not wanted.</summary>
-    static T? Resolve<T>(Func<T?> resolve)
-        where T : class
-    {
-        try
-        {
-            return resolve();
-        }
-        catch (Exception failure) when (failure is ArgumentException or BadImageFormatException or TypeLoadException or System.Security.VerificationException)
-        {
-            return null;
-        }
-    }
 }

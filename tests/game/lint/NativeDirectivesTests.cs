@@ -145,7 +145,7 @@ public sealed partial class NativeDirectivesTests
         method?.GetGenericArguments().Select(argument => ((Type?)argument, true)) ?? [];
 
     /// <summary>What names a generic parameter cannot be resolved out of its context, and is not wanted.</summary>
-    static T? Resolve<T>(Func<T?> resolve)
+    internal static T? Resolve<T>(Func<T?> resolve)
         where T : class
     {
         try
