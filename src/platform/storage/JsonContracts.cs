@@ -71,8 +71,10 @@ sealed class JsonContracts(bool fieldsOnly) : IJsonTypeInfoResolver
         throw new NotSupportedException($"JSON has no contract for {type}: name it in a [JsonSerializable] of its assembly's JSON context.");
     }
 
-    /// <summary>The generated members are those of the type and then of its bases, each in the order of declaration: properties
-    /// come first, and of each the base's first.</summary>
+    /// <summary>
+    /// The generated members are those of the type and then of its bases, each in the order of declaration. Properties come
+    /// first, and of each the base's before its own.
+    /// </summary>
     static int Depth(Type? type) => type?.BaseType is { } parent ? Depth(parent) + 1 : 0;
 
     static bool IsData(JsonPropertyInfo member) =>
