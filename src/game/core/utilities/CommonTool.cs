@@ -50,7 +50,7 @@ public static class CommonTool
 
     public static void ExcuteIfElse(bool bCondition, Action? fnDoIf, Action? fnDoElse) => (bCondition ? fnDoIf : fnDoElse)?.Invoke();
 
-    public static string ToJson(object? oData) => Json.Write(oData);
+    public static string ToJson<T>(T oData) => Json.Write(oData);
 
     public static T? ToObject<T>(string sJson) => Json.Read<T>(sJson);
 
