@@ -26,7 +26,7 @@ public sealed class RandomSource(int seed)
     /// <summary>Excludes <paramref name="top"/>; an empty range gives <paramref name="bottom"/>.</summary>
     public int Range(int bottom, int top) => top > bottom ? random.Next(bottom, top) : bottom;
 
-    public float Range(float bottom, float top) => float.Lerp(bottom, top, Value);
+    public float Range(float bottom, float top) => Unfused.Lerp(bottom, top, Value);
 
     /// <summary>One of the items, of which there must be some.</summary>
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
