@@ -30,6 +30,8 @@ public sealed class BattleMapControl() : LayeredBoard<BattleTileCollider>(new Ba
         return Utils.RandomSort(types.ToList(), Rng.ForBattles)[..(triples * TrayRule.Triple)];
     }
 
+    protected override RandomSource Luck => Rng.ForBattles;
+
     public override void RefreshMap()
     {
         if (mBlockTypes.Count == 0)

@@ -40,12 +40,15 @@ public abstract class TileLayers<TTile> : Component where TTile : BoardTile<TTil
         RefreshMap();
     }
 
+    /// <summary>The stream that deals and shuffles this board: a battle's board draws with the battles, not with the levels.</summary>
+    protected abstract RandomSource Luck { get; }
+
     /// <summary>The deal.</summary>
     public abstract void RefreshMap();
 
     public void Reshuffle(IEnumerable<int> trayTypes)
     {
-        var types = Deal.Reshuffle(TilesLeft.Select(tile => tile.mType), trayTypes, Rng.ForLevels);
+        var types = Deal.Reshuffle(TilesLeft.Select(tile => tile.mType), trayTypes, Luck);
         foreach (var (tile, type) in TilesLeft.Zip(types))
         {
             tile.SetType(type);
