@@ -15,7 +15,7 @@ namespace Dovoru.Game.Tests;
 /// The generated contracts read and write every type as the reflection of before did, byte for byte, so that stored records
 /// and messages keep their texts; <c>./dev json</c> shows that the native build does the same.
 /// </summary>
-public sealed class JsonContractTests
+public sealed class JsonContractTests : HostedTest
 {
     const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic
         | BindingFlags.DeclaredOnly;
@@ -44,18 +44,70 @@ public sealed class JsonContractTests
         Assert.True(uncovered.Count == 0, string.Join('\n', uncovered));
     }
 
+    /// <summary>
+    /// With a game running, as some records need one to be read. Generated metadata sets an <c>init</c> property that a text
+    /// lacks to the default of its type, where reflection left what its initializer had put there.
+    /// </summary>
     [Fact]
-    public void Every_contract_reads_and_writes_a_sample_as_reflection_did()
+    public void Every_contract_reads_and_writes_as_reflection_did()
     {
         var differences = JsonCheck.Contracts()
-            .Select(contract => (contract.Way, contract.Type, Sample: JsonCheck.SampleOf(contract.Options, contract.Type)))
-            .Select(found => (found.Way, found.Type, found.Sample, Generated: JsonCheck.RoundTrip(Generated(found.Way), found.Type, found.Sample),
-                Reflected: JsonCheck.RoundTrip(Reflected(found.Way), found.Type, found.Sample)))
+            .SelectMany(contract => TextsFor(contract.Options, contract.Type).Select(sample => (contract.Way, contract.Type, Sample: sample)))
+            .Select(found => (found.Way, found.Type, found.Sample, Generated: Outcome(Generated(found.Way), found.Type, found.Sample),
+                Reflected: Outcome(Reflected(found.Way), found.Type, found.Sample)))
             .Where(found => found.Generated != found.Reflected && !IsRefusedRecord(found.Way, found.Type, found.Generated))
             .Select(found => $"{found.Way} {found.Type}: {found.Sample}\n  generated {found.Generated}\n  reflected {found.Reflected}")
             .ToList();
 
         Assert.True(differences.Count == 0, string.Join('\n', differences));
+    }
+
+    /// <summary>
+    /// The sample, and for an object also a text that leaves every member out and one that gives each null: a member that the
+    /// text lacks keeps what the object was made with, and a null keeps it too or clears it, in the way of before.
+    /// </summary>
+    static IEnumerable<string> TextsFor(JsonSerializerOptions options, Type type)
+    {
+        yield return JsonCheck.SampleOf(options, type);
+        if (Trying(() => options.GetTypeInfo(type)) is { Kind: JsonTypeInfoKind.Object } contract)
+        {
+            yield return "{}";
+            yield return "{" + string.Join(',', contract.Properties.Where(member => member.Set != null).Select(member => $"\"{member.Name}\":null")) + "}";
+        }
+    }
+
+    /// <summary>
+    /// The text read and written again, or where it breaks as the game tells it, or the fault that the type's own code raised on
+    /// the way.
+    /// </summary>
+    static string Outcome(JsonSerializerOptions options, Type type, string text)
+    {
+        try
+        {
+            var contract = options.GetTypeInfo(type);
+            return JsonSerializer.Serialize(JsonSerializer.Deserialize(text, contract), contract);
+        }
+        catch (JsonException fault)
+        {
+            return $"JsonException: {Json.Describe(fault)}";
+        }
+        catch (Exception fault)
+        {
+            var cause = fault is TargetInvocationException { InnerException: { } inner } ? inner : fault;
+            return $"{cause.GetType().Name}: {cause.Message}";
+        }
+    }
+
+    static JsonTypeInfo? Trying(Func<JsonTypeInfo> contract)
+    {
+        try
+        {
+            return contract();
+        }
+        catch (Exception failure) when (failure is NotSupportedException or InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     /// <summary>
@@ -78,15 +130,17 @@ public sealed class JsonContractTests
         },
     };
 
-    /// <summary>The methods through which the code reads and writes JSON, with the options that each uses.</summary>
+    /// <summary>
+    /// The methods through which the code reads and writes JSON, with the options that each uses. The server's code also takes
+    /// a contract from <see cref="Wire.Contract"/> for itself, as its readers and writers do.
+    /// </summary>
     static readonly Dictionary<MethodInfo, JsonSerializerOptions> Readers = new[]
     {
         (typeof(Json), nameof(Json.Read), JsonCheck.Contracts().First(contract => contract.Way == "objects").Options),
         (typeof(Json), nameof(Json.Write), JsonCheck.Contracts().First(contract => contract.Way == "objects").Options),
         (typeof(Json), nameof(Json.ReadFields), JsonCheck.Contracts().First(contract => contract.Way == "fields").Options),
         (typeof(Json), nameof(Json.WriteFields), JsonCheck.Contracts().First(contract => contract.Way == "fields").Options),
-        (typeof(Wire), nameof(Wire.Read), Wire.Options),
-        (typeof(Wire), nameof(Wire.Write), Wire.Options),
+        (typeof(Wire), nameof(Wire.Contract), Wire.Options),
     }.ToDictionary(reader => reader.Item1.GetMethod(reader.Item2)!, reader => reader.Item3);
 
     /// <summary>

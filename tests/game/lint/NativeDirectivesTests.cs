@@ -20,8 +20,6 @@ namespace Dovoru.Game.Tests;
 /// </summary>
 public sealed partial class NativeDirectivesTests
 {
-    const BindingFlags OwnPublic = BindingFlags.Instance | BindingFlags.Public;
-
     const BindingFlags AllFields = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic
         | BindingFlags.DeclaredOnly;
 
@@ -63,7 +61,7 @@ public sealed partial class NativeDirectivesTests
     static IEnumerable<Type> CollectionsCopied() => Shipped.SelectMany(assembly => assembly.GetTypes())
         .SelectMany(type => type.GetFields(AllFields))
         .SelectMany(field => Closed(field.FieldType))
-        .Concat(Shipped.SelectMany(GenericsInCode).SelectMany(found => Closed(found.Type)))
+        .Concat(Shipped.SelectMany(GenericsInCode).SelectMany(Closed))
         .Where(type => type.IsAssignableTo(typeof(IList)) || type.IsAssignableTo(typeof(IDictionary)));
 
     static IEnumerable<Type> Closed(Type type)
@@ -79,22 +77,22 @@ public sealed partial class NativeDirectivesTests
     }
 
     /// <summary>
-    /// The closed generic types that the code names, and the types with which it calls generic methods, which are the only
-    /// ones that can be handed to JSON as such.
+    /// The closed generic types that the code names, and the types with which it calls generic methods, whose values a
+    /// copied tree may hold in a field of a wider type.
     /// </summary>
-    static HashSet<(Type Type, bool Passed)> GenericsInCode(Assembly assembly)
+    static HashSet<Type> GenericsInCode(Assembly assembly)
     {
         using var file = new PEReader(File.OpenRead(assembly.Location));
         var metadata = file.GetMetadataReader();
         var module = assembly.ManifestModule;
         var named = Enumerable.Range(1, metadata.GetTableRowCount(TableIndex.TypeSpec))
-            .Select(row => (Resolve(() => module.ResolveType(0x1B000000 | row)), false))
+            .Select(row => Resolve(() => module.ResolveType(0x1B000000 | row)))
             .Concat(Enumerable.Range(1, metadata.GetTableRowCount(TableIndex.MethodSpec))
-                .SelectMany(row => Passed(Resolve(() => module.ResolveMethod(0x2B000000 | row)))))
-            .Where(found => found.Item1 is { ContainsGenericParameters: false })
-            .Select(found => (Type: found.Item1!, Passed: found.Item2))
+                .SelectMany(row => ArgumentsOf(Resolve(() => module.ResolveMethod(0x2B000000 | row)))))
+            .OfType<Type>()
+            .Where(type => !type.ContainsGenericParameters)
             .ToHashSet();
-        var waiting = new Queue<Type>(named.SelectMany(found => Closed(found.Type)).Where(type => type.Module == module));
+        var waiting = new Queue<Type>(named.SelectMany(Closed).Where(type => type.Module == module));
         var seen = new HashSet<Type>();
         while (waiting.TryDequeue(out var generic))
         {
@@ -102,7 +100,7 @@ public sealed partial class NativeDirectivesTests
             {
                 if (named.Add(type))
                 {
-                    Closed(type.Type).Where(inner => inner.Module == module).ToList().ForEach(waiting.Enqueue);
+                    Closed(type).Where(inner => inner.Module == module).ToList().ForEach(waiting.Enqueue);
                 }
             }
         }
@@ -114,7 +112,7 @@ public sealed partial class NativeDirectivesTests
     /// What the methods of one of the game's closed generic types name, closed with its arguments. The code is searched for
     /// anything that looks like a token of a generic type, method or member; what only looks like one is as harmless.
     /// </summary>
-    static IEnumerable<(Type Type, bool Passed)> NamedInside(Type generic)
+    static IEnumerable<Type> NamedInside(Type generic)
     {
         var arguments = generic.GetGenericArguments();
         var module = generic.Module;
@@ -128,21 +126,20 @@ public sealed partial class NativeDirectivesTests
                 int token = BitConverter.ToInt32(il, at);
                 var found = (token >>> 24) switch
                 {
-                    0x1B => [(Resolve(() => module.ResolveType(token, arguments, null)), false)],
-                    0x2B => Passed(Resolve(() => module.ResolveMethod(token, arguments, null))),
-                    0x0A => [(Resolve(() => module.ResolveMember(token, arguments, null)?.DeclaringType), false)],
+                    0x1B => [Resolve(() => module.ResolveType(token, arguments, null))],
+                    0x2B => ArgumentsOf(Resolve(() => module.ResolveMethod(token, arguments, null))),
+                    0x0A => [Resolve(() => module.ResolveMember(token, arguments, null)?.DeclaringType)],
                     _ => [],
                 };
-                foreach (var (type, passed) in found.Where(found => found.Item1 is { ContainsGenericParameters: false }))
+                foreach (var type in found.OfType<Type>().Where(type => !type.ContainsGenericParameters))
                 {
-                    yield return (type!, passed);
+                    yield return type;
                 }
             }
         }
     }
 
-    static IEnumerable<(Type?, bool)> Passed(MethodBase? method) =>
-        method?.GetGenericArguments().Select(argument => ((Type?)argument, true)) ?? [];
+    static IEnumerable<Type?> ArgumentsOf(MethodBase? method) => method?.GetGenericArguments() ?? [];
 
     /// <summary>What names a generic parameter cannot be resolved out of its context, and is not wanted.</summary>
     internal static T? Resolve<T>(Func<T?> resolve)
