@@ -33,8 +33,13 @@ public static class JsonCheck
             .Where(property => property.PropertyType is { IsGenericType: true } type && type.GetGenericTypeDefinition() == typeof(JsonTypeInfo<>))
             .Select(property => property.PropertyType.GetGenericArguments()[0]);
 
+    /// <summary>
+    /// Some members are read from the running game as they are written (where a downloaded video is kept, for one), so a game
+    /// runs meanwhile: without it those contracts would only fail alike in both builds, and nothing of them would be compared.
+    /// </summary>
     public static int Run(bool list, TextWriter output)
     {
+        using var game = GameDriver.Start();
         var lines = new List<string>();
         foreach (var (way, options, type) in Contracts())
         {

@@ -6,6 +6,7 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
+using System.Text.RegularExpressions;
 using Dovoru.Server;
 using Dovoru.StandIns;
 
@@ -15,7 +16,7 @@ namespace Dovoru.Game.Tests;
 /// The generated contracts read and write every type as the reflection of before did, byte for byte, so that stored records
 /// and messages keep their texts; <c>./dev json</c> shows that the native build does the same.
 /// </summary>
-public sealed class JsonContractTests
+public sealed class JsonContractTests : HostedTest
 {
     const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic
         | BindingFlags.DeclaredOnly;
@@ -51,7 +52,7 @@ public sealed class JsonContractTests
             .Select(contract => (contract.Way, contract.Type, Sample: JsonCheck.SampleOf(contract.Options, contract.Type)))
             .Select(found => (found.Way, found.Type, found.Sample, Generated: JsonCheck.RoundTrip(Generated(found.Way), found.Type, found.Sample),
                 Reflected: JsonCheck.RoundTrip(Reflected(found.Way), found.Type, found.Sample)))
-            .Where(found => found.Generated != found.Reflected && !IsRefusedRecord(found.Way, found.Type, found.Generated))
+            .Where(found => (found.Generated != found.Reflected || IsFailure(found.Generated)) && !IsRefusedRecord(found.Way, found.Type, found.Generated))
             .Select(found => $"{found.Way} {found.Type}: {found.Sample}\n  generated {found.Generated}\n  reflected {found.Reflected}")
             .ToList();
 
@@ -64,6 +65,9 @@ public sealed class JsonContractTests
     /// </summary>
     static bool IsRefusedRecord(string way, Type type, string generated) =>
         way == "fields" && generated.StartsWith("InvalidOperationException: Each parameter in the deserialization constructor", StringComparison.Ordinal);
+
+    /// <summary>A sample that fails alike both ways, as one that needs the running game would without it, compares nothing.</summary>
+    static bool IsFailure(string roundTrip) => Regex.IsMatch(roundTrip, @"^\w+Exception: ");
 
     static JsonSerializerOptions Generated(string way) => JsonCheck.Contracts().First(contract => contract.Way == way).Options;
 
