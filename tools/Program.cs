@@ -113,8 +113,8 @@ static Command CrashTestVerb()
 
 static Command JsonVerb()
 {
-    var list = new Option<bool>("--list") { Description = "Print each contract's sample as it was read and written again." };
-    var json = new Command(JsonCheck.Verb, "Reads and writes a sample of every JSON contract, and prints their digest.") { list };
+    var list = new Option<bool>("--list") { Description = "Print each contract's sample as it was read and written again, and each table's rows and digest." };
+    var json = new Command(JsonCheck.Verb, "Reads and writes a sample of every JSON contract, reads every table, and prints their digest.") { list };
     json.SetAction(parsed => JsonCheck.Run(parsed.GetValue(list), Console.Out));
     return json;
 }

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Security.Cryptography;
@@ -33,22 +34,41 @@ public static class JsonCheck
             .Where(property => property.PropertyType is { IsGenericType: true } type && type.GetGenericTypeDefinition() == typeof(JsonTypeInfo<>))
             .Select(property => property.PropertyType.GetGenericArguments()[0]);
 
+    /// <summary>
+    /// Some members are read from the running game as they are written (where a downloaded video is kept, for one), so a game
+    /// runs meanwhile: without it those contracts would only fail alike in both builds, and nothing of them would be compared.
+    /// </summary>
     public static int Run(bool list, TextWriter output)
     {
+        using var game = GameDriver.Start();
         var lines = new List<string>();
         foreach (var (way, options, type) in Contracts())
         {
             lines.Add($"{way} {type}: {RoundTrip(options, type)}");
         }
 
+        lines.AddRange(Tables());
+
         foreach (string line in list ? lines : [])
         {
             output.WriteLine(line);
         }
 
-        output.WriteLine($"{lines.Count} contracts, digest {Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', lines))))}");
+        output.WriteLine($"{lines.Count} contracts and tables, digest {Digest(lines)}");
         return 0;
     }
+
+    /// <summary>Every table as the game read it at its start: its rows, and the digest of all their cells.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = KeptWhole.Assemblies)]
+    static IEnumerable<string> Tables() =>
+        from table in typeof(Configs).GetProperties(BindingFlags.Public | BindingFlags.Static)
+        where table.PropertyType.IsAssignableTo(typeof(IDictionary))
+        let rows = ((IDictionary)table.GetValue(null)!).Values.Cast<TBase>().ToList()
+        let cells = rows.SelectMany(row => row.GetType().GetFields().Select(cell => $"{cell.Name}={cell.GetValue(row)}"))
+        orderby table.Name
+        select $"table {table.Name}: {rows.Count} rows, {Digest(cells)}";
+
+    static string Digest(IEnumerable<string> lines) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', lines))));
 
     /// <summary>The sample read and written again, or what went wrong.</summary>
     public static string RoundTrip(JsonSerializerOptions options, Type type) => RoundTrip(options, type, SampleOf(options, type));

@@ -6,6 +6,7 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
+using System.Text.RegularExpressions;
 using Dovoru.Server;
 using Dovoru.StandIns;
 
@@ -52,10 +53,12 @@ public sealed class JsonContractTests : HostedTest
     public void Every_contract_reads_and_writes_as_reflection_did()
     {
         var differences = JsonCheck.Contracts()
-            .SelectMany(contract => TextsFor(contract.Options, contract.Type).Select(sample => (contract.Way, contract.Type, Sample: sample)))
-            .Select(found => (found.Way, found.Type, found.Sample, Generated: Outcome(Generated(found.Way), found.Type, found.Sample),
+            .SelectMany(contract => TextsFor(contract.Options, contract.Type)
+                .Select((sample, index) => (contract.Way, contract.Type, Sample: sample, IsFilled: index == 0)))
+            .Select(found => (found.Way, found.Type, found.Sample, found.IsFilled, Generated: Outcome(Generated(found.Way), found.Type, found.Sample),
                 Reflected: Outcome(Reflected(found.Way), found.Type, found.Sample)))
-            .Where(found => found.Generated != found.Reflected && !IsRefusedRecord(found.Way, found.Type, found.Generated))
+            .Where(found => (found.Generated != found.Reflected || (found.IsFilled && IsFailure(found.Generated)))
+                && !IsRefusedRecord(found.Way, found.Type, found.Generated))
             .Select(found => $"{found.Way} {found.Type}: {found.Sample}\n  generated {found.Generated}\n  reflected {found.Reflected}")
             .ToList();
 
@@ -97,6 +100,9 @@ public sealed class JsonContractTests : HostedTest
             return $"{cause.GetType().Name}: {cause.Message}";
         }
     }
+
+    /// <summary>A filled sample that fails alike both ways, as one that needs the running game would without it, compares nothing.</summary>
+    static bool IsFailure(string outcome) => Regex.IsMatch(outcome, @"^\w+Exception: ");
 
     static JsonTypeInfo? Trying(Func<JsonTypeInfo> contract)
     {

@@ -11,11 +11,12 @@ public sealed partial class NewFieldTests : RecordTest
     public void A_new_field_is_saved_restored_after_a_restart_and_read_from_a_save_made_before_it()
     {
         Prefs.SetString(Notebook.Key, """{"pages":3}""");
+        Restart();
         var before = Notebook.Opened();
         Assert.Equal((3, "blue"), (before.pages, before.ink));
 
         before.Write("red");
-        Reload();
+        Restart();
 
         var after = Notebook.Opened();
         Assert.Equal((4, "red"), (after.pages, after.ink));
