@@ -15,6 +15,7 @@ var tools = new RootCommand("Tools for those who work on Dovoru.")
     BenchVerb(),
     FootprintVerb(),
     SoundVerb(),
+    JsonVerb(),
 };
 return GameCommandLine.Invoke(tools, args);
 
@@ -109,6 +110,14 @@ static Command CrashTestVerb()
     var crashTest = new Command("crashtest", "Kills a playing game again and again, and checks its save.") { rounds };
     crashTest.SetAction(parsed => CrashTest.Run(parsed.GetValue(rounds), Console.Out));
     return crashTest;
+}
+
+static Command JsonVerb()
+{
+    var list = new Option<bool>("--list") { Description = "Print each contract's sample as it was read and written again, and each table's rows and digest." };
+    var json = new Command(JsonCheck.Verb, "Reads and writes a sample of every JSON contract, reads every table, and prints their digest.") { list };
+    json.SetAction(parsed => JsonCheck.Run(parsed.GetValue(list), Console.Out));
+    return json;
 }
 
 static Command CrashVictimVerb()

@@ -45,14 +45,15 @@ can_compile_natively() {
   return 1
 }
 
-# Publishes into a folder, saying what it does, unless the folder holds the same build and no source has changed since.
+# Publishes into a folder, saying what it does, unless the folder holds the same build and no source has changed since. The
+# sources are the game's, its content, the project published with its lock files, and the build files at the root.
 # Usage: publish_fresh FOLDER MESSAGE PUBLISH-ARGUMENTS...
 publish_fresh() {
   local folder=$1 message=$2 root
   shift 2
   root=$(dirname "${BASH_SOURCE[0]}")/..
   if [ -e "$folder/.built" ] && [ "$(cat "$folder/.built")" = "$*" ] \
-    && [ -z "$(find "$root/src" "$root/content" "$1" "$root"/*.props -newer "$folder/.built" -print -quit)" ]; then
+    && [ -z "$(find "$root/src" "$root/content" "$1" "$root"/Directory.* -newer "$folder/.built" -print -quit)" ]; then
     return 0
   fi
   echo "$message" >&2

@@ -49,9 +49,10 @@ public sealed class GameServer(string dataFolder, string key, TimeProvider calen
         }
     }
 
-    Reply Run(Envelope request) => Reply.Json(database.Transact(store => Dispatch(request, store), OnTrouble) ?? new { });
+    Reply Run(Envelope request) => database.Transact(store => Dispatch(request, store, calendar), OnTrouble);
 
-    object? Dispatch(Envelope request, Store store)
+    /// <summary>Each command's answer is written as the type that it has, which the server's JSON context names.</summary>
+    static Reply Dispatch(Envelope request, Store store, TimeProvider calendar)
     {
         var players = new Players(store);
         var sync = new SyncCommands(players);
@@ -60,20 +61,20 @@ public sealed class GameServer(string dataFolder, string key, TimeProvider calen
         var accounts = new AccountCommands(players, sync, mail, ranks);
         return request.Cmd switch
         {
-            Command.Login => accounts.Login(request),
-            Command.Bind => accounts.Bind(request),
-            Command.UploadAfterLogin => accounts.UploadAfterLogin(request),
-            Command.UploadAfterBind => accounts.UploadAfterBind(request),
-            Command.Heartbeat => sync.Heartbeat(request),
-            Command.Sync => sync.Sync(request),
-            Command.UploadSeasonScore => ranks.UploadSeasonScore(request),
-            Command.GetSeasonRanks => ranks.GetSeasonRanks(request),
-            Command.GetSeason => ranks.GetSeason(),
-            Command.GetOpponents => ranks.GetOpponents(request),
-            Command.UploadEventScore => ranks.UploadEventScore(request),
-            Command.GetEventRanks => ranks.GetEventRanks(request),
-            Command.GetMails => mail.GetMails(request),
-            Command.DeleteMails => mail.DeleteMails(request),
+            Command.Login => Reply.Json(accounts.Login(request)),
+            Command.Bind => Reply.Json(accounts.Bind(request)),
+            Command.UploadAfterLogin => Reply.Json(accounts.UploadAfterLogin(request)),
+            Command.UploadAfterBind => Reply.Json(accounts.UploadAfterBind(request)),
+            Command.Heartbeat => Reply.Json(sync.Heartbeat(request)),
+            Command.Sync => Reply.Json(sync.Sync(request)),
+            Command.UploadSeasonScore => Reply.Json(ranks.UploadSeasonScore(request)),
+            Command.GetSeasonRanks => Reply.Json(ranks.GetSeasonRanks(request)),
+            Command.GetSeason => Reply.Json(ranks.GetSeason()),
+            Command.GetOpponents => Reply.Json(ranks.GetOpponents(request)),
+            Command.UploadEventScore => Reply.Json(ranks.UploadEventScore(request)),
+            Command.GetEventRanks => Reply.Json(ranks.GetEventRanks(request)),
+            Command.GetMails => Reply.Json(mail.GetMails(request)),
+            Command.DeleteMails => Reply.Json(mail.DeleteMails(request)),
             _ => throw new Refusal(HttpStatusCode.BadRequest),
         };
     }

@@ -19,7 +19,7 @@ sealed partial class StaticFiles(string folder)
         // The game reads the time from this reply's date header.
         if (path == "/")
         {
-            return Reply.Json(new { });
+            return Reply.Json(new Answers.Nothing());
         }
 
         var address = FileAddress().Match(path);

@@ -59,7 +59,7 @@ public sealed class AccountJourney : IDisposable
     {
         using var game = GameDriver.Start(new DriverSetup { Options = new GameOptions { Link = "unknown" } });
         game.Wait(2);
-        Assert.Empty(game.Player.mGameData.deeplinkRewards);
+        Assert.Empty(game.Records.mGameData.deeplinkRewards);
         int gold = game.Gold;
 
         game.Options = game.Options with { Link = "welcome" };
@@ -71,7 +71,7 @@ public sealed class AccountJourney : IDisposable
     }
 
     static (int Level, int Gold, int Stars) ProgressOf(GameDriver game) =>
-        (game.Player.mGameData.Level, game.Gold, game.Player.mMaxMap.GetAllStarCount());
+        (game.Records.mGameData.Level, game.Gold, game.Records.mMaxMap.GetAllStarCount());
 
     static void WinALevel(GameDriver game)
     {

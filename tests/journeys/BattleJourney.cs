@@ -17,7 +17,7 @@ public sealed class BattleJourney : IDisposable
 
     BattleTileGame Battle => game.TileBattle;
 
-    int Total => game.Player.mGameData.mBattleTotalScore;
+    int Total => game.Records.mGameData.mBattleTotalScore;
 
     static BattleSocre Mine => BattleManager.instance.PlayerScore;
 
@@ -147,7 +147,7 @@ public sealed class BattleJourney : IDisposable
 
     void BuyATicket()
     {
-        game.Player.mUserItem.Set(Constant.ITEM_ID_BATTLE_TICKET, 0);
+        game.Records.mUserItem.Set(Constant.ITEM_ID_BATTLE_TICKET, 0);
         var gold = game.Gold;
         game.Click("battleEnd/Match");
         game.Click("BattleMatchVideo/Buy");

@@ -24,6 +24,7 @@ public sealed class EventsJourney : IDisposable
         int bells = 10 + WinLevelWith(ESpecialTileID.Christmas);
         Assert.Equal(bells, game.Held(Bell));
 
+        game.DismissDialogs();
         int gold = game.Gold;
         Open<ChristmasFestival>("ChristmasIcon");
         game.Click("Offer101");
@@ -117,7 +118,7 @@ public sealed class EventsJourney : IDisposable
 
         int gold = game.Gold;
         Open<AnimalFestival>("AnimalFestivalIcon");
-        game.Click("Task/FinishTask");
+        game.Click(game.FindAll("Task/FinishTask").Last());
         CollectReward();
         Assert.True(game.Gold > gold);
     }

@@ -21,8 +21,8 @@ public sealed class FoundationJourney : IDisposable
         Assert.Equal((0, 1, LanguageId.English), ProgressOf(game));
         game.StartLevel();
         game.WinLevel();
-        game.Player.mUserItem.Add(Constant.ITEM_ID_GOLD, 345);
-        game.Player.mGameData.OnceFastGame();
+        game.Records.mUserItem.Add(Constant.ITEM_ID_GOLD, 345);
+        game.Records.mGameData.OnceFastGame();
         game.PlayOn();
         game.Restart();
         game.Click("LobbyTop/Settings");
@@ -49,7 +49,7 @@ public sealed class FoundationJourney : IDisposable
 
         Assert.True(SpinWait.SpinUntil(() => game.TryWaitUntil(() => game.Shows("NotSaving"), 0.02f), TimeSpan.FromSeconds(20)));
         Assert.True(game.ShowsText(Language.GetText(SaveNotice.ReadOnlyText)));
-        Assert.Equal(2, game.Player.mGameData.Level);
+        Assert.Equal(2, game.Records.mGameData.Level);
     }
 
     [Fact]
@@ -127,7 +127,7 @@ public sealed class FoundationJourney : IDisposable
         var codes = OverfillTheSendQueue();
         game.WinLevel();
 
-        Assert.Equal((3, false), (game.Player.mGameData.Level, LoginManager.instance.OnlineMode));
+        Assert.Equal((3, false), (game.Records.mGameData.Level, LoginManager.instance.OnlineMode));
         Assert.Equal([HttpCode.UNKNOWN_ERROR], codes.Distinct());
 
         // A frame that waited for the server would take a request's whole time-out of six seconds.
@@ -146,7 +146,7 @@ public sealed class FoundationJourney : IDisposable
     static bool Carries(ScriptedPeer.Request request, int command) => request.Body.Contains($"\"cmd\":{command},");
 
     static (int Gold, int Level, int Language) ProgressOf(GameDriver game) =>
-        (game.Gold, game.Player.mGameData.Level, Language.GetInstance().Id);
+        (game.Gold, game.Records.mGameData.Level, Language.GetInstance().Id);
 
     static void RestartWatchingTheBar(GameDriver game)
     {
@@ -175,13 +175,13 @@ public sealed class FoundationJourney : IDisposable
         ClockEventManager.instance.AddEvent(ClockEventID.NEW_DAY, _ => clockDays++);
 
         game.JumpTo(new DateTime(2026, 12, 31, 23, 59, 57));
-        Assert.Equal((0, 0, GameData.DailyFastGames - 1), (resets, clockDays, game.Player.mGameData.mFastCount));
+        Assert.Equal((0, 0, GameData.DailyFastGames - 1), (resets, clockDays, game.Records.mGameData.mFastCount));
         game.Wait(5);
-        Assert.Equal((1, 1, GameData.DailyFastGames), (resets, clockDays, game.Player.mGameData.mFastCount));
+        Assert.Equal((1, 1, GameData.DailyFastGames), (resets, clockDays, game.Records.mGameData.mFastCount));
 
-        game.Player.mGameData.OnceFastGame();
+        game.Records.mGameData.OnceFastGame();
         game.Restart();
-        Assert.Equal(GameData.DailyFastGames - 1, game.Player.mGameData.mFastCount);
+        Assert.Equal(GameData.DailyFastGames - 1, game.Records.mGameData.mFastCount);
     }
 
     static void SignIn(GameDriver game)

@@ -48,7 +48,7 @@ public sealed class GiftJourney
         game.DismissDialogs();
         game.Click("LobbyGiftA");
         Buy(game, "DynamicGiftPush");
-        Assert.True(game.Player.mGameData.IsPurchased(DynamicGiftPushData.BeginnerBundleId));
+        Assert.True(game.Records.mGameData.IsPurchased(DynamicGiftPushData.BeginnerBundleId));
         Assert.Equal((false, true), (game.Shows("LobbyGiftA"), game.Shows("LobbyGiftB")));
 
         game.ComeHome();
@@ -65,7 +65,7 @@ public sealed class GiftJourney
     public void With_them_the_last_hint_brings_a_refill()
     {
         using var game = GameDriver.Start(level: 12);
-        game.Player.mUserItem.Set(Constant.ITEM_ID_PROP_TIPS, 1);
+        game.Records.mUserItem.Set(Constant.ITEM_ID_PROP_TIPS, 1);
         game.StartLevel();
 
         game.Click("node_props/Hint");

@@ -21,7 +21,7 @@ public sealed class LevelJourney
         game.Restart();
         game.StartLevel();
         Assert.True(game.ShowsText("Level 2 - 1"));
-        Assert.Equal((SecondTheme, false), (game.Player.mGameData.ThemeID, game.Player.IsGuide));
+        Assert.Equal((SecondTheme, false), (game.Records.mGameData.ThemeID, game.Records.IsGuide));
     }
 
     [Fact]
@@ -33,7 +33,7 @@ public sealed class LevelJourney
 
         game.WinLevel();
 
-        Assert.Equal(10052, game.Player.mGameData.GETCurrentLevel());
+        Assert.Equal(10052, game.Records.mGameData.GETCurrentLevel());
     }
 
     static void FollowTheFirstFourGuides(GameDriver game)
@@ -46,12 +46,12 @@ public sealed class LevelJourney
         Assert.Null(game.TopDialog);
         WinAndGoOn(game);
 
-        Assert.False(game.Player.IsGuide);
+        Assert.False(game.Records.IsGuide);
         game.Tap(game.FreeTiles.First());
         foreach (var (button, prop) in new[] { "Undo", "Hint", "Shuffle" }.Zip(DUserItem.LevelProps))
         {
             game.Click($"NewGuide/{button}");
-            Assert.Equal((3, false), (game.Held(prop), game.Player.IsGuide));
+            Assert.Equal((3, false), (game.Held(prop), game.Records.IsGuide));
             WinAndGoOn(game);
         }
     }
@@ -132,7 +132,7 @@ public sealed class LevelJourney
         game.Click(game.WaitFor<MaxMap>().GetMapUi(1)!.Find("Island")!);
         game.ClickText("3");
         game.WinLevel();
-        Assert.Equal((3, 11, 10), (game.Classic.mCurLevel, game.Player.mGameData.Level, game.Player.mNewData.TotalPassLevelInFinish));
+        Assert.Equal((3, 11, 10), (game.Classic.mCurLevel, game.Records.mGameData.Level, game.Records.mNewData.TotalPassLevelInFinish));
     }
 
     static void WinAndGoOn(GameDriver game)

@@ -16,7 +16,7 @@ public sealed class MetaJourney : IDisposable
         player.mUserTask.SetNowTasks([Json.Write(new TaskData { ID = "101", value = 1 })]);
     });
 
-    GameData Player => game.Player.mGameData;
+    GameData Player => game.Records.mGameData;
 
     public void Dispose() => game.Dispose();
 
@@ -89,7 +89,7 @@ public sealed class MetaJourney : IDisposable
     {
         game.Click("Menu/Battle");
         game.WaitUntil(() => game.Latest<UnlockAniControl>()?.animator.IsPlaying == true, "the unlock animation");
-        game.WaitUntilGone("BattlePage/Unlock");
+        game.WaitUntil(() => !game.FindAll("BattlePage/Unlock").Any(), "the modes' locks to go");
         Assert.Null(game.TopDialog);
 
         game.EnterBattle();
@@ -139,8 +139,8 @@ public sealed class MetaJourney : IDisposable
         const int spare = 4;
         var raccoon = Avatar(Raccoon);
         string chip = $"{raccoon.chip.itemId}";
-        game.Player.mUserItem.Add(chip, raccoon.chip.maxValue - raccoon.chip.nowValue);
-        game.Player.mUserItem.Add(chip, spare);
+        game.Records.mUserItem.Add(chip, raccoon.chip.maxValue - raccoon.chip.nowValue);
+        game.Records.mUserItem.Add(chip, spare);
         int gold = game.Gold;
 
         game.Click("LobbyTop/Mail");
@@ -158,7 +158,7 @@ public sealed class MetaJourney : IDisposable
     void RestartAndFindItAll()
     {
         object Progress() =>
-            (game.Gold, Player.mBattleTotalScore, TaskManager.instance.ApplyGetNormalTaskInfo(0).data, game.Player.mNewData.TotalPassLevel);
+            (game.Gold, Player.mBattleTotalScore, TaskManager.instance.ApplyGetNormalTaskInfo(0).data, game.Records.mNewData.TotalPassLevel);
         var before = Progress();
         game.Restart();
         Assert.Equal(before, Progress());
@@ -191,8 +191,8 @@ public sealed class MetaJourney : IDisposable
 
     void ExpectItems(Action action)
     {
-        int before = game.Player.mUserItem.mItems.Values.Sum();
+        int before = game.Records.mUserItem.mItems.Values.Sum();
         action();
-        Assert.True(game.Player.mUserItem.mItems.Values.Sum() > before);
+        Assert.True(game.Records.mUserItem.mItems.Values.Sum() > before);
     }
 }

@@ -83,7 +83,7 @@ public sealed class ModesJourney : IDisposable
         game.Wait(3);
         Assert.Single(QZDialog.s_listDialogs.OfType<BattleEnd>());
         Assert.True(race.battleUI.GetAIScore() > 0);
-        Assert.Equal(1, game.Player.mBattleGame.GetGameData(GamePlayMode.POP_BATTLE).consecutiveFails);
+        Assert.Equal(1, game.Records.mBattleGame.GetGameData(GamePlayMode.POP_BATTLE).consecutiveFails);
 
         game.Click("battleEnd/Match");
         game.WaitForBattle();
@@ -97,12 +97,12 @@ public sealed class ModesJourney : IDisposable
     [Fact]
     public void The_link_board_is_cleared_and_left_without_a_result()
     {
-        string ladder = game.Player.mBattleGame.GetGameScore();
+        string ladder = game.Records.mBattleGame.GetGameScore();
         game.MatchByClicks(GamePlayMode.LINKER_BATTLE);
         var blocked = game.LinkPairs(areJoinable: false)
             .First(pair => pair.First.Cell.x != pair.Second.Cell.x && pair.First.Cell.y != pair.Second.Cell.y);
         game.Tap(blocked.First, blocked.Second);
-        Assert.True(game.Shows("line_light_1_red") && game.Shows("line_light_corner"));
+        Assert.True(game.FindAll("line_light_1_red").Any() && game.FindAll("line_light_corner").Any());
         Assert.Equal(TileState.NORMAL, blocked.First.CurState);
 
         bool drewLine = false;
@@ -110,7 +110,7 @@ public sealed class ModesJourney : IDisposable
         {
             var (first, second) = game.LinkPairs().First();
             game.Tap(first, second);
-            drewLine |= game.Shows("line_light");
+            drewLine |= game.FindAll("line_light").Any();
             game.Wait(0.7f);
             Assert.False(first.Node.IsActive || second.Node.IsActive);
         }
@@ -118,8 +118,8 @@ public sealed class ModesJourney : IDisposable
         Assert.True(drewLine);
         game.Click("Cleared/Continue");
         game.WaitUntil(() => game.Latest<BattlePage>() is { PageActive: true }, "the battle page");
-        Assert.Equal(ladder, game.Player.mBattleGame.GetGameScore());
-        Assert.Equal(0, game.Player.mGameData.mBattleTotalScore);
+        Assert.Equal(ladder, game.Records.mBattleGame.GetGameScore());
+        Assert.Equal(0, game.Records.mGameData.mBattleTotalScore);
     }
 
     static void AssertNothingFloats() => Assert.All(Pop.Map.Tiles, tile =>

@@ -7,7 +7,7 @@ public sealed class NewcomerJourney : IDisposable
 
     readonly GameDriver game = GameDriver.Start();
 
-    int Level => game.Player.mGameData.GETCurrentLevel();
+    int Level => game.Records.mGameData.GETCurrentLevel();
 
     public void Dispose() => game.Dispose();
 
@@ -124,7 +124,7 @@ public sealed class NewcomerJourney : IDisposable
 
     static int LevelOf(string feature) => Configs.System[feature].Value;
 
-    int Held(string item) => game.Player.mUserItem.Get(item);
+    int Held(string item) => game.Records.mUserItem.Get(item);
 
-    int AllHeld() => game.Player.mUserItem.mItems.Values.Sum();
+    int AllHeld() => game.Records.mUserItem.mItems.Values.Sum();
 }

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Dovoru.Journeys;
 
 /// <summary>Buying, subscribing and watching videos, against the stand-ins.</summary>
@@ -70,7 +72,10 @@ public sealed class ShopJourney
         }
 
         game.Click("WeeklyGiftIcon");
-        Buy(game, "WeeklyGift/Buy");
+        game.WaitFor<WeeklyGift>();
+        game.Click(game.FindAll("WeeklyGift/Buy").Last());
+        game.Click("StoreSheet/Buy");
+        game.Wait(1);
         game.Click("GetItems/Collect");
         game.Restart();
         game.DismissDialogs();
@@ -88,17 +93,23 @@ public sealed class ShopJourney
         Buy(game, "SubsctiptionDialog/Subscribe");
         game.Click("GetItems/Collect");
         game.WaitUntilGone("GetItems");
-        Assert.Equal((400, true, false), (game.Gold, game.Player.IsRemoveAds(), game.Shows("SubscriptionIcon")));
+        Assert.Equal((400, true, false), (game.Gold, game.Records.IsRemoveAds(), game.Shows("SubscriptionIcon")));
 
         ComeBackAfter(game, days: 0);
-        Assert.Equal(400, game.Gold);
+        Assert.Equal(400 + GoldOfDailyBoxes(), game.Gold);
 
         ComeBackAfter(game, days: 1);
-        Assert.Equal(550, game.Gold);
+        Assert.Equal(550 + GoldOfDailyBoxes(), game.Gold);
 
         ComeBackAfter(game, days: 6);
-        Assert.Equal((550, false, true), (game.Gold, game.Player.IsRemoveAds(), game.Shows("SubscriptionIcon")));
+        Assert.Equal((550 + GoldOfDailyBoxes(), false, true), (game.Gold, game.Records.IsRemoveAds(), game.Shows("SubscriptionIcon")));
     }
+
+    /// <summary>Coming back opens the day's box too, whose gold is drawn at random.</summary>
+    static int GoldOfDailyBoxes() => DataFiles.ReadText(StandIns.AnalyticsJournal.FileName).Split('\n')
+        .Select(line => Regex.Match(line, $@"id\|{Gold}\|value\|(\d+)\|oparation\|add\|placement\|daily_box\|"))
+        .Where(match => match.Success)
+        .Sum(match => int.Parse(match.Groups[1].Value));
 
     [Fact]
     public void A_free_video_pays_only_when_it_is_watched_and_then_cools_down()
@@ -127,24 +138,24 @@ public sealed class ShopJourney
     public void An_empty_prop_leads_from_offer_to_offer_with_the_level_paused()
     {
         using var game = Start(level: 10);
-        game.Player.mUserItem.Set(Hint, 0);
+        game.Records.mUserItem.Set(Hint, 0);
         game.StartLevel();
 
         game.Click("node_props/Hint");
         game.Click("ObtainItem/Close");
         game.WaitFor<DynamicGiftPush>();
         game.Wait(1);
-        Assert.True(game.Player.IsPuase);
+        Assert.True(game.Records.IsPuase);
         game.Click("DynamicGiftPush/Close");
         game.WaitFor<FreeItem>();
-        Assert.True(game.Player.IsPuase);
+        Assert.True(game.Records.IsPuase);
         game.Click("FreeVideo/Close");
         game.WaitForLevel();
 
         game.Click("node_props/Hint");
         game.Click("ObtainItem/BuyForGold");
         game.Wait(1);
-        Assert.True(game.TopDialog is Shop && game.Player.IsPuase);
+        Assert.True(game.TopDialog is Shop && game.Records.IsPuase);
         game.Press(Key.Back);
         game.Click("DialogPage/FreeVideo/Video");
         game.WaitForLevel();
@@ -155,7 +166,7 @@ public sealed class ShopJourney
     public void A_prop_pack_is_bought_and_the_lack_does_not_follow_the_player_into_the_lobby()
     {
         using var game = Start(level: 10);
-        game.Player.mUserItem.Set(Hint, 0);
+        game.Records.mUserItem.Set(Hint, 0);
         game.StartLevel();
         game.Click("node_props/Hint");
         Buy(game, "ObtainItem/MasterPack");
@@ -164,6 +175,7 @@ public sealed class ShopJourney
 
         JumpManager.instance.JumpToPage(LobbyPageType.Shop);
         game.DismissDialogs();
+        game.Records.mUserItem.Set(Gold, 0);
         game.Click("Tabs/Gold");
         game.Click("22001/Buy");
         game.Click("DynamicGiftPush/Close");
@@ -175,7 +187,7 @@ public sealed class ShopJourney
     public void Offers_on_top_of_a_levels_shop_leave_it_paused()
     {
         using var game = Start(level: 10);
-        game.Player.mUserItem.Set(Hint, 0);
+        game.Records.mUserItem.Set(Hint, 0);
         game.StartLevel();
         game.Click("node_props/Hint");
         game.Click("ObtainItem/BuyForGold");
@@ -185,7 +197,7 @@ public sealed class ShopJourney
         game.Click("DialogPage/FreeVideo/Close");
         game.Wait(1);
 
-        Assert.True(game.TopDialog is Shop && game.Player.IsPuase);
+        Assert.True(game.TopDialog is Shop && game.Records.IsPuase);
     }
 
     [Fact]
@@ -198,10 +210,12 @@ public sealed class ShopJourney
         Assert.False(game.WaitFor("GoldPig/ShopItem").Require<Button>().IsInteractable);
         game.DismissDialogs();
 
-        // Only one triple in ten drops gold.
+        // Only one triple in ten drops gold. Each launch of the game draws afresh, where a restart on the same seed would replay
+        // the same triples.
         for (int levels = 0; levels < 5 && !pig.CanPurchase(); levels++)
         {
             game.WinLevel();
+            game.Options = game.Options with { Seed = game.Options.Seed + 1 };
             game.Restart();
             pig = ShopManager.instance.cGoldPigHelper;
             game.StartLevel();
@@ -230,14 +244,14 @@ public sealed class ShopJourney
         game.Click("GetItems/Video");
         game.WaitUntilGone("GetItems");
         Assert.True(earned > 0);
-        Assert.Equal((2 * earned, 1), (game.Gold, game.Player.mAdsControl.itemDoubleCount));
+        Assert.Equal((2 * earned, 1), (game.Gold, game.Records.mAdsControl.itemDoubleCount));
     }
 
     [Fact]
     public void Buying_their_removal_ends_banner_and_interstitials()
     {
         using var game = Start(level: 31);
-        game.Player.mAdsControl.OpenAd(31);
+        game.Records.mAdsControl.OpenAd(31);
         game.StartLevel();
         Assert.True(game.Shows("AdBanner"));
         game.Autoplay();
@@ -251,7 +265,7 @@ public sealed class ShopJourney
         game.StartLevel();
         Assert.False(game.Shows("AdBanner"));
         game.WinLevel();
-        Assert.Equal(1, game.Player.mAdsControl.IntertialPlayCount);
+        Assert.Equal(1, game.Records.mAdsControl.IntertialPlayCount);
     }
 
     /// <summary>The server's list turns the lobby's button on, though it does not yet name the app that the button promotes.</summary>

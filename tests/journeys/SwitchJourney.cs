@@ -76,7 +76,7 @@ public sealed class SwitchJourney
             {"constants":[{"ID":"139","Value":500},{"ID":"140","Value":501},{"ID":"143","Value":300},{"ID":"144","Value":7}]}
             """);
         using var game = dataFile.Start(Level);
-        game.Player.mGameData.ResetDailyBox();
+        game.Records.mGameData.ResetDailyBox();
         Assert.Equal(!isOn, BoxManager.instance.cBoxDailyHelper.IsValidPush());
 
         game.StartLevel();
@@ -84,7 +84,7 @@ public sealed class SwitchJourney
         game.Click("VideoConfirm/OK");
         game.Click("FreeVideoRewards/Collect");
         game.WaitForLevel();
-        Assert.InRange(game.Player.mUserItem.Get(Constant.ITEM_ID_GOLD), isOn ? 500 : 20, isOn ? 500 : 49);
+        Assert.InRange(game.Records.mUserItem.Get(Constant.ITEM_ID_GOLD), isOn ? 500 : 20, isOn ? 500 : 49);
 
         var tip = TaskTip.Create();
         tip.Init();

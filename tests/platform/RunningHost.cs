@@ -5,19 +5,12 @@ public abstract class RunningHost : IDisposable, IDevice
 {
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("dovoru-");
 
-    protected RunningHost() => Host = new GameHost(new HostSetup
-    {
-        DataFolder = folder.FullName,
-        ContentFolder = Assets.Root,
-        Device = this,
-        Calendar = TimeProvider.System,
-        LogListener = entry => Errors.AddRange(entry.Level == LogLevel.Error ? [entry.Message] : []),
-    });
+    protected RunningHost() => Host = NewHost();
 
     string IDevice.Locale => "en-US";
     bool IDevice.IsNetworkReachable => true;
 
-    protected GameHost Host { get; }
+    protected GameHost Host { get; private set; }
     protected List<string> Errors { get; } = [];
 
     public void Dispose()
@@ -36,7 +29,23 @@ public abstract class RunningHost : IDisposable, IDevice
 
     void IDevice.SetTextEntry(bool isOn) => throw new NotSupportedException();
 
+    /// <summary>Ends the run and starts another on the same folder and seed.</summary>
+    protected void Restart()
+    {
+        Host.Dispose();
+        Host = NewHost();
+    }
+
     protected static Node Live(Node? node = null) => (node ?? new Node()).Also(live => live.SetParent(null));
+
+    GameHost NewHost() => new(new HostSetup
+    {
+        DataFolder = folder.FullName,
+        ContentFolder = Assets.Root,
+        Device = this,
+        Calendar = TimeProvider.System,
+        LogListener = entry => Errors.AddRange(entry.Level == LogLevel.Error ? [entry.Message] : []),
+    });
 
     protected void Wait(float seconds)
     {

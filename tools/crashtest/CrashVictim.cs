@@ -39,7 +39,7 @@ sealed class CrashVictim : Component
 
     static void Shop(GameDriver game, int haltAt)
     {
-        game.Player.mUserItem.Set(Constant.ITEM_ID_GOLD, PocketMoney);
+        game.Records.mUserItem.Set(Constant.ITEM_ID_GOLD, PocketMoney);
         Ledger.Open();
         var books = Ledger.Now;
         game.RunFrame = () =>

@@ -6,13 +6,14 @@ public sealed partial class GameDriver
     const int MostWheelNotches = 200;
 
     /// <summary>Waits until a node of that path can be reached, scrolling its list if need be, and clicks it.</summary>
-    public void Click(string path, float patience = DefaultPatience) => Click(() => FindAll(path), $"\"{path}\"", patience);
+    public void Click(string path, float patience = DefaultPatience) =>
+        Click(() => Find(path) is { } node ? [node] : [], $"\"{path}\"", patience);
 
     public void Click(Node node, float patience = DefaultPatience) => Click(() => node.IsActive ? [node] : [], $"\"{node}\"", patience);
 
-    /// <summary>Clicks whatever carries that text.</summary>
+    /// <summary>Clicks whatever carries that text; throws when more than one text on screen reads so.</summary>
     public void ClickText(string text, float patience = DefaultPatience) =>
-        Click(() => ShownLabels().Where(label => label.Text == text).Select(label => label.Node), $"the text \"{text}\"", patience);
+        Click(() => FindText(text) is { } node ? [node] : [], $"the text \"{text}\"", patience);
 
     /// <summary>A press in one frame and its release in the next, on whatever lies at that screen point.</summary>
     public void ClickAt(Vector2 screenPoint)

@@ -35,8 +35,11 @@ public sealed partial class GameDriver : IDisposable
     public HeadlessDevice Device { get; }
     public GameHost Host => host ?? throw new DriverException("The game has quit.");
 
-    /// <summary>The player's records.</summary>
-    public GM Player => GM.GetInstance();
+    /// <summary>
+    /// The owner of the player's records, <see cref="GM"/>, which the game's code calls <c>Game</c>. The main record, which the
+    /// game's code calls <c>Player</c>, is <c>Records.mGameData</c>, and the wallet is <c>Records.mUserItem</c>.
+    /// </summary>
+    public GM Records => GM.GetInstance();
 
     public int Gold => Held(Constant.ITEM_ID_GOLD);
 
@@ -86,7 +89,7 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>The wallet's own count, which is -1 for an item never held.</summary>
-    public int Held(string itemId) => Player.mUserItem.Get(itemId);
+    public int Held(string itemId) => Records.mUserItem.Get(itemId);
 
     public void Quit()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Reflection;
 
@@ -10,6 +11,8 @@ sealed class GalleryScreen(ScreenAttribute about, Action<GameDriver> open)
 
     public bool ForTesters => about.ForTesters;
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.Assemblies)]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptWhole.Assemblies)]
     public static IEnumerable<GalleryScreen> Named(string? part) =>
         from method in typeof(GalleryScreen).Assembly.GetTypes()
             .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))

@@ -73,7 +73,7 @@ public sealed class Monkey : IDisposable
         Screens.UnionWith(Scene.Root.GetAllBelow<Component>().Where(view => view is QZDialog or BaseLobbyPage or GamePage or MiniGamePage)
             .Select(view => view.Node.Name));
         CheckWallet();
-        if (GameSceneManager.GetInstance().IsLobby() && game.Player.IsStartGame && game.Classic.Board is not null)
+        if (GameSceneManager.GetInstance().IsLobby() && game.Records.IsStartGame && game.Classic.Board is not null)
         {
             throw new DriverException("A level is still running behind the lobby.");
         }
@@ -81,8 +81,8 @@ public sealed class Monkey : IDisposable
 
     void CheckWallet()
     {
-        long account = game.Player.mGameData.mUid;
-        foreach (var (item, count) in game.Player.mUserItem.mItems)
+        long account = game.Records.mGameData.mUid;
+        foreach (var (item, count) in game.Records.mUserItem.mItems)
         {
             if (count >= 0)
             {
@@ -106,7 +106,7 @@ public sealed class Monkey : IDisposable
                 throw new DriverException($"There is no way on from here:\n{game.Tree()}");
             }
 
-            Make(game.Player.IsGuide && steps % 2 == 0 ? WinBoard : ways[random.Range(0, ways.Length)]);
+            Make(game.Records.IsGuide && steps % 2 == 0 ? WinBoard : ways[random.Range(0, ways.Length)]);
         }
     }
 
@@ -131,7 +131,7 @@ public sealed class Monkey : IDisposable
             return;
         }
 
-        Note($"click {widget.Path}{(times > 1 ? " twice" : "")}");
+        Note($"click /{widget.Path}{(times > 1 ? " twice" : "")}");
         clicksByPath[widget.Path] = clicksByPath.GetValueOrDefault(widget.Path) + 1;
         for (int click = 0; click < times; click++)
         {
@@ -146,7 +146,7 @@ public sealed class Monkey : IDisposable
         var widgets = game.Clickables().ToList();
         if (exits.Select(name => widgets.Find(node => node.Name == name)).OfType<Node>().FirstOrDefault() is { } exit)
         {
-            Note($"click {exit.Path}");
+            Note($"click /{exit.Path}");
             game.ClickAt(game.ReachablePoint(exit)!.Value);
         }
     }
@@ -205,7 +205,7 @@ public sealed class Monkey : IDisposable
         // With more odd tiles in the tray there may be no room left for any triple.
         const int MostInTray = 4;
         game.Wait(1);
-        if (game.IsLevelReady && Input.Modal is null && !game.Player.IsDie && game.Classic.Tray.Types.Count <= MostInTray)
+        if (game.IsLevelReady && Input.Modal is null && !game.Records.IsDie && game.Classic.Tray.Types.Count <= MostInTray)
         {
             Note("win the level");
             game.Autoplay();

@@ -39,7 +39,7 @@ public sealed class Particles(ParticleStyle style, params Sprite?[] sprites) : G
         {
             float age = particle.Age / particle.Life;
             float alpha = MathF.Min(Ramp(age, Style.FadeIn), Ramp(1 - age, Style.FadeOut));
-            var place = Matrix3x2.CreateScale(float.Lerp(1, Style.EndScale, age)) * Matrix3x2.CreateRotation(particle.Angle);
+            var place = Matrix3x2.CreateScale(Unfused.Lerp(1, Style.EndScale, age)) * Matrix3x2.CreateRotation(particle.Angle);
             place.Translation = particle.Position;
             var placed = state with { World = place * state.World, Alpha = state.Alpha * alpha };
             list.Add(particle.Sprite, Rect.Around(Vector2.Zero, particle.Size), placed, particle.Color * Color);

@@ -64,6 +64,6 @@ sealed record Track(string Path, Channel Channel, Keyframe[] Keys)
         }
 
         var to = Keys[next];
-        return float.Lerp(from.Value, to.Value, to.Ease.At((time - from.Time) / (to.Time - from.Time)));
+        return Unfused.Lerp(from.Value, to.Value, to.Ease.At((time - from.Time) / (to.Time - from.Time)));
     }
 }

@@ -31,7 +31,7 @@ sealed class Voice(SoundClip clip, bool loops, float pitch)
 
             int at = (int)position;
             float sample =
-                float.Lerp(samples[at], samples[(at + 1) % samples.Length], (float)(position - at)) / short.MaxValue * Volume * fade;
+                Unfused.Lerp(samples[at], samples[(at + 1) % samples.Length], (float)(position - at)) / short.MaxValue * Volume * fade;
             stereo[i] += sample;
             stereo[i + 1] += sample;
         }

@@ -10,6 +10,14 @@ namespace Dovoru.Platform;
 /// </summary>
 static class SvgReader
 {
+    /// <summary>
+    /// How much a drawing may come to once its uses are expanded, counted in the elements drawn and in the points of their
+    /// outlines and clips, the stops of their gradients and the dashes of their strokes. The largest art comes to under 15,000;
+    /// the limit keeps a few lines of uses that multiply one another, or that multiply a long path or a gradient of many stops,
+    /// and fine dashes, from taking seconds and a hundred megabytes to record or to paint.
+    /// </summary>
+    public const int MostDrawn = 200_000;
+
     // What every drawn element may carry. Those before "opacity" pass to the children.
     static readonly string[] Inherited =
         ["fill", "fill-opacity", "fill-rule", "stroke", "stroke-width", "stroke-linecap", "stroke-linejoin", "stroke-dasharray"];
@@ -39,23 +47,45 @@ static class SvgReader
     public static SKPicture Read(string text, string name)
     {
         var root = SvgXml.Parse(text, name);
+        var (view, _) = Frame(root);
+        var ids = new Dictionary<string, SvgXml.Element>();
+        Check(root, ids);
+
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(view.Size));
+        canvas.Translate(-view.Left, -view.Top);
+        using var painter = new Painter(canvas, ids);
+        painter.Group(root, Style.Initial, 0, 0, root.Children);
+        return recorder.EndRecording();
+    }
+
+    /// <summary>
+    /// The size and nine-slice edges of the drawing in a document, read from its root tag alone and just as the drawing reads
+    /// them; an <see cref="InvalidDataException"/> where the document has none that it can be drawn at.
+    /// </summary>
+    public static (Vector2 Size, Border Slice) Measure(string text, string name)
+    {
+        var (view, slice) = Frame(SvgXml.Parse(text, name, rootOnly: true));
+        return (new Vector2(view.Width, view.Height), slice);
+    }
+
+    static (SKRect View, Border Slice) Frame(SvgXml.Element root)
+    {
         if (root.Name != "svg")
         {
             throw root.Fault("is not an SVG document");
         }
 
-        var ids = new Dictionary<string, SvgXml.Element>();
-        Check(root, ids);
-        if (Numbers(root, "viewBox") is not [var left, var top, > 0 and var width, > 0 and var height])
+        var view = Numbers(root, "viewBox") is [var left, var top, > 0 and var width, > 0 and var height]
+            ? SKRect.Create(left, top, width, height)
+            : throw root.Fault("has no view box");
+        var slice = Numbers(root, "data-slice") switch
         {
-            throw root.Fault("has no view box");
-        }
-
-        using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(SKRect.Create(width, height));
-        canvas.Translate(-left, -top);
-        new Painter(canvas, ids).Group(root, Style.Initial, 0, 0, root.Children);
-        return recorder.EndRecording();
+            [] => default,
+            [var fromLeft, var fromTop, var fromRight, var fromBottom] => new Border(fromLeft, fromTop, fromRight, fromBottom),
+            _ => throw root.Fault($"has \"{root.Attributes["data-slice"]}\" for data-slice, where four numbers belong"),
+        };
+        return (view, slice);
     }
 
     static string[] Drawn(params string[] others) => ["g", "use", "path", "rect", "circle", "ellipse", .. others];
@@ -129,12 +159,28 @@ static class SvgReader
             new(new Paint(SKColors.Black, null), 1, SKPathFillType.Winding, Paint.None, 1, SKStrokeCap.Butt, SKStrokeJoin.Miter, []);
     }
 
-    sealed class Painter(SKCanvas canvas, Dictionary<string, SvgXml.Element> ids)
+    sealed class Painter(SKCanvas canvas, Dictionary<string, SvgXml.Element> ids) : IDisposable
     {
-        // Deep enough for any real art, and short of a stack overflow for references that go round in a circle.
-        const int DeepestUse = 32;
+        // What the uses being expanded name, which none of them may name again, and the first of these uses, which stands in the
+        // drawing itself and is named when a limit is passed.
+        readonly HashSet<SvgXml.Element> expanding = [];
+        SvgXml.Element? outermostUse;
 
-        int uses;
+        // The area of each clip path, joined once however many elements it clips.
+        readonly Dictionary<SvgXml.Element, SKPath> clips = [];
+
+        // How deep the element being drawn stands, the root counting as one, and how much has been drawn; both go through uses,
+        // so that the limits on the document hold for what it draws.
+        int depth = 1;
+        double drawn;
+
+        public void Dispose()
+        {
+            foreach (var area in clips.Values)
+            {
+                area.Dispose();
+            }
+        }
 
         public void Group(SvgXml.Element element, Style inherited, float x, float y, IEnumerable<SvgXml.Element> children)
         {
@@ -144,8 +190,7 @@ static class SvgReader
             canvas.Translate(x, y);
             if (element.Attributes.TryGetValue("clip-path", out string? clip))
             {
-                using var area = ClipOf(element, clip);
-                canvas.ClipPath(area, antialias: true);
+                canvas.ClipPath(ClipOf(element, clip), antialias: true);
             }
 
             float opacity = Fraction(element, "opacity");
@@ -165,6 +210,12 @@ static class SvgReader
 
         void Draw(SvgXml.Element element, Style style)
         {
+            Spend(element, 1);
+            if (++depth > SvgXml.DeepestNesting)
+            {
+                throw (outermostUse ?? element).Fault($"nests the drawing deeper than {SvgXml.DeepestNesting} elements, which the game does not draw");
+            }
+
             switch (element.Name)
             {
                 case "g":
@@ -177,24 +228,41 @@ static class SvgReader
                     Shape(element, style);
                     break;
             }
+
+            depth--;
+        }
+
+        void Spend(SvgXml.Element element, double amount)
+        {
+            drawn += amount;
+            if (drawn > MostDrawn)
+            {
+                throw (outermostUse ?? element).Fault($"brings the drawing past {MostDrawn} elements, points, stops and dashes, which the game does not draw");
+            }
         }
 
         void Use(SvgXml.Element element, Style style)
         {
             var target = Reference(element, element.Attributes.GetValueOrDefault("href") ?? "", "href", "g", "path");
-            if (++uses > DeepestUse)
+            if (!expanding.Add(target))
             {
                 throw element.Fault("refers to itself");
             }
 
+            outermostUse ??= element;
             Group(element, style, Number(element, "x"), Number(element, "y"), [target]);
-            uses--;
+            expanding.Remove(target);
+            if (outermostUse == element)
+            {
+                outermostUse = null;
+            }
         }
 
         void Shape(SvgXml.Element element, Style inherited)
         {
             var style = Restyle(element, inherited);
             using var path = Outline(element);
+            Spend(element, path.PointCount);
             if (path.IsEmpty)
             {
                 return;
@@ -242,6 +310,11 @@ static class SvgReader
                     stroke.StrokeWidth = style.StrokeWidth;
                     stroke.StrokeCap = style.Cap;
                     stroke.StrokeJoin = style.Join;
+                    if (style.Dashes.Length > 0)
+                    {
+                        Spend(element, LengthOf(path) / style.Dashes.Sum() * style.Dashes.Length);
+                    }
+
                     using var dashes = style.Dashes.Length > 0 ? SKPathEffect.CreateDash(style.Dashes, 0) : null;
                     stroke.PathEffect = dashes;
                     canvas.DrawPath(path, stroke);
@@ -263,6 +336,18 @@ static class SvgReader
         SKPath ClipOf(SvgXml.Element element, string reference)
         {
             var clip = Reference(element, Url(element, reference), "clip-path", "clipPath");
+            if (!clips.TryGetValue(clip, out var area))
+            {
+                area = Join(clip);
+                clips.Add(clip, area);
+            }
+
+            Spend(element, area.PointCount);
+            return area;
+        }
+
+        static SKPath Join(SvgXml.Element clip)
+        {
             var area = new SKPath();
             foreach (var shape in clip.Children)
             {
@@ -279,6 +364,18 @@ static class SvgReader
             return area;
         }
 
+        static double LengthOf(SKPath path)
+        {
+            using var measure = new SKPathMeasure(path);
+            double length = 0;
+            do
+            {
+                length += measure.Length;
+            }
+            while (measure.NextContour());
+            return length;
+        }
+
         static SKMatrix MatrixOf(SvgXml.Element element, string transform) =>
             SvgPath.Transform(transform) ?? throw element.Fault($"has the transform \"{transform}\", which the game cannot read");
 
@@ -290,6 +387,7 @@ static class SvgReader
             }
 
             var stops = gradient.Children;
+            Spend(element, stops.Count);
             if (stops.Count == 0)
             {
                 return null;

@@ -6,6 +6,12 @@ namespace Dovoru.Platform;
 /// </summary>
 static class SvgXml
 {
+    /// <summary>
+    /// How deep elements may stand one in another, the root counting as one. The deepest art is 8; the limit keeps the readers
+    /// that go down the elements one call a level well short of the end of a thread's stack.
+    /// </summary>
+    public const int DeepestNesting = 64;
+
     public sealed class Element(string name, Source source, int position)
     {
         public string Name { get; } = name;
@@ -27,7 +33,8 @@ static class SvgXml
         }
     }
 
-    public static Element Parse(string text, string name)
+    /// <summary>The document; with <paramref name="rootOnly"/>, its root element as its start tag gives it, without children.</summary>
+    public static Element Parse(string text, string name, bool rootOnly = false)
     {
         var source = new Source(text, name);
         var open = new Stack<Element>();
@@ -107,8 +114,18 @@ static class SvgXml
                 }
             }
 
+            if (open.Count >= DeepestNesting)
+            {
+                throw element.Fault($"is nested deeper than {DeepestNesting} elements, which the game does not draw");
+            }
+
             (open.Count > 0 ? open.Peek().Children : null)?.Add(element);
             root ??= element;
+            if (rootOnly)
+            {
+                return root;
+            }
+
             if (text[at] == '/')
             {
                 at++;

@@ -10,6 +10,7 @@ public sealed class GameHost : IDisposable
 {
     readonly ConcurrentQueue<Action> posted = [];
     readonly OrderedDictionary<Type, object> provided = [];
+    readonly Dictionary<string, RandomSource> randomStreams = [];
 
     public GameHost(HostSetup setup)
     {
@@ -19,8 +20,6 @@ public sealed class GameHost : IDisposable
             Setup = setup;
             Log.Written += setup.LogListener;
             Clock = new Clock(setup.Calendar);
-            Random = new RandomSource(setup.Seed);
-            RandomForLooks = new RandomSource(~setup.Seed);
             Templates = new Templates(setup.TemplateAssemblies);
             Web = new WebLink(setup.WebHandler, () => setup.Device.IsNetworkReachable);
             Prefs = new PrefStore(setup.DataFolder, () => setup.Calendar.GetUtcNow().UtcDateTime);
@@ -47,8 +46,6 @@ public sealed class GameHost : IDisposable
     internal static GameHost? Running { get; private set; }
 
     internal Clock Clock { get; }
-    internal RandomSource Random { get; }
-    internal RandomSource RandomForLooks { get; }
     internal Templates Templates { get; }
 
     internal PrefStore Prefs { get; }
@@ -59,6 +56,10 @@ public sealed class GameHost : IDisposable
     internal Physics Physics { get; } = new();
     internal NativeBridge Bridge { get; } = new();
     internal string DeviceId => field ??= ReadOrMakeDeviceId();
+
+    /// <summary>The stream of random numbers for one purpose, begun at its first draw.</summary>
+    internal RandomSource RandomFor(string purpose) =>
+        randomStreams.TryGetValue(purpose, out var stream) ? stream : randomStreams[purpose] = RandomSource.For(Setup.Seed, purpose);
 
     /// <summary>Installs a stand-in behind its interface. It is disposed with the host, if it can be.</summary>
     public void Provide<TService>(TService service) where TService : class => provided[typeof(TService)] = service;

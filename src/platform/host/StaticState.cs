@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Dovoru.Platform;
@@ -30,6 +31,8 @@ public static class StaticState
     static object? FirstValueOf(FieldInfo field) => field.GetValue(null) is var value and (ValueType or string) ? value : null;
 
     // Each closed form of a generic base, such as a singleton's, has statics of its own.
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.Assemblies)]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptWhole.Assemblies)]
     static IEnumerable<FieldInfo> MutableFields(Assembly assembly) => assembly.GetTypes()
         .SelectMany(WithBases)
         .Distinct()

@@ -1,9 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
 namespace Dovoru.Platform;
 
 /// <summary>
 /// A piece of behaviour or looks on a node. Its hooks run in this order: <see cref="OnWake"/>, <see cref="OnActivated"/>,
 /// <see cref="OnFirstFrame"/> in the following frame, then <see cref="OnStep"/> and <see cref="OnLateStep"/> in every frame.
 /// </summary>
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Component : ISceneObject
 {
     bool isEnabled = true;

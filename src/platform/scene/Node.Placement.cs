@@ -96,7 +96,7 @@ public sealed partial class Node
         get
         {
             var parent = ParentRect;
-            return parent.Min + parent.Size * Vector2.Lerp(AnchorMin, AnchorMax, Pivot);
+            return parent.Min + parent.Size * Unfused.Lerp(AnchorMin, AnchorMax, Pivot);
         }
     }
 
@@ -110,7 +110,7 @@ public sealed partial class Node
 
     /// <summary>A world point in the node's own space; the origin when the node is scaled to nothing.</summary>
     public Vector2 ToLocal(Vector2 worldPoint) =>
-        Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(worldPoint, inverse) : Vector2.Zero;
+        Matrix3x2.Invert(WorldMatrix, out var inverse) ? Unfused.Transform(worldPoint, inverse) : Vector2.Zero;
 
     void Change<T>(ref T field, T value) where T : IEquatable<T>
     {

@@ -30,7 +30,7 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public Rect Transform(in Matrix3x2 matrix)
     {
         var half = Size / 2;
-        var center = Vector2.Transform(Center, matrix);
+        var center = Unfused.Transform(Center, matrix);
         var reach = new Vector2(
             MathF.Abs(half.X * matrix.M11) + MathF.Abs(half.Y * matrix.M21),
             MathF.Abs(half.X * matrix.M12) + MathF.Abs(half.Y * matrix.M22));

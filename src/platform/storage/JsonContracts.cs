@@ -1,92 +1,109 @@
 using System.Collections;
 using System.Reflection;
-using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Dovoru.Platform;
 
-/// <summary>Decides which members of a type <see cref="Json"/> reads and writes, and in which order.</summary>
+/// <summary>
+/// Decides which members of a type <see cref="Json"/> reads and writes, and in which order. It knows a type only from the
+/// metadata that the compiler generated for it (<see cref="JsonSerializableAttribute"/> on a context that was handed to
+/// <see cref="Json.Learn"/>), so that both builds, on the runtime and compiled to native code, read and write it the same way;
+/// of any other type it refuses to read or write anything.
+/// </summary>
 sealed class JsonContracts(bool fieldsOnly) : IJsonTypeInfoResolver
 {
-    const BindingFlags OwnPublic = BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly;
+    static readonly List<IJsonTypeInfoResolver> Generated = [];
 
-    readonly DefaultJsonTypeInfoResolver standard = new();
+    public static void Learn(IJsonTypeInfoResolver generated)
+    {
+        lock (Generated)
+        {
+            if (!Generated.Contains(generated))
+            {
+                Generated.Add(generated);
+            }
+        }
+    }
 
     public JsonTypeInfo GetTypeInfo(Type type, JsonSerializerOptions options)
     {
-        var contract = JsonTypeInfo.CreateJsonTypeInfo(type, options);
+        var contract = Generate(type, options);
         if (contract.Kind != JsonTypeInfoKind.Object || Nullable.GetUnderlyingType(type) != null)
         {
-            return standard.GetTypeInfo(type, options);
+            return contract;
         }
 
-        bool hasPlainConstructor = type.GetConstructor(OwnPublic | BindingFlags.NonPublic, Type.EmptyTypes) != null;
-        contract.CreateObject = hasPlainConstructor
-            ? () => Activator.CreateInstance(type, nonPublic: true)!
-            : () => RuntimeHelpers.GetUninitializedObject(type);
         contract.OnSerializing = static record => (record as IJsonOnSerializing)?.OnSerializing();
         contract.OnDeserialized = static record => (record as IJsonOnDeserialized)?.OnDeserialized();
-
-        IEnumerable<JsonPropertyInfo> properties = fieldsOnly ? [] : PropertiesOf(type).Select(property => Describe(contract, property));
-        var fields = FieldsOf(type).Select(field => Describe(contract, field));
-        foreach (var member in properties.Concat(fields).DistinctBy(member => member.Name))
+        var members = contract.Properties.Where(IsData)
+            .Select(member => (Member: member, Declared: (MemberInfo)member.AttributeProvider!))
+            .Where(member => member.Declared is FieldInfo ? !(fieldsOnly && member.Member.PropertyType.IsAssignableTo(typeof(IDictionary))) : !fieldsOnly)
+            .OrderBy(member => member.Declared is FieldInfo)
+            .ThenBy(member => Depth(member.Declared.DeclaringType))
+            .Select(member => member.Member)
+            .DistinctBy(member => member.Name)
+            .ToList();
+        contract.Properties.Clear();
+        foreach (var member in members)
         {
-            contract.Properties.Add(member);
+            contract.Properties.Add(fieldsOnly ? NeverNull(member) : member);
         }
 
         return contract;
     }
 
-    /// <summary>
-    /// A compiled member's metadata token follows its declaration. Compiled ahead of time, members have none, but reflection
-    /// lists them in declaration order, which the stable sort then keeps.
-    /// </summary>
-    static int DeclarationOrder(MemberInfo member) => member.HasMetadataToken() ? member.MetadataToken : 0;
-
-    static IEnumerable<Type> BaseFirst(Type? type) => type == null ? [] : BaseFirst(type.BaseType).Append(type);
-
-    static bool IsData(MemberInfo member, Type type) =>
-        !member.IsDefined(typeof(JsonIgnoreAttribute)) && !type.IsAssignableTo(typeof(Delegate));
-
-    static IEnumerable<PropertyInfo> PropertiesOf(Type type) => BaseFirst(type)
-        .SelectMany(level => level.GetProperties(OwnPublic).OrderBy(DeclarationOrder))
-        .Where(property => property.GetGetMethod() != null && property.GetIndexParameters().Length == 0)
-        .Where(property => IsData(property, property.PropertyType));
-
-    static JsonPropertyInfo Describe(JsonTypeInfo contract, PropertyInfo property)
+    /// <summary>Whoever asks for a type that has no generated metadata hears which one it is, in both builds alike.</summary>
+    static JsonTypeInfo Generate(Type type, JsonSerializerOptions options)
     {
-        var member = contract.CreateJsonPropertyInfo(property.PropertyType, property.Name);
-        member.Get = property.GetValue;
-        member.Set = property.CanWrite ? property.SetValue : null;
-        return member;
+        lock (Generated)
+        {
+            foreach (var generated in Generated)
+            {
+                if (generated.GetTypeInfo(type, options) is { } contract)
+                {
+                    return contract;
+                }
+            }
+        }
+
+        throw new NotSupportedException($"JSON has no contract for {type}: name it in a [JsonSerializable] of its assembly's JSON context.");
     }
 
-    static object? EmptyValueOf(Type type) => type switch
-    {
-        _ when type == typeof(string) => "",
-        { IsArray: true } => Array.CreateInstanceFromArrayType(type, 0),
-        _ when type.IsAssignableTo(typeof(IList)) => Activator.CreateInstance(type),
-        _ => null,
-    };
+    /// <summary>
+    /// The generated members are those of the type and then of its bases, each in the order of declaration. Properties come
+    /// first, and of each the base's before its own.
+    /// </summary>
+    static int Depth(Type? type) => type?.BaseType is { } parent ? Depth(parent) + 1 : 0;
 
-    IEnumerable<FieldInfo> FieldsOf(Type type) => BaseFirst(type)
-        .SelectMany(level => level.GetFields(OwnPublic).OrderBy(DeclarationOrder))
-        .Where(field => IsData(field, field.FieldType) && !(fieldsOnly && field.FieldType.IsAssignableTo(typeof(IDictionary))));
+    static bool IsData(JsonPropertyInfo member) =>
+        member.AttributeProvider is FieldInfo or PropertyInfo
+        && !member.AttributeProvider.IsDefined(typeof(JsonIgnoreAttribute), inherit: false)
+        && !member.PropertyType.IsAssignableTo(typeof(Delegate))
+        && (member.Get != null || member.AttributeProvider is FieldInfo);
 
-    JsonPropertyInfo Describe(JsonTypeInfo contract, FieldInfo field)
+    /// <summary>A null text or list is written as an empty one, and a null that is read leaves the default.</summary>
+    static JsonPropertyInfo NeverNull(JsonPropertyInfo member)
     {
-        var member = contract.CreateJsonPropertyInfo(field.FieldType, field.Name);
-        object? empty = fieldsOnly ? EmptyValueOf(field.FieldType) : null;
-        member.Get = owner => field.GetValue(owner) ?? empty;
-        member.Set = (owner, value) =>
+        var type = member.PropertyType;
+        if (member.Get is { } get && (type == typeof(string) || type.IsArray || type.IsAssignableTo(typeof(IList))))
         {
-            if (value != null || !fieldsOnly)
+            object? empty = null;
+            member.Get = owner => get(owner) ?? (empty ??= type == typeof(string) ? "" : JsonSerializer.Deserialize("[]", member.Options.GetTypeInfo(type)));
+        }
+
+        if (member.Set is { } set)
+        {
+            member.Set = (owner, value) =>
             {
-                field.SetValue(owner, value);
-            }
-        };
+                if (value != null)
+                {
+                    set(owner, value);
+                }
+            };
+        }
+
         return member;
     }
 }

@@ -87,10 +87,10 @@ sealed class SaveDatabase : IDisposable
         error.SqliteErrorCode == ReadOnly && error.SqliteExtendedErrorCode != ReadOnlyMoved;
 
     /// <summary>
-    /// Every row of a damaged file that can still be read, and the mark of the file as a copy. The reader steps over what it cannot
-    /// read, so that a damaged page costs only its own rows. Nothing is written to the file.
+    /// Every row of a damaged file that can still be read, or only that of one key, and the mark of the file as a copy. The reader
+    /// steps over what it cannot read, so that a damaged page costs only its own rows. Nothing is written to the file.
     /// </summary>
-    public static Dictionary<string, object> ReadWhatReads(string path, out CopyMark mark)
+    public static Dictionary<string, object> ReadWhatReads(string path, out CopyMark mark, string? onlyKey = null)
     {
         var values = new Dictionary<string, object>();
         mark = default;
@@ -103,7 +103,7 @@ sealed class SaveDatabase : IDisposable
             mark = damaged.Mark();
             for (long? position = long.MinValue; position is long after;)
             {
-                position = damaged.ReadFrom(after, values) is long stoppedAt ? damaged.NextReadable(stoppedAt) : null;
+                position = damaged.ReadFrom(after, values, onlyKey) is long stoppedAt ? damaged.NextReadable(stoppedAt) : null;
             }
         }
         catch (SqliteException)
@@ -160,7 +160,13 @@ sealed class SaveDatabase : IDisposable
 
     public static void DeleteWithSideFiles(string path)
     {
-        foreach (string suffix in SideFileSuffixes.Prepend(""))
+        File.Delete(path);
+        DeleteSideFiles(path);
+    }
+
+    public static void DeleteSideFiles(string path)
+    {
+        foreach (string suffix in SideFileSuffixes)
         {
             File.Delete(path + suffix);
         }
@@ -176,7 +182,7 @@ sealed class SaveDatabase : IDisposable
         Run("PRAGMA application_id") is long number ? (int)number : 0);
 
     /// <summary>Reads rows in order from just after a rowid. Gives null when all the rest was read, else the last rowid read.</summary>
-    long? ReadFrom(long after, Dictionary<string, object> values)
+    long? ReadFrom(long after, Dictionary<string, object> values, string? onlyKey)
     {
         long last = after;
         try
@@ -186,9 +192,10 @@ sealed class SaveDatabase : IDisposable
             while (rows.Read())
             {
                 last = rows.GetInt64(0);
-                if (!rows.IsDBNull(1))
+                // Damage in a row's value stops the step that reaches the row, so a value that is not kept need not be taken.
+                if (!rows.IsDBNull(1) && rows.GetString(1) is var key && (onlyKey == null || key == onlyKey))
                 {
-                    values[rows.GetString(1)] = ValueOf(rows.GetValue(2));
+                    values[key] = ValueOf(rows.GetValue(2));
                 }
             }
 

@@ -21,7 +21,6 @@ sealed class SaveFile : IDisposable
     readonly string folder;
     readonly FileStream folderLock;
     readonly Lock copyGate = new();
-    List<SaveCopy>? copies;
     int? lastCopyNumber;
     SaveDatabase? database;
 
@@ -40,6 +39,8 @@ sealed class SaveFile : IDisposable
     public bool WasWhole { get; private set; } = true;
 
     static IEnumerable<string> CopyNames => StartCopyNames.Append(WonLevelName);
+
+    IEnumerable<string> CopyPaths => CopyNames.Select(name => Path.Combine(folder, name));
 
     string SavePath => Path.Combine(folder, FileName);
 
@@ -68,9 +69,12 @@ sealed class SaveFile : IDisposable
 
     public void Write(Dictionary<string, object?> changes) => database!.Write(changes);
 
-    /// <summary>The texts that the copies hold under a key, the newest copy first, with the time at which each was taken.</summary>
+    /// <summary>
+    /// The texts that the copies hold under a key, the newest copy first, with the time at which each was taken. The copies are
+    /// read when asked, for that key alone, since a record's text can be large.
+    /// </summary>
     public IEnumerable<(string Text, DateTime TakenAt)> EarlierTexts(string key) =>
-        Copies.Select(copy => (Text: copy.Values.GetValueOrDefault(key) as string, copy.TakenAt))
+        ReadCopies(key).Select(copy => (Text: copy.Values.GetValueOrDefault(key) as string, copy.TakenAt))
             .Where(earlier => earlier.Text != null)
             .Select(earlier => (earlier.Text!, earlier.TakenAt));
 
@@ -86,7 +90,7 @@ sealed class SaveFile : IDisposable
             try
             {
                 SaveDatabase.DeleteWithSideFiles(draft);
-                lastCopyNumber = 1 + (lastCopyNumber ?? CopyNames.Max(name => SaveDatabase.ReadMark(Path.Combine(folder, name)).Number));
+                lastCopyNumber = 1 + (lastCopyNumber ?? CopyPaths.Max(path => SaveDatabase.ReadMark(path).Number));
                 database!.CopyTo(draft, new CopyMark(takenAtUtc, lastCopyNumber.Value), RecoveryKey);
                 string[] names = isGoodStart ? StartCopyNames : [WonLevelName];
                 for (int older = names.Length - 1; older > 0; older--)
@@ -94,8 +98,9 @@ sealed class SaveFile : IDisposable
                     MoveIfThere(names[older - 1], names[older]);
                 }
 
+                // What is left beside the newest name is the log of the copy that the new one replaces.
+                SaveDatabase.DeleteSideFiles(Path.Combine(folder, names[0]));
                 File.Move(draft, Path.Combine(folder, names[0]), overwrite: true);
-                copies = null;
             }
             finally
             {
@@ -170,15 +175,13 @@ sealed class SaveFile : IDisposable
         }
     }
 
-    List<SaveCopy> Copies
+    /// <summary>The copies as far as they read, the newest first, with all their values or only those of one key.</summary>
+    List<SaveCopy> ReadCopies(string? onlyKey = null)
     {
-        get
+        lock (copyGate)
         {
-            lock (copyGate)
-            {
-                return copies ??= [.. CopyNames.Select(name => Path.Combine(folder, name)).Where(File.Exists).Select(SaveCopy.Read)
-                    .OrderByDescending(copy => copy.Number).ThenByDescending(copy => copy.TakenAt)];
-            }
+            return [.. CopyPaths.Where(File.Exists).Select(path => SaveCopy.Read(path, onlyKey))
+                .OrderByDescending(copy => copy.Number).ThenByDescending(copy => copy.TakenAt)];
         }
     }
 
@@ -245,26 +248,34 @@ sealed class SaveFile : IDisposable
         }
     }
 
+    /// <summary>
+    /// Moves a copy to the next name with its logs, once those of the copy that it replaces are gone. A kill in between leaves at
+    /// most a copy without its log, which still reads, and a log with no file beside it, which the next start moves aside.
+    /// </summary>
     void MoveIfThere(string from, string to)
     {
         string fromPath = Path.Combine(folder, from);
+        string toPath = Path.Combine(folder, to);
         if (File.Exists(fromPath))
         {
-            File.Move(fromPath, Path.Combine(folder, to), overwrite: true);
+            SaveDatabase.DeleteSideFiles(toPath);
+            File.Move(fromPath, toPath, overwrite: true);
+            MoveSideFiles(fromPath, toPath);
         }
     }
 
     Dictionary<string, object> Load()
     {
-        foreach (string copy in CopyNames.Select(name => Path.Combine(folder, name)).Where(IsObstacle))
+        foreach (string copy in CopyPaths.Where(IsObstacle))
         {
             SetAside(copy, KeepingName(copy));
         }
 
-        // The logs of a file that was deleted, or of one that a kill left half set aside, belong to no file that is here.
-        if (!IsTaken(SavePath) && SaveDatabase.SideFileSuffixes.Any(suffix => File.Exists(SavePath + suffix)))
+        // The logs of a file that was deleted, or of one that a kill left half moved or set aside, belong to no file that is here.
+        foreach (string orphaned in CopyPaths.Prepend(SavePath)
+            .Where(path => !IsTaken(path) && SaveDatabase.SideFileSuffixes.Any(suffix => File.Exists(path + suffix))))
         {
-            MoveSideFiles(SavePath, KeepingName(SavePath));
+            MoveSideFiles(orphaned, KeepingName(orphaned));
         }
 
         // A kill came after the mended database was made and before it took the damaged one's place.
@@ -281,7 +292,7 @@ sealed class SaveFile : IDisposable
         }
         else if (!File.Exists(SavePath))
         {
-            mended = new SaveRecovery { File = Copies.Count > 0 ? SaveFileDamage.Missing : SaveFileDamage.None };
+            mended = new SaveRecovery { File = CopyPaths.Any(File.Exists) ? SaveFileDamage.Missing : SaveFileDamage.None };
         }
         else if (SaveDatabase.TryOpen(SavePath, out database, out values))
         {
@@ -295,7 +306,7 @@ sealed class SaveFile : IDisposable
 
         values = WithoutRecovery(values);
         DateTime? restoredFrom = null;
-        foreach (var copy in Copies)
+        foreach (var copy in ReadCopies())
         {
             int before = values.Count;
             foreach (var (key, value) in copy.Values.Where(row => row.Key != RecoveryKey))
@@ -359,9 +370,9 @@ sealed class SaveFile : IDisposable
     /// <summary>A copy's values as far as they read, when it was taken and its number. A copy made before copies were marked comes last.</summary>
     sealed record SaveCopy(Dictionary<string, object> Values, DateTime TakenAt, int Number)
     {
-        public static SaveCopy Read(string path)
+        public static SaveCopy Read(string path, string? onlyKey)
         {
-            var values = SaveDatabase.ReadWhatReads(path, out var mark);
+            var values = SaveDatabase.ReadWhatReads(path, out var mark, onlyKey);
             return new SaveCopy(values, mark.TakenAt ?? File.GetLastWriteTimeUtc(path), mark.Number);
         }
     }

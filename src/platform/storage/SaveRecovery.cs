@@ -6,6 +6,8 @@ namespace Dovoru.Platform;
 /// </summary>
 public sealed record SaveRecovery
 {
+    readonly List<RecordRepair> records = [];
+
     /// <summary>What had become of the save's file, if anything.</summary>
     public SaveFileDamage File { get; init; }
 
@@ -18,8 +20,11 @@ public sealed record SaveRecovery
     /// <summary>When the copy was taken from which the file's missing part came back; null if no copy gave anything.</summary>
     public DateTime? FileRestoredFrom { get; init; }
 
-    /// <summary>The stored texts that could not be read, in the order in which they were found.</summary>
-    public List<RecordRepair> Records { get; init; } = [];
+    /// <summary>
+    /// The stored texts that could not be read, in the order in which they were found. A text that lacks them, or has null,
+    /// reads as none: the generated contract sets every member that it can only initialise, and to null where the text is silent.
+    /// </summary>
+    public List<RecordRepair> Records { get => records; init => records = value ?? []; }
 
     public bool IsNone => File == SaveFileDamage.None && Records.Count == 0;
 

@@ -56,7 +56,7 @@ public static class NodeTweens
             void Show(float progress)
             {
                 float hop = progress * jumps % 1;
-                node.WorldPosition = Vector2.Lerp(start, end, progress) + new Vector2(0, 4 * height * hop * (1 - hop));
+                node.WorldPosition = Unfused.Lerp(start, end, progress) + new Vector2(0, 4 * height * hop * (1 - hop));
             }
 
             var jump = new ProgressTween(seconds) { Subject = node, Prepare = () => start = node.WorldPosition, Show = Show };

@@ -11,7 +11,7 @@ readonly record struct Shake(Vector2 Strength, int Vibrato, float Randomness)
         {
             float place = Math.Clamp(progress, 0, 1) * (offsets.Length - 1);
             int swing = Math.Min((int)place, offsets.Length - 2);
-            set(rest + Vector2.Lerp(offsets[swing], offsets[swing + 1], place - swing));
+            set(rest + Unfused.Lerp(offsets[swing], offsets[swing + 1], place - swing));
         }
 
         return Tweens.Runner.Add(new ProgressTween(seconds) { Subject = node, Prepare = () => rest = get(), Show = Show })

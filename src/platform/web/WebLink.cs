@@ -8,6 +8,7 @@ public sealed class WebLink(HttpMessageHandler? handler, Func<bool> isReachable)
     const int MaxRedirects = 5;
     static readonly TimeSpan LongestHold = TimeSpan.FromMilliseconds(250);
     static readonly TimeSpan LongestSettling = TimeSpan.FromSeconds(10);
+    static readonly TimeSpan LongestClosing = TimeSpan.FromSeconds(2);
 
     readonly HttpMessageInvoker? invoker = handler == null ? null : new(handler, disposeHandler: false);
     readonly CancellationTokenSource closing = new();
@@ -15,6 +16,7 @@ public sealed class WebLink(HttpMessageHandler? handler, Func<bool> isReachable)
     readonly List<Download> downloads = [];
     readonly List<Func<bool>> senders = [];
     volatile Thread? steppingThread;
+    int exchanging;
 
     /// <summary>Blocks until the exchange is over. May be called from any thread.</summary>
     public WebReply Send(WebCall call)
@@ -58,10 +60,18 @@ public sealed class WebLink(HttpMessageHandler? handler, Func<bool> isReachable)
     /// <summary>Called by the host at the start of each frame.</summary>
     public void Step() => downloads.RemoveAll(static download => download.TryFinish());
 
+    /// <summary>
+    /// Cancels what is under way and waits a little for it to end, since a handler in this process, such as the built-in server,
+    /// may still be writing into the data folder; a request made later fails at once.
+    /// </summary>
     public void Dispose()
     {
         closing.Cancel();
         betweenFrames.Set();
+        if (!SpinWait.SpinUntil(() => Volatile.Read(ref exchanging) == 0, LongestClosing))
+        {
+            Log.Warning("A web request was still under way when the game closed.");
+        }
     }
 
     static HttpRequestMessage ToMessage(WebCall call, Uri address)
@@ -83,20 +93,31 @@ public sealed class WebLink(HttpMessageHandler? handler, Func<bool> isReachable)
 
     async Task<WebReply> Exchange(WebCall call)
     {
-        if (invoker == null || !isReachable())
-        {
-            return WebReply.Failed(WebFailure.ConnectFailed);
-        }
-
-        using var limit = CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
-        limit.CancelAfter(call.Timeout);
+        // Counted before closing is asked after, so that Dispose sees every exchange that got past the question.
+        Interlocked.Increment(ref exchanging);
         try
         {
+            if (closing.IsCancellationRequested)
+            {
+                return WebReply.Failed(WebFailure.Cancelled);
+            }
+
+            if (invoker == null || !isReachable())
+            {
+                return WebReply.Failed(WebFailure.ConnectFailed);
+            }
+
+            using var limit = CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
+            limit.CancelAfter(call.Timeout);
             return await Fetch(call, new Uri(call.Url), call.FollowRedirects ? MaxRedirects : 0, limit.Token).ConfigureAwait(false);
         }
         catch (Exception error)
         {
             return WebReply.Failed(Classify(error));
+        }
+        finally
+        {
+            Interlocked.Decrement(ref exchanging);
         }
     }
 

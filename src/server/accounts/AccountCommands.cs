@@ -10,7 +10,7 @@ sealed class AccountCommands(Players players, SyncCommands sync, MailCommands ma
     const int LastChannel = 4;
     const int LongestUserId = 256;
 
-    public object Login(Envelope request)
+    public Answers.Account Login(Envelope request)
     {
         long uid = Receive(request);
         if (players.SaveOf(uid) is null)
@@ -23,7 +23,7 @@ sealed class AccountCommands(Players players, SyncCommands sync, MailCommands ma
         return Describe(uid, KnownPlayer, save: null);
     }
 
-    public object Bind(Envelope request)
+    public Answers.Account Bind(Envelope request)
     {
         long uid = Receive(request);
         mail.Welcome(uid);
@@ -34,11 +34,11 @@ sealed class AccountCommands(Players players, SyncCommands sync, MailCommands ma
     }
 
     /// <summary>It belongs to the login that was told to upload: the game may have no id yet, or that of an earlier account.</summary>
-    public object? UploadAfterLogin(Envelope request) => Upload(players.AwaitedFrom(request.Uid) ?? request.Uid, request);
+    public Answers.Nothing? UploadAfterLogin(Envelope request) => Upload(players.AwaitedFrom(request.Uid) ?? request.Uid, request);
 
-    public object? UploadAfterBind(Envelope request) => Upload(request.Uid, request);
+    public Answers.Nothing? UploadAfterBind(Envelope request) => Upload(request.Uid, request);
 
-    object? Upload(long uid, Envelope request)
+    Answers.Nothing? Upload(long uid, Envelope request)
     {
         players.Require(uid);
         players.Upload(uid, request.Read<Save>().Checked(), isSynced: uid == request.Uid);
@@ -59,21 +59,11 @@ sealed class AccountCommands(Players players, SyncCommands sync, MailCommands ma
         return uid;
     }
 
-    object Describe(long uid, int bind, Save? save)
+    Answers.Account Describe(long uid, int bind, Save? save)
     {
         var season = ranks.SeasonBoard(uid);
-        return new
-        {
-            bind,
-            reply = save,
-            uid,
-            rank_last = season.LowestListedScore,
-            rank_idx = season.Place,
-            mail_gid = mail.NewestGroup(uid),
-            hs = 0,
-            ops = SyncSeconds,
-        };
+        return new Answers.Account(bind, save, uid, season.LowestListedScore, season.Place, mail.NewestGroup(uid), hs: 0, SyncSeconds);
     }
 
-    sealed record LoginRequest(int Channel, string Id, List<string>? Op = null);
+    internal sealed record LoginRequest(int Channel, string Id, List<string>? Op = null);
 }

@@ -22,18 +22,15 @@ sealed class MailCommands(Store store, Players players)
         }
     }
 
-    public object GetMails(Envelope request)
+    public Answers.Mails GetMails(Envelope request)
     {
         players.Require(request.Uid);
-        return new
-        {
-            mails = store.Query(
-                $"SELECT id, mail FROM mails WHERE uid = {request.Uid} ORDER BY id DESC",
-                row => Wire.Read<Mail>(row.GetString(1)) with { Uid = row.GetInt32(0) }),
-        };
+        return new Answers.Mails(store.Query(
+            $"SELECT id, mail FROM mails WHERE uid = {request.Uid} ORDER BY id DESC",
+            row => Wire.Read<Mail>(row.GetString(1)) with { Uid = row.GetInt32(0) }));
     }
 
-    public object? DeleteMails(Envelope request)
+    public Answers.Nothing? DeleteMails(Envelope request)
     {
         players.Require(request.Uid);
         store.Execute($"DELETE FROM mails WHERE uid = {request.Uid}");
@@ -41,7 +38,7 @@ sealed class MailCommands(Store store, Players players)
     }
 
     /// <summary>The title and the content are ids of the game's texts; the uid is the mail's own number.</summary>
-    sealed record Mail(string Title, string Content, List<Award> Awards, int Uid = 0);
+    internal sealed record Mail(string Title, string Content, List<Award> Awards, int Uid = 0);
 
-    sealed record Award(int Id, int Num);
+    internal sealed record Award(int Id, int Num);
 }

@@ -8,7 +8,9 @@ public sealed record Reply(HttpStatusCode Status, byte[] Body)
 {
     public const string ContentType = "application/json; charset=utf-8";
 
-    internal static Reply Json(object value) => new(HttpStatusCode.OK, Encoding.UTF8.GetBytes(Wire.Write(value)));
+    /// <summary>A command that has nothing to say answers {}.</summary>
+    internal static Reply Json<T>(T? value)
+        where T : class => new(HttpStatusCode.OK, Encoding.UTF8.GetBytes(value is null ? Wire.Write(new Answers.Nothing()) : Wire.Write(value)));
 
-    internal static Reply Error(HttpStatusCode status) => Json(new { error = status.ToString() }) with { Status = status };
+    internal static Reply Error(HttpStatusCode status) => Json(new Answers.Failure(status.ToString())) with { Status = status };
 }

@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Dovoru.Server;
 
@@ -15,11 +16,15 @@ static class Wire
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
+        TypeInfoResolver = ServerJson.Default,
     };
 
-    public static T Read<T>(string text) => Required(JsonSerializer.Deserialize<T>(text, Options));
+    public static T Read<T>(string text) => Required(JsonSerializer.Deserialize(text, Contract<T>()));
 
-    public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
+    public static string Write<T>(T value) => JsonSerializer.Serialize(value, Contract<T>());
+
+    /// <summary>The generated metadata of a type, which <see cref="ServerJson"/> must name.</summary>
+    public static JsonTypeInfo<T> Contract<T>() => (JsonTypeInfo<T>)Options.GetTypeInfo(typeof(T));
 
     /// <summary>For the elements of a list, which the reader lets be null.</summary>
     public static T Required<T>(T? value) => value ?? throw new JsonException("A value is missing.");

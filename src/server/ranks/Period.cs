@@ -11,7 +11,7 @@ sealed record Period(string Board, int Number, DateTimeOffset End)
     const int RankedEvent = 1;
 
     static readonly Lazy<List<ScheduledEvent>> Events = new(() =>
-        System.Text.Json.JsonSerializer.Deserialize<List<ScheduledEvent>>(StaticFiles.BuiltIn("calendar/Activity.json"))!);
+        System.Text.Json.JsonSerializer.Deserialize(StaticFiles.BuiltIn("calendar/Activity.json"), CalendarJson.Default.ListScheduledEvent)!);
 
     /// <summary>A season is a calendar month in universal time, so that no change of time zone can start or end one.</summary>
     public static Period Season(TimeProvider calendar)
@@ -35,7 +35,7 @@ sealed record Period(string Board, int Number, DateTimeOffset End)
     /// <summary>Rounded up, so that a period that still runs never has none left.</summary>
     public int SecondsLeft(TimeProvider calendar) => int.CreateSaturating(Math.Ceiling((End - calendar.GetUtcNow()).TotalSeconds));
 
-    sealed record ScheduledEvent(string StartTime, int Duration, int InsideType, string? InsideParam)
+    internal sealed record ScheduledEvent(string StartTime, int Duration, int InsideType, string? InsideParam)
     {
         public Period PeriodIn(TimeZoneInfo zone)
         {
@@ -44,3 +44,7 @@ sealed record Period(string Board, int Number, DateTimeOffset End)
         }
     }
 }
+
+/// <summary>The calendar that the server shares with the game, as the game's tables name its columns.</summary>
+[System.Text.Json.Serialization.JsonSerializable(typeof(List<Period.ScheduledEvent>))]
+sealed partial class CalendarJson : System.Text.Json.Serialization.JsonSerializerContext;

@@ -21,15 +21,15 @@ sealed class RankCommands(Store store, Players players, TimeProvider calendar)
 
     public RankBoard SeasonBoard(long uid) => Board(season, uid, BestSeasonScore, WorstSeasonScore);
 
-    public object GetSeason() =>
-        new { rank_time = season.SecondsLeft(calendar), rank_num = season.Number, rank_last = SeasonBoard(Guest).LowestListedScore };
+    public Answers.Season GetSeason() =>
+        new Answers.Season(season.SecondsLeft(calendar), season.Number, SeasonBoard(Guest).LowestListedScore);
 
-    public object GetSeasonRanks(Envelope request) => Describe(season, SeasonBoard(request.Uid));
+    public Answers.Board GetSeasonRanks(Envelope request) => Describe(season, SeasonBoard(request.Uid));
 
-    public object GetOpponents(Envelope request) => new { data = SeasonBoard(Guest).All.Except(OwnEntries(season, request.Uid)) };
+    public Answers.Opponents GetOpponents(Envelope request) => new Answers.Opponents(SeasonBoard(Guest).All.Except(OwnEntries(season, request.Uid)));
 
     /// <summary>A score from a season that has ended since is dropped.</summary>
-    public object? UploadSeasonScore(Envelope request)
+    public Answers.Nothing? UploadSeasonScore(Envelope request)
     {
         players.Require(request.Uid);
         var score = request.Read<SeasonScore>();
@@ -41,14 +41,14 @@ sealed class RankCommands(Store store, Players players, TimeProvider calendar)
         return null;
     }
 
-    public object? UploadEventScore(Envelope request)
+    public Answers.Nothing? UploadEventScore(Envelope request)
     {
         var score = request.Read<EventScore>();
         Enter(EventPeriod(score.Type), Entrant(request), score.Data);
         return null;
     }
 
-    public object GetEventRanks(Envelope request)
+    public Answers.Board GetEventRanks(Envelope request)
     {
         var period = EventPeriod(request.Read<EventBoard>().Type);
         return Describe(period, Board(period, Entrant(request), BestEventScore, WorstEventScore));
@@ -84,12 +84,12 @@ sealed class RankCommands(Store store, Players players, TimeProvider calendar)
         return new RankBoard(rows.ConvertAll(row => row.Entry), Place: index < 0 ? -1 : index + 1);
     }
 
-    object Describe(Period period, RankBoard board) =>
-        new { rank_idx = board.Place, rank_time = period.SecondsLeft(calendar), rank_num = period.Number, rank_data = board.Listed };
+    Answers.Board Describe(Period period, RankBoard board) =>
+        new Answers.Board(board.Place, period.SecondsLeft(calendar), period.Number, board.Listed);
 
-    sealed record SeasonScore(string Nick, int Photo, int Score, int SeasonId);
+    internal sealed record SeasonScore(string Nick, int Photo, int Score, int SeasonId);
 
-    sealed record EventScore(int Type, Standing Data);
+    internal sealed record EventScore(int Type, Standing Data);
 
-    sealed record EventBoard(int Type);
+    internal sealed record EventBoard(int Type);
 }

@@ -15,7 +15,7 @@ sealed class RecordSection(string text)
     {
         if (operation.Value.Rule == Rule.NamedEntry)
         {
-            fields[operation.Key] = JsonSerializer.SerializeToNode(ChangedList(operation), Wire.Options);
+            fields[operation.Key] = JsonSerializer.SerializeToNode(ChangedList(operation), Wire.Contract<List<Entry>>());
         }
         else if (operation.Kind == Verb.Delete)
         {
@@ -56,7 +56,7 @@ sealed class RecordSection(string text)
         return entries.ConvertAll(entry => entry.Key == key ? entry with { Value = operation.AppliedToCount(entry.Value) } : entry);
     }
 
-    T? Field<T>(string name) => fields.GetValueOrDefault(name) is { } value ? value.Deserialize<T>(Wire.Options) : default;
+    T? Field<T>(string name) => fields.GetValueOrDefault(name) is { } value ? value.Deserialize(Wire.Contract<T>()) : default;
 
-    sealed record Entry(string Key, int Value);
+    internal sealed record Entry(string Key, int Value);
 }

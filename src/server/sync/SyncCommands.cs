@@ -5,18 +5,18 @@ namespace Dovoru.Server;
 /// <summary>Keeps the copy of a save in step with the packs of changes that its game sends.</summary>
 sealed class SyncCommands(Players players)
 {
-    public object? Sync(Envelope request)
+    public Answers.Nothing? Sync(Envelope request)
     {
         ApplyToSaved(request.Uid, [request.Data ?? ""]);
         return null;
     }
 
     /// <summary>Answers with the save only if the game's wallet differs from the one here.</summary>
-    public object Heartbeat(Envelope request)
+    public Answers.Heartbeat Heartbeat(Envelope request)
     {
         var beat = request.Read<HeartbeatRequest>();
         var save = ApplyToSaved(request.Uid, beat.Op);
-        return new { reply = Wire.Md5(Wire.Write(new { item = save.Item })) == beat.Hash ? null : save };
+        return new Answers.Heartbeat(Wire.Md5(Wire.Write(new Answers.Wallet(save.Item))) == beat.Hash ? null : save);
     }
 
     /// <summary>Applies each pack that is new. Without a save the packs are only noted: the upload that follows contains them.</summary>
@@ -38,7 +38,7 @@ sealed class SyncCommands(Players players)
 
     Save ApplyToSaved(long uid, List<string> packs) => Apply(uid, packs) ?? throw new Refusal(HttpStatusCode.NotFound);
 
-    sealed record Pack(long Seq, List<Operation> Data);
+    internal sealed record Pack(long Seq, List<Operation> Data);
 
-    sealed record HeartbeatRequest(List<string> Op, string Hash);
+    internal sealed record HeartbeatRequest(List<string> Op, string Hash);
 }

@@ -28,5 +28,5 @@ sealed class WalletSection
 
     public string ToText() => Wire.Write(new Lists([.. counts.Keys], [.. counts.Values]));
 
-    sealed record Lists(List<string> Keys, List<int> Values);
+    internal sealed record Lists(List<string> Keys, List<int> Values);
 }

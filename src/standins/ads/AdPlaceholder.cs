@@ -45,7 +45,9 @@ sealed class AdPlaceholder
     }
 
     static void ReportImpression(string adUnit, string placement) =>
-        NativeBridge.Send("OnImpressionSuccess", Json.Write(new { adUnit, adNetwork = "placeholder", placement, revenue = 0 }));
+        NativeBridge.Send("OnImpressionSuccess", Json.Write(new Impression(adUnit, "placeholder", placement, 0)));
+
+    internal sealed record Impression(string adUnit, string adNetwork, string placement, int revenue);
 
     void OfferClose(SheetTone tone, Action onClosed)
     {

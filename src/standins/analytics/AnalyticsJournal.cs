@@ -13,7 +13,7 @@ public sealed class AnalyticsJournal(string dataFolder)
         return null;
     }
 
-    sealed class Line
+    internal sealed class Line
     {
         public string time = "";
         public string method = "";

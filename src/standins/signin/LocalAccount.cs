@@ -56,7 +56,9 @@ sealed class LocalAccount(string channel)
     {
         if (Name != "")
         {
-            NativeBridge.Send("OnGetUserInfo", JsonSerializer.Serialize(new { name = Name, photo = "", nation = "" }));
+            NativeBridge.Send("OnGetUserInfo", JsonSerializer.Serialize(new Profile(Name, "", ""), StandInsJson.Default.Profile));
         }
     }
+
+    internal sealed record Profile(string name, string photo, string nation);
 }

@@ -16,12 +16,18 @@ public sealed class WechatExchange(HttpMessageHandler elsewhere) : DelegatingHan
         }
 
         var query = HttpUtility.ParseQueryString(address.Query);
-        object answer = (query["code"], query["access_token"]) switch
+        var answer = (query["code"], query["access_token"]) switch
         {
-            ({ } name, null) => new { access_token = name, openid = LocalAccount.IdOf(name) },
-            (null, { } name) => new { nickname = name, openid = LocalAccount.IdOf(name) },
-            _ => new { errmsg = "unknown request" },
+            ({ } name, null) => JsonContent.Create(new Token(name, LocalAccount.IdOf(name)), StandInsJson.Default.Token),
+            (null, { } name) => JsonContent.Create(new User(name, LocalAccount.IdOf(name)), StandInsJson.Default.User),
+            _ => JsonContent.Create(new Failure("unknown request"), StandInsJson.Default.Failure),
         };
-        return Task.FromResult(new HttpResponseMessage { Content = JsonContent.Create(answer) });
+        return Task.FromResult(new HttpResponseMessage { Content = answer });
     }
+
+    internal sealed record Token(string access_token, string openid);
+
+    internal sealed record User(string nickname, string openid);
+
+    internal sealed record Failure(string errmsg);
 }

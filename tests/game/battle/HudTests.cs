@@ -56,6 +56,6 @@ public sealed class HudTests : IDisposable
         game.Wait(3);
 
         Assert.Equal(PlayEndType.WIN, Assert.Single(QZDialog.s_listDialogs.OfType<BattleEnd>()).endData.type);
-        Assert.Equal(Constant.GetConstantByID("101"), game.Player.mGameData.mBattleTotalScore);
+        Assert.Equal(Constant.GetConstantByID("101"), game.Records.mGameData.mBattleTotalScore);
     }
 }

@@ -23,7 +23,7 @@ public sealed class LadderTests : IDisposable
             _ = new GameEndData(new GamePlayerInfo { points = 5 }, mine);
         }
 
-        Assert.Equal((total, total), (game.Player.mGameData.mBattleTotalScore, PlayManager.instance.GetGameData().score));
+        Assert.Equal((total, total), (game.Records.mGameData.mBattleTotalScore, PlayManager.instance.GetGameData().score));
     }
 
     [Theory]

@@ -97,8 +97,8 @@ public sealed class FestivalTests : EventTest
         {
             var offer = new ExchangeShopData(
                 new() { ID = $"t{index}", ItemID = "10040", ItemNum = 2, MatID = "10070", MatNum = 4, Limit = given.Limit });
-            Game.Player.mExchangeShop.AddCount(offer.config.ID, given.Taken);
-            Game.Player.mUserItem.Set("10070", given.Material);
+            Game.Records.mExchangeShop.AddCount(offer.config.ID, given.Taken);
+            Game.Records.mUserItem.Set("10070", given.Material);
             int most = shop.GetMaxCount(offer);
             shop.DoExchange(offer, given.Wanted);
             Assert.Equal((index, given.Most, given.Left), (index, most, Game.Held("10070")));

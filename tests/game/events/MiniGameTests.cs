@@ -32,7 +32,7 @@ public sealed class MiniGameTests : EventTest
     public void A_paid_spin_cannot_be_closed_away_and_pays_what_the_reels_show()
     {
         StartOn(2026, 12, 26);
-        Game.Player.mUserItem.Set(Constant.ITEM_ID_GOLD, 100);
+        Game.Records.mUserItem.Set(Constant.ITEM_ID_GOLD, 100);
         var machine = Open<SlotSpecial>();
         Game.WaitFor<SlotSpecial>();
         Game.Click("SlotSpecial/StartSlot");
@@ -76,7 +76,7 @@ public sealed class MiniGameTests : EventTest
         Game.TakeFastTile();
         Game.Click("FastTileGame/Back");
         Game.Step(2);
-        Assert.Equal((3, null), (Game.Player.mGameData.mFastCount, Game.Latest<FastTileCollider>()));
+        Assert.Equal((3, null), (Game.Records.mGameData.mFastCount, Game.Latest<FastTileCollider>()));
 
         JumpManager.instance.JumpSystemByID(JumpSystem.FAST_GAME);
         var fast = Game.WaitForFastGame();
@@ -90,14 +90,14 @@ public sealed class MiniGameTests : EventTest
         Game.Wait(58);
         Assert.False(fast.IsFinised);
         Game.Wait(3);
-        Assert.Equal((true, 2), (fast.IsFinised, Game.Player.mGameData.mFastCount));
+        Assert.Equal((true, 2), (fast.IsFinised, Game.Records.mGameData.mFastCount));
     }
 
     [Fact]
     public void A_second_fast_game_takes_a_video_and_a_sliding_finger_takes_the_tile_that_it_ends_on()
     {
         StartOn(2026, 12, 26);
-        Game.Player.mGameData.OnceFastGame();
+        Game.Records.mGameData.OnceFastGame();
         Game.Click("MainPage/Part");
         Game.Click("FastGame");
         Game.Click("Confirm/OK");
@@ -120,7 +120,7 @@ public sealed class MiniGameTests : EventTest
         var result = Game.WaitFor<SlotFinish>();
         result.OnClickCellection(isDouble: false);
         result.OnClickCellection(isDouble: false);
-        Assert.Equal((gold + 30, 30, 1), (Game.Gold, Game.Player.mMiniGameRewards, Game.Player.mGameData.mMiniGameCount));
+        Assert.Equal((gold + 30, 30, 1), (Game.Gold, Game.Records.mMiniGameRewards, Game.Records.mGameData.mMiniGameCount));
     }
 
     [Fact]
@@ -136,7 +136,7 @@ public sealed class MiniGameTests : EventTest
             Game.Wait(0.7f);
         }
 
-        Assert.Equal((true, 0, 2), (fast.IsFinised, fast.mCurGold, Game.Player.mGameData.mFastCount));
+        Assert.Equal((true, 0, 2), (fast.IsFinised, fast.mCurGold, Game.Records.mGameData.mFastCount));
         Game.Click("GetItems/Collect");
         Game.WaitUntilGone("FastTileGame");
         Game.WaitFor("MainPage");

@@ -56,7 +56,7 @@ public sealed class BoardTests() : LevelTest(level: 30)
         Level.OnClickSelectLevel(25);
         Assert.Equal([ESpecialTileID.Butterfly], SpecialTypes());
 
-        Game.Player.mGameData.SetLevel(50);
+        Game.Records.mGameData.SetLevel(50);
         Level.OnClickSelectLevel(50);
         Assert.Equal([ESpecialTileID.Christmas, ESpecialTileID.Butterfly], SpecialTypes());
     }

@@ -13,7 +13,7 @@ public sealed class FastTappingTests() : LevelTest(level: 15)
 
     int wins;
 
-    int Losses => Game.Player.mMaxMap.Get(Level.mCurLevel)!.FailCount;
+    int Losses => Game.Records.mMaxMap.Get(Level.mCurLevel)!.FailCount;
 
     [Fact]
     public void No_tile_is_lost_or_doubled_and_each_level_ends_once()
@@ -26,15 +26,15 @@ public sealed class FastTappingTests() : LevelTest(level: 15)
     void Play(int level, int seed)
     {
         var random = new RandomSource(seed);
-        DUserItem.LevelProps.ToList().ForEach(prop => Game.Player.mUserItem.Set(prop, Props));
-        Game.Player.mUserItem.Set(Constant.ITEM_ID_NOADS, 1);
+        DUserItem.LevelProps.ToList().ForEach(prop => Game.Records.mUserItem.Set(prop, Props));
+        Game.Records.mUserItem.Set(Constant.ITEM_ID_NOADS, 1);
         Level.OnClickSelectLevel(level);
         for (var life = 0; life <= Revives; life++)
         {
             Game.WaitForLevel();
             var before = (wins, Losses);
             TapUntilTheEnd(random);
-            var isLost = Game.Player.IsDie;
+            var isLost = Game.Records.IsDie;
             Assert.True(isLost ? Level.IsFullClears() : Level.Tray.IsEmpty());
 
             AwaitTheResult(isLost);
@@ -46,7 +46,7 @@ public sealed class FastTappingTests() : LevelTest(level: 15)
             }
 
             QZDialog.CloseAll();
-            Game.Player.IsDie = false;
+            Game.Records.IsDie = false;
             Level.OnClickRelife();
         }
     }
@@ -65,7 +65,7 @@ public sealed class FastTappingTests() : LevelTest(level: 15)
 
     void TapUntilTheEnd(RandomSource random)
     {
-        for (var move = 0; Level.Board is not null && !Game.Player.IsDie; move++)
+        for (var move = 0; Level.Board is not null && !Game.Records.IsDie; move++)
         {
             Assert.True(move < LongestLevel, "The level does not end.");
             var point = NextPoint(random);

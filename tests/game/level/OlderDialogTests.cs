@@ -15,8 +15,8 @@ public sealed class OlderDialogTests() : LevelTest(level: 16)
     [InlineData("RevivalFail/Close", 0, 0)]
     public void A_button_revives_or_replays_the_lost_level(string button, int tilesInTray, int pricesPaid)
     {
-        Game.Player.mUserItem.Set(Gold, Purse);
-        Game.Player.mUserItem.Set(Constant.ITEM_ID_NOADS_SUPER, pricesPaid);
+        Game.Records.mUserItem.Set(Gold, Purse);
+        Game.Records.mUserItem.Set(Constant.ITEM_ID_NOADS_SUPER, pricesPaid);
         Lose(button.StartsWith("Fail") ? flow => flow.ShowOldFailDialog() : flow => flow.ShowRevivalFailDialog());
 
         Game.Click(button);
@@ -71,7 +71,7 @@ public sealed class OlderDialogTests() : LevelTest(level: 16)
         Game.Click("Fail/Close");
 
         Game.WaitFor("StartGame");
-        Assert.Equal((null, false), (Level.Board, Game.Player.IsDie));
+        Assert.Equal((null, false), (Level.Board, Game.Records.IsDie));
     }
 
     [Fact]

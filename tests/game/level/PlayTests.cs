@@ -31,7 +31,7 @@ public sealed class PlayTests : LevelTest
         Assert.Equal("BCDEAAAF", Tray);
         Settle();
 
-        Assert.Equal(("BCDEF", false), (Tray, Game.Player.IsDie));
+        Assert.Equal(("BCDEF", false), (Tray, Game.Records.IsDie));
     }
 
     [Fact]
@@ -40,9 +40,9 @@ public sealed class PlayTests : LevelTest
         Tap(Lay("AABBAB"), 6);
         Game.WaitFor<FinishNew>();
 
-        Assert.Equal((12, 3), (Game.Player.mGameData.Level, Game.Player.mMaxMap.Get(11)!.Star));
+        Assert.Equal((12, 3), (Game.Records.mGameData.Level, Game.Records.mMaxMap.Get(11)!.Star));
         Assert.Single(Scene.Root.GetAllBelow<FinishNew>(includeInactive: true));
-        Assert.Equal(1, Game.Player.mNewData.TotalPassLevel);
+        Assert.Equal(1, Game.Records.mNewData.TotalPassLevel);
     }
 
     [Fact]
@@ -56,7 +56,7 @@ public sealed class PlayTests : LevelTest
         Level.OnClickOnceReturn();
         Settle();
 
-        Assert.Equal(("BB", 1, 11), (Tray, Board.LeftTilesCount, Game.Player.mGameData.Level));
+        Assert.Equal(("BB", 1, 11), (Tray, Board.LeftTilesCount, Game.Records.mGameData.Level));
     }
 
     [Fact]
@@ -67,11 +67,11 @@ public sealed class PlayTests : LevelTest
         Level.OnClickOnceReturn();
         Level.cGamePage.OnClickPause();
         Game.Step();
-        var before = (Game.Player.GameTime, Level.cGamePage.mProgress.FillAmount);
+        var before = (Game.Records.GameTime, Level.cGamePage.mProgress.FillAmount);
 
         Settle();
 
-        Assert.Equal(before, (Game.Player.GameTime, Level.cGamePage.mProgress.FillAmount));
+        Assert.Equal(before, (Game.Records.GameTime, Level.cGamePage.mProgress.FillAmount));
     }
 
     [Fact]
@@ -107,7 +107,7 @@ public sealed class PlayTests : LevelTest
     public void A_tile_whose_type_the_theme_lacks_keeps_its_face_in_the_tray()
     {
         var tile = Game.FreeTiles.First();
-        tile.SetType(TileThemes.TypeCountOf(Game.Player.mGameData.ThemeID) + 1);
+        tile.SetType(TileThemes.TypeCountOf(Game.Records.mGameData.ThemeID) + 1);
 
         Game.Tap(tile);
 
@@ -157,11 +157,11 @@ public sealed class PlayTests : LevelTest
         UIEventManager.instance.NotifyEvent(UIEventID.PURCHASE_SLOT);
         Tap(tiles, 7);
         Settle();
-        Assert.False(Game.Player.IsDie);
+        Assert.False(Game.Records.IsDie);
 
         Tap(tiles, 2);
         Settle();
-        Assert.Equal(("ABCDEFGH", true), (Tray, Game.Player.IsDie));
+        Assert.Equal(("ABCDEFGH", true), (Tray, Game.Records.IsDie));
 
         Game.WaitUntil(() => Game.TopDialog is not null, "the fail dialog");
         Level.OnClickSelectLevel(11);
@@ -179,7 +179,7 @@ public sealed class PlayTests : LevelTest
         Game.WaitForLevel();
         Settle();
 
-        Assert.Equal((0, false), (Level.cCollectHelper.GetTotalCollectionGroup(), Game.Player.IsRunProgress));
+        Assert.Equal((0, false), (Level.cCollectHelper.GetTotalCollectionGroup(), Game.Records.IsRunProgress));
         Assert.Equal("0", Level.cGamePage.uiTxtStarValue.Text);
     }
 

@@ -61,25 +61,25 @@ public sealed class ResultDialogTests
         game.Wait(3);
 
         Assert.Equal(["LevelReward", "Task", "Star", "Complete"], events);
-        Assert.Equal((finish, 0), (game.TopDialog, game.Player.mNewData.TotalPassLevelInFinish));
+        Assert.Equal((finish, 0), (game.TopDialog, game.Records.mNewData.TotalPassLevelInFinish));
     }
 
     [Fact]
     public void A_video_multiplies_the_stars_by_the_zone_under_the_arrow()
     {
         using var game = GameDriver.Start(level: 7);
-        int before = game.Player.mNewData.TotalStar;
+        int before = game.Records.mNewData.TotalStar;
         List<object?> events = [];
         UIEventManager.instance.AddEvent(UIEventID.FINISHPAGE_ANI_EVENT, events.Add);
         var finish = OpenFinish(game, count: 1, isFirstWin: true);
-        game.Player.mLevelStarValue = 2;
+        game.Records.mLevelStarValue = 2;
 
         game.WaitUntil(() => finish.uiMultiStarButtonTxt.Text == "x10", "the arrow to reach the middle");
         finish.OnClickMultiStar();
         game.WaitUntil(() => !finish.IsShowMultiStarStyle, "the video to end");
         game.Wait(2);
 
-        Assert.Equal((before + 8, "x10"), (game.Player.mNewData.TotalStar, finish.uiMultiStarTitleTxt01.Text));
+        Assert.Equal((before + 8, "x10"), (game.Records.mNewData.TotalStar, finish.uiMultiStarTitleTxt01.Text));
         Assert.Equal(["LevelReward", "Task", "Star", "Complete"], events);
     }
 
@@ -102,7 +102,7 @@ public sealed class ResultDialogTests
     public void A_revive_takes_all_the_gold_it_costs_giving_up_stars_takes_two_presses_and_the_back_key_then_leads_home()
     {
         using var game = GameDriver.Start(level: 60);
-        game.Player.mUserItem.Set(Gold, Constant.GetConstantByID(UserConst.RevivalPrice));
+        game.Records.mUserItem.Set(Gold, Constant.GetConstantByID(UserConst.RevivalPrice));
         int timesGivenUp = 0;
         UIEventManager.instance.AddEvent(UIEventID.PASS_LEVEL_FAIL, _ => timesGivenUp++);
         game.StartLevel();
@@ -113,7 +113,7 @@ public sealed class ResultDialogTests
         Assert.Equal((0, 1), (game.Gold, game.Classic.mReviveCount));
 
         game.LoseLevel();
-        game.Player.mLevelStarValue = 3;
+        game.Records.mLevelStarValue = 3;
         game.WaitFor<FailNew>();
         game.Click("FailNew/Close");
         Assert.Equal(0, timesGivenUp);
@@ -132,9 +132,9 @@ public sealed class ResultDialogTests
     {
         using var game = GameDriver.Start(level: 7);
         game.StartLevel();
-        game.Player.mAdsControl.mIsOpenAd = true;
-        game.Player.mUserItem.Set(Gold, 0);
-        game.Player.mUserItem.Set(Constant.ITEM_ID_NOADS, 1);
+        game.Records.mAdsControl.mIsOpenAd = true;
+        game.Records.mUserItem.Set(Gold, 0);
+        game.Records.mUserItem.Set(Constant.ITEM_ID_NOADS, 1);
         int endings = 0;
 
         game.Classic.cGamePage.cWinTip.Play(() => endings++);
@@ -168,7 +168,7 @@ public sealed class ResultDialogTests
     public void The_extra_slot_costs_a_video_only_for_a_player_who_cannot_pay(int goldToSpare, string button)
     {
         using var game = GameDriver.Start(level: 30);
-        game.Player.mUserItem.Set(Gold, Constant.GetConstantByID("21") + goldToSpare);
+        game.Records.mUserItem.Set(Gold, Constant.GetConstantByID("21") + goldToSpare);
         game.StartLevel();
 
         game.Open<BuyExtraSlotDialog>();
@@ -208,14 +208,14 @@ public sealed class ResultDialogTests
         game.Click("Rewards/Collect");
         game.WaitForLevel();
 
-        Assert.Equal((8, 0), (game.Classic.mCurLevel, game.Player.mGameData.BoxStars));
+        Assert.Equal((8, 0), (game.Classic.mCurLevel, game.Records.mGameData.BoxStars));
     }
 
     [Fact]
     public void A_video_doubles_what_the_star_box_holds()
     {
         using var game = GameDriver.Start(level: 7);
-        int ItemsHeld() => game.Player.mUserItem.mItems.Values.Sum();
+        int ItemsHeld() => game.Records.mUserItem.mItems.Values.Sum();
         game.DismissDialogs();
         int before = ItemsHeld();
         game.Open<Rewards>();
@@ -232,7 +232,7 @@ public sealed class ResultDialogTests
     static FinishNew OpenFinish(GameDriver game, int count, bool isFirstWin)
     {
         game.StartLevel();
-        game.Player.mNewData.TotalPassLevelInFinish = count;
+        game.Records.mNewData.TotalPassLevelInFinish = count;
         var finish = game.Open<FinishNew>();
         (finish.mLevel, finish.mIsFirstWin) = (6, isFirstWin);
         return finish;

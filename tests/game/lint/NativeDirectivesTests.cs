@@ -7,8 +7,6 @@ using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
 using System.Security;
 using System.Text;
-using System.Text.Json;
-using System.Text.Json.Serialization.Metadata;
 using System.Text.RegularExpressions;
 using Dovoru.Server;
 using Dovoru.StandIns;
@@ -16,43 +14,42 @@ using Dovoru.StandIns;
 namespace Dovoru.Game.Tests;
 
 /// <summary>
-/// Compiled ahead of time, the game has only the generic types that the compiler saw in use. Those that JSON and the copying
-/// of trees make by reflection, over value types, are listed in the native build's directives, and must be complete.
+/// Compiled ahead of time, the game has only the generic types that the compiler saw in use. Those that the copying of trees
+/// makes by reflection, over value types, are listed in the native build's directives, which must name them all and no other.
+/// (JSON needs none: its contracts are generated.)
 /// </summary>
 public sealed partial class NativeDirectivesTests
 {
-    const BindingFlags OwnPublic = BindingFlags.Instance | BindingFlags.Public;
-
     const BindingFlags AllFields = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic
         | BindingFlags.DeclaredOnly;
-
-    /// <summary>What JSON makes for a type that it cannot write, such as a delegate, which a record never holds.</summary>
-    static readonly Type Unsupported = typeof(JsonSerializer).Assembly.GetType("System.Text.Json.Serialization.Converters.UnsupportedTypeConverter`1")!;
 
     static readonly Assembly[] Shipped = [typeof(GM).Assembly, typeof(Json).Assembly, typeof(GameServer).Assembly, typeof(LocalServerLink).Assembly];
 
     [Fact]
-    public void The_native_builds_directives_name_every_generic_type_made_by_reflection()
+    public void The_native_builds_directives_name_every_generic_type_made_by_reflection_and_no_other()
     {
         string path = DirectivesFile();
         var listed = File.Exists(path) ? ListedIn(File.ReadAllText(path)).ToList() : [];
-        var missing = CollectionsCopied().Concat(JsonContractTypes()).Where(IsOverValueTypes).Select(NameOf).Except(listed).ToList();
-        if (missing.Count > 0)
+        var needed = CollectionsCopied().Where(IsOverValueTypes).Select(NameOf).Distinct().ToList();
+        var missing = needed.Except(listed).ToList();
+        var stale = listed.Except(needed).ToList();
+        if (missing.Count > 0 || stale.Count > 0)
         {
-            Assert.Fail($"{path} lacked {missing.Count} types. {WriteAnew(path, listed.Concat(missing))}\n{string.Join('\n', missing)}");
+            Assert.Fail($"{path} lacked {missing.Count} types and named {stale.Count} that nothing makes any more. {WriteAnew(path, needed)}\n"
+                + string.Join('\n', missing.Select(name => $"+ {name}").Concat(stale.Select(name => $"- {name}"))));
         }
     }
 
     /// <summary>
-    /// Adds what was missing, and says so: the test still fails, so that the change is seen and committed with the code
-    /// that asked for it. Entries that are no longer needed are kept, as one may have been listed by hand.
+    /// Writes the file anew from the code, and says so: the test still fails, so that the change is seen and committed with
+    /// the code that asked for it. The native compiler stops at a name that no longer loads, so a stale one goes too.
     /// </summary>
     static string WriteAnew(string path, IEnumerable<string> types)
     {
         try
         {
             File.WriteAllText(path, Directives(types));
-            return "They have been added: commit the file with the change.";
+            return "It has been written anew from the code: commit it with the change.";
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -64,7 +61,7 @@ public sealed partial class NativeDirectivesTests
     static IEnumerable<Type> CollectionsCopied() => Shipped.SelectMany(assembly => assembly.GetTypes())
         .SelectMany(type => type.GetFields(AllFields))
         .SelectMany(field => Closed(field.FieldType))
-        .Concat(Shipped.SelectMany(GenericsInCode).SelectMany(found => Closed(found.Type)))
+        .Concat(Shipped.SelectMany(GenericsInCode).SelectMany(Closed))
         .Where(type => type.IsAssignableTo(typeof(IList)) || type.IsAssignableTo(typeof(IDictionary)));
 
     static IEnumerable<Type> Closed(Type type)
@@ -79,80 +76,23 @@ public sealed partial class NativeDirectivesTests
             : [];
     }
 
-    /// <summary>What the readers and writers of JSON make for every type of the game, and for all that those contain.</summary>
-    static IEnumerable<Type> JsonContractTypes()
-    {
-        var server = typeof(GameServer).Assembly;
-        var game = Shipped.Except([server]).ToArray();
-        (JsonSerializerOptions Options, Assembly[] Users)[] readers =
-        [
-            ((JsonSerializerOptions)typeof(Json).GetField("Fields", BindingFlags.Static | BindingFlags.NonPublic)!.GetValue(null)!, game),
-            ((JsonSerializerOptions)typeof(Json).GetField("Objects", BindingFlags.Static | BindingFlags.NonPublic)!.GetValue(null)!, game),
-            ((JsonSerializerOptions)server.GetType("Dovoru.Server.Wire")!.GetField("Options")!.GetValue(null)!, [server]),
-        ];
-        var made = new HashSet<Type>();
-        foreach (var (options, users) in readers)
-        {
-            // Options without a resolver of their own take the standard one when they are first used, as the server's are.
-            _ = JsonSerializer.Serialize(0, options);
-            var seen = new HashSet<Type>();
-            var passed = users.SelectMany(GenericsInCode).Where(found => found.Passed || IsAnonymous(found.Type)).Select(found => found.Type);
-            var waiting = new Queue<Type>(users.SelectMany(assembly => assembly.GetTypes()).Where(MayBeRecord).Concat(passed)
-                .SelectMany(BaseFirst).Where(type => !type.ContainsGenericParameters));
-            while (waiting.TryDequeue(out var type))
-            {
-                if (!seen.Add(type) || !TryDescribe(options, type, out var contract))
-                {
-                    continue;
-                }
-
-                if (contract.Converter.GetType() is { IsGenericType: true } converter && converter.GetGenericTypeDefinition() == Unsupported)
-                {
-                    continue;
-                }
-
-                made.UnionWith([contract.GetType(), contract.Converter.GetType()]);
-                foreach (var member in contract.Properties)
-                {
-                    made.Add(member.GetType());
-                    if (member.AssociatedParameter is { } parameter)
-                    {
-                        made.Add(parameter.GetType());
-                    }
-
-                    waiting.Enqueue(member.PropertyType);
-                }
-
-                foreach (var inner in new[] { contract.ElementType, contract.KeyType })
-                {
-                    if (inner != null)
-                    {
-                        waiting.Enqueue(inner);
-                    }
-                }
-            }
-        }
-
-        return made;
-    }
-
     /// <summary>
-    /// The closed generic types that the code names, and the types with which it calls generic methods, which are the only
-    /// ones that can be handed to JSON as such.
+    /// The closed generic types that the code names, and the types with which it calls generic methods, whose values a
+    /// copied tree may hold in a field of a wider type.
     /// </summary>
-    static HashSet<(Type Type, bool Passed)> GenericsInCode(Assembly assembly)
+    static HashSet<Type> GenericsInCode(Assembly assembly)
     {
         using var file = new PEReader(File.OpenRead(assembly.Location));
         var metadata = file.GetMetadataReader();
         var module = assembly.ManifestModule;
         var named = Enumerable.Range(1, metadata.GetTableRowCount(TableIndex.TypeSpec))
-            .Select(row => (Resolve(() => module.ResolveType(0x1B000000 | row)), false))
+            .Select(row => Resolve(() => module.ResolveType(0x1B000000 | row)))
             .Concat(Enumerable.Range(1, metadata.GetTableRowCount(TableIndex.MethodSpec))
-                .SelectMany(row => Passed(Resolve(() => module.ResolveMethod(0x2B000000 | row)))))
-            .Where(found => found.Item1 is { ContainsGenericParameters: false })
-            .Select(found => (Type: found.Item1!, Passed: found.Item2))
+                .SelectMany(row => ArgumentsOf(Resolve(() => module.ResolveMethod(0x2B000000 | row)))))
+            .OfType<Type>()
+            .Where(type => !type.ContainsGenericParameters)
             .ToHashSet();
-        var waiting = new Queue<Type>(named.SelectMany(found => Closed(found.Type)).Where(type => type.Module == module));
+        var waiting = new Queue<Type>(named.SelectMany(Closed).Where(type => type.Module == module));
         var seen = new HashSet<Type>();
         while (waiting.TryDequeue(out var generic))
         {
@@ -160,7 +100,7 @@ public sealed partial class NativeDirectivesTests
             {
                 if (named.Add(type))
                 {
-                    Closed(type.Type).Where(inner => inner.Module == module).ToList().ForEach(waiting.Enqueue);
+                    Closed(type).Where(inner => inner.Module == module).ToList().ForEach(waiting.Enqueue);
                 }
             }
         }
@@ -172,7 +112,7 @@ public sealed partial class NativeDirectivesTests
     /// What the methods of one of the game's closed generic types name, closed with its arguments. The code is searched for
     /// anything that looks like a token of a generic type, method or member; what only looks like one is as harmless.
     /// </summary>
-    static IEnumerable<(Type Type, bool Passed)> NamedInside(Type generic)
+    static IEnumerable<Type> NamedInside(Type generic)
     {
         var arguments = generic.GetGenericArguments();
         var module = generic.Module;
@@ -186,24 +126,23 @@ public sealed partial class NativeDirectivesTests
                 int token = BitConverter.ToInt32(il, at);
                 var found = (token >>> 24) switch
                 {
-                    0x1B => [(Resolve(() => module.ResolveType(token, arguments, null)), false)],
-                    0x2B => Passed(Resolve(() => module.ResolveMethod(token, arguments, null))),
-                    0x0A => [(Resolve(() => module.ResolveMember(token, arguments, null)?.DeclaringType), false)],
+                    0x1B => [Resolve(() => module.ResolveType(token, arguments, null))],
+                    0x2B => ArgumentsOf(Resolve(() => module.ResolveMethod(token, arguments, null))),
+                    0x0A => [Resolve(() => module.ResolveMember(token, arguments, null)?.DeclaringType)],
                     _ => [],
                 };
-                foreach (var (type, passed) in found.Where(found => found.Item1 is { ContainsGenericParameters: false }))
+                foreach (var type in found.OfType<Type>().Where(type => !type.ContainsGenericParameters))
                 {
-                    yield return (type!, passed);
+                    yield return type;
                 }
             }
         }
     }
 
-    static IEnumerable<(Type?, bool)> Passed(MethodBase? method) =>
-        method?.GetGenericArguments().Select(argument => ((Type?)argument, true)) ?? [];
+    static IEnumerable<Type?> ArgumentsOf(MethodBase? method) => method?.GetGenericArguments() ?? [];
 
     /// <summary>What names a generic parameter cannot be resolved out of its context, and is not wanted.</summary>
-    static T? Resolve<T>(Func<T?> resolve)
+    internal static T? Resolve<T>(Func<T?> resolve)
         where T : class
     {
         try
@@ -216,34 +155,8 @@ public sealed partial class NativeDirectivesTests
         }
     }
 
-    static IEnumerable<Type> BaseFirst(Type? type) => type == null ? [] : BaseFirst(type.BaseType).Append(type);
-
     /// <summary>Over reference types alone, the compiled code is shared, and made as the program runs.</summary>
     static bool IsOverValueTypes(Type type) => Closed(type).SelectMany(generic => generic.GetGenericArguments()).Any(argument => argument.IsValueType);
-
-    /// <summary>A type that could be written as it stands, as opposed to parts of the scene, code and the compiler's own.</summary>
-    static bool MayBeRecord(Type type) =>
-        type is { IsAbstract: false, IsInterface: false }
-        && !type.Name.StartsWith('<') && !type.IsDefined(typeof(CompilerGeneratedAttribute))
-        && !new[] { typeof(ISceneObject), typeof(Delegate), typeof(Attribute), typeof(Exception) }.Any(type.IsAssignableTo)
-        && (type.GetFields(OwnPublic).Length > 0 || type.GetProperties(OwnPublic).Length > 0);
-
-    /// <summary>An anonymous object, which the code may write as it makes it.</summary>
-    static bool IsAnonymous(Type type) => type.Name.StartsWith("<>f__AnonymousType", StringComparison.Ordinal);
-
-    static bool TryDescribe(JsonSerializerOptions options, Type type, out JsonTypeInfo contract)
-    {
-        try
-        {
-            contract = options.GetTypeInfo(type);
-            return true;
-        }
-        catch (Exception failure) when (failure is NotSupportedException or InvalidOperationException or ArgumentException)
-        {
-            contract = null!;
-            return false;
-        }
-    }
 
     static IEnumerable<string> ListedIn(string directives)
     {

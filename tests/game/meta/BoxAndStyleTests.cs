@@ -52,7 +52,7 @@ public sealed class BoxAndStyleTests : MetaTest
     [Fact]
     public void A_chest_spends_one_chests_worth_at_a_time()
     {
-        Game.Player.mNewData.TotalStar = 2350;
+        Game.Records.mNewData.TotalStar = 2350;
         UIEventManager.instance.NotifyEvent(UIEventID.GET_NEW_STAR);
         var chest = Scene.Root.GetAllBelow<MainPageChest>().Single(chest => chest.ChestType == MainPageChest.MainPageChestType.Star);
         foreach (string shown in new[] { "1350/1000", "350/1000", "350/1000" })

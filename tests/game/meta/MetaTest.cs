@@ -5,9 +5,9 @@ public abstract class MetaTest() : PlayedTest(GameDriver.Start(level: 22))
 {
     protected const string Gold = Constant.ITEM_ID_GOLD;
 
-    protected GameData Player => Game.Player.mGameData;
+    protected GameData Player => Game.Records.mGameData;
 
-    protected DUserItem Wallet => Game.Player.mUserItem;
+    protected DUserItem Wallet => Game.Records.mUserItem;
 
     protected static void Reply(int command, string text) => HttpEventManager.instance.NotifyEvent(command, HttpCode.SUCCESS, text);
 

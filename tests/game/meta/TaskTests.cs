@@ -95,8 +95,8 @@ public sealed class TaskTests : MetaTest
     public void Damaged_entries_are_set_aside_and_the_game_starts()
     {
         MailManager.instance.ApplySendDecompMail([new ItemBase(10022, 5)]);
-        Game.Player.mUserMail.SetMailList(["{mail", .. Game.Player.mUserMail.GetMailList()]);
-        Game.Player.mUserTask.SetNowTasks(["{task"]);
+        Game.Records.mUserMail.SetMailList(["{mail", .. Game.Records.mUserMail.GetMailList()]);
+        Game.Records.mUserTask.SetNowTasks(["{task"]);
         Player.SetPassRewardState("{pass");
         Player.SetDressStatu("{dress");
         Game.Restart();

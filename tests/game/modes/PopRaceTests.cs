@@ -77,7 +77,7 @@ public sealed class PopRaceTests : IDisposable
     {
         race.TriggerInk();
         game.Wait(0.6f);
-        Assert.True(game.Shows(ModeEffects.InkOnTile));
+        Assert.NotEmpty(game.FindAll(ModeEffects.InkOnTile));
 
         race.UseProp(ModeProps.Holy);
 

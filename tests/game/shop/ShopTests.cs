@@ -142,9 +142,9 @@ public sealed class ShopTests
         var (pig, till) = (ShopManager.instance.cGoldPigHelper, new IapManager());
         BehaviourManager.instance.DoBehaviour(BehaviourID.S_Money_CostMoney, 4);
         till.PurchaseOK(Configs.Shop[IapManager.SHOP_ID_GOLDPIG_199], "first");
-        Assert.Equal(1, game.Player.mGameData.mPigLevel);
+        Assert.Equal(1, game.Records.mGameData.mPigLevel);
         till.PurchaseOK(Configs.Shop[IapManager.SHOP_ID_GOLDPIG_199], "second");
-        Assert.Equal(2, game.Player.mGameData.mPigLevel);
+        Assert.Equal(2, game.Records.mGameData.mPigLevel);
 
         pig.AddPig(9999);
         var dialog = game.Open<GoldPig>();
@@ -199,7 +199,7 @@ public sealed class ShopTests
         using var game = GameDriver.Start();
         App.Settings["APP_PAGE_URL"] = "https://example.org/?id=";
         DownloadManager.instance.cDownloadHelper.cDownloadData.defaultAd.AppID_Android = "a&b";
-        game.Player.mAdsControl.OpenAd(30);
+        game.Records.mAdsControl.OpenAd(30);
         int finished = 0;
         Ads.PlayChangeToFrontVideo(() => finished++);
 

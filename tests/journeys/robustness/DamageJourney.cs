@@ -70,14 +70,14 @@ public sealed class DamageJourney : IDisposable
         using var game = GameDriver.Start(On(dataFolder));
         string notice = SaveNotice.TextOf(Prefs.Recovery);
         Assert.True(notice != "" && game.ShowsText(notice), $"The player is not told: \"{notice}\"");
-        Assert.Equal((Level + 1, true), (game.Player.mGameData.Level, game.Gold >= Gold));
+        Assert.Equal((Level + 1, true), (game.Records.mGameData.Level, game.Gold >= Gold));
         game.Restart();
         Assert.True(game.ShowsText(notice), "The notice is not told again.");
         game.Click("Confirm/OK");
         game.StartLevel();
         game.WinLevel();
         game.Restart();
-        Assert.Equal((true, Level + 2), (Prefs.Recovery.IsNone, game.Player.mGameData.Level));
+        Assert.Equal((true, Level + 2), (Prefs.Recovery.IsNone, game.Records.mGameData.Level));
     }
 
     [Theory]
@@ -113,7 +113,7 @@ public sealed class DamageJourney : IDisposable
         {
             using var game = GameDriver.Start(NewPlayer with { Network = server => new Tamperer(server, kinds, victim, damage) });
             Tour(game);
-            Assert.Equal(Level + 1, game.Player.mGameData.Level);
+            Assert.Equal(Level + 1, game.Records.mGameData.Level);
             Assert.InRange(game.Gold, Gold, 2 * Gold);
         }
     }
@@ -132,7 +132,7 @@ public sealed class DamageJourney : IDisposable
         game.Restart();
         game.StartLevel();
         game.WinLevel();
-        game.Player.mGameData.SetBattleTotalScore(90);
+        game.Records.mGameData.SetBattleTotalScore(90);
         SeasonManager.instance.UploadBattleScore();
         SeasonManager.instance.HttpGetSeasonData();
         game.Wait(7);
@@ -185,7 +185,7 @@ public sealed class DamageJourney : IDisposable
         game.Minimise(TimeSpan.FromMinutes(1));
         game.StartLevel();
         game.WinLevel();
-        Assert.Equal(Level + 2, game.Player.mGameData.Level);
+        Assert.Equal(Level + 2, game.Records.mGameData.Level);
     }
 
     string TouredSave()

@@ -40,6 +40,8 @@ public sealed class SvgReaderTests
         { "a round cap", """<path d="M5 10H15" stroke="#f00" stroke-width="6" stroke-linecap="round"/>""", 16, 10, Red },
         { "either quote, comments and entities", """<!-- a -- b --><defs><path id="a&apos;b" d='M0 0H20V20H0Z'/></defs><use href="#a'b" fill='#0f0'/>""", 10, 10, Green },
         { "defs are not drawn", """<defs><rect id="r" width="20" height="20"/></defs>""", 10, 10, Clear },
+        { "nested as deep as it may be", Nested(SvgXml.DeepestNesting - 2, """<rect width="20" height="20" fill="#f00"/>"""), 10, 10, Red },
+        { "uses that fan out widely", Fanned(4), 10, 10, Red },
     };
 
     public static TheoryData<string, string> Faults => new()
@@ -51,6 +53,22 @@ public sealed class SvgReaderTests
         { """<rect width="2" height="2" fill="red"/>""", "has \"red\" for fill, where a colour" },
         { """<rect width="2" height="2" fill="url(#nowhere)"/>""", "has fill \"#nowhere\", which names no <linearGradient> or <radialGradient>" },
         { """<g id="a"><use href="#a"/></g>""", "<use> refers to itself" },
+        { """<g id="a"><use href="#b"/></g><g id="b"><g><use href="#a"/></g></g>""", "<use> refers to itself" },
+        { Nested(SvgXml.DeepestNesting - 1, "<g/>"), $"line 2: <g> is nested deeper than {SvgXml.DeepestNesting} elements" },
+        {
+            $"""
+            <defs><g id="d1">{Nested(40, "<rect/>")}</g><g id="d2">{Nested(20, """<use href="#d1"/>""")}</g></defs>
+            <use href="#d2"/>
+            """,
+            $"line 3: <use> nests the drawing deeper than {SvgXml.DeepestNesting} elements"
+        },
+        { Fanned(6), $"line 3: <use> brings the drawing past {SvgReader.MostDrawn} elements" },
+        { Fanned(2, $"""<path id="f0" d="M0 0{string.Concat(Enumerable.Repeat("h1", 5000))}"/>"""), $"line 3: <use> brings the drawing past {SvgReader.MostDrawn}" },
+        {
+            Fanned(2, $"""<linearGradient id="s">{string.Concat(Enumerable.Repeat("<stop/>", 5000))}</linearGradient><path id="f0" d="M0 0H1V1Z" fill="url(#s)"/>"""),
+            $"line 3: <use> brings the drawing past {SvgReader.MostDrawn}"
+        },
+        { """<rect width="20" height="20" fill="none" stroke="#f00" stroke-dasharray="0.0001"/>""", $"line 2: <rect> brings the drawing past {SvgReader.MostDrawn}" },
         { """<g transform="skewX(3)"/>""", "has the transform \"skewX(3)\"" },
         { """<stop offset="0"/>""", "<stop> cannot stand in <svg>" },
         { """<g>""", "</svg> comes where </g> belongs" },
@@ -108,6 +126,42 @@ public sealed class SvgReaderTests
     }
 
     [Theory]
+    [InlineData("""<svg viewBox="10 10 40 20">""", 40, 20)]
+    [InlineData("""<svg viewBox="10 10 40 20" data-slice="1 2 3 4">""", 40, 20)]
+    [InlineData("<svg viewBox=\"10 10\n     40 20\"\n     data-slice=\"1 2\n3 4\">", 40, 20)]
+    [InlineData("""<!-- <svg viewBox="0 0 1 1" data-slice="9 9 9 9"> --><svg viewBox="10 10 40 20" data-slice="1 2 3 4">""", 40, 20)]
+    [InlineData("""<?xml version="1.0"?><svg viewBox="10 10 40 0">""", 1, 1)]
+    [InlineData("""<svg viewBox="10 10 40 20" data-slice="1 2 3">""", 1, 1)]
+    [InlineData("""<svg>""", 1, 1)]
+    public void A_sprite_is_as_large_as_the_reader_draws_it(string tag, float width, float height)
+    {
+        var folder = Directory.CreateTempSubdirectory("dovoru-");
+        try
+        {
+            string file = Path.Combine(folder.FullName, "face.svg");
+            File.WriteAllText(file, $"{tag}<rect width=\"1\" height=\"1\"/></svg>");
+            var sprite = new SvgSprite(file);
+
+            // One unit square is the size of a file that the reader refuses.
+            Assert.Equal(new Vector2(width, height), sprite.Size);
+            if (width > 1)
+            {
+                using var picture = SvgReader.Read(file);
+                Assert.Equal((width, height), (picture.CullRect.Width, picture.CullRect.Height));
+                Assert.Equal(tag.Contains("data-slice") ? new Border(1, 2, 3, 4) : default, sprite.Slice);
+            }
+            else
+            {
+                Assert.Throws<InvalidDataException>(() => SvgReader.Read(file));
+            }
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Theory]
     [InlineData("M1-2.5.5.5l1e1 0", "1,-2.5 0.5,0.5 10.5,0.5")]
     [InlineData("M0 0 1 1h2v-1H0zm1 1L2 2", "0,0 1,1 3,1 3,0 0,0 1,1 2,2")]
     [InlineData("M0 0a1 1 0 014 0", "0,0 4,0")]
@@ -125,6 +179,18 @@ public sealed class SvgReaderTests
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 20">
           {shapes}
         </svg>
+        """;
+
+    // Groups one in another, the innermost holding the given elements.
+    static string Nested(int depth, string inner) =>
+        $"{string.Concat(Enumerable.Repeat("<g>", depth))}{inner}{string.Concat(Enumerable.Repeat("</g>", depth))}";
+
+    // Each level uses the one below ten times, so that a few lines stand for ten to the power of the levels of the innermost, "f0".
+    static string Fanned(int levels, string innermost = """<path id="f0" d="M0 0H20V20H0Z" fill="#f00"/>""") =>
+        $"""
+        <defs>{innermost}{string.Concat(Enumerable.Range(1, levels).Select(level =>
+            $"<g id=\"f{level}\">{string.Concat(Enumerable.Repeat($"<use href=\"#f{level - 1}\"/>", 10))}</g>"))}</defs>
+        <use href="#f{levels}"/>
         """;
 
     static string Used(string attributes) => $"""<defs><path id="p" d="M0 0H10V10H0Z"/></defs><use href="#p" {attributes}/>""";

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.Versioning;
 using Microsoft.Data.Sqlite;
 
@@ -88,7 +89,7 @@ public sealed class PrefStoreTests : IDisposable
             store.KeepStartCopy();
         }
 
-        Assert.Equal([4, 3, 2], SaveFile.StartCopyNames.Select(GoldIn));
+        Assert.Equal(["4", "3", "2"], SaveFile.StartCopyNames.Select(GoldIn));
         now = Morning.AddDays(5);
         using (var mended = Open())
         {
@@ -98,11 +99,102 @@ public sealed class PrefStoreTests : IDisposable
             mended.KeepCopy();
         }
 
-        Assert.Equal([4, 3, 2, 5], SaveFile.StartCopyNames.Append(SaveFile.WonLevelName).Select(GoldIn));
+        Assert.Equal(["4", "3", "2", "5"], SaveFile.StartCopyNames.Append(SaveFile.WonLevelName).Select(GoldIn));
         using var reopened = Open();
         Assert.Equal(
             [("5", Morning.AddDays(5)), ("4", Morning.AddDays(4)), ("3", Morning.AddDays(3)), ("2", Morning.AddDays(2))],
             reopened.EarlierTexts("gold"));
+    }
+
+    /// <summary>
+    /// Copies that an older build left with their logs beside them. A copy's log goes with it as the copies rotate, and leaves with it,
+    /// so that no log is ever replayed into another copy, which would overwrite its pages with those of the one it belonged to.
+    /// </summary>
+    [Fact]
+    public void A_log_beside_a_copy_goes_with_it_as_the_copies_rotate()
+    {
+        for (int start = 1; start <= 3; start++)
+        {
+            StartWithGold($"{start}", won: start == 3);
+        }
+
+        LeaveLogBeside(SaveFile.BackupName, "3 in its log");
+        LeaveLogBeside(SaveFile.WonLevelName, "3 won, in its log");
+        string[] copyNames = [.. SaveFile.StartCopyNames.Append(SaveFile.WonLevelName)];
+        Assert.Equal(["3 in its log", "2", "1", "3 won, in its log"], copyNames.Select(GoldIn));
+        string[][] expected =
+        [
+            ["4", "3 in its log", "2", "4"],
+            ["5", "4", "3 in its log", "4"],
+            ["6", "5", "4", "4"],
+        ];
+        for (int start = 4; start <= 6; start++)
+        {
+            StartWithGold($"{start}", won: start == 4);
+            Assert.Equal(expected[start - 4], copyNames.Select(GoldIn));
+        }
+
+        Assert.Empty(Directory.GetFiles(folder, "save.*.db-*"));
+    }
+
+    /// <summary>A kill after a copy was moved to the next name and before its log was: the log stays with no copy beside it.</summary>
+    [Fact]
+    public void A_log_left_behind_by_a_kill_while_the_copies_rotated_is_kept_aside_rather_than_replayed_into_the_next_copy()
+    {
+        StartWithGold("1", won: false);
+        LeaveLogBeside(SaveFile.BackupName, "1 in its log");
+        string backup = Path.Combine(folder, SaveFile.BackupName);
+        byte[] log = File.ReadAllBytes(backup + "-wal");
+        File.Move(backup, Path.Combine(folder, SaveFile.StartCopyNames[1]));
+
+        StartWithGold("2", won: false);
+        Assert.Equal(["2", "1"], new[] { SaveFile.BackupName, SaveFile.StartCopyNames[2] }.Select(GoldIn));
+        Assert.Equal(log, File.ReadAllBytes(backup + ".damaged-1-wal"));
+    }
+
+    /// <summary>A copy read for one key gives that key what a reading of all its rows gives it, however it is damaged.</summary>
+    [Theory]
+    [InlineData(FileDamage.Garbage)]
+    [InlineData(FileDamage.CutShort)]
+    [InlineData(FileDamage.RandomBytesInTheMiddle)]
+    public void A_damaged_copy_read_for_one_key_gives_what_it_gives_when_read_whole(FileDamage damage)
+    {
+        const int Rows = 600;
+        SaveRows(Rows, worth: 2, copy: true);
+        File.Copy(Path.Combine(folder, SaveFile.BackupName), SavePath, overwrite: true);
+        Damage(damage);
+        var whole = SaveDatabase.ReadWhatReads(SavePath, out var mark);
+        foreach (string key in Enumerable.Range(0, Rows / 7).Select(row => $"row {row * 7}"))
+        {
+            var one = SaveDatabase.ReadWhatReads(SavePath, out var markOfOne, key);
+            Assert.Equal((whole.GetValueOrDefault(key), mark), (one.GetValueOrDefault(key), markOfOne));
+            Assert.True(one.Keys.All(read => read == key));
+        }
+    }
+
+    /// <summary>The copies are read when a text is asked for, and what they hold is not kept: the chapters' record is large.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void No_text_of_the_copies_stays_in_memory_once_it_has_been_given(bool isSaveMissing)
+    {
+        for (int start = 1; start <= 4; start++)
+        {
+            StartWithGold($"{start}{new string('.', 100_000)}", won: start == 4);
+        }
+
+        if (isSaveMissing)
+        {
+            File.Delete(SavePath);
+        }
+
+        using var store = Open();
+        var given = TextsGiven(store, "gold");
+        Assert.Equal(4, given.Count);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.DoesNotContain(given, text => text.IsAlive);
     }
 
     [Fact]
@@ -269,7 +361,54 @@ public sealed class PrefStoreTests : IDisposable
         }
     }
 
-    int GoldIn(string copy) => int.Parse((string)SaveDatabase.ReadWhatReads(Path.Combine(folder, copy), out _)["gold"]);
+    string GoldIn(string copy) => (string)SaveDatabase.ReadWhatReads(Path.Combine(folder, copy), out _)["gold"];
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static List<WeakReference> TextsGiven(PrefStore store, string key) =>
+        [.. store.EarlierTexts(key).Select(earlier => new WeakReference(earlier.Text))];
+
+    /// <summary>A good start an hour after the last, which saves the gold and keeps its copy, and that of a won level if asked.</summary>
+    void StartWithGold(string gold, bool won)
+    {
+        now = now.AddHours(1);
+        using (var store = Open())
+        {
+            store.Set("gold", gold);
+            store.KeepStartCopy();
+        }
+
+        if (won)
+        {
+            using var store = Open();
+            store.KeepCopy();
+        }
+    }
+
+    /// <summary>
+    /// Changes the gold in a copy as a build that kept copies in write-ahead mode did: the change is only in the log beside it, as a
+    /// kill leaves it.
+    /// </summary>
+    void LeaveLogBeside(string copy, string gold)
+    {
+        string path = Path.Combine(folder, copy);
+        string[] files = [path, .. SaveDatabase.SideFileSuffixes.Select(suffix => path + suffix)];
+        using (var older = new SqliteConnection($"Data Source={path};Pooling=False"))
+        {
+            older.Open();
+            using var command = older.CreateCommand();
+            command.CommandText = $"PRAGMA journal_mode = WAL; UPDATE prefs SET value = '{gold}' WHERE key = 'gold'";
+            command.ExecuteNonQuery();
+            foreach (string file in files.Where(File.Exists))
+            {
+                File.Copy(file, file + ".left", overwrite: true);
+            }
+        }
+
+        foreach (string file in files.Where(file => File.Exists(file + ".left")))
+        {
+            File.Move(file + ".left", file, overwrite: true);
+        }
+    }
 
     /// <summary>Gives the damaged file as it is left, if one is.</summary>
     byte[]? Damage(FileDamage damage)

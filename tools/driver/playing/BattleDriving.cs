@@ -14,9 +14,9 @@ public static class BattleDriving
             SeasonManager.instance.HttpGetSeasonData();
             game.WaitUntil(() => !SeasonManager.instance.IsDuringSettlement(), "the season");
 
-            var records = game.Player.mBattleGame;
+            var records = game.Records.mBattleGame;
             records.AddScore(mode, score - records.GetGameData(mode).score);
-            game.Player.mGameData.SetBattleTotalScore(score);
+            game.Records.mGameData.SetBattleTotalScore(score);
         }
 
         public void OpenBattlePage()

@@ -10,7 +10,7 @@ public sealed partial class GameDriver
 
     /// <summary>A classic level is running, and nothing keeps its tiles from being taken.</summary>
     public bool IsLevelReady =>
-        Player is { IsStartGame: true, IsPuase: false } && TopDialog is null && Classic.Board is { mIsPlayAni: false };
+        Records is { IsStartGame: true, IsPuase: false } && TopDialog is null && Classic.Board is { mIsPlayAni: false };
 
     /// <summary>The tiles that a player could take now, topmost first.</summary>
     public IEnumerable<TileCollider> FreeTiles => Classic.Board!.TilesLeft.Where(tile => !tile.IsGrey).Reverse();
@@ -40,7 +40,7 @@ public sealed partial class GameDriver
         while (Classic.Board is { } board && !board.IsGameOver())
         {
             FollowGuide();
-            foreach (var tile in PlanWin().TakeWhile(_ => !Player.IsGuide))
+            foreach (var tile in PlanWin().TakeWhile(_ => !Records.IsGuide))
             {
                 WaitUntil(() => IsLevelReady && !Classic.Tray.IsFull(), "room in the tray");
                 Tap(tile);
@@ -66,7 +66,7 @@ public sealed partial class GameDriver
             {
                 Press(Key.Back);
             }
-            else if (FindAll("WinTip/Confirm").FirstOrDefault() is { } claim)
+            else if (Find("WinTip/Confirm") is { } claim)
             {
                 ClickAt(PointOf(claim));
             }
@@ -83,7 +83,7 @@ public sealed partial class GameDriver
     public void LoseLevel()
     {
         WaitForLevel();
-        while (!Player.IsDie)
+        while (!Records.IsDie)
         {
             Tap(FreeTiles.MinBy(tile => Classic.Tray.Types.Count(type => type == tile.mType))
                 ?? throw new DriverException("The level was won while trying to lose it."));
@@ -102,7 +102,7 @@ public sealed partial class GameDriver
         }
 
         WaitUntil(
-            () => IsLevelReady && !Player.IsGuide && !Classic.Tray.IsMoving && Classic.Tray.FindDelets().Count == 0, "the level to settle");
+            () => IsLevelReady && !Records.IsGuide && !Classic.Tray.IsMoving && Classic.Tray.FindDelets().Count == 0, "the level to settle");
         Step();
     }
 

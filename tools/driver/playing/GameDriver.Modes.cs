@@ -45,11 +45,25 @@ public sealed partial class GameDriver
             .FirstOrDefault(face => face.Count() >= PopTileCtrl.Triple)?.Take(PopTileCtrl.Triple) ?? [],
     ];
 
-    /// <summary>False when no triple is in reach.</summary>
+    /// <summary>Takes three alike, each once it has landed, since a falling tile ignores a tap. False when no triple is in reach.</summary>
     public bool PopTriple()
     {
+        const int MostTaps = 5;
         var triple = FindTriple();
-        Tap(triple);
+        foreach (var tile in triple)
+        {
+            for (int taps = 0; !PopPlayCtrl.instance.TileCtrl.IsSelected(tile) && !tile.Cleared(); taps++)
+            {
+                if (taps == MostTaps)
+                {
+                    throw new DriverException($"The pop tile {tile.Node.Name} takes no tap.");
+                }
+
+                WaitUntil(() => tile.CurState == TileState.NORMAL, "a tile of the triple to land");
+                Tap(tile);
+            }
+        }
+
         return triple.Count > 0;
     }
 

@@ -16,7 +16,7 @@ public sealed partial class GameDriver
                 throw new DriverException($"The next level does not begin. On screen:\n{Tree()}");
             }
 
-            if (waysOn.SelectMany(FindAll).Where(IsReady).Select(ReachablePoint).FirstOrDefault(point => point is not null) is { } way)
+            if (waysOn.Select(Find).OfType<Node>().Where(IsReady).Select(ReachablePoint).FirstOrDefault(point => point is not null) is { } way)
             {
                 ClickAt(way);
             }

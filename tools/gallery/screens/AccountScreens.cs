@@ -24,8 +24,8 @@ static class AccountScreens
     static void BoundProfile(GameDriver game)
     {
         GameServicesHelper.SetLoginChanel(LoginChanel.facebook);
-        game.Player.mGameData.SetUserInfo("Robin", null, null);
-        game.Player.mGameData.SetUid(35946710867154);
+        game.Records.mGameData.SetUserInfo("Robin", null, null);
+        game.Records.mGameData.SetUid(35946710867154);
         LoginManager.instance.SetBindStatu(1);
         game.Open<PlayerInfo>();
     }

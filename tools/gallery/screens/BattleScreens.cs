@@ -30,7 +30,7 @@ static class BattleScreens
     [Screen("battle-tiles")]
     static void Tiles(GameDriver game)
     {
-        game.Player.mUserItem.Add(Constant.ITEM_ID_PROP_INK, 3);
+        game.Records.mUserItem.Add(Constant.ITEM_ID_PROP_INK, 3);
         game.SetBattleScore(1200);
         Play(game, points: 100);
         game.Click("Disturb");

@@ -12,7 +12,7 @@ static class LobbyScreens
     [Screen("lobby-main", Level = 60)]
     static void Regular(GameDriver game)
     {
-        game.Player.mUserItem.Set(Constant.ITEM_ID_GOLD, 1234567);
+        game.Records.mUserItem.Set(Constant.ITEM_ID_GOLD, 1234567);
         UIEventManager.instance.NotifyEvent(UIEventID.REFRESH_ITEM);
         game.WaitFor<MainPage>();
     }

@@ -23,8 +23,8 @@ static class MetaScreens
     static void Pass(GameDriver game)
     {
         ReachScore(game, 200);
-        game.Player.mGameData.SetPassState("2", (int)EPassState.Received);
-        game.Player.mGameData.SetPassState("1", (int)EPassState.Received);
+        game.Records.mGameData.SetPassState("2", (int)EPassState.Received);
+        game.Records.mGameData.SetPassState("1", (int)EPassState.Received);
         PassManager.instance.ReloadState();
         game.Wait(2);
     }
@@ -69,7 +69,8 @@ static class MetaScreens
     static void Mail(GameDriver game)
     {
         Mailbox(game);
-        game.ClickText(Language.GetText("TXT_NO_90001"));
+        // Both mails bear one title: this opens the one with gold and boosters.
+        game.Click(game.FindAll("MailCell").Last());
     }
 
     [Screen("meta-profile")]
@@ -81,7 +82,7 @@ static class MetaScreens
     [Screen("meta-name-paid")]
     static void PaidName(GameDriver game)
     {
-        game.Player.mGameData.ChangeNickName("Mira");
+        game.Records.mGameData.ChangeNickName("Mira");
         Name(game);
         game.Type("Mirabel");
     }
@@ -140,9 +141,9 @@ static class MetaScreens
     [Screen("meta-chests")]
     static void Chests(GameDriver game)
     {
-        (game.Player.mNewData.TotalPassLevel, game.Player.mNewData.TotalStar) = (10, 420);
-        game.Player.mUserItem.Add("21107", 13);
-        game.Player.mGameData.SetHeadIcon(ScreenEffect.HEAD_ROSE_3);
+        (game.Records.mNewData.TotalPassLevel, game.Records.mNewData.TotalStar) = (10, 420);
+        game.Records.mUserItem.Add("21107", 13);
+        game.Records.mGameData.SetHeadIcon(ScreenEffect.HEAD_ROSE_3);
         game.Restart();
         game.Wait(2);
     }
@@ -152,6 +153,6 @@ static class MetaScreens
     static void ReachScore(GameDriver game, int score)
     {
         game.OpenBattlePage();
-        game.Player.mGameData.SetBattleTotalScore(score);
+        game.Records.mGameData.SetBattleTotalScore(score);
     }
 }

@@ -14,7 +14,7 @@ static class ResultScreens
     [Screen("result-win-tip", Settle = 0.7f)]
     static void Cheer(GameDriver game)
     {
-        game.Player.mAdsControl.mIsOpenAd = true;
+        game.Records.mAdsControl.mIsOpenAd = true;
         StartLevel(game).cWinTip.Play(null);
     }
 
@@ -33,7 +33,7 @@ static class ResultScreens
     static void StarsAtStake(GameDriver game)
     {
         Failed(game);
-        game.Player.mLevelStarValue = Stars;
+        game.Records.mLevelStarValue = Stars;
         game.Click("FailNew/Close");
     }
 
@@ -70,7 +70,7 @@ static class ResultScreens
     {
         var finish = game.Open<Finish>();
         (finish.mStarCount, finish.mPreStarCount, finish.mGold) = (2, 9, 25);
-        game.Player.mGameData.AddBoxStars(11);
+        game.Records.mGameData.AddBoxStars(11);
     }
 
     [Screen("result-older-rewards", Settle = 1.5f)]
@@ -86,8 +86,8 @@ static class ResultScreens
     {
         StartLevel(game).PlayHideUI();
         game.Classic.DestroyMap();
-        game.Player.mLevelStarValue = Stars;
-        game.Player.mNewData.TotalPassLevelInFinish = barCount;
+        game.Records.mLevelStarValue = Stars;
+        game.Records.mNewData.TotalPassLevelInFinish = barCount;
         var finish = game.Open<FinishNew>();
         (finish.mLevel, finish.mIsFirstWin) = (level, true);
     }

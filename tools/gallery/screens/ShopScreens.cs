@@ -23,7 +23,7 @@ static class ShopScreens
     static void AllBoosters(GameDriver game)
     {
         Boosters(game);
-        game.Click("Shelf/SHOWMORE");
+        game.Click("ShopNew/Shelf/SHOWMORE");
         game.Wheel(Camera.ScreenSize / 2, -30);
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Text.Json;
 
@@ -9,7 +10,7 @@ public sealed class Table
     readonly List<TableRow> rows = [];
     readonly List<LintFault> unreadable = [];
 
-    public Table(string contentFolder, Type rowType)
+    public Table(string contentFolder, [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] Type rowType)
     {
         RowType = rowType;
         Name = TableAttribute.AssetOf(rowType);
@@ -30,6 +31,7 @@ public sealed class Table
 
     public string Name { get; }
 
+    [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)]
     public Type RowType { get; }
 
     public IReadOnlyList<TableRow> Rows => rows;
@@ -45,7 +47,7 @@ public sealed class Table
     {
         try
         {
-            var parsed = JsonSerializer.Deserialize<JsonElement[]>(text);
+            var parsed = JsonSerializer.Deserialize(text, ToolsJson.Default.JsonElementArray);
             if (parsed == null || parsed.Any(row => row.ValueKind != JsonValueKind.Object))
             {
                 throw new JsonException("A table is an array of objects.");

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Dovoru.Tools;
@@ -5,9 +6,7 @@ namespace Dovoru.Tools;
 /// <summary>Every configuration table of a content folder, for the lint rules.</summary>
 public sealed class Tables(string contentFolder)
 {
-    readonly Dictionary<Type, Table> byRowType = typeof(TBase).Assembly.GetTypes()
-        .Where(type => type.IsDefined(typeof(TableAttribute)))
-        .ToDictionary(type => type, type => new Table(contentFolder, type));
+    readonly Dictionary<Type, Table> byRowType = Read(contentFolder);
 
     public string ContentFolder { get; } = contentFolder;
 
@@ -32,4 +31,10 @@ public sealed class Tables(string contentFolder)
         let message = check(cell.Reference, name)
         where message != null
         select cell.Row.Fault(cell.Column, message);
+
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.Assemblies)]
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = KeptWhole.Assemblies)]
+    static Dictionary<Type, Table> Read(string contentFolder) => typeof(TBase).Assembly.GetTypes()
+        .Where(type => type.IsDefined(typeof(TableAttribute)))
+        .ToDictionary(type => type, type => new Table(contentFolder, type));
 }

@@ -13,7 +13,11 @@ static partial class UnreadableTexts
 
     static readonly string[] Locales = ["en", "de", "fr", "es", "pt", "ru", "ja", "ko", "zh-CN", "zh-TW"];
 
-    public static IEnumerable<LintFault> Check() => Locales.AsParallel().AsOrdered().SelectMany(CheckInOwnProcess);
+    /// <summary>
+    /// Each language's faults are gathered whole before they are joined: a parallel query that flattens them itself makes the
+    /// native compiler give up on its nested generic code.
+    /// </summary>
+    public static IEnumerable<LintFault> Check() => Locales.AsParallel().AsOrdered().Select(locale => CheckInOwnProcess(locale).ToList()).ToList().SelectMany(faults => faults);
 
     /// <summary>Prints one language's faults, a line each.</summary>
     public static void Print(string locale, TextWriter output)

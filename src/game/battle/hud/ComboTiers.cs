@@ -19,7 +19,7 @@ public static class ComboTiers
         return tiers;
     }
 
-    public static TCombo? Draw(int mode, int lowestLevel, int highestLevel) => Find(mode, Rng.Range(lowestLevel, highestLevel + 1));
+    public static TCombo? Draw(int mode, int lowestLevel, int highestLevel) => Find(mode, Rng.ForBattles.Range(lowestLevel, highestLevel + 1));
 
     /// <summary>Energy is whole, so a tier that loses less than one in a frame loses nothing.</summary>
     public static int DrainOfFrame(this TCombo tier) => (int)(Clock.DeltaTime * tier.Disappear);

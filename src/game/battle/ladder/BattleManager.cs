@@ -79,7 +79,7 @@ public sealed class BattleManager : SingleTon<BattleManager>
         var (ink, bombs) = BattleScoreConfig switch
         {
             { propnum: BothKindsOfProp } grade => (grade.Inknum, grade.Boomnum),
-            { propnum: OneKindOfProp } grade => Rng.Range(0, 2) == 1 ? (grade.Inknum, 0) : (0, grade.Boomnum),
+            { propnum: OneKindOfProp } grade => Rng.ForBattles.Range(0, 2) == 1 ? (grade.Inknum, 0) : (0, grade.Boomnum),
             _ => (0, 0),
         };
         PlayerScore.InkNum = RobotSocre.InkNum = ink;

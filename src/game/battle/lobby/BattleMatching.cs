@@ -26,7 +26,7 @@ public sealed class BattleMatching : QZDialog
     protected override void OnStart()
     {
         isDisableSpace = true;
-        matchTime = Rng.Range(ShortestSearch, LongestSearch + 1);
+        matchTime = Rng.ForBattles.Range(ShortestSearch, LongestSearch + 1);
         Utils.RefreshLayout(m_content);
         StartRoutine(Search());
     }

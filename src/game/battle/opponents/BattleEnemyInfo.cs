@@ -50,7 +50,7 @@ public sealed class BattleEnemyInfo : IDisposable
     public int GetMaxLevel() => levelList.Select(band => band.level).Append(1).Max();
 
     public MatchPlayerInfo? GetRandomPlayer(List<MatchPlayerInfo>? list) =>
-        list?.FindAll(player => !equalLastPlayer(player)) is [_, ..] others ? Rng.Pick(others) : null;
+        list?.FindAll(player => !equalLastPlayer(player)) is [_, ..] others ? Rng.ForBattles.Pick(others) : null;
 
     public bool equalLastPlayer(MatchPlayerInfo player) => player.nick == lastMatchPlayer?.nick;
 

@@ -16,7 +16,7 @@ public sealed class BattleMatch
     public static Enemys GetEnemysByStr(string text) =>
         new([.. Utils.ParseConfig(text).Select(pair => new Enemy(int.Parse(pair.key), pair.value))]);
 
-    public static int GetEnemyFromList(Enemys list) => (CommonTool.GetRandomItem(list.enemys) ?? list.enemys[^1]).id;
+    public static int GetEnemyFromList(Enemys list) => (CommonTool.GetRandomItem(list.enemys, Rng.ForBattles) ?? list.enemys[^1]).id;
 
     /// <summary>A row of "TileAI". A grade or streak without a row of its own uses the mode's first.</summary>
     public int GetEnemy(int level, int type, int count) => matchDatas.Count == 0

@@ -25,7 +25,7 @@ public abstract class BaseAIStrategy : IAIStrategy
     public DateTime LastOperatingTime { get; private set; }
 
     /// <summary>Takes its bounds in milliseconds.</summary>
-    public static float RandomSeconds(int min, int max) => Rng.Range(min, max) / MillisecondsPerSecond;
+    public static float RandomSeconds(int min, int max) => Rng.ForBattles.Range(min, max) / MillisecondsPerSecond;
 
     public void AddConfig(int priority, TAIPoly cfg) => configs.Add(priority, cfg);
 
@@ -39,7 +39,7 @@ public abstract class BaseAIStrategy : IAIStrategy
         // A missed chance or a spent rule ends the walk; only unmet conditions lead on to the next rule.
         for (var priority = 1; configs.TryGetValue(priority, out var rule); priority++)
         {
-            if (Rng.Range(0, Percent) > rule.Pb || !EnoughLimitTime(priority))
+            if (Rng.ForBattles.Range(0, Percent) > rule.Pb || !EnoughLimitTime(priority))
             {
                 return;
             }

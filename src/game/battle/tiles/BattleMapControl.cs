@@ -17,7 +17,7 @@ public sealed class BattleMapControl() : LayeredBoard<BattleTileCollider>(new Ba
     public TilesByType<BattleTileCollider> AnalyzeTiles => analyzeTiles;
 
     public static List<int> GenerateTiles(int maxTypes) =>
-        [.. Deal.TypeOrder(Player.ThemeID, Rng.Source).Take(maxTypes)];
+        [.. Deal.TypeOrder(Player.ThemeID, Rng.ForBattles).Take(maxTypes)];
 
     /// <summary>Whole triples for a board: the bombs and ink that are left, and then the plain types in turn, all shuffled.</summary>
     public static List<int> DealTypes(int tileCount, List<int> plainTypes, int bombs, int inks)
@@ -27,8 +27,10 @@ public sealed class BattleMapControl() : LayeredBoard<BattleTileCollider>(new Ba
             .Concat(Enumerable.Repeat((int)ESpecialTileID.Ink, inks))
             .Concat(Enumerable.Range(0, Math.Max(triples - bombs - inks, 0)).Select(triple => plainTypes[triple % plainTypes.Count]))
             .SelectMany(type => Enumerable.Repeat(type, TrayRule.Triple));
-        return Utils.RandomSort(types.ToList())[..(triples * TrayRule.Triple)];
+        return Utils.RandomSort(types.ToList(), Rng.ForBattles)[..(triples * TrayRule.Triple)];
     }
+
+    protected override RandomSource Luck => Rng.ForBattles;
 
     public override void RefreshMap()
     {
@@ -54,7 +56,7 @@ public sealed class BattleMapControl() : LayeredBoard<BattleTileCollider>(new Ba
 
     public List<BattleTileCollider> GetTopCleanColliders() => [.. TilesLeft.Where(tile => !tile.IsGrey && !tile.IsInked)];
 
-    public BattleTileCollider? RandomTopCollider() => GetTopCleanColliders() is [_, ..] tiles ? Rng.Pick(tiles) : null;
+    public BattleTileCollider? RandomTopCollider() => GetTopCleanColliders() is [_, ..] tiles ? Rng.ForBattles.Pick(tiles) : null;
 
     public void ChooseTile(BattleTileCollider? tile) => tile?.ChooseTile();
 
@@ -69,7 +71,7 @@ public sealed class BattleMapControl() : LayeredBoard<BattleTileCollider>(new Ba
     public BattleTileCollider? CloneNewTile(Node obj) => obj.Get<BattleTileCollider>()?.CloneNewTile();
 
     /// <summary>Each choice has half the chance of the one before it, and the last has what remains.</summary>
-    static T ByCoinTosses<T>(IReadOnlyList<T> choices) => choices.FirstOrDefault(_ => Rng.Range(0, 2) == 1, choices[^1]);
+    static T ByCoinTosses<T>(IReadOnlyList<T> choices) => choices.FirstOrDefault(_ => Rng.ForBattles.Range(0, 2) == 1, choices[^1]);
 
     void AnalyzeMap()
     {

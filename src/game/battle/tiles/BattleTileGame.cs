@@ -188,7 +188,7 @@ public sealed class BattleTileGame : BaseGameCtrl
         mMap?.Node.Inactive().Destroy();
 
         // The table's last row is a spare, and is never drawn.
-        var row = Configs.BattleMap[$"{Rng.Range(1, Configs.BattleMap.Count)}"];
+        var row = Configs.BattleMap[$"{Rng.ForBattles.Range(1, Configs.BattleMap.Count)}"];
         UseBoard(mapBuilder.BuildBattleMap($"{row.Mapid}")?.Require<BattleMapControl>());
         if (mMap is { } board)
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 namespace Varnell.Core;
 
 /// <summary>The configuration tables, each from row id to row in the order of its file. They are read once, at start-up.</summary>
@@ -108,14 +109,14 @@ public static class Configs
         ChannelCheck.DoChannelAction(google: null, china: LoadChinaVariants);
     }
 
-    public static Dictionary<string, T> ReadJson<T>(string name) where T : TBase, new() => ReadJson<T>(Package, name);
+    public static Dictionary<string, T> ReadJson<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] T>(string name) where T : TBase, new() => ReadJson<T>(Package, name);
 
-    public static Dictionary<string, T> ReadJsonCN<T>(string name) where T : TBase, new() => ReadJson<T>(ChinaPackage, name);
+    public static Dictionary<string, T> ReadJsonCN<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] T>(string name) where T : TBase, new() => ReadJson<T>(ChinaPackage, name);
 
-    public static Dictionary<string, T> ReadCNJson<T>(string name) where T : TBase, new() => ReadJson<T>(name);
+    public static Dictionary<string, T> ReadCNJson<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] T>(string name) where T : TBase, new() => ReadJson<T>(name);
 
     /// <summary>Reads a table. A repeated id replaces the earlier row and keeps its place.</summary>
-    public static Dictionary<string, T> ReadJson<T>(string package, string name) where T : TBase, new()
+    public static Dictionary<string, T> ReadJson<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] T>(string package, string name) where T : TBase, new()
     {
         var table = new Dictionary<string, T>();
         foreach (var row in TableReader.Read<T>(package, name))
@@ -126,7 +127,7 @@ public static class Configs
         return table;
     }
 
-    static Dictionary<string, T> ReadJson<T>() where T : TBase, new() => ReadJson<T>(TableAttribute.AssetOf(typeof(T)));
+    static Dictionary<string, T> ReadJson<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] T>() where T : TBase, new() => ReadJson<T>(TableAttribute.AssetOf(typeof(T)));
 
     static void LoadChinaVariants()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Text;
 using System.Text.Json;
@@ -10,7 +11,7 @@ namespace Varnell.Core;
 /// </summary>
 public static class TableReader
 {
-    public static List<T> Read<T>(string package, string name) where T : TBase, new()
+    public static List<T> Read<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] T>(string package, string name) where T : TBase, new()
     {
         var files = Assets.Texts($"{package}/{name}");
         if (files.Count == 0)
@@ -29,7 +30,7 @@ public static class TableReader
     }
 
     /// <summary>Reads a JSON array of rows. A member that names no column is skipped.</summary>
-    public static List<T> Parse<T>(string text) where T : TBase, new()
+    public static List<T> Parse<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] T>(string text) where T : TBase, new()
     {
         var columns = typeof(T).GetFields().Select(field => new Column(Encoding.UTF8.GetBytes(field.Name), field)).ToArray();
         var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text));

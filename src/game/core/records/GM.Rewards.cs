@@ -9,7 +9,7 @@ public sealed partial class GM
     public List<SReward> GenerateReward()
     {
         List<SReward> candidates = [VideoGold(), new(Constant.ITEM_ID_BATTLE_TICKET, 1), .. KnownProps()];
-        return Grant([Rng.Pick(candidates)], "video_star_box");
+        return Grant([Rng.ForRewards.Pick(candidates)], "video_star_box");
     }
 
     /// <summary>The free video: gold, and a prop once the player has met all three.</summary>
@@ -19,7 +19,7 @@ public sealed partial class GM
         var props = KnownProps();
         if (props.Count == DUserItem.LevelProps.Count)
         {
-            rewards.Add(Rng.Pick(props));
+            rewards.Add(Rng.ForRewards.Pick(props));
         }
 
         return Grant(rewards, FreeVideoPlacement);
@@ -36,9 +36,9 @@ public sealed partial class GM
     }
 
     /// <summary>One time in ten, some gold for the pig.</summary>
-    public int GeneratePigValue() => Rng.Range(0, 10) == 0 ? Rng.Range(30, 60) : 0;
+    public int GeneratePigValue() => Rng.ForPig.Range(0, 10) == 0 ? Rng.ForPig.Range(30, 60) : 0;
 
-    static SReward VideoGold() => new(Constant.ITEM_ID_GOLD, Rng.Range(20, 50));
+    static SReward VideoGold() => new(Constant.ITEM_ID_GOLD, Rng.ForRewards.Range(20, 50));
 
     static SReward DrawChestItem()
     {
@@ -48,11 +48,11 @@ public sealed partial class GM
             (Constant.ITEM_ID_PROP_TIPS, 10),
             (Constant.ITEM_ID_PROP_REFRESH, 10),
             (Constant.ITEM_ID_BATTLE_TICKET, 30));
-        return new SReward(id, id == Constant.ITEM_ID_GOLD ? Rng.Range(10, 30) : 1);
+        return new SReward(id, id == Constant.ITEM_ID_GOLD ? Rng.ForRewards.Range(10, 30) : 1);
     }
 
     static T Draw<T>(params (T Value, int Weight)[] choices) =>
-        CommonTool.GetRandomItem(choices.Select(choice => new Choice<T>(choice.Value) { oldWeight = choice.Weight }).ToList())!.Value;
+        CommonTool.GetRandomItem(choices.Select(choice => new Choice<T>(choice.Value) { oldWeight = choice.Weight }).ToList(), Rng.ForRewards)!.Value;
 
     List<SReward> KnownProps() => [.. DUserItem.LevelProps.Where(id => mUserItem.Get(id) >= 0).Select(id => new SReward(id, 1))];
 

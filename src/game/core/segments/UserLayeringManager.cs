@@ -103,7 +103,7 @@ public sealed class UserLayeringManager : SingleManager<UserLayeringManager>
     {
         for (var round = 0; round < 999; round++)
         {
-            yield return Wait.Seconds(Rng.Range(0.1f, 0.5f));
+            yield return Wait.Seconds(Rng.ForOther.Range(0.1f, 0.5f));
         }
     }
 

@@ -50,7 +50,7 @@ public static class CommonTool
 
     public static void ExcuteIfElse(bool bCondition, Action? fnDoIf, Action? fnDoElse) => (bCondition ? fnDoIf : fnDoElse)?.Invoke();
 
-    public static string ToJson(object? oData) => Json.Write(oData);
+    public static string ToJson<T>(T oData) => Json.Write(oData);
 
     public static T? ToObject<T>(string sJson) => Json.Read<T>(sJson);
 
@@ -62,7 +62,7 @@ public static class CommonTool
     public static List<T> Clone<T>(IEnumerable<T> listToClone) where T : ICloneable => [.. listToClone.Select(item => (T)item.Clone())];
 
     /// <summary>Draws one item, each as often as its weight says. Without any weight there is none.</summary>
-    public static T? GetRandomItem<T>(IReadOnlyList<T> list) where T : RandomItem
+    public static T? GetRandomItem<T>(IReadOnlyList<T> list, RandomSource random) where T : RandomItem
     {
         var total = 0;
         foreach (var item in list)
@@ -71,15 +71,15 @@ public static class CommonTool
             item.maxValue = total += item.oldWeight;
         }
 
-        var draw = Rng.Range(0, total);
+        var draw = random.Range(0, total);
         return list.FirstOrDefault(item => item.InValue(draw));
     }
 
     /// <summary>A shuffled copy in which heavier items tend to come first.</summary>
-    public static List<T> GetRandomList<T>(IReadOnlyList<T> list) where T : RandomItem
+    public static List<T> GetRandomList<T>(IReadOnlyList<T> list, RandomSource random) where T : RandomItem
     {
         var total = list.Sum(item => item.oldWeight);
-        var source = new RandomSource(Rng.Range(0, total));
+        var source = new RandomSource(random.Range(0, total));
         foreach (var item in list)
         {
             item.curWeight = item.oldWeight + source.Range(0, total);

@@ -10,11 +10,11 @@ public static class FMath
         intNum = T.Clamp(intNum, intMin, T.Max(intMin, intMax));
 
     /// <summary>Calls back with <paramref name="pickNum"/> different numbers of 1 to <paramref name="totalNum"/>, largest first.</summary>
-    public static void GetMutiRand(int totalNum, int pickNum, Action<int> callBack)
+    public static void GetMutiRand(int totalNum, int pickNum, RandomSource random, Action<int> callBack)
     {
         for (var n = totalNum; n > 0 && pickNum > 0; n--)
         {
-            if (pickNum == n || Rng.Range(1, n + 1) <= pickNum)
+            if (pickNum == n || random.Range(1, n + 1) <= pickNum)
             {
                 callBack(n);
                 pickNum--;
@@ -36,7 +36,7 @@ public static class FMath
     };
 
     /// <summary>The top is excluded; equal ends give <paramref name="intMin"/>.</summary>
-    public static int GetRandomNum(int intMin, int intMax) => Rng.Range(intMin, intMax);
+    public static int GetRandomNum(int intMin, int intMax, RandomSource random) => random.Range(intMin, intMax);
 
     /// <summary>A share from 0 to 1 of a positive limit.</summary>
     public static float GetPercent(int intNum, int intLimit) => Math.Clamp((float)intNum / intLimit, 0, 1);

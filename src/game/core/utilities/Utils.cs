@@ -15,10 +15,10 @@ public static partial class Utils
     public static List<T> GetJsonArray<T>(string json) => Json.ReadFields<JsonWrapper<T>>($"{{ \"Array\": {json}}}")!.Array;
 
     /// <summary>Moves the items, in random order, into a new list. The given list is left empty.</summary>
-    public static List<T> RandomSort<T>(List<T> list)
+    public static List<T> RandomSort<T>(List<T> list, RandomSource random)
     {
         List<T> shuffled = [.. list];
-        Rng.Source.Shuffle(shuffled);
+        random.Shuffle(shuffled);
         list.Clear();
         return shuffled;
     }

@@ -27,10 +27,12 @@ public sealed class FastMapControl : TileLayers<FastTileCollider>
         [".##.", ".##.", "#..#", ".##.", ".##."],
     ];
 
+    protected override RandomSource Luck => Rng.ForModes;
+
     public override void RefreshMap()
     {
         var groups = Enumerable.Range(1, TypeCount).Chunk(TypesPerGroup).Select(group => group.ToList()).ToList();
-        LayOut(Deal.Types(groups, TilesCount, mMaxTypeCount, Rng.Source, mIsSort1, mIsSort2));
+        LayOut(Deal.Types(groups, TilesCount, mMaxTypeCount, Luck, mIsSort1, mIsSort2));
     }
 
     protected override void OnFirstFrame() => InitMap();

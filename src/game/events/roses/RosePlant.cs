@@ -25,7 +25,7 @@ static class RosePlant
             EventKit.Picture("rose_pot", 140, 110).At(0, 50));
     }
 
-    static float VineScale(int stage) => float.Lerp(0.5f, 1, (float)stage / BlossomPlaces.Length);
+    static float VineScale(int stage) => Unfused.Lerp(0.5f, 1, (float)stage / BlossomPlaces.Length);
 
     static Motion Idle(int stage) => Enumerable.Range(1, BlossomPlaces.Length).Aggregate(
         new Motion(GetRoseAniName(stage, idle: true)).Looping().Turn(Vine, (0, -1.5f), (2, 1.5f), (4, -1.5f))

@@ -24,5 +24,5 @@ public static class ActivitySlots
         return state;
     }
 
-    public static void Write(int slot, object state) => Record.SetActivity(slot, Json.Write(state));
+    public static void Write<T>(int slot, T state) => Record.SetActivity(slot, Json.Write(state));
 }

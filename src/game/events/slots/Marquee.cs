@@ -26,7 +26,7 @@ public sealed class Marquee : Component
         {
             int count = side % 2 == 0 ? LightsAcross : LightsDown;
             return Enumerable.Range(0, count)
-                .Select(light => Vector2.Lerp(corner, corners[(side + 1) % corners.Length], (float)light / count) / 2);
+                .Select(light => Unfused.Lerp(corner, corners[(side + 1) % corners.Length], (float)light / count) / 2);
         });
         marquee.lightMaskList = [.. places.Select(place => EventKit.Picture("bulb", 44, 44).At(place.X, place.Y))];
         return Kit.Stack(width, height, marquee.lightMaskList.Select(light => light.Node)).Named("Marquee");

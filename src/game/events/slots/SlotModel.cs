@@ -21,7 +21,7 @@ public sealed class SlotModel(List<TBox> configs, TActivity? cConfig = null) : A
         Dictionary<int, int> draws = [];
         while (draws.Count < Reels)
         {
-            var symbol = CommonTool.GetRandomItem(mAllAward)!;
+            var symbol = CommonTool.GetRandomItem(mAllAward, Rng.ForSlots)!;
             if (!symbol.empty || draws.Values.Count(idx => mAllAward[idx].empty) < MostEmptyReels)
             {
                 draws[draws.Count] = symbol.idx;

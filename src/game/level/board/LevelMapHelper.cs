@@ -54,7 +54,7 @@ public sealed class LevelMapHelper
         SortingTilesByType(m_cMapControl?.mObjects ?? []);
         if (m_dicTypeObj.Count > 0)
         {
-            m_dicTypeObj.GetAt(Rng.Range(0, m_dicTypeObj.Count)).Value.ForEach(tile => tile.SetType(intRefreshTileType));
+            m_dicTypeObj.GetAt(Rng.ForLevels.Range(0, m_dicTypeObj.Count)).Value.ForEach(tile => tile.SetType(intRefreshTileType));
         }
     }
 
@@ -74,7 +74,7 @@ public sealed class LevelMapHelper
     {
         SortingTilesByType(m_cMapControl?.mObjects ?? []);
         var triples = m_dicTypeObj.Values
-            .SelectMany(tiles => Utils.RandomSort(tiles).Chunk(MATCH_COUNT).Take(ChoosingPasses).Index())
+            .SelectMany(tiles => Utils.RandomSort(tiles, Rng.ForLevels).Chunk(MATCH_COUNT).Take(ChoosingPasses).Index())
             .Where(triple => triple.Item.Length == MATCH_COUNT)
             .OrderBy(triple => triple.Index);
         m_listRandomTiles.Clear();

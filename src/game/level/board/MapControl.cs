@@ -18,7 +18,9 @@ public sealed class MapControl() : LayeredBoard<TileCollider>(new LevelMultiTouc
 
     static string ThemeId => Player.ThemeID;
 
-    public override void RefreshMap() => LayOut(Deal.Types(ThemeId, TilesCount, mMaxTypeCount, Rng.Source, mIsSort1, mIsSort2));
+    protected override RandomSource Luck => Rng.ForLevels;
+
+    public override void RefreshMap() => LayOut(Deal.Types(ThemeId, TilesCount, mMaxTypeCount, Luck, mIsSort1, mIsSort2));
 
     public void SetDifficulty(int baseCount, int failCount)
     {

@@ -40,12 +40,15 @@ public abstract class TileLayers<TTile> : Component where TTile : BoardTile<TTil
         RefreshMap();
     }
 
+    /// <summary>The stream that deals and shuffles this board: a battle's board draws with the battles, not with the levels.</summary>
+    protected abstract RandomSource Luck { get; }
+
     /// <summary>The deal.</summary>
     public abstract void RefreshMap();
 
     public void Reshuffle(IEnumerable<int> trayTypes)
     {
-        var types = Deal.Reshuffle(TilesLeft.Select(tile => tile.mType), trayTypes, Rng.Source);
+        var types = Deal.Reshuffle(TilesLeft.Select(tile => tile.mType), trayTypes, Luck);
         foreach (var (tile, type) in TilesLeft.Zip(types))
         {
             tile.SetType(type);
@@ -82,7 +85,7 @@ public abstract class TileLayers<TTile> : Component where TTile : BoardTile<TTil
     public float Play()
     {
         mIsPlayAni = true;
-        var sides = Utils.RandomSort<Vector2>([-Vector2.UnitX, Vector2.UnitY, Vector2.UnitX, -Vector2.UnitY]);
+        var sides = Utils.RandomSort<Vector2>([-Vector2.UnitX, Vector2.UnitY, Vector2.UnitX, -Vector2.UnitY], Rng.ForLooks);
         var flyIn = Tweens.Sequence(Node).OnComplete(() => mIsPlayAni = false);
         foreach (var (index, layer) in Node.Children.Index())
         {

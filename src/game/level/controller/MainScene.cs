@@ -177,7 +177,7 @@ public sealed partial class MainScene : Component
     static string PropForIdlePlayer()
     {
         var hintLead = Wallet.Get(Constant.ITEM_ID_PROP_TIPS) - Wallet.Get(Constant.ITEM_ID_PROP_REFRESH);
-        return hintLead > 0 || (hintLead == 0 && Rng.Range(0, 2) == 0) ? Constant.ITEM_ID_PROP_TIPS : Constant.ITEM_ID_PROP_REFRESH;
+        return hintLead > 0 || (hintLead == 0 && Rng.ForLevels.Range(0, 2) == 0) ? Constant.ITEM_ID_PROP_TIPS : Constant.ITEM_ID_PROP_REFRESH;
     }
 
     void StepLevel()

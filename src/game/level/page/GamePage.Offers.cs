@@ -116,7 +116,7 @@ public sealed partial class GamePage
 
     static List<GM.SReward> GenerateRewardNew()
     {
-        var gold = Rng.Range(UserConst.GET(UserConst.AdsBoxMin), UserConst.GET(UserConst.AdsBoxMax));
+        var gold = Rng.ForRewards.Range(UserConst.GET(UserConst.AdsBoxMin), UserConst.GET(UserConst.AdsBoxMax));
         Wallet.Add(Constant.ITEM_ID_GOLD, gold, isRefresh: false, placement: "video_free");
         return [new GM.SReward(Constant.ITEM_ID_GOLD, gold)];
     }

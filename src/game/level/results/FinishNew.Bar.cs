@@ -91,7 +91,7 @@ public sealed partial class FinishNew
             return;
         }
 
-        int gold = Rng.Range(LeastStepGold, MostStepGold + 1);
+        int gold = Rng.ForRewards.Range(LeastStepGold, MostStepGold + 1);
         Wallet.Add(Constant.ITEM_ID_GOLD, gold, false, "Level");
         RunCollectGoldAni(gold, BarImage.Node.WorldPosition);
     }

@@ -50,7 +50,7 @@ public sealed class WinTip : BaseFinishTip
         uiBtnConfirm.Inactive().Scaled(0.5f).TweenScale(1, ConfirmPopSeconds).SetDelay(ConfirmDelay);
         Tweens.After(ConfirmDelay, () => uiBtnConfirm.SetActive(true), this);
 
-        int bonus = Rng.Range(LeastBonus, MostBonus + 1);
+        int bonus = Rng.ForRewards.Range(LeastBonus, MostBonus + 1);
         Wallet.Add(Constant.ITEM_ID_GOLD, bonus, true, "winStream");
         uiTxtValue.Text = $"x {bonus}";
     }

@@ -18,7 +18,7 @@ public sealed class BoxManager : SingleTon<BoxManager>
     public List<TBox> GetBoxConfig(string boxType) => m_dicBoxConfigs[boxType];
 
     /// <summary>One row by weight; null for an unknown group or one without any weight.</summary>
-    public TBox? GetRandomBox(string boxType) => CommonTool.GetRandomItem(m_dicRandBoxConfigs.GetValueOrDefault(boxType, []))?.cBox;
+    public TBox? GetRandomBox(string boxType) => CommonTool.GetRandomItem(m_dicRandBoxConfigs.GetValueOrDefault(boxType, []), Rng.ForRewards)?.cBox;
 
     void LoadConfig()
     {

@@ -128,7 +128,7 @@ public sealed partial class DailyRewards : QZDialog
     {
         bool isEarly = Player.GETCurrentLevel() <= LastLevelOfSmallBoxes;
         var rows = BoxManager.instance.GetBoxConfig(Groups[isEarly ? 0 : 1]);
-        mDailyRewards = [.. mUiBoxs.Select(_ => Rng.Pick(rows))];
+        mDailyRewards = [.. mUiBoxs.Select(_ => Rng.ForRewards.Pick(rows))];
     }
 
     void RefreshBox()
@@ -149,7 +149,7 @@ public sealed partial class DailyRewards : QZDialog
         mUiTip.SetActive(true);
         m_cIntro.Stop();
         m_cIntro.IsEnabled = false;
-        mDailyRewards = Utils.RandomSort(mDailyRewards);
+        mDailyRewards = Utils.RandomSort(mDailyRewards, Rng.ForRewards);
         RefreshBox();
     }
 

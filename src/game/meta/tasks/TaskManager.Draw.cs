@@ -44,7 +44,7 @@ public sealed partial class TaskManager
     {
         int easy = Constant.GetConstantByID(EasyWeight);
         int middling = Constant.GetConstantByID(MiddlingWeight);
-        int roll = Rng.Range(0, easy + middling + Constant.GetConstantByID(HardWeight));
+        int roll = Rng.ForTasks.Range(0, easy + middling + Constant.GetConstantByID(HardWeight));
         return roll < easy ? TaskLevel.FIRST : roll < easy + middling ? TaskLevel.SECOND : TaskLevel.THIRD;
     }
 
@@ -81,7 +81,7 @@ public sealed partial class TaskManager
         }
     }
 
-    TaskInfo GetOneRandTask(List<TaskInfo> list) => SearchFromList(list, Rng.Range(0, list.Count));
+    TaskInfo GetOneRandTask(List<TaskInfo> list) => SearchFromList(list, Rng.ForTasks.Range(0, list.Count));
 
     /// <summary>The first acceptable task from a position on, going round. The lint sees to it that there is one.</summary>
     TaskInfo SearchFromList(List<TaskInfo> list, int start) =>

@@ -26,13 +26,13 @@ public sealed class LinkMapFactory(Node _rootTrans)
     public string RandomTileID()
     {
         var row = LinkGameManager.instance.LinkBattleInfo;
-        return SpecialFaceOf(row, Rng.Range(0, row.normalTile + row.explodeTile + row.inkTile)) ?? TileManager.instance.GetRandTileID();
+        return SpecialFaceOf(row, Rng.ForModes.Range(0, row.normalTile + row.explodeTile + row.inkTile)) ?? TileManager.instance.GetRandTileID();
     }
 
     public AVec2 GetASite()
     {
         var waiting = WaitingCells;
-        var site = Rng.Pick(waiting);
+        var site = Rng.ForModes.Pick(waiting);
         SpawnGrid[site.x, site.y] = 0;
         return site;
     }

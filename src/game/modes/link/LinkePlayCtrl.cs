@@ -37,7 +37,7 @@ public sealed partial class LinkePlayCtrl : SingleTon<LinkePlayCtrl>
         }
 
         string[] keys = chosen.Maps.Split(';');
-        return (chosen, LinkUpMap.TryGetValue(Rng.Pick(keys), out int map) ? $"{LInkConst.MAPASEETNAME}{map}" : null);
+        return (chosen, LinkUpMap.TryGetValue(Rng.ForModes.Pick(keys), out int map) ? $"{LInkConst.MAPASEETNAME}{map}" : null);
     }
 
     /// <summary>Builds the board; false when the tables name no map for the score.</summary>
@@ -98,7 +98,7 @@ public sealed partial class LinkePlayCtrl : SingleTon<LinkePlayCtrl>
 
     public void InkTileSendMes(string tileID) => InkacceptNum = (InkacceptNum + 1) % Pair;
 
-    public List<LinkTile> GetInkTile() => [.. Utils.RandomSort(Board.OccupiedTiles).Take(LInkConst.INKTILECOUNTS)];
+    public List<LinkTile> GetInkTile() => [.. Utils.RandomSort(Board.OccupiedTiles, Rng.ForModes).Take(LInkConst.INKTILECOUNTS)];
 
     public void EnemyInkTileFunc() => GetInkTile().ForEach(tile => tile.Darken());
 
@@ -123,7 +123,7 @@ public sealed partial class LinkePlayCtrl : SingleTon<LinkePlayCtrl>
             return [];
         }
 
-        string face = Rng.Pick(candidates).TileID;
+        string face = Rng.ForModes.Pick(candidates).TileID;
         return [.. candidates.Where(tile => tile.TileID == face).Take(Pair)];
     }
 

@@ -21,7 +21,7 @@ public sealed class PopConfig
             return TileManager.instance.GetRandTileID();
         }
 
-        int draw = Rng.Range(0, row.CommonTile + row.InkTile + row.FistTile + row.MagicTile);
+        int draw = Rng.ForModes.Range(0, row.CommonTile + row.InkTile + row.FistTile + row.MagicTile);
         return draw < row.MagicTile ? SpecialFace.Magic
             : draw < row.MagicTile + row.FistTile ? SpecialFace.Fist
             : draw < row.MagicTile + row.FistTile + row.InkTile ? SpecialFace.Ink

@@ -50,7 +50,7 @@ public sealed class PopTileMap : TileMap
 
     /// <summary>One walk over the board, so there may be fewer than asked for.</summary>
     public List<PopTile> ChooseInkTiles(int count) => Tiles
-        .Where(tile => tile.ObjInk is null && Rng.Range(0, 100) < InkChancePercent && tile.CurState == TileState.NORMAL)
+        .Where(tile => tile.ObjInk is null && Rng.ForModes.Range(0, 100) < InkChancePercent && tile.CurState == TileState.NORMAL)
         .Take(count).ToList();
 
     /// <summary>The tiles of the lowest row that is wholly in view.</summary>
@@ -110,7 +110,7 @@ public sealed class PopTileMap : TileMap
         var mixed = new List<Tile?>();
         foreach (var tile in Tiles.Reverse())
         {
-            mixed.Insert(Rng.Range(0, mixed.Count), tile);
+            mixed.Insert(Rng.ForModes.Range(0, mixed.Count), tile);
         }
 
         Layer.tiles = mixed;

@@ -9,5 +9,5 @@ public static class ModeProps
     public const string Bomb = "10039";
 
     /// <summary>Half of the opponent's props are ice; the others are ink or a stone.</summary>
-    public static bool RobotThrowsIce() => Rng.Range(0, 100) < 50;
+    public static bool RobotThrowsIce() => Rng.ForModes.Range(0, 100) < 50;
 }

@@ -23,7 +23,7 @@ public sealed class TileManager : SingleTon<TileManager>
 
     public Sprite? GetTileSprite(string tileId) => TileThemes.FaceOf(Configs.Tiles[tileId]);
 
-    public string GetRandTileID() => Rng.Pick(tileIds);
+    public string GetRandTileID() => Rng.ForModes.Pick(tileIds);
 
     public void GenerateTileIds(int colorLengh)
     {
@@ -33,7 +33,7 @@ public sealed class TileManager : SingleTon<TileManager>
         foreach (var (index, rows) in colours.Index())
         {
             int wanted = Math.Min(rows.Count, each + (index < spare ? 1 : 0));
-            FMath.GetMutiRand(rows.Count, wanted, picked => tileIds.Add(rows[picked - 1].ID));
+            FMath.GetMutiRand(rows.Count, wanted, Rng.ForModes, picked => tileIds.Add(rows[picked - 1].ID));
         }
     }
 }

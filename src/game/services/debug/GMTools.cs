@@ -182,7 +182,7 @@ public sealed partial class GMTools : QZDialog
     {
         for (var loop = 0; loop < loopCount; loop++)
         {
-            QZTrack.QZTrackAdsRevenue(Rng.Range(0.01f, 0.06f));
+            QZTrack.QZTrackAdsRevenue(Rng.ForOther.Range(0.01f, 0.06f));
         }
     }
 

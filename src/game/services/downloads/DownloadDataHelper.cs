@@ -61,7 +61,7 @@ public sealed class DownloadDataHelper
     public GameAdsData RandomAdsDataByWeight()
     {
         var ads = cDownloadData.ValidAds;
-        var draw = Rng.Range(0, cDownloadData.totalWeight);
+        var draw = Rng.ForAds.Range(0, cDownloadData.totalWeight);
         return ads.Find(ad => ad.randomWeight <= draw) ?? cDownloadData.defaultAd;
     }
 

@@ -40,7 +40,7 @@ public sealed class NotificationCenter : Component
         }
 
         CleanAllNotifications();
-        Rng.Source.Shuffle(items);
+        Rng.ForReminders.Shuffle(items);
         foreach (var (index, time) in items.Count > 0 ? times.Index() : [])
         {
             var item = items.ElementAtOrDefault(index) ?? items[0];

@@ -58,7 +58,7 @@ public sealed class GoldPigHelper : IBasePush
 
     /// <summary>The gold that one cleared triple drops; mostly none.</summary>
     public int GetRandomCount() =>
-        Rng.Range(0, ClearsPerDrop) == 0 && Row is { } row ? Rng.Range(row.EliminateLower, row.EliminateUpper) : 0;
+        Rng.ForPig.Range(0, ClearsPerDrop) == 0 && Row is { } row ? Rng.ForPig.Range(row.EliminateLower, row.EliminateUpper) : 0;
 
     public void AddPig(int intCount)
     {

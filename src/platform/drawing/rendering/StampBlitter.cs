@@ -61,7 +61,7 @@ sealed unsafe class StampBlitter : IDisposable
     static void BlendRow(uint* row, int left, int right, int y, in Matrix3x2 toImage, Texels image, Vector128<ushort> tint)
     {
         // From the middle of the window's pixel to the top left one of the four image pixels around it.
-        var start = Vector2.Transform(new Vector2(0.5f, y + 0.5f), toImage) - new Vector2(0.5f);
+        var start = Unfused.Transform(new Vector2(0.5f, y + 0.5f), toImage) - new Vector2(0.5f);
         long stepU = ToFixed(toImage.M11), stepV = ToFixed(toImage.M12);
         long startU = ToFixed(start.X), startV = ToFixed(start.Y);
 

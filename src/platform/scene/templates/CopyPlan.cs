@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -25,6 +26,7 @@ static class CopyPlan
     public static bool IsCollection(object value) =>
         value is Array || (value is IList { IsReadOnly: false } or IDictionary { IsReadOnly: false } && value.GetType().IsGenericType);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = KeptWhole.Assemblies)]
     static FieldInfo[] FindFields(Type type)
     {
         var fields = Declared(type).Where(field => !IsRunTimeState(field));
@@ -38,9 +40,11 @@ static class CopyPlan
         return [.. fields.Where(field => !IsPrivateHelper(field.GetValue(one), field.GetValue(another)))];
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptWhole.Assemblies)]
     static IEnumerable<FieldInfo> Declared(Type? type) =>
         type is null || type == typeof(Component) ? [] : type.GetFields(OwnFields).Concat(Declared(type.BaseType));
 
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = KeptWhole.Assemblies)]
     static bool IsRunTimeState(FieldInfo field) =>
         field.IsDefined(typeof(NotCopiedAttribute))
         || field.FieldType.IsDefined(typeof(NotCopiedAttribute))

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -25,6 +26,7 @@ sealed class SubtreeCopier
         return copy;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = KeptWhole.Assemblies)]
     Node CopyNodes(Node source, Node? parent)
     {
         var copy = source.CopyBare(parent);
@@ -58,6 +60,7 @@ sealed class SubtreeCopier
         return target;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = KeptWhole.Copied)]
     object? Translate(object? value) => value switch
     {
         null or string => value,
@@ -71,6 +74,8 @@ sealed class SubtreeCopier
         _ => value,
     };
 
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = KeptWhole.Copied)]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = KeptWhole.Copied)]
     static object CreateLike(object value)
     {
         var type = value.GetType();
@@ -108,6 +113,8 @@ sealed class SubtreeCopier
         return copy;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = KeptWhole.Copied)]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = KeptWhole.Copied)]
     object CopyCollection(object source)
     {
         object? comparer = source.GetType().GetProperty("Comparer")?.GetValue(source);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Dovoru.Platform;
@@ -12,6 +13,8 @@ public sealed class Templates
 
     readonly Dictionary<string, Template> byKey = new(StringComparer.OrdinalIgnoreCase);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.Assemblies)]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptWhole.Assemblies)]
     internal Templates(IEnumerable<Assembly> assemblies)
     {
         var builders = assemblies.SelectMany(assembly => assembly.GetTypes())

@@ -87,7 +87,7 @@ public class ScrollView : Component, IBeginDrag, IDrag, IEndDrag, IWheel
         }
 
         var pulled = contentAtDragStart + Viewport.ToLocal(pointer.WorldPosition) - pointerAtDragStart;
-        Content.AnchoredPosition = Vector2.Lerp(Content.AnchoredPosition, pulled, Axes);
+        Content.AnchoredPosition = Unfused.Lerp(Content.AnchoredPosition, pulled, Axes);
         var wayBack = WayBack();
         var give = Edges == ScrollEdges.Elastic
             ? new Vector2(Rubber(wayBack.X, Viewport.Width), Rubber(wayBack.Y, Viewport.Height))
@@ -166,7 +166,7 @@ public class ScrollView : Component, IBeginDrag, IDrag, IEndDrag, IWheel
     {
         const float Responsiveness = 10;
         var latest = (Content.AnchoredPosition - previousPosition) / Clock.UnscaledDeltaTime;
-        Velocity = HasInertia ? Vector2.Lerp(Velocity, latest, Clock.UnscaledDeltaTime * Responsiveness) : Vector2.Zero;
+        Velocity = HasInertia ? Unfused.Lerp(Velocity, latest, Clock.UnscaledDeltaTime * Responsiveness) : Vector2.Zero;
     }
 
     void Coast()

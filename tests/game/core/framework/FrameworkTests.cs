@@ -50,11 +50,12 @@ public sealed class FrameworkTests : HostedTest
     {
         List<RandomItem> items = [new() { oldWeight = 0 }, new() { oldWeight = 1 }, new() { oldWeight = 3 }];
 
-        var draws = Enumerable.Range(0, 2000).Select(_ => CommonTool.GetRandomItem(items)!.oldWeight).ToList();
+        var random = new RandomSource(1);
+        var draws = Enumerable.Range(0, 2000).Select(_ => CommonTool.GetRandomItem(items, random)!.oldWeight).ToList();
 
         Assert.DoesNotContain(0, draws);
         Assert.InRange(draws.Count(weight => weight == 1), 420, 580);
-        Assert.Null(CommonTool.GetRandomItem(items[..1]));
+        Assert.Null(CommonTool.GetRandomItem(items[..1], random));
     }
 
     [Theory]

@@ -29,8 +29,8 @@ public sealed class ComposedTextTests
     public void Counts_group_their_digits_as_the_language_writes_them(string locale, string gold, string icon)
     {
         using var game = GameDriver.Start(new DriverSetup { Locale = locale });
-        game.Player.mUserItem.Set(Constant.ITEM_ID_GOLD, 1234567);
-        game.Player.mUserItem.Set(Constant.ITEM_ID_BATTLE_TICKET, 1234);
+        game.Records.mUserItem.Set(Constant.ITEM_ID_GOLD, 1234567);
+        game.Records.mUserItem.Set(Constant.ITEM_ID_BATTLE_TICKET, 1234);
         UIEventManager.instance.NotifyEvent(UIEventID.REFRESH_ITEM);
         var top = game.WaitFor<LobbyTop>();
         var reward = Templates.Get("Icon").Instantiate(top.Node).Require<Icon>();
@@ -44,7 +44,7 @@ public sealed class ComposedTextTests
     public void The_lobbys_gold_follows_a_change_of_language()
     {
         using var game = GameDriver.Start();
-        game.Player.mUserItem.Set(Constant.ITEM_ID_GOLD, 12345);
+        game.Records.mUserItem.Set(Constant.ITEM_ID_GOLD, 12345);
         UIEventManager.instance.NotifyEvent(UIEventID.REFRESH_ITEM);
 
         Language.GetInstance().Set(LanguageId.German);

@@ -14,7 +14,7 @@ public sealed class EventPageTests
             game.Click("EventPage/Refresh");
             game.Click("EventPage/Refresh");
             game.Wait(1);
-            after.Add((game.Gold, game.Player.mUserTask.refreshTimes));
+            after.Add((game.Gold, game.Records.mUserTask.refreshTimes));
         }
 
         Assert.Equal([(199, 1), (99, 2), (99, 2)], after);

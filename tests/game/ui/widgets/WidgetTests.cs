@@ -104,4 +104,20 @@ public sealed class WidgetTests : UiTest
         Assert.Equal(0, Vector2.Distance(new Vector2(110, -100), top), 0.01);
     }
 
+    [Theory]
+    [InlineData(0, 100, 25)]
+    [InlineData(100, 95, 5)]
+    [InlineData(0, 31, 16)]
+    public void A_number_counts_to_its_end_and_no_further(int from, int to, int frames)
+    {
+        var label = Kit.Number();
+        var number = Place(label.Node.Add<QZNumber>());
+        number.SetStartNumber(from);
+        number.setNum(to);
+
+        Step(frames - 1);
+        Assert.NotEqual($"{to}", label.Text);
+        Step(3);
+        Assert.Equal($"{to}", label.Text);
+    }
 }

@@ -13,7 +13,7 @@ public sealed class DOtherData() : FieldRecord<DOtherData>(LOCAL_KEY)
         Save();
     }
 
-    public void SaveData(OtherDataType eType, object oData)
+    public void SaveData<T>(OtherDataType eType, T oData)
     {
         dicOtherData[eType.ToString()] = Json.Write(oData);
         Save();

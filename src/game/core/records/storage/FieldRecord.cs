@@ -1,10 +1,11 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Varnell.Core;
 
 /// <summary>A record whose text is a JSON object of its own public fields.</summary>
-public abstract class FieldRecord<TSelf>(string key) : StoredRecord<TSelf>(key) where TSelf : FieldRecord<TSelf>, new()
+public abstract class FieldRecord<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] TSelf>(string key) : StoredRecord<TSelf>(key) where TSelf : FieldRecord<TSelf>, new()
 {
     static IEnumerable<FieldInfo> StoredFields => typeof(TSelf)
         .GetFields(BindingFlags.Public | BindingFlags.Instance)

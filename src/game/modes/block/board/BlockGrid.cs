@@ -36,7 +36,7 @@ public sealed class BlockGrid<T> where T : class
     public List<T> CheckNearByPos(AVec2 cell) =>
         [.. mapCtrl.Cells.Where(other => AreNeighbours(cell, other)).Select(other => this[other]).OfType<T>()];
 
-    public AVec2? GetRandomEmpty() => EmptyCells.ToList() is { Count: > 0 } empty ? Rng.Pick(empty) : null;
+    public AVec2? GetRandomEmpty() => EmptyCells.ToList() is { Count: > 0 } empty ? Rng.ForModes.Pick(empty) : null;
 
     /// <summary>The first empty cell with the most neighbours, if any has one.</summary>
     public AVec2? GetMostTileEmpty() =>

@@ -19,13 +19,13 @@ public sealed class PlaceCtrl : Component
     {
         var row = Play.GetLevelByScore();
         int total = row.Block1 + row.Block2 + row.Block3 + row.Block4 + row.Block5;
-        return Play.shapeCtrl.DrawFrom(ShapeCtrl.CategoryOf(row, Rng.Range(0, total + 1)));
+        return Play.shapeCtrl.DrawFrom(ShapeCtrl.CategoryOf(row, Rng.ForModes.Range(0, total + 1)));
     }
 
     public static SpecialTileType GetShapeItemByRank()
     {
         var row = Play.GetLevelByScore();
-        return ShapeCtrl.KindOf(row, Rng.Range(0, row.Blank + row.Stone + row.Bomb + 1));
+        return ShapeCtrl.KindOf(row, Rng.ForModes.Range(0, row.Blank + row.Stone + row.Bomb + 1));
     }
 
     public void InitPlaceWithShape() => view.ForEach(slot => slot.InitView(GetShapeByRank()));

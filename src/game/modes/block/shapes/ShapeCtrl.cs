@@ -27,5 +27,5 @@ public sealed class ShapeCtrl
 
     public void Init() => all_shape = Configs.Shape.Values.ToLookup(row => row.Type, row => new Dat_Shape(row));
 
-    public Dat_Shape DrawFrom(int category) => all_shape[category].ElementAt(Rng.Range(0, all_shape[category].Count()));
+    public Dat_Shape DrawFrom(int category) => all_shape[category].ElementAt(Rng.ForModes.Range(0, all_shape[category].Count()));
 }

@@ -11,7 +11,7 @@ public sealed class BarFill : Image
         }
 
         var rect = Node.Rect;
-        float width = float.Lerp(Math.Min(rect.Height, rect.Width), rect.Width, FillAmount);
+        float width = Unfused.Lerp(Math.Min(rect.Height, rect.Width), rect.Width, FillAmount);
         float left = IsFillReversed ? rect.Max.X - width : rect.Min.X;
         list.Add(Sprite, new Rect(left, rect.Min.Y, width, rect.Height), state, new Shade(Color, IsGrey), rect.Height / Sprite.Size.Y);
     }

@@ -66,7 +66,7 @@ public sealed class PressLook : Component, IPointerDown, IPointerUp
         if (depth != newDepth)
         {
             depth = newDepth;
-            Face.Scaled(float.Lerp(1, PressedScale, depth)).At(0, -PressedDrop * depth);
+            Face.Scaled(Unfused.Lerp(1, PressedScale, depth)).At(0, -PressedDrop * depth);
         }
     }
 }

@@ -61,12 +61,13 @@ public sealed class StaticStateTests
     {
         game.StartLevel();
         game.WinLevel();
-        return [new(game.Player), new(game.Classic), new(UIEventManager.instance), new(Scene.Root)];
+        return [new(game.Records), new(game.Classic), new(UIEventManager.instance), new(Scene.Root)];
     }
 
-    // The compiler's own types, which cache lambdas and array data, have a '<' in their names.
+    // The compiler's own types, which cache lambdas and array data, have a '<' in their names; the JSON contexts hold the
+    // metadata that their generator made once.
     static IEnumerable<FieldInfo> StaticFields(Assembly assembly) => assembly.GetTypes()
-        .Where(type => !type.FullName!.Contains('<'))
+        .Where(type => !type.FullName!.Contains('<') && !type.IsAssignableTo(typeof(System.Text.Json.Serialization.JsonSerializerContext)))
         .SelectMany(type => type.GetFields(Own | BindingFlags.Static))
         .Where(field => !field.IsLiteral);
 
