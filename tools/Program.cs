@@ -153,7 +153,8 @@ static Command SoundVerb()
 {
     var builds = new Argument<string[]>("BUILD")
     {
-        Description = "Other builds of the game to measure in turn: its program, or its Dovoru.dll.", Arity = ArgumentArity.ZeroOrMore,
+        Description = "Other builds of the game to measure in turn: its program, or its Dovoru.dll.",
+        Arity = ArgumentArity.ZeroOrMore,
     };
     var runs = new Option<int>("--runs") { DefaultValueFactory = _ => 3, HelpName = "N" };
     var sound = new Command("sound", "Plays the game's window into a sound server of its own: dropouts and the delay of effects.") { builds, runs };

@@ -9,9 +9,6 @@ sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDisposable
     const int MinimisedNapMilliseconds = 1000;
     const int StepsBetweenTidying = 10 * Clock.FramesPerSecond;
 
-    /// <summary>The tidying stops every thread of the game for 16 to 38 ms at rest; on a busy machine it may take longer.</summary>
-    static readonly TimeSpan LongestTidying = TimeSpan.FromMilliseconds(100);
-
     readonly WindowInput input = new(window, host.Input);
     readonly SceneRenderer scene = new(host, new Renderer());
     readonly Speaker speaker = new(host.Sound);
@@ -99,7 +96,6 @@ sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDisposable
         {
             (hasTidiedInRest, tidiedInStep) = (true, Clock.Frame);
             scene.Renderer.DropUnshown();
-            speaker.MixAhead(LongestTidying);
             NativeHeap.Tidy();
         }
     }

@@ -1,42 +1,32 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
 namespace Dovoru.Desktop;
 
 /// <summary>
-/// Plays the mixer's sound on the default audio device. The device drains a queue on a thread of its own and never waits for the
-/// game, whose mixing thread keeps the queue a little ahead. Without a device the game is silent.
+/// Plays the mixer's sound on the default audio device, which pulls it on a thread of its own. Without one the game is silent.
 /// </summary>
 sealed unsafe class Speaker : IDisposable
 {
     const int Channels = 2;
-
-    /// <summary>What the queue holds ahead of the device: longer than the collector's usual pauses, short enough for an effect.</summary>
-    static readonly TimeSpan Lead = TimeSpan.FromMilliseconds(30);
-
-    /// <summary>
-    /// What the device takes from the queue at a time, 5 ms: the lead outlasts a pause of the mixing thread by the lead less this.
-    /// </summary>
-    const string DeviceFrames = "256";
+    const int SamplesInAChunk = 512 * Channels;
 
     readonly SDL_AudioStream* stream;
-    readonly SoundFeed? feed;
+    GCHandle<SoundMixer> mixer;
 
     public Speaker(SoundMixer source)
     {
-        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, DeviceFrames);
+        mixer = new GCHandle<SoundMixer>(source);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = SoundMixer.SampleRate };
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<SoundMixer>.ToIntPtr(mixer));
         }
 
         source.HasSpeaker = stream is not null;
-        if (source.HasSpeaker)
-        {
-            feed = new SoundFeed(source, new Queue(stream), Lead);
-        }
-        else
+        if (!source.HasSpeaker)
         {
             Log.Info($"No sound: {SDL_GetError()}");
         }
@@ -45,32 +35,27 @@ sealed unsafe class Speaker : IDisposable
     /// <summary>A speaker starts paused.</summary>
     public void SetPlaying(bool isPlaying)
     {
-        if (feed is not null)
+        if (stream is not null)
         {
             _ = isPlaying ? SDL_ResumeAudioStreamDevice(stream) : SDL_PauseAudioStreamDevice(stream);
-            feed.IsPlaying = isPlaying;
         }
     }
 
-    /// <summary>Before the game stops itself for as long as this, so that the sound outlasts it.</summary>
-    public void MixAhead(TimeSpan pause) => feed?.MixAhead(pause);
-
     public void Dispose()
     {
-        feed?.Dispose();
         SDL_DestroyAudioStream(stream);
+        mixer.Dispose();
     }
 
-    sealed class Queue(SDL_AudioStream* stream) : ISoundQueue
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Feed(nint mixer, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll)
     {
-        public int QueuedFrames => SDL_GetAudioStreamQueued(stream) / (Channels * sizeof(float));
-
-        public void Put(ReadOnlySpan<float> stereo)
+        const int ChunkBytes = SamplesInAChunk * sizeof(float);
+        float* chunk = stackalloc float[SamplesInAChunk];
+        for (int fed = 0; fed < bytesNeeded; fed += ChunkBytes)
         {
-            fixed (float* samples = stereo)
-            {
-                SDL_PutAudioStreamData(stream, (nint)samples, stereo.Length * sizeof(float));
-            }
+            GCHandle<SoundMixer>.FromIntPtr(mixer).Target.Mix(new Span<float>(chunk, SamplesInAChunk));
+            SDL_PutAudioStreamData(stream, (nint)chunk, ChunkBytes);
         }
     }
 }
