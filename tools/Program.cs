@@ -14,6 +14,7 @@ var tools = new RootCommand("Tools for those who work on Dovoru.")
     CrashVictimVerb(),
     BenchVerb(),
     FootprintVerb(),
+    SoundVerb(),
     JsonVerb(),
 };
 return GameCommandLine.Invoke(tools, args);
@@ -146,6 +147,19 @@ static Command FootprintVerb()
     footprint.SetAction(parsed => Footprint.Run(
         Console.Out, parsed.GetRequiredValue(peer), parsed.GetValue(runs), TimeSpan.FromSeconds(parsed.GetValue(seconds))));
     return footprint;
+}
+
+static Command SoundVerb()
+{
+    var builds = new Argument<string[]>("BUILD")
+    {
+        Description = "Other builds of the game to measure in turn: its program, or its Dovoru.dll.",
+        Arity = ArgumentArity.ZeroOrMore,
+    };
+    var runs = new Option<int>("--runs") { DefaultValueFactory = _ => 3, HelpName = "N" };
+    var sound = new Command("sound", "Plays the game's window into a sound server of its own: dropouts and the delay of effects.") { builds, runs };
+    sound.SetAction(parsed => SoundCheck.Run(Console.Out, parsed.GetRequiredValue(builds), parsed.GetValue(runs)));
+    return sound;
 }
 
 static Argument<string[]> KindsArgument(IEnumerable<string> kinds) =>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Dovoru.StandIns;
 using Varnell.Core;
 
@@ -37,6 +38,12 @@ static class DesktopGame
         using var host = GameComposition.CreateHost(options, device, calendar, entry => Print(entry, options.IsDebug));
         using var loop = new GameLoop(window, host);
         loop.Napped += host.Get<NotificationService>().RaiseDue;
+        if (options.IsDebug)
+        {
+            // When each clip is asked to play, on the monotonic clock that any other process here reads too.
+            host.Sound.Started += name => Log.Info($"Sound {name} at {Stopwatch.GetTimestamp()}");
+        }
+
         Log.Info($"{App.ProductName} {App.Version}, drawing with {window.RendererName}.");
         loop.Run(GameScene.Start);
     }

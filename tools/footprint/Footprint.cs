@@ -62,7 +62,7 @@ static class Footprint
     /// <summary>The build that <c>./play</c> makes and starts: compiled to native code where it can be, else for the runtime.</summary>
     static string[] GameCommand => [.. PlayBuild, "--window", $"{Screen.Width}x{Screen.Height}", "--renderer", "software"];
 
-    static string[] PlayBuild
+    internal static string[] PlayBuild
     {
         get
         {
@@ -72,7 +72,7 @@ static class Footprint
     }
 
     /// <summary>Brings the game's build up to date, as <c>./play</c> does before it starts it.</summary>
-    static void BuildGame()
+    internal static void BuildGame()
     {
         using var play = Process.Start(new ProcessStartInfo(Path.Combine(Root, "play"), ["--version"]) { RedirectStandardOutput = true })!;
         play.StandardOutput.ReadToEnd();
@@ -115,7 +115,7 @@ static class Footprint
         }
     }
 
-    static ProcessStartInfo StartInfo(string[] command, int display, string home)
+    internal static ProcessStartInfo StartInfo(string[] command, int display, string home)
     {
         var start = new ProcessStartInfo(command[0], command[1..])
         {
