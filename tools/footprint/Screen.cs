@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using System.ComponentModel;
 using System.Diagnostics;
 using System.Numerics;
 using System.Runtime.InteropServices;
@@ -19,32 +18,17 @@ sealed class Screen : IDisposable
     const int ColourCountField = 19;
     const int ColourSize = 12;
 
-    readonly Process server;
-    readonly string folder = Directory.CreateTempSubdirectory("footprint-screen").FullName;
+    readonly LocalServer server;
     readonly byte[] bytes = new byte[Width * Height * 4];
     long pixelsAt;
 
     Screen(int number)
     {
         Number = number;
-        var start = new ProcessStartInfo(
+        server = new LocalServer("footprint-screen", folder => new ProcessStartInfo(
             "Xvfb",
-            [$":{number}", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-nolisten", "tcp", "-br", "-noreset"])
-        {
-            RedirectStandardError = true,
-        };
-        try
-        {
-            server = Process.Start(start)!;
-        }
-        catch (Win32Exception)
-        {
-            Directory.Delete(folder);
-            throw new InvalidOperationException("Xvfb is missing. On Debian it comes with the package xvfb.");
-        }
-
-        server.ErrorDataReceived += (_, _) => { };
-        server.BeginErrorReadLine();
+            [$":{number}", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-nolisten", "tcp", "-br", "-noreset"]),
+            "Xvfb is missing. On Debian it comes with the package xvfb.");
     }
 
     public int Number { get; }
@@ -58,25 +42,14 @@ sealed class Screen : IDisposable
     {
         int number = Enumerable.Range(90, 100).First(n => !File.Exists($"/tmp/.X{n}-lock") && !File.Exists($"/tmp/.X11-unix/X{n}"));
         var screen = new Screen(number);
-        var waited = Stopwatch.StartNew();
-        while (!File.Exists(screen.SocketPath) || !screen.TryFindPixels())
-        {
-            if (screen.server.HasExited || waited.Elapsed > TimeSpan.FromSeconds(10))
-            {
-                screen.Dispose();
-                throw new InvalidOperationException($"Xvfb did not open display :{number}.");
-            }
-
-            Thread.Sleep(10);
-        }
-
+        screen.server.WaitUntil(() => File.Exists(screen.SocketPath) && screen.TryFindPixels(), $"Xvfb did not open display :{number}.");
         return screen;
     }
 
     /// <summary>Reads the picture as it is now.</summary>
     public void Read()
     {
-        using var file = File.OpenHandle(Path.Combine(folder, "Xvfb_screen0"));
+        using var file = File.OpenHandle(Path.Combine(server.Folder, "Xvfb_screen0"));
         RandomAccess.Read(file, bytes, pixelsAt);
     }
 
@@ -100,21 +73,11 @@ sealed class Screen : IDisposable
         return changed;
     }
 
-    public void Dispose()
-    {
-        if (!server.HasExited)
-        {
-            server.Kill();
-            server.WaitForExit();
-        }
-
-        server.Dispose();
-        Directory.Delete(folder, recursive: true);
-    }
+    public void Dispose() => server.Dispose();
 
     bool TryFindPixels()
     {
-        var file = new FileInfo(Path.Combine(folder, "Xvfb_screen0"));
+        var file = new FileInfo(Path.Combine(server.Folder, "Xvfb_screen0"));
         if (!file.Exists || file.Length < bytes.Length)
         {
             return false;

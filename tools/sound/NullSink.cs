@@ -1,4 +1,3 @@
-using System.ComponentModel;
 using System.Diagnostics;
 
 namespace Dovoru.Tools;
@@ -8,70 +7,38 @@ sealed class NullSink : IDisposable
 {
     public const string Monitor = "game.monitor";
 
-    readonly string folder = Directory.CreateTempSubdirectory("sound-server").FullName;
-    readonly Process server;
-
-    NullSink()
+    readonly LocalServer server = new("sound-server", folder =>
     {
         var start = new ProcessStartInfo(
             "pulseaudio",
             [
                 "-n", "--daemonize=no", "--exit-idle-time=-1", "--disallow-exit", "--use-pid-file=no", "--log-target=stderr",
-                "-L", $"module-native-protocol-unix socket={Socket} auth-anonymous=1",
+                "-L", $"module-native-protocol-unix socket={SocketIn(folder)} auth-anonymous=1",
                 "-L", $"module-null-sink sink_name=game rate={SoundMixer.SampleRate} format=float32le channels=2",
-            ])
-        {
-            RedirectStandardError = true,
-        };
+            ]);
         start.Environment["HOME"] = folder;
         start.Environment["PULSE_RUNTIME_PATH"] = folder;
-        try
-        {
-            server = Process.Start(start)!;
-        }
-        catch (Win32Exception)
-        {
-            Directory.Delete(folder);
-            throw new InvalidOperationException("PulseAudio is missing. On Debian it comes with the packages pulseaudio and pulseaudio-utils.");
-        }
+        return start;
+    }, "PulseAudio is missing. On Debian it comes with the packages pulseaudio and pulseaudio-utils.");
 
-        server.ErrorDataReceived += (_, _) => { };
-        server.BeginErrorReadLine();
+    NullSink()
+    {
     }
 
     /// <summary>For the variable PULSE_SERVER of its clients.</summary>
     public string Address => $"unix:{Socket}";
 
-    string Socket => Path.Combine(folder, "native");
+    string Socket => SocketIn(server.Folder);
 
     /// <summary>Starts one, and waits until it takes clients.</summary>
     public static NullSink Open()
     {
         var sink = new NullSink();
-        var waited = Stopwatch.StartNew();
-        while (!File.Exists(sink.Socket))
-        {
-            if (sink.server.HasExited || waited.Elapsed > TimeSpan.FromSeconds(10))
-            {
-                sink.Dispose();
-                throw new InvalidOperationException("PulseAudio did not start.");
-            }
-
-            Thread.Sleep(10);
-        }
-
+        sink.server.WaitUntil(() => File.Exists(sink.Socket), "PulseAudio did not start.");
         return sink;
     }
 
-    public void Dispose()
-    {
-        if (!server.HasExited)
-        {
-            server.Kill();
-            server.WaitForExit();
-        }
+    public void Dispose() => server.Dispose();
 
-        server.Dispose();
-        Directory.Delete(folder, recursive: true);
-    }
+    static string SocketIn(string folder) => Path.Combine(folder, "native");
 }
