@@ -36,7 +36,7 @@ sealed class Recording : IDisposable
         recorder = Process.Start(start)!;
         recorder.ErrorDataReceived += (_, _) => { };
         recorder.BeginErrorReadLine();
-        reader = new Thread(Read) { IsBackground = true, Priority = ThreadPriority.Highest };
+        reader = new Thread(Read) { IsBackground = true };
         reader.Start();
     }
 

@@ -354,6 +354,8 @@ static partial class SoundCheck
     [GeneratedRegex(@"Sound (\S+) at (\d+)")]
     private static partial Regex PlayLine();
 
+    const int MostLengthsShown = 8;
+
     readonly record struct Result(
         double Seconds, List<double> Dropouts, List<(string Phase, List<double> Dropouts)> ByPhase, List<double> Delays, int Effects,
         List<double> MarkErrors, int Marks)
@@ -365,8 +367,12 @@ static partial class SoundCheck
             $"{Dropouts.Count} dropouts in {Seconds:0} s ({string.Join("; ", ByPhase.Select(phase => $"{phase.Phase} {phase.Dropouts.Count}{Lengths(phase.Dropouts)}"))}); "
             + $"{Delays.Count} of {Effects} effects found, delay {Spread(Delays)} ms; {MarkErrors.Count} of {Marks} marks, off by {Spread(MarkErrors)} ms");
 
-        static string Lengths(List<double> dropouts) =>
-            dropouts.Count == 0 ? "" : string.Create(CultureInfo.InvariantCulture, $": {string.Join(", ", dropouts.Select(ms => $"{ms:0}"))} ms");
+        static string Lengths(List<double> dropouts) => dropouts.Count switch
+        {
+            0 => "",
+            <= MostLengthsShown => string.Create(CultureInfo.InvariantCulture, $": {string.Join(", ", dropouts.Select(ms => $"{ms:0}"))} ms"),
+            _ => string.Create(CultureInfo.InvariantCulture, $": {dropouts.Min():0} to {dropouts.Max():0} ms"),
+        };
 
         static string Spread(List<double> values) => values.Count == 0
             ? "-"
