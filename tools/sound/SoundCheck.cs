@@ -9,22 +9,33 @@ namespace Dovoru.Tools;
 /// <summary>
 /// Plays the game's window into a sound server of its own, with the game built as <c>./play</c> builds it and any other builds in
 /// turn, records what the server was given, and counts the dropouts in the music and the delay of each effect. A run opens and
-/// closes a lobby dialog twelve times and then taps over the first level for 20 s. Marks of known time, played into a channel of
-/// their own, show how well the recording is placed in time.
+/// closes a lobby dialog twelve times, taps over a level for 20 s, goes home, and taps over a tile battle for 20 s, on the save
+/// of a player who has come far enough for battles, which the driver writes as <c>./dev drive --level 30</c> does. Marks of known
+/// time, played into a channel of their own, show how well the recording is placed in time.
 /// </summary>
 static partial class SoundCheck
 {
     const string Music = "sound_bg";
     const int DialogRounds = 12;
+    const int SaveLevel = 30;
 
-    // The lobby's settings button and its level button, and the first level's tiles, in a window of the screen's size.
-    const int SettingsX = 490, SettingsY = 48, LevelX = 270, LevelY = 745;
-    static readonly (int X, int Y)[] Tiles = [(190, 470), (270, 470), (350, 470), (150, 520), (230, 520), (310, 520), (390, 520)];
+    // In a window of the screen's size: the lobby's settings button, its level button and its battle tab; the level's top
+    // tiles; the home button of its pause; the tile battle's play button, the button that starts the search, and its board.
+    static readonly (int X, int Y) Settings = (490, 48), Level = (270, 745), BattleTab = (461, 919);
+    static readonly (int X, int Y)[] LevelTiles = [(127, 245), (199, 245), (341, 245), (413, 245), (163, 355), (377, 355), (163, 495), (377, 495)];
+    static readonly (int X, int Y) PauseHome = (149, 560), TileBattle = (141, 568), Search = (270, 735);
+    static readonly (int X, int Y)[] BattleTiles = [(127, 375), (197, 375), (341, 375), (413, 375), (233, 445), (305, 445), (127, 515), (413, 515)];
+
+    // A point of the lobby's and the battle page's menu bar, which a dialog's dimmer darkens.
+    static readonly (int X, int Y) MenuBar = (100, 930);
+    const int BrightestDimmedRed = 50;
+    const int MostDialogsAtHome = 8;
 
     static readonly TimeSpan GiveUpAfter = TimeSpan.FromSeconds(60);
     static readonly TimeSpan Settle = TimeSpan.FromSeconds(2);
     static readonly TimeSpan DialogWait = TimeSpan.FromSeconds(1.5);
     static readonly TimeSpan InLevel = TimeSpan.FromSeconds(20);
+    static readonly TimeSpan InBattle = TimeSpan.FromSeconds(20);
     static readonly TimeSpan TapEvery = TimeSpan.FromSeconds(0.6);
 
     /// <summary>The shortest run of exact silence that counts as a dropout.</summary>
@@ -95,8 +106,15 @@ static partial class SoundCheck
         var plays = new List<(string Name, long Ticks)>();
         try
         {
+            string save = Path.Combine(home.FullName, "save");
+            using (GameDriver.Start(new DriverSetup { Level = SaveLevel, Options = new GameOptions { DataFolder = save } }))
+            {
+            }
+
             var start = Footprint.StartInfo(
-                [.. command, "--window", $"{Screen.Width}x{Screen.Height}", "--renderer", "software", "--debug"], screen.Number, home.FullName);
+                [.. command, "--window", $"{Screen.Width}x{Screen.Height}", "--renderer", "software", "--debug", "--data-dir", save],
+                screen.Number,
+                home.FullName);
             start.Environment["PULSE_SERVER"] = sink.Address;
             start.Environment["SDL_AUDIO_DRIVER"] = "pulseaudio";
             using var recording = new Recording(sink.Address, NullSink.Monitor);
@@ -118,7 +136,7 @@ static partial class SoundCheck
             game.BeginErrorReadLine();
             try
             {
-                phases = Play(game, screen.Number, () => { lock (plays) { return plays.Exists(play => play.Name == Music); } });
+                phases = Play(game, screen, () => { lock (plays) { return plays.Exists(play => play.Name == Music); } });
                 marker.Dispose();
                 recording.Stop();
             }
@@ -141,8 +159,9 @@ static partial class SoundCheck
     }
 
     /// <summary>Plays the script, and gives when each of its phases began, and when it ended.</summary>
-    static List<(string Name, long Ticks)> Play(Process game, int display, Func<bool> hasMusic)
+    static List<(string Name, long Ticks)> Play(Process game, Screen screen, Func<bool> hasMusic)
     {
+        int display = screen.Number;
         var waited = Stopwatch.StartNew();
         while (!hasMusic())
         {
@@ -158,23 +177,67 @@ static partial class SoundCheck
         List<(string Name, long Ticks)> phases = [("dialogs", Stopwatch.GetTimestamp())];
         for (int round = 0; round < DialogRounds; round++)
         {
-            XDo(display, "mousemove", $"{SettingsX}", $"{SettingsY}", "click", "1");
+            Click(display, Settings);
             Thread.Sleep(DialogWait);
             XDo(display, "key", "Escape");
             Thread.Sleep(DialogWait);
         }
 
         phases.Add(("level", Stopwatch.GetTimestamp()));
-        XDo(display, "mousemove", $"{LevelX}", $"{LevelY}", "click", "1");
-        for (int tap = 0; tap < InLevel / TapEvery; tap++)
-        {
-            Thread.Sleep(TapEvery);
-            XDo(display, "mousemove", $"{Tiles[tap % Tiles.Length].X}", $"{Tiles[tap % Tiles.Length].Y}", "click", "1");
-        }
+        Click(display, Level);
+        TapOver(display, LevelTiles, InLevel);
 
+        // Home, through the pause, and past what the lobby shows on the way back; then the battle page and past its news.
+        phases.Add(("battle", Stopwatch.GetTimestamp()));
+        XDo(display, "key", "Escape");
+        Thread.Sleep(DialogWait);
+        Click(display, PauseHome);
+        Thread.Sleep(DialogWait);
+        CloseDialogs(screen);
+        Click(display, BattleTab);
+        Thread.Sleep(DialogWait);
+        CloseDialogs(screen);
+        Click(display, TileBattle);
+        Thread.Sleep(DialogWait);
+        Click(display, Search);
+        TapOver(display, BattleTiles, InBattle);
         phases.Add(("end", Stopwatch.GetTimestamp()));
         return phases;
     }
+
+    static void TapOver(int display, (int X, int Y)[] tiles, TimeSpan time)
+    {
+        for (int tap = 0; tap < time / TapEvery; tap++)
+        {
+            Thread.Sleep(TapEvery);
+            Click(display, tiles[tap % tiles.Length]);
+        }
+    }
+
+    /// <summary>
+    /// Presses Escape while a dialog dims the menu bar, until it has stayed clear for a while, since the lobby shows its news one
+    /// after another. Escape with none would ask whether to quit.
+    /// </summary>
+    static void CloseDialogs(Screen screen)
+    {
+        for (int dialog = 0, clear = 0; dialog < MostDialogsAtHome && clear < 2; dialog++)
+        {
+            screen.Read();
+            if (((screen.Pixels[(MenuBar.Y * Screen.Width) + MenuBar.X] >> 16) & 0xFF) > BrightestDimmedRed)
+            {
+                clear++;
+            }
+            else
+            {
+                clear = 0;
+                XDo(screen.Number, "key", "Escape");
+            }
+
+            Thread.Sleep(DialogWait);
+        }
+    }
+
+    static void Click(int display, (int X, int Y) point) => XDo(display, "mousemove", $"{point.X}", $"{point.Y}", "click", "1");
 
     static void XDo(int display, params string[] arguments)
     {
