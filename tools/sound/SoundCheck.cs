@@ -118,7 +118,7 @@ static partial class SoundCheck
             start.Environment["PULSE_SERVER"] = sink.Address;
             start.Environment["SDL_AUDIO_DRIVER"] = "pulseaudio";
             using var recording = new Recording(sink.Address, NullSink.Monitor);
-            var marker = new Marker(sink.Address);
+            using var marker = new Marker(sink.Address);
             List<(string Name, long Ticks)> phases;
             using var game = Process.Start(start)!;
             game.OutputDataReceived += (_, _) => { };
@@ -142,7 +142,6 @@ static partial class SoundCheck
             }
             finally
             {
-                marker.Dispose();
                 game.Kill(entireProcessTree: true);
                 game.WaitForExit();
             }
