@@ -157,8 +157,9 @@ static Command SoundVerb()
         Arity = ArgumentArity.ZeroOrMore,
     };
     var runs = new Option<int>("--runs") { DefaultValueFactory = _ => 3, HelpName = "N" };
-    var sound = new Command("sound", "Plays the game's window into a sound server of its own: dropouts and the delay of effects.") { builds, runs };
-    sound.SetAction(parsed => SoundCheck.Run(Console.Out, parsed.GetRequiredValue(builds), parsed.GetValue(runs)));
+    var busy = new Option<bool>("--busy") { Description = "Keep every core busy beside each run." };
+    var sound = new Command("sound", "Plays the game's window into a sound server of its own: dropouts and the delay of effects.") { builds, runs, busy };
+    sound.SetAction(parsed => SoundCheck.Run(Console.Out, parsed.GetRequiredValue(builds), parsed.GetValue(runs), parsed.GetValue(busy)));
     return sound;
 }
 
