@@ -7,6 +7,9 @@ sealed class NullSink : IDisposable
 {
     public const string Monitor = "game.monitor";
 
+    /// <summary>Interleaved in the monitor's recording.</summary>
+    public const int Channels = 2;
+
     readonly LocalServer server = new("sound-server", folder =>
     {
         var start = new ProcessStartInfo(
@@ -14,7 +17,7 @@ sealed class NullSink : IDisposable
             [
                 "-n", "--daemonize=no", "--exit-idle-time=-1", "--disallow-exit", "--use-pid-file=no", "--log-target=stderr",
                 "-L", $"module-native-protocol-unix socket={SocketIn(folder)} auth-anonymous=1",
-                "-L", $"module-null-sink sink_name=game rate={SoundMixer.SampleRate} format=float32le channels=2",
+                "-L", $"module-null-sink sink_name=game rate={SoundMixer.SampleRate} format=float32le channels={Channels}",
             ]);
         start.Environment["HOME"] = folder;
         start.Environment["PULSE_RUNTIME_PATH"] = folder;

@@ -13,11 +13,12 @@ namespace Dovoru.Tools;
 /// </summary>
 static partial class SoundCheck
 {
-    const string Music = "sound_bg";
+    internal const string Music = "sound_bg";
     const int DialogRounds = 12;
 
     // The lobby's settings button and its level button, and the first level's tiles, in a window of the screen's size.
-    const int SettingsX = 490, SettingsY = 48, LevelX = 270, LevelY = 745;
+    internal const int SettingsX = 490, SettingsY = 48;
+    const int LevelX = 270, LevelY = 745;
     static readonly (int X, int Y)[] Tiles = [(190, 470), (270, 470), (350, 470), (150, 520), (230, 520), (310, 520), (390, 520)];
 
     static readonly TimeSpan GiveUpAfter = TimeSpan.FromSeconds(60);
@@ -73,10 +74,10 @@ static partial class SoundCheck
         return 0;
     }
 
-    static string[] Command(string build) =>
+    internal static string[] Command(string build) =>
         build.EndsWith(".dll", StringComparison.Ordinal) ? ["dotnet", Path.GetFullPath(build)] : [Path.GetFullPath(build)];
 
-    static string Describe(string[] command) => command.SequenceEqual(Footprint.PlayBuild) ? "./play's" : command[^1];
+    internal static string Describe(string[] command) => command.SequenceEqual(Footprint.PlayBuild) ? "./play's" : command[^1];
 
     static Result Measure(NullSink sink, string[] command)
     {
@@ -156,19 +157,23 @@ static partial class SoundCheck
         }
     }
 
-    static void XDo(int display, params string[] arguments)
+    /// <summary>What xdotool says.</summary>
+    internal static string XDo(int display, params string[] arguments)
     {
-        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardError = true };
+        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = $":{display}";
         using var xdotool = Process.Start(start)
             ?? throw new InvalidOperationException("xdotool is missing. On Debian it comes with the package xdotool.");
         xdotool.ErrorDataReceived += (_, _) => { };
         xdotool.BeginErrorReadLine();
+        var said = xdotool.StandardOutput.ReadToEndAsync();
         if (!xdotool.WaitForExit(TimeSpan.FromSeconds(5)))
         {
             xdotool.Kill();
             throw new InvalidOperationException("xdotool did not answer.");
         }
+
+        return said.Result;
     }
 
     static Result Analyse(Recording recording, List<(string Name, long Ticks)> plays)
@@ -229,15 +234,7 @@ static partial class SoundCheck
     {
         if (!Fingerprints.TryGetValue(name, out var known))
         {
-            var clip = SoundClip.FromWav(name, File.ReadAllBytes(Path.Combine(Assets.Root, "sounds", name + ".wav")));
-            double stride = (double)clip.SampleRate / SoundMixer.SampleRate;
-            float[] wave = new float[(int)((clip.Samples.Length - 1) / stride)];
-            for (int i = 0; i < wave.Length; i++)
-            {
-                double at = i * stride;
-                wave[i] = float.Lerp(clip.Samples[(int)at], clip.Samples[(int)at + 1], (float)(at - (int)at));
-            }
-
+            float[] wave = WaveOf(name);
             float loudest = wave.Max(MathF.Abs);
             int onset = Array.FindIndex(wave, sample => MathF.Abs(sample) >= loudest / 50);
             known = Fingerprints[name] = (wave.AsSpan(onset, Math.Min(Recording.Frames(Fingerprint), wave.Length - onset)).ToArray(), onset);
@@ -246,7 +243,22 @@ static partial class SoundCheck
         return known;
     }
 
-    static double Dot(ReadOnlySpan<float> a, ReadOnlySpan<float> b)
+    /// <summary>A clip at the mixer's rate.</summary>
+    internal static float[] WaveOf(string name)
+    {
+        var clip = SoundClip.FromWav(name, File.ReadAllBytes(Path.Combine(Assets.Root, "sounds", name + ".wav")));
+        double stride = (double)clip.SampleRate / SoundMixer.SampleRate;
+        float[] wave = new float[(int)((clip.Samples.Length - 1) / stride)];
+        for (int i = 0; i < wave.Length; i++)
+        {
+            double at = i * stride;
+            wave[i] = float.Lerp(clip.Samples[(int)at], clip.Samples[(int)at + 1], (float)(at - (int)at));
+        }
+
+        return wave;
+    }
+
+    internal static double Dot(ReadOnlySpan<float> a, ReadOnlySpan<float> b)
     {
         var sum = Vector<float>.Zero;
         int i = 0;
@@ -297,7 +309,7 @@ static partial class SoundCheck
     }
 
     [GeneratedRegex(@"Sound (\S+) at (\d+)")]
-    private static partial Regex PlayLine();
+    internal static partial Regex PlayLine();
 
     readonly record struct Result(double Seconds, List<double> Dropouts, List<double> Delays, int Effects)
     {
