@@ -1,4 +1,3 @@
-using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
 
@@ -20,7 +19,6 @@ static class ControlsCheck
     // How closely a stretch of the recording must match the music for its place in the music to count.
     const double Likeness = 0.8;
 
-    static readonly TimeSpan GiveUpAfter = TimeSpan.FromSeconds(60);
     static readonly TimeSpan Settle = TimeSpan.FromSeconds(2);
     static readonly TimeSpan Between = TimeSpan.FromSeconds(1.5);
     static readonly TimeSpan HoldPress = TimeSpan.FromMilliseconds(150);
@@ -55,18 +53,7 @@ static class ControlsCheck
     ];
 
     /// <param name="builds">Other builds of the game to play in turn: a program, or an assembly that the runtime runs.</param>
-    public static int Run(TextWriter output, string[] builds, int runs)
-    {
-        try
-        {
-            return Compare(output, builds, runs);
-        }
-        catch (Exception failure) when (failure is Win32Exception or InvalidOperationException)
-        {
-            Console.Error.WriteLine($"sound: {failure.Message}");
-            return 1;
-        }
-    }
+    public static int Run(TextWriter output, string[] builds, int runs) => SoundCheck.Reporting(() => Compare(output, builds, runs));
 
     static int Compare(TextWriter output, string[] builds, int runs)
     {
@@ -115,33 +102,14 @@ static class ControlsCheck
         var complaints = new List<string>();
         try
         {
-            var start = Footprint.StartInfo(
-                [.. command, "--window", $"{Screen.Width}x{Screen.Height}", "--renderer", "software", "--debug"], screen.Number, home.FullName);
-            start.Environment["PULSE_SERVER"] = sink.Address;
-            start.Environment["SDL_AUDIO_DRIVER"] = "pulseaudio";
             using var recording = new Recording(sink.Address, NullSink.Monitor);
-            using var game = Process.Start(start)!;
-            game.OutputDataReceived += (_, _) => { };
-            game.ErrorDataReceived += (_, line) =>
+            using var game = SoundCheck.StartGame(sink, command, screen.Number, home.FullName, plays, line =>
             {
-                lock (plays)
+                if (!line.StartsWith("Info: ", StringComparison.Ordinal))
                 {
-                    if (line.Data is null)
-                    {
-                        return;
-                    }
-                    else if (SoundCheck.PlayLine().Match(line.Data) is { Success: true } play)
-                    {
-                        plays.Add((play.Groups[1].Value, long.Parse(play.Groups[2].Value, CultureInfo.InvariantCulture)));
-                    }
-                    else if (!line.Data.StartsWith("Info: ", StringComparison.Ordinal))
-                    {
-                        complaints.Add(line.Data);
-                    }
+                    complaints.Add(line);
                 }
-            };
-            game.BeginOutputReadLine();
-            game.BeginErrorReadLine();
+            });
             try
             {
                 var script = Play(game, screen.Number, () => { lock (plays) { return plays.Exists(play => play.Name == SoundCheck.Music); } });
@@ -191,17 +159,7 @@ static class ControlsCheck
 
     static Script Play(Process game, int display, Func<bool> hasMusic)
     {
-        var waited = Stopwatch.StartNew();
-        while (!hasMusic())
-        {
-            if (game.HasExited || waited.Elapsed > GiveUpAfter)
-            {
-                throw new InvalidOperationException("The game's music never started.");
-            }
-
-            Thread.Sleep(10);
-        }
-
+        SoundCheck.WaitForMusic(game, hasMusic);
         string window = SoundCheck.XDo(display, "search", "--onlyvisible", "--pid", $"{game.Id}").Split('\n')[0];
 
         // xdotool takes a fifth of a second to return, while what it sends takes effect in a frame or two; so a move is timed

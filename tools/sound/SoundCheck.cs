@@ -37,11 +37,14 @@ static partial class SoundCheck
     const double Likeness = 0.6;
 
     /// <param name="builds">Other builds of the game to measure in turn: a program, or an assembly that the runtime runs.</param>
-    public static int Run(TextWriter output, string[] builds, int runs)
+    public static int Run(TextWriter output, string[] builds, int runs) => Reporting(() => Compare(output, builds, runs));
+
+    /// <summary>Runs a measure, and tells why it could not run.</summary>
+    internal static int Reporting(Func<int> measure)
     {
         try
         {
-            return Compare(output, builds, runs);
+            return measure();
         }
         catch (Exception failure) when (failure is Win32Exception or InvalidOperationException)
         {
@@ -86,25 +89,8 @@ static partial class SoundCheck
         var plays = new List<(string Name, long Ticks)>();
         try
         {
-            var start = Footprint.StartInfo(
-                [.. command, "--window", $"{Screen.Width}x{Screen.Height}", "--renderer", "software", "--debug"], screen.Number, home.FullName);
-            start.Environment["PULSE_SERVER"] = sink.Address;
-            start.Environment["SDL_AUDIO_DRIVER"] = "pulseaudio";
             using var recording = new Recording(sink.Address, NullSink.Monitor);
-            using var game = Process.Start(start)!;
-            game.OutputDataReceived += (_, _) => { };
-            game.ErrorDataReceived += (_, line) =>
-            {
-                if (line.Data is not null && PlayLine().Match(line.Data) is { Success: true } play)
-                {
-                    lock (plays)
-                    {
-                        plays.Add((play.Groups[1].Value, long.Parse(play.Groups[2].Value, CultureInfo.InvariantCulture)));
-                    }
-                }
-            };
-            game.BeginOutputReadLine();
-            game.BeginErrorReadLine();
+            using var game = StartGame(sink, command, screen.Number, home.FullName, plays);
             try
             {
                 Play(game, screen.Number, () => { lock (plays) { return plays.Exists(play => play.Name == Music); } });
@@ -127,7 +113,39 @@ static partial class SoundCheck
         }
     }
 
-    static void Play(Process game, int display, Func<bool> hasMusic)
+    /// <summary>
+    /// Starts a build in a window of the screen's size on a display, playing into the sink, and notes each clip that it logs as
+    /// started; any other line of its stderr goes to <paramref name="otherLine"/>, under the same lock.
+    /// </summary>
+    internal static Process StartGame(
+        NullSink sink, string[] command, int display, string home, List<(string Name, long Ticks)> plays, Action<string>? otherLine = null)
+    {
+        var start = Footprint.StartInfo(
+            [.. command, "--window", $"{Screen.Width}x{Screen.Height}", "--renderer", "software", "--debug"], display, home);
+        start.Environment["PULSE_SERVER"] = sink.Address;
+        start.Environment["SDL_AUDIO_DRIVER"] = "pulseaudio";
+        var game = Process.Start(start)!;
+        game.OutputDataReceived += (_, _) => { };
+        game.ErrorDataReceived += (_, line) =>
+        {
+            lock (plays)
+            {
+                if (line.Data is not null && PlayLine().Match(line.Data) is { Success: true } play)
+                {
+                    plays.Add((play.Groups[1].Value, long.Parse(play.Groups[2].Value, CultureInfo.InvariantCulture)));
+                }
+                else if (line.Data is not null)
+                {
+                    otherLine?.Invoke(line.Data);
+                }
+            }
+        };
+        game.BeginOutputReadLine();
+        game.BeginErrorReadLine();
+        return game;
+    }
+
+    internal static void WaitForMusic(Process game, Func<bool> hasMusic)
     {
         var waited = Stopwatch.StartNew();
         while (!hasMusic())
@@ -139,7 +157,11 @@ static partial class SoundCheck
 
             Thread.Sleep(10);
         }
+    }
 
+    static void Play(Process game, int display, Func<bool> hasMusic)
+    {
+        WaitForMusic(game, hasMusic);
         Thread.Sleep(Settle);
         for (int round = 0; round < DialogRounds; round++)
         {
@@ -309,7 +331,7 @@ static partial class SoundCheck
     }
 
     [GeneratedRegex(@"Sound (\S+) at (\d+)")]
-    internal static partial Regex PlayLine();
+    private static partial Regex PlayLine();
 
     readonly record struct Result(double Seconds, List<double> Dropouts, List<double> Delays, int Effects)
     {
