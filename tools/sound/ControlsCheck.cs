@@ -16,6 +16,9 @@ static class ControlsCheck
     // The settings dialog's switches for the music and the effects, in a window of the screen's size.
     const int MusicX = 120, MusicY = 243, EffectsX = 220, EffectsY = 243;
 
+    // The language already chosen, whose tap only clicks: it shows what a whole click sounds like here.
+    const int LanguageX = 148, LanguageY = 392;
+
     // How closely a stretch of the recording must match the music for its place in the music to count.
     const double Likeness = 0.8;
 
@@ -45,6 +48,7 @@ static class ControlsCheck
     [
         "Effects muted: the press's click",
         "Effects unmuted: the press's click",
+        "A tap on the language already chosen, whose click is whole",
         "Music muted",
         "Music unmuted",
         "Minimised",
@@ -74,9 +78,10 @@ static class ControlsCheck
         }
 
         output.WriteLine();
-        output.WriteLine($"The script: music in the lobby, the settings open; then, {Between.TotalSeconds} s apart, a press of the effects' switch");
-        output.WriteLine("(mutes them, over the music), of the music's (mutes it), the effects' twice (unmutes and mutes them, in silence), the");
-        output.WriteLine($"music's (unmutes it), the effects' (unmutes them), Escape; a minimise for {Minimised.TotalSeconds} s, a restore, and Alt+F4.");
+        output.WriteLine($"The script: music in the lobby, the settings open; then, {Between.TotalSeconds} s apart, presses of the effects' switch");
+        output.WriteLine("(mutes them, over the music), the music's (mutes it), the effects' (unmutes them, in silence), the chosen language");
+        output.WriteLine("(a whole click), the effects' (mutes them, in silence), the music's (unmutes it), the effects' (unmutes them), Escape;");
+        output.WriteLine($"a minimise for {Minimised.TotalSeconds} s, a restore, and Alt+F4.");
         output.WriteLine("Times run from the start of the xdotool that releases a press (or minimises, restores, closes) to the recording,");
         output.WriteLine("placed in time by the earliest that its reads allow; a press takes effect in the game's next frame or two.");
         for (int step = 0; step < Steps.Length; step++)
@@ -150,7 +155,7 @@ static class ControlsCheck
     }
 
     /// <summary>The script, and when each of its moves was made.</summary>
-    sealed record Script(long MuteMusic, long UnmuteEffects, long MuteEffects, long UnmuteMusic, long Minimise, long Restore, long Close)
+    sealed record Script(long MuteMusic, long UnmuteEffects, long Tap, long MuteEffects, long UnmuteMusic, long Minimise, long Restore, long Close)
     {
         public int? ExitCode { get; init; }
 
@@ -187,6 +192,7 @@ static class ControlsCheck
         Press(EffectsX, EffectsY);
         long muteMusic = Press(MusicX, MusicY);
         long unmuteEffects = Press(EffectsX, EffectsY);
+        long tap = Press(LanguageX, LanguageY);
         long muteEffects = Press(EffectsX, EffectsY);
         long unmuteMusic = Press(MusicX, MusicY);
         Press(EffectsX, EffectsY);
@@ -205,7 +211,7 @@ static class ControlsCheck
             game.WaitForExit();
         }
 
-        return new Script(muteMusic, unmuteEffects, muteEffects, unmuteMusic, minimise, restore, close)
+        return new Script(muteMusic, unmuteEffects, tap, muteEffects, unmuteMusic, minimise, restore, close)
         {
             ExitCode = hasEnded ? game.ExitCode : null,
             ExitTicks = ended,
@@ -220,16 +226,16 @@ static class ControlsCheck
         string ClickHeard(long press)
         {
             int? first = heard.FirstSound(Frame(press), Later(press, Between));
-            string started = HasStarted(Click, press) ? "started" : "not started";
-            return first is { } from
-                ? $"{started}, {heard.Milliseconds(heard.LastSound(from, Later(press, Between))!.Value + 1 - from):0} ms heard of its {heard.Milliseconds(SoundCheck.WaveOf(Click).Length):0}"
-                : $"{started}, silent";
+            int frames = first is { } from ? heard.LastSound(from, Later(press, Between))!.Value + 1 - from : 0;
+            return $"{(HasStarted(Click, press) ? "started" : "not started")}, "
+                + $"{heard.Milliseconds(frames):0} ms heard of its {heard.Milliseconds(SoundCheck.WaveOf(Click).Length):0}";
         }
 
         return
         [
             ClickHeard(script.MuteEffects),
             ClickHeard(script.UnmuteEffects),
+            ClickHeard(script.Tap),
             MusicStopped(heard, script.MuteMusic, script.UnmuteEffects),
             MusicBack(heard, script.UnmuteMusic, HasStarted(SoundCheck.Music, script.UnmuteMusic)),
             WhileMinimised(heard, script.Minimise, script.Restore),
