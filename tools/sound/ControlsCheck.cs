@@ -168,8 +168,8 @@ static class ControlsCheck
         string window = SoundCheck.XDo(display, "search", "--onlyvisible", "--pid", $"{game.Id}").Split('\n')[0];
 
         // xdotool takes a fifth of a second to return, while what it sends takes effect in a frame or two; so a move is timed
-        // from just before xdotool starts. A press is held as a player's is, after the pointer has come to rest over the control,
-        // since a press and its release within one frame are not a tap that the game sees.
+        // from just before xdotool starts. A press is held as a player's is, after the pointer has come to rest over the control:
+        // xdotool's click, a press and its release at once, works a switch twice.
         long Do(params string[] arguments)
         {
             long start = Stopwatch.GetTimestamp();

@@ -128,13 +128,18 @@ static partial class SoundCheck
         game.OutputDataReceived += (_, _) => { };
         game.ErrorDataReceived += (_, line) =>
         {
+            if (line.Data is null)
+            {
+                return;
+            }
+
             lock (plays)
             {
-                if (line.Data is not null && PlayLine().Match(line.Data) is { Success: true } play)
+                if (PlayLine().Match(line.Data) is { Success: true } play)
                 {
                     plays.Add((play.Groups[1].Value, long.Parse(play.Groups[2].Value, CultureInfo.InvariantCulture)));
                 }
-                else if (line.Data is not null)
+                else
                 {
                     otherLine?.Invoke(line.Data);
                 }
@@ -145,6 +150,7 @@ static partial class SoundCheck
         return game;
     }
 
+    /// <summary>Waits until the game has started its music; one that ends first or takes too long is a failure.</summary>
     internal static void WaitForMusic(Process game, Func<bool> hasMusic)
     {
         var waited = Stopwatch.StartNew();
