@@ -3,14 +3,14 @@ using System.Diagnostics;
 namespace Dovoru.Tools;
 
 /// <summary>
-/// Keeps every core of the machine busy beside a measured run, the same way each time: one process a core that hashes an endless
-/// stream of zeros. Disposing it ends them.
+/// Keeps half the cores of the machine busy beside a measured run, the same way each time, as a build or a test run beside it
+/// might: one process for each of them that hashes an endless stream of zeros. Disposing it ends them.
 /// </summary>
 sealed class Load : IDisposable
 {
     readonly List<Process> workers;
 
-    public Load() => workers = [.. Enumerable.Range(0, Environment.ProcessorCount).Select(_ => Process.Start("sha1sum", "/dev/zero"))];
+    public Load() => workers = [.. Enumerable.Range(0, Math.Max(1, Environment.ProcessorCount / 2)).Select(_ => Process.Start("sha1sum", "/dev/zero"))];
 
     /// <summary>The system's load average over the last minute.</summary>
     public static string Average => File.ReadAllText("/proc/loadavg").Split(' ')[0];

@@ -15,13 +15,14 @@ namespace Dovoru.Tools;
 /// </summary>
 static partial class SoundCheck
 {
-    const string Music = "sound_bg";
+    internal const string Music = "sound_bg";
     const int DialogRounds = 12;
     const int SaveLevel = 30;
 
     // In a window of the screen's size: the lobby's settings button, its level button and its battle tab; the level's top
     // tiles; the home button of its pause; the tile battle's play button, the button that starts the search, and its board.
-    static readonly (int X, int Y) Settings = (490, 48), Level = (270, 745), BattleTab = (461, 919);
+    internal static readonly (int X, int Y) Settings = (490, 48);
+    static readonly (int X, int Y) Level = (270, 745), BattleTab = (461, 919);
     static readonly (int X, int Y)[] LevelTiles = [(127, 245), (199, 245), (341, 245), (413, 245), (163, 355), (377, 355), (163, 495), (377, 495)];
     static readonly (int X, int Y) PauseHome = (149, 560), TileBattle = (141, 568), Search = (270, 735);
     static readonly (int X, int Y)[] BattleTiles = [(127, 375), (197, 375), (341, 375), (413, 375), (233, 445), (305, 445), (127, 515), (413, 515)];
@@ -49,12 +50,15 @@ static partial class SoundCheck
     const double Likeness = 0.6;
 
     /// <param name="builds">Other builds of the game to measure in turn: a program, or an assembly that the runtime runs.</param>
-    /// <param name="busy">Whether every core is kept busy beside each run.</param>
-    public static int Run(TextWriter output, string[] builds, int runs, bool busy)
+    /// <param name="busy">Whether half the cores are kept busy beside each run.</param>
+    public static int Run(TextWriter output, string[] builds, int runs, bool busy) => Reporting(() => Compare(output, builds, runs, busy));
+
+    /// <summary>Runs a measure, and tells why it could not run.</summary>
+    internal static int Reporting(Func<int> measure)
     {
         try
         {
-            return Compare(output, builds, runs, busy);
+            return measure();
         }
         catch (Exception failure) when (failure is Win32Exception or InvalidOperationException)
         {
@@ -94,10 +98,10 @@ static partial class SoundCheck
         return 0;
     }
 
-    static string[] Command(string build) =>
+    internal static string[] Command(string build) =>
         build.EndsWith(".dll", StringComparison.Ordinal) ? ["dotnet", Path.GetFullPath(build)] : [Path.GetFullPath(build)];
 
-    static string Describe(string[] command) => command.SequenceEqual(Footprint.PlayBuild) ? "./play's" : command[^1];
+    internal static string Describe(string[] command) => command.SequenceEqual(Footprint.PlayBuild) ? "./play's" : command[^1];
 
     static Result Measure(NullSink sink, string[] command)
     {
@@ -111,29 +115,10 @@ static partial class SoundCheck
             {
             }
 
-            var start = Footprint.StartInfo(
-                [.. command, "--window", $"{Screen.Width}x{Screen.Height}", "--renderer", "software", "--debug", "--data-dir", save],
-                screen.Number,
-                home.FullName);
-            start.Environment["PULSE_SERVER"] = sink.Address;
-            start.Environment["SDL_AUDIO_DRIVER"] = "pulseaudio";
             using var recording = new Recording(sink.Address, NullSink.Monitor);
             using var marker = new Marker(sink.Address);
             List<(string Name, long Ticks)> phases;
-            using var game = Process.Start(start)!;
-            game.OutputDataReceived += (_, _) => { };
-            game.ErrorDataReceived += (_, line) =>
-            {
-                if (line.Data is not null && PlayLine().Match(line.Data) is { Success: true } play)
-                {
-                    lock (plays)
-                    {
-                        plays.Add((play.Groups[1].Value, long.Parse(play.Groups[2].Value, CultureInfo.InvariantCulture)));
-                    }
-                }
-            };
-            game.BeginOutputReadLine();
-            game.BeginErrorReadLine();
+            using var game = StartGame(sink, [.. command, "--data-dir", save], screen.Number, home.FullName, plays);
             try
             {
                 phases = Play(game, screen, () => { lock (plays) { return plays.Exists(play => play.Name == Music); } });
@@ -157,10 +142,46 @@ static partial class SoundCheck
         }
     }
 
-    /// <summary>Plays the script, and gives when each of its phases began, and when it ended.</summary>
-    static List<(string Name, long Ticks)> Play(Process game, Screen screen, Func<bool> hasMusic)
+    /// <summary>
+    /// Starts a build in a window of the screen's size on a display, playing into the sink, and notes each clip that it logs as
+    /// started; any other line of its stderr goes to <paramref name="otherLine"/>, under the same lock.
+    /// </summary>
+    internal static Process StartGame(
+        NullSink sink, string[] command, int display, string home, List<(string Name, long Ticks)> plays, Action<string>? otherLine = null)
     {
-        int display = screen.Number;
+        var start = Footprint.StartInfo(
+            [.. command, "--window", $"{Screen.Width}x{Screen.Height}", "--renderer", "software", "--debug"], display, home);
+        start.Environment["PULSE_SERVER"] = sink.Address;
+        start.Environment["SDL_AUDIO_DRIVER"] = "pulseaudio";
+        var game = Process.Start(start)!;
+        game.OutputDataReceived += (_, _) => { };
+        game.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is null)
+            {
+                return;
+            }
+
+            lock (plays)
+            {
+                if (PlayLine().Match(line.Data) is { Success: true } play)
+                {
+                    plays.Add((play.Groups[1].Value, long.Parse(play.Groups[2].Value, CultureInfo.InvariantCulture)));
+                }
+                else
+                {
+                    otherLine?.Invoke(line.Data);
+                }
+            }
+        };
+        game.BeginOutputReadLine();
+        game.BeginErrorReadLine();
+        return game;
+    }
+
+    /// <summary>Waits until the game has started its music; one that ends first or takes too long is a failure.</summary>
+    internal static void WaitForMusic(Process game, Func<bool> hasMusic)
+    {
         var waited = Stopwatch.StartNew();
         while (!hasMusic())
         {
@@ -171,7 +192,13 @@ static partial class SoundCheck
 
             Thread.Sleep(10);
         }
+    }
 
+    /// <summary>Plays the script, and gives when each of its phases began, and when it ended.</summary>
+    static List<(string Name, long Ticks)> Play(Process game, Screen screen, Func<bool> hasMusic)
+    {
+        int display = screen.Number;
+        WaitForMusic(game, hasMusic);
         Thread.Sleep(Settle);
         List<(string Name, long Ticks)> phases = [("dialogs", Stopwatch.GetTimestamp())];
         for (int round = 0; round < DialogRounds; round++)
@@ -238,19 +265,23 @@ static partial class SoundCheck
 
     static void Click(int display, (int X, int Y) point) => XDo(display, "mousemove", $"{point.X}", $"{point.Y}", "click", "1");
 
-    static void XDo(int display, params string[] arguments)
+    /// <summary>What xdotool says.</summary>
+    internal static string XDo(int display, params string[] arguments)
     {
-        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardError = true };
+        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = $":{display}";
         using var xdotool = Process.Start(start)
             ?? throw new InvalidOperationException("xdotool is missing. On Debian it comes with the package xdotool.");
         xdotool.ErrorDataReceived += (_, _) => { };
         xdotool.BeginErrorReadLine();
+        var said = xdotool.StandardOutput.ReadToEndAsync();
         if (!xdotool.WaitForExit(TimeSpan.FromSeconds(5)))
         {
             xdotool.Kill();
             throw new InvalidOperationException("xdotool did not answer.");
         }
+
+        return said.Result;
     }
 
     static Result Analyse(
@@ -342,15 +373,7 @@ static partial class SoundCheck
     {
         if (!Fingerprints.TryGetValue(name, out var known))
         {
-            var clip = SoundClip.FromWav(name, File.ReadAllBytes(Path.Combine(Assets.Root, "sounds", name + ".wav")));
-            double stride = (double)clip.SampleRate / SoundMixer.SampleRate;
-            float[] wave = new float[(int)((clip.Samples.Length - 1) / stride)];
-            for (int i = 0; i < wave.Length; i++)
-            {
-                double at = i * stride;
-                wave[i] = float.Lerp(clip.Samples[(int)at], clip.Samples[(int)at + 1], (float)(at - (int)at));
-            }
-
+            float[] wave = WaveOf(name);
             float loudest = wave.Max(MathF.Abs);
             int onset = Array.FindIndex(wave, sample => MathF.Abs(sample) >= loudest / 50);
             known = Fingerprints[name] = (wave.AsSpan(onset, Math.Min(Recording.Frames(Fingerprint), wave.Length - onset)).ToArray(), onset);
@@ -359,7 +382,22 @@ static partial class SoundCheck
         return known;
     }
 
-    static double Dot(ReadOnlySpan<float> a, ReadOnlySpan<float> b)
+    /// <summary>A clip at the mixer's rate.</summary>
+    internal static float[] WaveOf(string name)
+    {
+        var clip = SoundClip.FromWav(name, File.ReadAllBytes(Path.Combine(Assets.Root, "sounds", name + ".wav")));
+        double stride = (double)clip.SampleRate / SoundMixer.SampleRate;
+        float[] wave = new float[(int)((clip.Samples.Length - 1) / stride)];
+        for (int i = 0; i < wave.Length; i++)
+        {
+            double at = i * stride;
+            wave[i] = float.Lerp(clip.Samples[(int)at], clip.Samples[(int)at + 1], (float)(at - (int)at));
+        }
+
+        return wave;
+    }
+
+    internal static double Dot(ReadOnlySpan<float> a, ReadOnlySpan<float> b)
     {
         var sum = Vector<float>.Zero;
         int i = 0;
