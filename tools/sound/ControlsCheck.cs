@@ -71,7 +71,7 @@ static class ControlsCheck
         {
             for (int i = 0; i < commands.Count; i++)
             {
-                string load = File.ReadAllText("/proc/loadavg").Split(' ')[0];
+                string load = Load.Average;
                 results[i].Add(Measure(sink, commands[i]));
                 output.WriteLine($"  Run {run}, {SoundCheck.Describe(commands[i])}, load {load}: done");
             }

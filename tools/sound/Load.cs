@@ -10,7 +10,10 @@ sealed class Load : IDisposable
 {
     readonly List<Process> workers;
 
-    public Load() => workers = [.. Enumerable.Range(0, Math.Max(1, Environment.ProcessorCount / 2)).Select(_ => Process.Start("sha1sum", "/dev/zero"))];
+    public Load() => workers = [.. Enumerable.Range(0, Workers).Select(_ => Process.Start("sha1sum", "/dev/zero"))];
+
+    /// <summary>How many processes keep the cores busy.</summary>
+    public static int Workers => Math.Max(1, Environment.ProcessorCount / 2);
 
     /// <summary>The system's load average over the last minute.</summary>
     public static string Average => File.ReadAllText("/proc/loadavg").Split(' ')[0];

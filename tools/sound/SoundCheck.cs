@@ -73,7 +73,7 @@ static partial class SoundCheck
         List<string[]> commands = [Footprint.PlayBuild, .. builds.Select(Command)];
         output.WriteLine(
             $"Each build runs {runs} times, in turn, under Xvfb with a new home folder, into a PulseAudio null sink whose monitor is recorded"
-            + (busy ? $", beside {Environment.ProcessorCount} processes that keep every core busy." : "."));
+            + (busy ? $", beside {Load.Workers} processes that keep half the cores busy." : "."));
         var results = commands.ConvertAll(_ => new List<Result>());
         using var sink = NullSink.Open();
         for (int run = 1; run <= runs; run++)
