@@ -9,7 +9,10 @@ sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDisposable
     const int MinimisedNapMilliseconds = 1000;
     const int StepsBetweenTidying = 10 * Clock.FramesPerSecond;
 
-    /// <summary>The tidying takes 16 to 35 ms at rest; what the sound device holds itself gives a busy machine some more.</summary>
+    /// <summary>
+    /// The tidying takes 16 to 35 ms at rest. One that takes longer, as on a busy machine, is heard as silence for the rest, since
+    /// the device plays silence rather than wait for sound.
+    /// </summary>
     static readonly TimeSpan LongestTidying = TimeSpan.FromMilliseconds(40);
 
     readonly WindowInput input = new(window, host.Input);
