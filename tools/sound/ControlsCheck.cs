@@ -169,7 +169,7 @@ static class ControlsCheck
 
         // xdotool takes a fifth of a second to return, while what it sends takes effect in a frame or two; so a move is timed
         // from just before xdotool starts. A press is held as a player's is, after the pointer has come to rest over the control:
-        // xdotool's click, a press and its release at once, works a switch twice.
+        // under the window manager, xdotool's click, a press and its release at once, reaches the window twice.
         long Do(params string[] arguments)
         {
             long start = Stopwatch.GetTimestamp();

@@ -54,18 +54,25 @@ sealed unsafe class Speaker : IDisposable
             return;
         }
 
-        SDL_LockAudioStream(stream);
-        SDL_SetAudioStreamGetCallback(stream, null, 0);
-        int chunks = (int)Math.Ceiling(longest.TotalSeconds * SoundMixer.SampleRate * Channels / SamplesInAChunk);
-        Put(stream, GCHandle<SoundMixer>.ToIntPtr(mixer), chunks);
-        SDL_UnlockAudioStream(stream);
+        nint source = GCHandle<SoundMixer>.ToIntPtr(mixer);
         try
         {
+            SDL_LockAudioStream(stream);
+            try
+            {
+                SDL_SetAudioStreamGetCallback(stream, null, 0);
+                Put(stream, source, (int)Math.Ceiling(longest.TotalSeconds * SoundMixer.SampleRate * Channels / SamplesInAChunk));
+            }
+            finally
+            {
+                SDL_UnlockAudioStream(stream);
+            }
+
             pause();
         }
         finally
         {
-            SDL_SetAudioStreamGetCallback(stream, &Feed, GCHandle<SoundMixer>.ToIntPtr(mixer));
+            SDL_SetAudioStreamGetCallback(stream, &Feed, source);
         }
     }
 
