@@ -10,7 +10,7 @@ sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDisposable
     const int StepsBetweenTidying = 10 * Clock.FramesPerSecond;
 
     /// <summary>
-    /// The tidying takes 16 to 35 ms at rest. One that takes longer, as on a busy machine, is heard as silence for the rest, since
+    /// The tidying takes 16 to 37 ms at rest. One that takes longer, as on a busy machine, is heard as silence for the rest, since
     /// the device plays silence rather than wait for sound.
     /// </summary>
     static readonly TimeSpan LongestTidying = TimeSpan.FromMilliseconds(40);
