@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Dovoru.Tools;
 
@@ -7,9 +8,12 @@ namespace Dovoru.Tools;
 /// A server that a tool starts for itself, such as a display or a sound server, with a folder of its own. Disposing it ends the
 /// server and deletes the folder.
 /// </summary>
-sealed class LocalServer : IDisposable
+sealed partial class LocalServer : IDisposable
 {
+    const int AskToEnd = 15;
+
     static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(10);
+    static readonly TimeSpan LongestEnd = TimeSpan.FromSeconds(5);
 
     readonly Process process;
 
@@ -54,9 +58,13 @@ sealed class LocalServer : IDisposable
         }
     }
 
+    /// <summary>
+    /// Asks the server to end, so that it removes what it leaves outside its folder (a killed Xvfb leaves its display's lock, and
+    /// the display is never used again), and kills one that does not.
+    /// </summary>
     public void Dispose()
     {
-        if (!process.HasExited)
+        if (!process.HasExited && (Signal(process.Id, AskToEnd) != 0 || !process.WaitForExit(LongestEnd)))
         {
             process.Kill();
             process.WaitForExit();
@@ -65,4 +73,7 @@ sealed class LocalServer : IDisposable
         process.Dispose();
         Directory.Delete(Folder, recursive: true);
     }
+
+    [LibraryImport("libc.so.6", EntryPoint = "kill")]
+    private static partial int Signal(int process, int signal);
 }

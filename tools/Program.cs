@@ -157,8 +157,12 @@ static Command SoundVerb()
         Arity = ArgumentArity.ZeroOrMore,
     };
     var runs = new Option<int>("--runs") { DefaultValueFactory = _ => 3, HelpName = "N" };
-    var sound = new Command("sound", "Plays the game's window into a sound server of its own: dropouts and the delay of effects.") { builds, runs };
-    sound.SetAction(parsed => SoundCheck.Run(Console.Out, parsed.GetRequiredValue(builds), parsed.GetValue(runs)));
+    var busy = new Option<bool>("--busy") { Description = "Keep half the cores busy beside each run." };
+    var controls = new Option<bool>("--controls") { Description = "Instead, work the sound switches, minimise, restore and close: what is heard." };
+    var sound = new Command("sound", "Plays the game's window into a sound server of its own: dropouts and the delay of effects.") { builds, runs, busy, controls };
+    sound.SetAction(parsed => parsed.GetValue(controls)
+        ? ControlsCheck.Run(Console.Out, parsed.GetRequiredValue(builds), parsed.GetValue(runs))
+        : SoundCheck.Run(Console.Out, parsed.GetRequiredValue(builds), parsed.GetValue(runs), parsed.GetValue(busy)));
     return sound;
 }
 

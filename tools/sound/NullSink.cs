@@ -7,6 +7,13 @@ sealed class NullSink : IDisposable
 {
     public const string Monitor = "game.monitor";
 
+    /// <summary>The game's two, and one for the marks that <see cref="Marker"/> plays, which the game's stereo never reaches.</summary>
+    public const int Channels = 3;
+
+    public const string ChannelMap = "front-left,front-right,aux0";
+
+    public const string MarkerChannel = "aux0";
+
     readonly LocalServer server = new("sound-server", folder =>
     {
         var start = new ProcessStartInfo(
@@ -14,7 +21,7 @@ sealed class NullSink : IDisposable
             [
                 "-n", "--daemonize=no", "--exit-idle-time=-1", "--disallow-exit", "--use-pid-file=no", "--log-target=stderr",
                 "-L", $"module-native-protocol-unix socket={SocketIn(folder)} auth-anonymous=1",
-                "-L", $"module-null-sink sink_name=game rate={SoundMixer.SampleRate} format=float32le channels=2",
+                "-L", $"module-null-sink sink_name=game rate={SoundMixer.SampleRate} format=float32le channels={Channels} channel_map={ChannelMap}",
             ]);
         start.Environment["HOME"] = folder;
         start.Environment["PULSE_RUNTIME_PATH"] = folder;

@@ -9,38 +9,56 @@ namespace Dovoru.Tools;
 /// <summary>
 /// Plays the game's window into a sound server of its own, with the game built as <c>./play</c> builds it and any other builds in
 /// turn, records what the server was given, and counts the dropouts in the music and the delay of each effect. A run opens and
-/// closes a lobby dialog twelve times and then taps over the first level for 20 s.
+/// closes a lobby dialog twelve times, taps over a level for 20 s, goes home, and taps over a tile battle for 20 s, on the save
+/// of a player who has come far enough for battles, which the driver writes as <c>./dev drive --level 30</c> does. Marks of known
+/// time, played into a channel of their own, show how well the recording is placed in time.
 /// </summary>
 static partial class SoundCheck
 {
-    const string Music = "sound_bg";
+    internal const string Music = "sound_bg";
     const int DialogRounds = 12;
+    const int SaveLevel = 30;
 
-    // The lobby's settings button and its level button, and the first level's tiles, in a window of the screen's size.
-    const int SettingsX = 490, SettingsY = 48, LevelX = 270, LevelY = 745;
-    static readonly (int X, int Y)[] Tiles = [(190, 470), (270, 470), (350, 470), (150, 520), (230, 520), (310, 520), (390, 520)];
+    // In a window of the screen's size: the lobby's settings button, its level button and its battle tab; the level's top
+    // tiles; the home button of its pause; the tile battle's play button, the button that starts the search, and its board.
+    internal static readonly (int X, int Y) Settings = (490, 48);
+    static readonly (int X, int Y) Level = (270, 745), BattleTab = (461, 919);
+    static readonly (int X, int Y)[] LevelTiles = [(127, 245), (199, 245), (341, 245), (413, 245), (163, 355), (377, 355), (163, 495), (377, 495)];
+    static readonly (int X, int Y) PauseHome = (149, 560), TileBattle = (141, 568), Search = (270, 735);
+    static readonly (int X, int Y)[] BattleTiles = [(127, 375), (197, 375), (341, 375), (413, 375), (233, 445), (305, 445), (127, 515), (413, 515)];
+
+    // A point of the lobby's and the battle page's menu bar, which a dialog's dimmer darkens.
+    static readonly (int X, int Y) MenuBar = (100, 930);
+    const int BrightestDimmedRed = 50;
+    const int MostDialogsAtHome = 8;
 
     static readonly TimeSpan GiveUpAfter = TimeSpan.FromSeconds(60);
     static readonly TimeSpan Settle = TimeSpan.FromSeconds(2);
     static readonly TimeSpan DialogWait = TimeSpan.FromSeconds(1.5);
     static readonly TimeSpan InLevel = TimeSpan.FromSeconds(20);
+    static readonly TimeSpan InBattle = TimeSpan.FromSeconds(20);
     static readonly TimeSpan TapEvery = TimeSpan.FromSeconds(0.6);
 
     /// <summary>The shortest run of exact silence that counts as a dropout.</summary>
     static readonly TimeSpan ShortestDropout = TimeSpan.FromMilliseconds(3);
 
-    // An effect is looked for from a little before its play to well after it, by the first 30 ms of its sound.
-    static readonly TimeSpan LookBefore = TimeSpan.FromMilliseconds(20);
+    // An effect, or a mark, is looked for from a little before its play (by more than the recording can be off) to well after it;
+    // an effect by the first 30 ms of its sound.
+    static readonly TimeSpan LookBefore = TimeSpan.FromMilliseconds(5);
     static readonly TimeSpan LookAfter = TimeSpan.FromMilliseconds(400);
     static readonly TimeSpan Fingerprint = TimeSpan.FromMilliseconds(30);
     const double Likeness = 0.6;
 
     /// <param name="builds">Other builds of the game to measure in turn: a program, or an assembly that the runtime runs.</param>
-    public static int Run(TextWriter output, string[] builds, int runs)
+    /// <param name="busy">Whether half the cores are kept busy beside each run.</param>
+    public static int Run(TextWriter output, string[] builds, int runs, bool busy) => Reporting(() => Compare(output, builds, runs, busy));
+
+    /// <summary>Runs a measure, and tells why it could not run.</summary>
+    internal static int Reporting(Func<int> measure)
     {
         try
         {
-            return Compare(output, builds, runs);
+            return measure();
         }
         catch (Exception failure) when (failure is Win32Exception or InvalidOperationException)
         {
@@ -49,20 +67,27 @@ static partial class SoundCheck
         }
     }
 
-    static int Compare(TextWriter output, string[] builds, int runs)
+    static int Compare(TextWriter output, string[] builds, int runs, bool busy)
     {
         Footprint.BuildGame();
         List<string[]> commands = [Footprint.PlayBuild, .. builds.Select(Command)];
         output.WriteLine(
-            $"Each build runs {runs} times, in turn, under Xvfb with a new home folder, into a PulseAudio null sink whose monitor is recorded.");
+            $"Each build runs {runs} times, in turn, under Xvfb with a new home folder, into a PulseAudio null sink whose monitor is recorded"
+            + (busy ? $", beside {Load.Workers} processes that keep half the cores busy." : "."));
         var results = commands.ConvertAll(_ => new List<Result>());
         using var sink = NullSink.Open();
         for (int run = 1; run <= runs; run++)
         {
             for (int i = 0; i < commands.Count; i++)
             {
-                string load = File.ReadAllText("/proc/loadavg").Split(' ')[0];
-                var result = Measure(sink, commands[i]);
+                string load = Load.Average;
+                Result result;
+                using (busy ? new Load() : null)
+                {
+                    result = Measure(sink, commands[i]);
+                    load += $" to {Load.Average}";
+                }
+
                 output.WriteLine($"  Run {run}, {Describe(commands[i])}, load {load}: {result}");
                 results[i].Add(result);
             }
@@ -73,10 +98,10 @@ static partial class SoundCheck
         return 0;
     }
 
-    static string[] Command(string build) =>
+    internal static string[] Command(string build) =>
         build.EndsWith(".dll", StringComparison.Ordinal) ? ["dotnet", Path.GetFullPath(build)] : [Path.GetFullPath(build)];
 
-    static string Describe(string[] command) => command.SequenceEqual(Footprint.PlayBuild) ? "./play's" : command[^1];
+    internal static string Describe(string[] command) => command.SequenceEqual(Footprint.PlayBuild) ? "./play's" : command[^1];
 
     static Result Measure(NullSink sink, string[] command)
     {
@@ -85,28 +110,19 @@ static partial class SoundCheck
         var plays = new List<(string Name, long Ticks)>();
         try
         {
-            var start = Footprint.StartInfo(
-                [.. command, "--window", $"{Screen.Width}x{Screen.Height}", "--renderer", "software", "--debug"], screen.Number, home.FullName);
-            start.Environment["PULSE_SERVER"] = sink.Address;
-            start.Environment["SDL_AUDIO_DRIVER"] = "pulseaudio";
-            using var recording = new Recording(sink.Address, NullSink.Monitor);
-            using var game = Process.Start(start)!;
-            game.OutputDataReceived += (_, _) => { };
-            game.ErrorDataReceived += (_, line) =>
+            string save = Path.Combine(home.FullName, "save");
+            using (GameDriver.Start(new DriverSetup { Level = SaveLevel, Options = new GameOptions { DataFolder = save } }))
             {
-                if (line.Data is not null && PlayLine().Match(line.Data) is { Success: true } play)
-                {
-                    lock (plays)
-                    {
-                        plays.Add((play.Groups[1].Value, long.Parse(play.Groups[2].Value, CultureInfo.InvariantCulture)));
-                    }
-                }
-            };
-            game.BeginOutputReadLine();
-            game.BeginErrorReadLine();
+            }
+
+            using var recording = new Recording(sink.Address, NullSink.Monitor);
+            using var marker = new Marker(sink.Address);
+            List<(string Name, long Ticks)> phases;
+            using var game = StartGame(sink, [.. command, "--data-dir", save], screen.Number, home.FullName, plays);
             try
             {
-                Play(game, screen.Number, () => { lock (plays) { return plays.Exists(play => play.Name == Music); } });
+                phases = Play(game, screen, () => { lock (plays) { return plays.Exists(play => play.Name == Music); } });
+                marker.Dispose();
                 recording.Stop();
             }
             finally
@@ -117,7 +133,7 @@ static partial class SoundCheck
 
             lock (plays)
             {
-                return Analyse(recording, plays);
+                return Analyse(recording, plays, marker.Marks, phases);
             }
         }
         finally
@@ -126,7 +142,45 @@ static partial class SoundCheck
         }
     }
 
-    static void Play(Process game, int display, Func<bool> hasMusic)
+    /// <summary>
+    /// Starts a build in a window of the screen's size on a display, playing into the sink, and notes each clip that it logs as
+    /// started; any other line of its stderr goes to <paramref name="otherLine"/>, under the same lock.
+    /// </summary>
+    internal static Process StartGame(
+        NullSink sink, string[] command, int display, string home, List<(string Name, long Ticks)> plays, Action<string>? otherLine = null)
+    {
+        var start = Footprint.StartInfo(
+            [.. command, "--window", $"{Screen.Width}x{Screen.Height}", "--renderer", "software", "--debug"], display, home);
+        start.Environment["PULSE_SERVER"] = sink.Address;
+        start.Environment["SDL_AUDIO_DRIVER"] = "pulseaudio";
+        var game = Process.Start(start)!;
+        game.OutputDataReceived += (_, _) => { };
+        game.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is null)
+            {
+                return;
+            }
+
+            lock (plays)
+            {
+                if (PlayLine().Match(line.Data) is { Success: true } play)
+                {
+                    plays.Add((play.Groups[1].Value, long.Parse(play.Groups[2].Value, CultureInfo.InvariantCulture)));
+                }
+                else
+                {
+                    otherLine?.Invoke(line.Data);
+                }
+            }
+        };
+        game.BeginOutputReadLine();
+        game.BeginErrorReadLine();
+        return game;
+    }
+
+    /// <summary>Waits until the game has started its music; one that ends first or takes too long is a failure.</summary>
+    internal static void WaitForMusic(Process game, Func<bool> hasMusic)
     {
         var waited = Stopwatch.StartNew();
         while (!hasMusic())
@@ -138,75 +192,165 @@ static partial class SoundCheck
 
             Thread.Sleep(10);
         }
+    }
 
+    /// <summary>Plays the script, and gives when each of its phases began, and when it ended.</summary>
+    static List<(string Name, long Ticks)> Play(Process game, Screen screen, Func<bool> hasMusic)
+    {
+        int display = screen.Number;
+        WaitForMusic(game, hasMusic);
         Thread.Sleep(Settle);
+        List<(string Name, long Ticks)> phases = [("dialogs", Stopwatch.GetTimestamp())];
         for (int round = 0; round < DialogRounds; round++)
         {
-            XDo(display, "mousemove", $"{SettingsX}", $"{SettingsY}", "click", "1");
+            Click(display, Settings);
             Thread.Sleep(DialogWait);
             XDo(display, "key", "Escape");
             Thread.Sleep(DialogWait);
         }
 
-        XDo(display, "mousemove", $"{LevelX}", $"{LevelY}", "click", "1");
-        for (int tap = 0; tap < InLevel / TapEvery; tap++)
+        phases.Add(("level", Stopwatch.GetTimestamp()));
+        Click(display, Level);
+        TapOver(display, LevelTiles, InLevel);
+
+        // Home, through the pause, and past what the lobby shows on the way back; then the battle page and past its news.
+        phases.Add(("battle", Stopwatch.GetTimestamp()));
+        XDo(display, "key", "Escape");
+        Thread.Sleep(DialogWait);
+        Click(display, PauseHome);
+        Thread.Sleep(DialogWait);
+        CloseDialogs(screen);
+        Click(display, BattleTab);
+        Thread.Sleep(DialogWait);
+        CloseDialogs(screen);
+        Click(display, TileBattle);
+        Thread.Sleep(DialogWait);
+        Click(display, Search);
+        TapOver(display, BattleTiles, InBattle);
+        phases.Add(("end", Stopwatch.GetTimestamp()));
+        return phases;
+    }
+
+    static void TapOver(int display, (int X, int Y)[] tiles, TimeSpan time)
+    {
+        for (int tap = 0; tap < time / TapEvery; tap++)
         {
             Thread.Sleep(TapEvery);
-            XDo(display, "mousemove", $"{Tiles[tap % Tiles.Length].X}", $"{Tiles[tap % Tiles.Length].Y}", "click", "1");
+            Click(display, tiles[tap % tiles.Length]);
         }
     }
 
-    static void XDo(int display, params string[] arguments)
+    /// <summary>
+    /// Presses Escape while a dialog dims the menu bar, until it has stayed clear for a while, since the lobby shows its news one
+    /// after another. Escape with none would ask whether to quit.
+    /// </summary>
+    static void CloseDialogs(Screen screen)
     {
-        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardError = true };
+        for (int dialog = 0, clear = 0; dialog < MostDialogsAtHome && clear < 2; dialog++)
+        {
+            screen.Read();
+            if (((screen.Pixels[(MenuBar.Y * Screen.Width) + MenuBar.X] >> 16) & 0xFF) > BrightestDimmedRed)
+            {
+                clear++;
+            }
+            else
+            {
+                clear = 0;
+                XDo(screen.Number, "key", "Escape");
+            }
+
+            Thread.Sleep(DialogWait);
+        }
+    }
+
+    static void Click(int display, (int X, int Y) point) => XDo(display, "mousemove", $"{point.X}", $"{point.Y}", "click", "1");
+
+    /// <summary>What xdotool says.</summary>
+    internal static string XDo(int display, params string[] arguments)
+    {
+        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = $":{display}";
         using var xdotool = Process.Start(start)
             ?? throw new InvalidOperationException("xdotool is missing. On Debian it comes with the package xdotool.");
         xdotool.ErrorDataReceived += (_, _) => { };
         xdotool.BeginErrorReadLine();
+        var said = xdotool.StandardOutput.ReadToEndAsync();
         if (!xdotool.WaitForExit(TimeSpan.FromSeconds(5)))
         {
             xdotool.Kill();
             throw new InvalidOperationException("xdotool did not answer.");
         }
+
+        return said.Result;
     }
 
-    static Result Analyse(Recording recording, List<(string Name, long Ticks)> plays)
+    static Result Analyse(
+        Recording recording, List<(string Name, long Ticks)> plays, IReadOnlyList<Marker.Mark> marks, List<(string Name, long Ticks)> phases)
     {
         float[] samples = recording.Samples;
-        int frames = samples.Length / 2;
-        bool IsSilent(int frame) => samples[2 * frame] == 0 && samples[(2 * frame) + 1] == 0;
+        int frames = samples.Length / NullSink.Channels;
+        float[] left = [.. Enumerable.Range(0, frames).Select(frame => samples[NullSink.Channels * frame])];
+        float[] marked = [.. Enumerable.Range(0, frames).Select(frame => samples[(NullSink.Channels * frame) + 2])];
+        bool IsSilent(int frame) => samples[NullSink.Channels * frame] == 0 && samples[(NullSink.Channels * frame) + 1] == 0;
         int first = Enumerable.Range(0, frames).FirstOrDefault(frame => !IsSilent(frame));
         int last = Enumerable.Range(0, frames).LastOrDefault(frame => !IsSilent(frame));
-        var dropouts = new List<double>();
-        for (int frame = first + Recording.Frames(Settle), run = 0; frame <= last; frame++)
-        {
-            run = IsSilent(frame) ? run + 1 : 0;
-            if (run == Recording.Frames(ShortestDropout))
-            {
-                int end = frame;
-                while (end <= last && IsSilent(end))
-                {
-                    end++;
-                }
+        var dropouts = Dropouts(IsSilent, first + Recording.Frames(Settle), last);
+        int[] bounds = [.. phases.Select(phase => recording.FrameAt(phase.Ticks))];
+        var byPhase = phases.SkipLast(1).Select((phase, i) =>
+            (phase.Name, dropouts.Where(dropout => dropout.Frame >= bounds[i] && dropout.Frame < bounds[i + 1]).Select(dropout => dropout.Ms).ToList()))
+            .ToList();
 
-                dropouts.Add((end - frame + run) * 1000.0 / SoundMixer.SampleRate);
-                (frame, run) = (end, 0);
-            }
-        }
-
-        float[] left = [.. Enumerable.Range(0, frames).Select(frame => samples[2 * frame])];
         var effects = plays.Where(play => play.Name != Music).ToList();
-        var delays = effects.Select(play => Find(recording, left, play.Name, play.Ticks)).OfType<double>().ToList();
-        return new Result(Math.Max(0, last - first) / (double)SoundMixer.SampleRate, dropouts, delays, effects.Count);
+        var delays = effects.Select((play, i) =>
+        {
+            long next = effects.Skip(i + 1).FirstOrDefault(later => later.Name == play.Name).Ticks;
+            return Find(recording, left, play.Name, play.Ticks, next == 0 ? long.MaxValue : next);
+        }).OfType<double>().ToList();
+        var errors = marks.Select(mark => MarkError(recording, marked, mark)).OfType<double>().ToList();
+        return new Result(Math.Max(0, last - first) / (double)SoundMixer.SampleRate, [.. dropouts.Select(dropout => dropout.Ms)], byPhase, delays, effects.Count, errors, marks.Count);
     }
 
-    /// <summary>The time from an effect's play to its first sample in the recording, in ms; null where it is not found.</summary>
-    static double? Find(Recording recording, float[] left, string name, long playTicks)
+    /// <summary>Each run of exact silence of the shortest dropout or more between two frames: where it starts, and its length in ms.</summary>
+    internal static List<(int Frame, double Ms)> Dropouts(Func<int, bool> isSilent, int from, int to)
+    {
+        var dropouts = new List<(int, double)>();
+        for (int frame = from; frame <= to;)
+        {
+            int end = frame;
+            while (end <= to && isSilent(end))
+            {
+                end++;
+            }
+
+            if (end - frame >= Recording.Frames(ShortestDropout))
+            {
+                dropouts.Add((frame, (end - frame) * 1000.0 / SoundMixer.SampleRate));
+            }
+
+            frame = end + 1;
+        }
+
+        return dropouts;
+    }
+
+    /// <summary>How much later than the server said a mark was found, in ms; null where it is not found.</summary>
+    static double? MarkError(Recording recording, float[] marked, Marker.Mark mark)
+    {
+        int from = Math.Max(0, recording.FrameAt(mark.HandedOver) - Recording.Frames(LookBefore));
+        int to = Math.Min(marked.Length, recording.FrameAt(mark.HandedOver) + Recording.Frames(LookAfter));
+        int found = Array.FindIndex(marked, from, Math.Max(0, to - from), sample => sample >= Marker.Loudness / 2);
+        return found < 0 ? null : (recording.TicksOf(found) - mark.HandedOver - mark.Queued) * 1000.0 / Stopwatch.Frequency;
+    }
+
+    /// <summary>
+    /// The time from an effect's play to its first sample in the recording, in ms; null where it is not found. It is looked for
+    /// no later than the next play of the same effect, which would match as well.
+    /// </summary>
+    static double? Find(Recording recording, float[] left, string name, long playTicks, long nextPlayTicks)
     {
         var (print, onset) = FingerprintOf(name);
-        int from = Math.Max(0, recording.FrameAt(playTicks) - Recording.Frames(LookBefore));
-        int to = Math.Min(left.Length - print.Length, recording.FrameAt(playTicks) + Recording.Frames(LookAfter));
+        int from = Math.Max(0, recording.FrameAt(playTicks) - Recording.Frames(LookBefore) + onset);
+        int to = Math.Min(left.Length - print.Length, recording.FrameAt(Math.Min(playTicks + LookAfter.Ticks * Stopwatch.Frequency / TimeSpan.TicksPerSecond, nextPlayTicks)) + onset);
         double printNorm = Math.Sqrt(Dot(print, print));
         (double Score, int At) best = (0, -1);
         for (int at = from; at < to; at++)
@@ -229,15 +373,7 @@ static partial class SoundCheck
     {
         if (!Fingerprints.TryGetValue(name, out var known))
         {
-            var clip = SoundClip.FromWav(name, File.ReadAllBytes(Path.Combine(Assets.Root, "sounds", name + ".wav")));
-            double stride = (double)clip.SampleRate / SoundMixer.SampleRate;
-            float[] wave = new float[(int)((clip.Samples.Length - 1) / stride)];
-            for (int i = 0; i < wave.Length; i++)
-            {
-                double at = i * stride;
-                wave[i] = float.Lerp(clip.Samples[(int)at], clip.Samples[(int)at + 1], (float)(at - (int)at));
-            }
-
+            float[] wave = WaveOf(name);
             float loudest = wave.Max(MathF.Abs);
             int onset = Array.FindIndex(wave, sample => MathF.Abs(sample) >= loudest / 50);
             known = Fingerprints[name] = (wave.AsSpan(onset, Math.Min(Recording.Frames(Fingerprint), wave.Length - onset)).ToArray(), onset);
@@ -246,7 +382,22 @@ static partial class SoundCheck
         return known;
     }
 
-    static double Dot(ReadOnlySpan<float> a, ReadOnlySpan<float> b)
+    /// <summary>A clip at the mixer's rate.</summary>
+    internal static float[] WaveOf(string name)
+    {
+        var clip = SoundClip.FromWav(name, File.ReadAllBytes(Path.Combine(Assets.Root, "sounds", name + ".wav")));
+        double stride = (double)clip.SampleRate / SoundMixer.SampleRate;
+        float[] wave = new float[(int)((clip.Samples.Length - 1) / stride)];
+        for (int i = 0; i < wave.Length; i++)
+        {
+            double at = i * stride;
+            wave[i] = float.Lerp(clip.Samples[(int)at], clip.Samples[(int)at + 1], (float)(at - (int)at));
+        }
+
+        return wave;
+    }
+
+    internal static double Dot(ReadOnlySpan<float> a, ReadOnlySpan<float> b)
     {
         var sum = Vector<float>.Zero;
         int i = 0;
@@ -266,22 +417,26 @@ static partial class SoundCheck
 
     static void Print(TextWriter output, List<string[]> commands, List<List<Result>> results)
     {
-        output.WriteLine($"{"Build",-40} {"Dropouts a minute",-20} {"Effect delay, median",-22} {"Effect delay, worst",-20}");
+        output.WriteLine($"{"Build",-40} {"Dropouts a minute",-18} {"Effect delay, median",-21} {"Worst",-7} {"Marks off by",-16}");
         for (int i = 0; i < commands.Count; i++)
         {
             var list = results[i];
             string perMinute = Span(list.Select(result => result.DropoutsPerMinute), "0.0");
-            string median = Span(list.Select(result => result.MedianDelay), "0");
+            string median = Span(list.Select(result => Median(result.Delays)), "0");
             string worst = list.SelectMany(result => result.Delays).DefaultIfEmpty(double.NaN).Max().ToString("0", CultureInfo.InvariantCulture);
-            output.WriteLine($"{Describe(commands[i]),-40} {perMinute,-20} {median + " ms",-22} {worst + " ms",-20}");
+            string marks = Span(list.SelectMany(result => result.MarkErrors), "0.0");
+            output.WriteLine($"{Describe(commands[i]),-40} {perMinute,-18} {median + " ms",-21} {worst + " ms",-7} {marks + " ms",-16}");
         }
 
         output.WriteLine();
         output.WriteLine(
             $"A dropout: {ShortestDropout.TotalMilliseconds:0} ms or more of exact silence in both channels, from {Settle.TotalSeconds:0} s after the music starts to the end.");
         output.WriteLine("Effect delay: from the moment that the game logs the play to its first sample at the sink, found by its first");
-        output.WriteLine($"{Fingerprint.TotalMilliseconds:0} ms, and placed in time by the earliest that the recording's reads allow.");
+        output.WriteLine($"{Fingerprint.TotalMilliseconds:0} ms; the recording is placed in time by the earliest that its reads within a second allow.");
+        output.WriteLine("Marks off by: how much later than the sound server said, marks played beside the game were found so; the least and most.");
     }
+
+    static double Median(List<double> values) => values.Count == 0 ? double.NaN : values.Order().ElementAt(values.Count / 2);
 
     static string Span(IEnumerable<double> values, string format)
     {
@@ -293,21 +448,34 @@ static partial class SoundCheck
 
         string low = all.Min().ToString(format, CultureInfo.InvariantCulture);
         string high = all.Max().ToString(format, CultureInfo.InvariantCulture);
-        return low == high ? low : $"{low}-{high}";
+        return low == high ? low : $"{low} to {high}";
     }
 
     [GeneratedRegex(@"Sound (\S+) at (\d+)")]
     private static partial Regex PlayLine();
 
-    readonly record struct Result(double Seconds, List<double> Dropouts, List<double> Delays, int Effects)
+    const int MostLengthsShown = 8;
+
+    readonly record struct Result(
+        double Seconds, List<double> Dropouts, List<(string Phase, List<double> Dropouts)> ByPhase, List<double> Delays, int Effects,
+        List<double> MarkErrors, int Marks)
     {
         public double DropoutsPerMinute => Dropouts.Count / Seconds * 60;
 
-        public double MedianDelay => Delays.Count == 0 ? double.NaN : Delays.Order().ElementAt(Delays.Count / 2);
-
         public override string ToString() => string.Create(
             CultureInfo.InvariantCulture,
-            $"{Dropouts.Count} dropouts ({string.Join(", ", Dropouts.Select(ms => $"{ms:0} ms"))}) in {Seconds:0} s; "
-            + $"{Delays.Count} of {Effects} effects found, delay {(Delays.Count == 0 ? "-" : $"{Delays.Min():0}-{MedianDelay:0}-{Delays.Max():0}")} ms (least, median, most)");
+            $"{Dropouts.Count} dropouts in {Seconds:0} s ({string.Join("; ", ByPhase.Select(phase => $"{phase.Phase} {phase.Dropouts.Count}{Lengths(phase.Dropouts)}"))}); "
+            + $"{Delays.Count} of {Effects} effects found, delay {Spread(Delays)} ms; {MarkErrors.Count} of {Marks} marks, off by {Spread(MarkErrors)} ms");
+
+        static string Lengths(List<double> dropouts) => dropouts.Count switch
+        {
+            0 => "",
+            <= MostLengthsShown => string.Create(CultureInfo.InvariantCulture, $": {string.Join(", ", dropouts.Select(ms => $"{ms:0}"))} ms"),
+            _ => string.Create(CultureInfo.InvariantCulture, $": {dropouts.Min():0} to {dropouts.Max():0} ms"),
+        };
+
+        static string Spread(List<double> values) => values.Count == 0
+            ? "-"
+            : string.Create(CultureInfo.InvariantCulture, $"{values.Min():0.#}/{Median(values):0.#}/{values.Max():0.#}");
     }
 }

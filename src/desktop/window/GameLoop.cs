@@ -9,6 +9,12 @@ sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDisposable
     const int MinimisedNapMilliseconds = 1000;
     const int StepsBetweenTidying = 10 * Clock.FramesPerSecond;
 
+    /// <summary>
+    /// The tidying takes 16 to 37 ms at rest. One that takes longer, as on a busy machine, is heard as silence for the rest, since
+    /// the device plays silence rather than wait for sound.
+    /// </summary>
+    static readonly TimeSpan LongestTidying = TimeSpan.FromMilliseconds(40);
+
     readonly WindowInput input = new(window, host.Input);
     readonly SceneRenderer scene = new(host, new Renderer());
     readonly Speaker speaker = new(host.Sound);
@@ -96,7 +102,7 @@ sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDisposable
         {
             (hasTidiedInRest, tidiedInStep) = (true, Clock.Frame);
             scene.Renderer.DropUnshown();
-            NativeHeap.Tidy();
+            speaker.PlayThrough(LongestTidying, NativeHeap.Tidy);
         }
     }
 

@@ -41,6 +41,41 @@ sealed unsafe class Speaker : IDisposable
         }
     }
 
+    /// <summary>
+    /// Runs something that stops every thread of the game for up to <paramref name="longest"/>, as a full collection does. A
+    /// thread that enters the game's code meanwhile waits for it, the device's as well, so the device is given that much sound
+    /// beforehand and pulls none from the game until it is over.
+    /// </summary>
+    public void PlayThrough(TimeSpan longest, Action pause)
+    {
+        if (stream is null)
+        {
+            pause();
+            return;
+        }
+
+        nint source = GCHandle<SoundMixer>.ToIntPtr(mixer);
+        try
+        {
+            SDL_LockAudioStream(stream);
+            try
+            {
+                SDL_SetAudioStreamGetCallback(stream, null, 0);
+                Put(stream, source, (int)Math.Ceiling(longest.TotalSeconds * SoundMixer.SampleRate * Channels / SamplesInAChunk));
+            }
+            finally
+            {
+                SDL_UnlockAudioStream(stream);
+            }
+
+            pause();
+        }
+        finally
+        {
+            SDL_SetAudioStreamGetCallback(stream, &Feed, source);
+        }
+    }
+
     public void Dispose()
     {
         SDL_DestroyAudioStream(stream);
@@ -48,14 +83,16 @@ sealed unsafe class Speaker : IDisposable
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void Feed(nint mixer, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll)
+    static void Feed(nint mixer, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll) =>
+        Put(stream, mixer, (bytesNeeded + (SamplesInAChunk * sizeof(float)) - 1) / (SamplesInAChunk * sizeof(float)));
+
+    static void Put(SDL_AudioStream* stream, nint mixer, int chunks)
     {
-        const int ChunkBytes = SamplesInAChunk * sizeof(float);
         float* chunk = stackalloc float[SamplesInAChunk];
-        for (int fed = 0; fed < bytesNeeded; fed += ChunkBytes)
+        for (int i = 0; i < chunks; i++)
         {
             GCHandle<SoundMixer>.FromIntPtr(mixer).Target.Mix(new Span<float>(chunk, SamplesInAChunk));
-            SDL_PutAudioStreamData(stream, (nint)chunk, ChunkBytes);
+            SDL_PutAudioStreamData(stream, (nint)chunk, SamplesInAChunk * sizeof(float));
         }
     }
 }
