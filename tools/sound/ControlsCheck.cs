@@ -22,7 +22,6 @@ static class ControlsCheck
     // How closely a stretch of the recording must match the music for its place in the music to count.
     const double Likeness = 0.8;
 
-    static readonly TimeSpan Settle = TimeSpan.FromSeconds(2);
     static readonly TimeSpan Between = TimeSpan.FromSeconds(1.5);
     static readonly TimeSpan HoldPress = TimeSpan.FromMilliseconds(150);
     static readonly TimeSpan Minimised = TimeSpan.FromSeconds(4);
@@ -187,7 +186,7 @@ static class ControlsCheck
             return Do("mouseup", "1");
         }
 
-        Thread.Sleep(Settle);
+        Thread.Sleep(SoundCheck.Settle);
         Press(SoundCheck.Settings.X, SoundCheck.Settings.Y);
         Press(EffectsX, EffectsY);
         long muteMusic = Press(MusicX, MusicY);

@@ -33,7 +33,8 @@ static partial class SoundCheck
     const int MostDialogsAtHome = 8;
 
     static readonly TimeSpan GiveUpAfter = TimeSpan.FromSeconds(60);
-    static readonly TimeSpan Settle = TimeSpan.FromSeconds(2);
+    /// <summary>How long the music plays before a script begins, and before dropouts count.</summary>
+    internal static readonly TimeSpan Settle = TimeSpan.FromSeconds(2);
     static readonly TimeSpan DialogWait = TimeSpan.FromSeconds(1.5);
     static readonly TimeSpan InLevel = TimeSpan.FromSeconds(20);
     static readonly TimeSpan InBattle = TimeSpan.FromSeconds(20);
