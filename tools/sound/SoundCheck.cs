@@ -454,15 +454,15 @@ static partial class SoundCheck
             string median = Span(list.Select(result => Median(result.Delays)), "0");
             string worst = list.SelectMany(result => result.Delays).DefaultIfEmpty(double.NaN).Max().ToString("0", CultureInfo.InvariantCulture);
             string marks = Span(list.SelectMany(result => result.MarkErrors), "0.0");
-            string tidyings = Span(list.Select(result => (double)result.Tidyings.Count), "0")
-                + (list.Exists(result => result.Tidyings.Count > 0) ? $", {list.SelectMany(result => result.Tidyings).Max():0} ms" : "");
+            var pauses = list.SelectMany(result => result.Tidyings).ToList();
+            string tidyings = Span(list.Select(result => (double)result.Tidyings.Count), "0") + (pauses.Count > 0 ? $", {pauses.Max():0} ms" : "");
             output.WriteLine(
                 $"{Describe(commands[i]),-40} {perMinute,-18} {tidyings,-22} {median + " ms",-21} {worst + " ms",-7} {marks + " ms",-16}");
         }
 
         output.WriteLine();
         output.WriteLine(
-            $"A dropout: {ShortestDropout.TotalMilliseconds:0} ms or more of exact silence in both channels, from {Settle.TotalSeconds:0} s after the music starts to the end.");
+            $"A dropout: {ShortestDropout.TotalMilliseconds:0} ms or more of exact silence in both channels, from {Settle.TotalSeconds:0} s after each game's music starts to its end.");
         output.WriteLine("Effect delay: from the moment that the game logs the play to its first sample at the sink, found by its first");
         output.WriteLine($"{Fingerprint.TotalMilliseconds:0} ms; the recording is placed in time by the earliest that its reads within a second allow.");
         output.WriteLine("Tidyings: how many times in a run the game logged that it tidied its memory at rest, the least and most; and its longest pause.");
