@@ -8,10 +8,12 @@ namespace Dovoru.Tools;
 
 /// <summary>
 /// Plays the game's window into a sound server of its own, with the game built as <c>./play</c> builds it and any other builds in
-/// turn, records what the server was given, and counts the dropouts in the music and the delay of each effect. A run opens and
-/// closes a lobby dialog twelve times, taps over a level for 20 s, goes home, and taps over a tile battle for 20 s, on the save
-/// of a player who has come far enough for battles, which the driver writes as <c>./dev drive --level 30</c> does. Marks of known
-/// time, played into a channel of their own, show how well the recording is placed in time.
+/// turn, records what the server was given, and counts the dropouts in the music, the delay of each effect and the tidyings at
+/// rest. A run plays two games. The first, on a new home, leaves the lobby alone for 15 s, where the game rests and tidies its
+/// memory, and opens and closes a lobby dialog twelve times. The second, on the save of a player who has come far enough for
+/// battles, which the driver writes as <c>./dev drive --level 30</c> does, taps over a level for 20 s, goes home, and taps over a
+/// tile battle for 20 s; its lobby never rests. Marks of known time, played into a channel of their own, show how well each
+/// game's recording is placed in time.
 /// </summary>
 static partial class SoundCheck
 {
@@ -35,6 +37,7 @@ static partial class SoundCheck
     static readonly TimeSpan GiveUpAfter = TimeSpan.FromSeconds(60);
     /// <summary>How long the music plays before a script begins, and before dropouts count.</summary>
     internal static readonly TimeSpan Settle = TimeSpan.FromSeconds(2);
+    static readonly TimeSpan AtRest = TimeSpan.FromSeconds(15);
     static readonly TimeSpan DialogWait = TimeSpan.FromSeconds(1.5);
     static readonly TimeSpan InLevel = TimeSpan.FromSeconds(20);
     static readonly TimeSpan InBattle = TimeSpan.FromSeconds(20);
@@ -108,38 +111,54 @@ static partial class SoundCheck
     {
         using var screen = Screen.Open();
         var home = Directory.CreateTempSubdirectory("sound-home");
-        var plays = new List<(string Name, long Ticks)>();
         try
         {
+            var atHome = MeasureGame(sink, command, screen, home.FullName, AtHome);
             string save = Path.Combine(home.FullName, "save");
             using (GameDriver.Start(new DriverSetup { Level = SaveLevel, Options = new GameOptions { DataFolder = save } }))
             {
             }
 
-            using var recording = new Recording(sink.Address, NullSink.Monitor);
-            using var marker = new Marker(sink.Address);
-            List<(string Name, long Ticks)> phases;
-            using var game = StartGame(sink, [.. command, "--data-dir", save], screen.Number, home.FullName, plays);
-            try
-            {
-                phases = Play(game, screen, () => { lock (plays) { return plays.Exists(play => play.Name == Music); } });
-                marker.Dispose();
-                recording.Stop();
-            }
-            finally
-            {
-                game.Kill(entireProcessTree: true);
-                game.WaitForExit();
-            }
-
-            lock (plays)
-            {
-                return Analyse(recording, plays, marker.Marks, phases);
-            }
+            return atHome.Then(MeasureGame(sink, [.. command, "--data-dir", save], screen, home.FullName, OnTheSave));
         }
         finally
         {
             home.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Plays one game, recorded and marked on its own, through a script once its music has settled.</summary>
+    static Result MeasureGame(NullSink sink, string[] command, Screen screen, string home, Func<Screen, List<(string Name, long Ticks)>> script)
+    {
+        var plays = new List<(string Name, long Ticks)>();
+        var tidyings = new List<double>();
+        using var recording = new Recording(sink.Address, NullSink.Monitor);
+        using var marker = new Marker(sink.Address);
+        List<(string Name, long Ticks)> phases;
+        using var game = StartGame(sink, command, screen.Number, home, plays, line =>
+        {
+            if (TidyLine().Match(line) is { Success: true } tidying)
+            {
+                tidyings.Add(double.Parse(tidying.Groups[1].Value, CultureInfo.InvariantCulture));
+            }
+        });
+        try
+        {
+            WaitForMusic(game, () => { lock (plays) { return plays.Exists(play => play.Name == Music); } });
+            Thread.Sleep(Settle);
+            phases = script(screen);
+            marker.Dispose();
+            recording.Stop();
+        }
+        finally
+        {
+            game.Kill(entireProcessTree: true);
+            game.WaitForExit();
+        }
+
+        lock (plays)
+        {
+            return Analyse(recording, plays, marker.Marks, phases, [.. tidyings]);
         }
     }
 
@@ -195,22 +214,29 @@ static partial class SoundCheck
         }
     }
 
-    /// <summary>Plays the script, and gives when each of its phases began, and when it ended.</summary>
-    static List<(string Name, long Ticks)> Play(Process game, Screen screen, Func<bool> hasMusic)
+    /// <summary>The new home's script: its lobby left alone, and then a dialog; when each phase began, and when it ended.</summary>
+    static List<(string Name, long Ticks)> AtHome(Screen screen)
     {
-        int display = screen.Number;
-        WaitForMusic(game, hasMusic);
-        Thread.Sleep(Settle);
-        List<(string Name, long Ticks)> phases = [("dialogs", Stopwatch.GetTimestamp())];
+        List<(string Name, long Ticks)> phases = [("rest", Stopwatch.GetTimestamp())];
+        Thread.Sleep(AtRest);
+        phases.Add(("dialogs", Stopwatch.GetTimestamp()));
         for (int round = 0; round < DialogRounds; round++)
         {
-            Click(display, Settings);
+            Click(screen.Number, Settings);
             Thread.Sleep(DialogWait);
-            XDo(display, "key", "Escape");
+            XDo(screen.Number, "key", "Escape");
             Thread.Sleep(DialogWait);
         }
 
-        phases.Add(("level", Stopwatch.GetTimestamp()));
+        phases.Add(("end", Stopwatch.GetTimestamp()));
+        return phases;
+    }
+
+    /// <summary>The saved player's script: a level, and a battle; when each phase began, and when it ended.</summary>
+    static List<(string Name, long Ticks)> OnTheSave(Screen screen)
+    {
+        int display = screen.Number;
+        List<(string Name, long Ticks)> phases = [("level", Stopwatch.GetTimestamp())];
         Click(display, Level);
         TapOver(display, LevelTiles, InLevel);
 
@@ -286,7 +312,8 @@ static partial class SoundCheck
     }
 
     static Result Analyse(
-        Recording recording, List<(string Name, long Ticks)> plays, IReadOnlyList<Marker.Mark> marks, List<(string Name, long Ticks)> phases)
+        Recording recording, List<(string Name, long Ticks)> plays, IReadOnlyList<Marker.Mark> marks, List<(string Name, long Ticks)> phases,
+        List<double> tidyings)
     {
         float[] samples = recording.Samples;
         int frames = samples.Length / NullSink.Channels;
@@ -308,7 +335,7 @@ static partial class SoundCheck
             return Find(recording, left, play.Name, play.Ticks, next == 0 ? long.MaxValue : next);
         }).OfType<double>().ToList();
         var errors = marks.Select(mark => MarkError(recording, marked, mark)).OfType<double>().ToList();
-        return new Result(Math.Max(0, last - first) / (double)SoundMixer.SampleRate, [.. dropouts.Select(dropout => dropout.Ms)], byPhase, delays, effects.Count, errors, marks.Count);
+        return new Result(Math.Max(0, last - first) / (double)SoundMixer.SampleRate, [.. dropouts.Select(dropout => dropout.Ms)], byPhase, delays, effects.Count, errors, marks.Count, tidyings);
     }
 
     /// <summary>Each run of exact silence of the shortest dropout or more between two frames: where it starts, and its length in ms.</summary>
@@ -418,7 +445,8 @@ static partial class SoundCheck
 
     static void Print(TextWriter output, List<string[]> commands, List<List<Result>> results)
     {
-        output.WriteLine($"{"Build",-40} {"Dropouts a minute",-18} {"Effect delay, median",-21} {"Worst",-7} {"Marks off by",-16}");
+        output.WriteLine(
+            $"{"Build",-40} {"Dropouts a minute",-18} {"Tidyings, longest",-22} {"Effect delay, median",-21} {"Worst",-7} {"Marks off by",-16}");
         for (int i = 0; i < commands.Count; i++)
         {
             var list = results[i];
@@ -426,14 +454,18 @@ static partial class SoundCheck
             string median = Span(list.Select(result => Median(result.Delays)), "0");
             string worst = list.SelectMany(result => result.Delays).DefaultIfEmpty(double.NaN).Max().ToString("0", CultureInfo.InvariantCulture);
             string marks = Span(list.SelectMany(result => result.MarkErrors), "0.0");
-            output.WriteLine($"{Describe(commands[i]),-40} {perMinute,-18} {median + " ms",-21} {worst + " ms",-7} {marks + " ms",-16}");
+            var pauses = list.SelectMany(result => result.Tidyings).ToList();
+            string tidyings = Span(list.Select(result => (double)result.Tidyings.Count), "0") + (pauses.Count > 0 ? $", {pauses.Max():0} ms" : "");
+            output.WriteLine(
+                $"{Describe(commands[i]),-40} {perMinute,-18} {tidyings,-22} {median + " ms",-21} {worst + " ms",-7} {marks + " ms",-16}");
         }
 
         output.WriteLine();
         output.WriteLine(
-            $"A dropout: {ShortestDropout.TotalMilliseconds:0} ms or more of exact silence in both channels, from {Settle.TotalSeconds:0} s after the music starts to the end.");
+            $"A dropout: {ShortestDropout.TotalMilliseconds:0} ms or more of exact silence in both channels, from {Settle.TotalSeconds:0} s after each game's music starts to its end.");
         output.WriteLine("Effect delay: from the moment that the game logs the play to its first sample at the sink, found by its first");
         output.WriteLine($"{Fingerprint.TotalMilliseconds:0} ms; the recording is placed in time by the earliest that its reads within a second allow.");
+        output.WriteLine("Tidyings: how many times in a run the game logged that it tidied its memory at rest, the least and most; and its longest pause.");
         output.WriteLine("Marks off by: how much later than the sound server said, marks played beside the game were found so; the least and most.");
     }
 
@@ -455,17 +487,26 @@ static partial class SoundCheck
     [GeneratedRegex(@"Sound (\S+) at (\d+)")]
     private static partial Regex PlayLine();
 
+    [GeneratedRegex(@"Tidied at \d+ in (\d+) ms")]
+    private static partial Regex TidyLine();
+
     const int MostLengthsShown = 8;
 
     readonly record struct Result(
         double Seconds, List<double> Dropouts, List<(string Phase, List<double> Dropouts)> ByPhase, List<double> Delays, int Effects,
-        List<double> MarkErrors, int Marks)
+        List<double> MarkErrors, int Marks, List<double> Tidyings)
     {
         public double DropoutsPerMinute => Dropouts.Count / Seconds * 60;
+
+        /// <summary>This game's, and then the next's.</summary>
+        public Result Then(Result next) => new(
+            Seconds + next.Seconds, [.. Dropouts, .. next.Dropouts], [.. ByPhase, .. next.ByPhase], [.. Delays, .. next.Delays],
+            Effects + next.Effects, [.. MarkErrors, .. next.MarkErrors], Marks + next.Marks, [.. Tidyings, .. next.Tidyings]);
 
         public override string ToString() => string.Create(
             CultureInfo.InvariantCulture,
             $"{Dropouts.Count} dropouts in {Seconds:0} s ({string.Join("; ", ByPhase.Select(phase => $"{phase.Phase} {phase.Dropouts.Count}{Lengths(phase.Dropouts)}"))}); "
+            + $"{Tidyings.Count} tidyings{(Tidyings.Count == 0 ? "" : $", longest {Tidyings.Max():0} ms")}; "
             + $"{Delays.Count} of {Effects} effects found, delay {Spread(Delays)} ms; {MarkErrors.Count} of {Marks} marks, off by {Spread(MarkErrors)} ms");
 
         static string Lengths(List<double> dropouts) => dropouts.Count switch

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -25,6 +26,9 @@ sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDisposable
 
     /// <summary>Raised about once a second while the game is minimised and takes no steps.</summary>
     public event Action? Napped;
+
+    /// <summary>Raised after each tidying at rest, with when its pause began on the monotonic clock and how long it lasted.</summary>
+    public event Action<long, TimeSpan>? Tidied;
 
     /// <summary>Fits the camera, so that the game builds its first screen at the window's real size, and then starts it.</summary>
     public void Run(Action startGame)
@@ -102,7 +106,14 @@ sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDisposable
         {
             (hasTidiedInRest, tidiedInStep) = (true, Clock.Frame);
             scene.Renderer.DropUnshown();
-            speaker.PlayThrough(LongestTidying, NativeHeap.Tidy);
+            long began = 0, ended = 0;
+            speaker.PlayThrough(LongestTidying, () =>
+            {
+                began = Stopwatch.GetTimestamp();
+                NativeHeap.Tidy();
+                ended = Stopwatch.GetTimestamp();
+            });
+            Tidied?.Invoke(began, Stopwatch.GetElapsedTime(began, ended));
         }
     }
 
