@@ -5,8 +5,8 @@ namespace Dovoru.Desktop;
 
 /// <summary>
 /// Plays the mixer's sound on the default audio device. A thread of its own mixes it well ahead into the device's queue, which
-/// the device drains on its own thread without entering the game's code: so no stop of the game, the collector's or the tidying's
-/// or a busy machine's, is heard unless it outlasts the lead. A change is heard at once all the same, since the sound is then
+/// the device drains on its own thread without entering the game's code, so a stop of the game, the collector's, the tidying's or
+/// a busy machine's, goes unheard unless it outlasts the lead. A change is heard at once all the same, since the sound is then
 /// mixed again from the frame that the device is about to play. Without a device the game is silent.
 /// </summary>
 sealed unsafe class Speaker : IDisposable
@@ -14,18 +14,18 @@ sealed unsafe class Speaker : IDisposable
     const int Channels = 2;
     const int FrameBytes = Channels * sizeof(float);
 
-    /// <summary>How far ahead of the device the sound is mixed: longer than the longest stop of the game that is heard.</summary>
+    /// <summary>How far ahead of the device the sound is mixed: longer than the longest stop of the game, so that none is heard.</summary>
     static readonly int AheadFrames = (int)(0.2 * SoundMixer.SampleRate);
 
-    /// <summary>How often the lead is topped up when nothing changes.</summary>
-    static readonly TimeSpan TopUpEvery = TimeSpan.FromMilliseconds(20);
+    /// <summary>How often the lead is topped up while the device plays and nothing changes.</summary>
+    static readonly TimeSpan TopUpEvery = TimeSpan.FromMilliseconds(50);
 
     readonly SoundMixer mixer;
     readonly SDL_AudioStream* stream;
     readonly float[] sound = new float[AheadFrames * Channels];
     readonly AutoResetEvent wake = new(false);
     readonly Thread? feeder;
-    volatile bool isClosing;
+    volatile bool isClosing, isPlaying;
 
     /// <summary>The frames handed to the device since the start, on the mixer's count.</summary>
     long handedOver;
@@ -46,6 +46,14 @@ sealed unsafe class Speaker : IDisposable
             return;
         }
 
+        SDL_AudioSpec device;
+        int deviceFrames;
+        if (SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &device, &deviceFrames))
+        {
+            // At another rate SDL resamples the stream, and the swap of its queue at a change may then be heard as a faint tick.
+            Log.Info($"Sound device: {device.freq} Hz, {device.channels} channels, buffers of {deviceFrames} frames.");
+        }
+
         source.Changed += Wake;
         feeder = new Thread(Feed) { Name = "Sound", IsBackground = true, Priority = ThreadPriority.AboveNormal };
         feeder.Start();
@@ -56,7 +64,9 @@ sealed unsafe class Speaker : IDisposable
     {
         if (stream is not null)
         {
+            this.isPlaying = isPlaying;
             _ = isPlaying ? SDL_ResumeAudioStreamDevice(stream) : SDL_PauseAudioStreamDevice(stream);
+            wake.Set();
         }
     }
 
@@ -92,7 +102,9 @@ sealed unsafe class Speaker : IDisposable
             }
 
             mixer.Forget(handedOver - Queued);
-            wake.WaitOne(TopUpEvery);
+
+            // A paused device takes nothing, so only a change needs the thread.
+            wake.WaitOne(isPlaying ? TopUpEvery : Timeout.InfiniteTimeSpan);
         }
     }
 

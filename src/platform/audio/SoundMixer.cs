@@ -28,17 +28,41 @@ public sealed class SoundMixer
     /// Lets the starts and stops that are not yet heard take effect at a frame. Those scheduled since the last
     /// <see cref="KeepSchedule"/> move to the new frame, for a speaker that could not hand their sound over in time.
     /// </summary>
-    public void Schedule(long frame) => ForEachVoice(voice => voice.Schedule(frame));
+    public void Schedule(long frame)
+    {
+        lock (voices)
+        {
+            foreach (var voice in voices)
+            {
+                voice.Schedule(frame);
+            }
+        }
+    }
 
     /// <summary>Keeps the frames that the last <see cref="Schedule"/> gave, once their sound has been handed over.</summary>
-    public void KeepSchedule() => ForEachVoice(voice => voice.Keep());
+    public void KeepSchedule()
+    {
+        lock (voices)
+        {
+            foreach (var voice in voices)
+            {
+                voice.Keep();
+            }
+        }
+    }
 
     /// <summary>Drops the voices that are silent for good before a frame, which will not be mixed again.</summary>
     public void Forget(long before)
     {
         lock (voices)
         {
-            voices.RemoveAll(voice => voice.EndsAt <= before);
+            for (int i = voices.Count - 1; i >= 0; i--)
+            {
+                if (voices[i].EndsAt <= before)
+                {
+                    voices.RemoveAt(i);
+                }
+            }
         }
     }
 
@@ -80,13 +104,5 @@ public sealed class SoundMixer
     {
         Volatile.Write(ref hasChanged, 1);
         Changed?.Invoke();
-    }
-
-    void ForEachVoice(Action<Voice> act)
-    {
-        lock (voices)
-        {
-            voices.ForEach(act);
-        }
     }
 }

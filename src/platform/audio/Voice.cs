@@ -28,8 +28,11 @@ sealed class Voice(SoundClip clip, bool loops, float pitch)
         get;
         set
         {
-            field = value;
-            Mixer?.Touch();
+            if (field != value)
+            {
+                field = value;
+                Mixer?.Touch();
+            }
         }
     }
 
@@ -68,7 +71,7 @@ sealed class Voice(SoundClip clip, bool loops, float pitch)
     internal void Keep() => (isStartJustScheduled, isStopJustScheduled) = (false, false);
 
     /// <summary>Adds its samples from frame <paramref name="from"/> on to both channels.</summary>
-    public void MixInto(long from, Span<float> stereo)
+    internal void MixInto(long from, Span<float> stereo)
     {
         if (startsAt == Unscheduled)
         {
