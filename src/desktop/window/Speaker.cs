@@ -121,18 +121,31 @@ sealed unsafe class Speaker : IDisposable
     }
 
     /// <summary>
-    /// Mixes the whole lead again from the first frame that the device has not taken, and swaps it for what was queued. Should the
-    /// device take some meanwhile, it is mixed again from where the device then is, so that no change is heard late or cut.
+    /// Mixes the whole lead again from the first frame that the device has not taken, and swaps it for what was queued. The mix is
+    /// made while the device plays on, and handed over only if the device took nothing meanwhile, so that no change is heard late
+    /// or cut; after two misses, as when the device takes a little at a time, the queue is held while the mix is made, which keeps
+    /// the device waiting for a millisecond or so.
     /// </summary>
     void MixAgainFromDevice()
     {
-        while (true)
+        const int TriesWhileDevicePlays = 2;
+        for (int attempt = 1; ; attempt++)
         {
+            bool isHolding = attempt > TriesWhileDevicePlays;
+            if (isHolding)
+            {
+                SDL_LockAudioStream(stream);
+            }
+
             int queued = Queued;
             long next = handedOver - queued;
             mixer.Schedule(next);
             mixer.Mix(next, sound);
-            SDL_LockAudioStream(stream);
+            if (!isHolding)
+            {
+                SDL_LockAudioStream(stream);
+            }
+
             bool isInTime = Queued == queued;
             if (isInTime)
             {
