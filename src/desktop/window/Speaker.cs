@@ -15,7 +15,7 @@ sealed unsafe class Speaker : IDisposable
     const int FrameBytes = Channels * sizeof(float);
 
     /// <summary>How far ahead of the device the sound is mixed: longer than the longest stop of the game, so that none is heard.</summary>
-    static readonly int AheadFrames = (int)(0.2 * SoundMixer.SampleRate);
+    const int AheadFrames = SoundMixer.SampleRate / 5;
 
     /// <summary>How often the lead is topped up while the device plays and nothing changes.</summary>
     static readonly TimeSpan TopUpEvery = TimeSpan.FromMilliseconds(50);

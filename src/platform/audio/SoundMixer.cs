@@ -10,6 +10,7 @@ public sealed class SoundMixer
     public const int SampleRate = 48000;
 
     readonly List<Voice> voices = [];
+    Voice[] mixing = [];
     int hasChanged;
 
     /// <summary>Raised on the main thread with the name of each clip that starts.</summary>
@@ -66,16 +67,27 @@ public sealed class SoundMixer
         }
     }
 
-    /// <summary>Fills interleaved stereo samples from a frame on. Any thread may call it.</summary>
+    /// <summary>Fills interleaved stereo samples from a frame on, on the speaker's thread.</summary>
     public void Mix(long from, Span<float> stereo)
     {
-        stereo.Clear();
+        // Mixed outside the lock, so that a start on the main thread does not wait for it: only the speaker's thread schedules
+        // and drops voices.
+        int count;
         lock (voices)
         {
-            foreach (var voice in voices)
+            count = voices.Count;
+            if (mixing.Length < count)
             {
-                voice.MixInto(from, stereo);
+                mixing = new Voice[voices.Capacity];
             }
+
+            voices.CopyTo(mixing);
+        }
+
+        stereo.Clear();
+        foreach (var voice in mixing.AsSpan(0, count))
+        {
+            voice.MixInto(from, stereo);
         }
 
         // Many sounds at once are squeezed softly instead of clipping.

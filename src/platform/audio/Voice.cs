@@ -2,7 +2,8 @@ namespace Dovoru.Platform;
 
 /// <summary>
 /// One play of a clip. The main thread sets its volume and stops it; the mixer reads it. What it adds to a frame follows from
-/// the frame alone, once the mixer has scheduled when it starts and when it stops, so the same stretch can be mixed again.
+/// the frame and its volume alone, once the mixer has scheduled when it starts and when it stops, so the same stretch can be
+/// mixed again.
 /// </summary>
 sealed class Voice(SoundClip clip, bool loops, float pitch)
 {
