@@ -56,9 +56,9 @@ public sealed class SoundTests : RunningHost
         float[] ahead = Mix(0, Lead);
         Assert.Equal(musicAlone.AsSpan(0, 2 * Lead).ToArray(), ahead);
 
-        // The effect, asked for while the device plays frame 3000, is first scheduled there; the device takes more meanwhile, so
-        // it moves to 4000 before it is kept, and a later schedule leaves it there.
-        // A voice that has started but is not yet scheduled is kept, whatever the speaker forgets meanwhile.
+        // The effect, asked for while the device plays frame 3000, is kept whatever the speaker forgets before it is scheduled; it
+        // is first scheduled there, the device takes more meanwhile, so it moves to 4000 before it is kept, and a later schedule
+        // leaves it there.
         effect.Play();
         Host.Sound.Forget(3000);
         Host.Sound.Schedule(3000);
