@@ -17,6 +17,12 @@ sealed unsafe class Speaker : IDisposable
     /// <summary>How far ahead of the device the sound is mixed: longer than the longest stop of the game, so that none is heard.</summary>
     const int AheadFrames = SoundMixer.SampleRate / 5;
 
+    /// <summary>
+    /// How much is mixed again and handed over first at a change, before the rest of the lead: enough for a stop of the game
+    /// between the two, and short, so that the device seldom takes anything while it is mixed and the queue is held only briefly.
+    /// </summary>
+    const int HeadFrames = SoundMixer.SampleRate / 20;
+
     /// <summary>How often the lead is topped up while the device plays and nothing changes.</summary>
     static readonly TimeSpan TopUpEvery = TimeSpan.FromMilliseconds(50);
 
@@ -121,14 +127,15 @@ sealed unsafe class Speaker : IDisposable
     }
 
     /// <summary>
-    /// Mixes the whole lead again from the first frame that the device has not taken, and swaps it for what was queued. The mix is
-    /// made while the device plays on, and handed over only if the device took nothing meanwhile, so that no change is heard late
-    /// or cut; after two misses, as when the device takes a little at a time, the queue is held while the mix is made, which keeps
-    /// the device waiting for a millisecond or so.
+    /// Mixes the sound again from the first frame that the device has not taken, and swaps it for what was queued: first a short
+    /// head, made while the device plays on and handed over only if the device took nothing meanwhile, so that no change is heard
+    /// late or cut; then the rest of the lead. After a few misses, as when the device takes a little at a time, the queue is held
+    /// while the head is mixed.
     /// </summary>
     void MixAgainFromDevice()
     {
-        const int TriesWhileDevicePlays = 2;
+        const int TriesWhileDevicePlays = 4;
+        var head = sound.AsSpan(0, HeadFrames * Channels);
         for (int attempt = 1; ; attempt++)
         {
             bool isHolding = attempt > TriesWhileDevicePlays;
@@ -140,7 +147,7 @@ sealed unsafe class Speaker : IDisposable
             int queued = Queued;
             long next = handedOver - queued;
             mixer.Schedule(next);
-            mixer.Mix(next, sound);
+            mixer.Mix(next, head);
             if (!isHolding)
             {
                 SDL_LockAudioStream(stream);
@@ -150,14 +157,15 @@ sealed unsafe class Speaker : IDisposable
             if (isInTime)
             {
                 SDL_ClearAudioStream(stream);
-                Put(sound);
+                Put(head);
             }
 
             SDL_UnlockAudioStream(stream);
             if (isInTime)
             {
                 mixer.KeepSchedule();
-                handedOver = next + AheadFrames;
+                handedOver = next + HeadFrames;
+                TopUp();
                 return;
             }
         }
