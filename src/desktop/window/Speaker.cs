@@ -61,7 +61,7 @@ sealed unsafe class Speaker : IDisposable
         }
 
         source.Changed += Wake;
-        feeder = new Thread(Feed) { Name = "Sound", IsBackground = true, Priority = ThreadPriority.AboveNormal };
+        feeder = new Thread(Feed) { Name = "Sound", IsBackground = true };
         feeder.Start();
     }
 
@@ -96,6 +96,9 @@ sealed unsafe class Speaker : IDisposable
 
     void Feed()
     {
+        // The priority that the device's own thread has: on a busy machine one of an ordinary priority can be kept waiting for
+        // longer than the lead.
+        _ = SDL_SetCurrentThreadPriority(SDL_ThreadPriority.SDL_THREAD_PRIORITY_TIME_CRITICAL);
         while (!isClosing)
         {
             if (mixer.TakeChange())
