@@ -19,7 +19,7 @@ sealed unsafe class Speaker : IDisposable
 
     /// <summary>
     /// How much is mixed again and handed over first at a change, before the rest of the lead: enough for a stop of the game
-    /// between the two, and short, so that the device seldom takes anything while it is mixed.
+    /// between the two, and short, so that the device seldom takes anything while it is mixed and the queue is held only briefly.
     /// </summary>
     const int HeadFrames = SoundMixer.SampleRate / 20;
 
@@ -61,7 +61,7 @@ sealed unsafe class Speaker : IDisposable
         }
 
         source.Changed += Wake;
-        feeder = new Thread(Feed) { Name = "Sound", IsBackground = true };
+        feeder = new Thread(Feed) { Name = "Sound", IsBackground = true, Priority = ThreadPriority.AboveNormal };
         feeder.Start();
     }
 
@@ -96,9 +96,6 @@ sealed unsafe class Speaker : IDisposable
 
     void Feed()
     {
-        // The priority that the device's own thread has: on a busy machine one of an ordinary priority can be kept waiting for
-        // longer than the lead.
-        _ = SDL_SetCurrentThreadPriority(SDL_ThreadPriority.SDL_THREAD_PRIORITY_TIME_CRITICAL);
         while (!isClosing)
         {
             if (mixer.TakeChange())
@@ -132,19 +129,30 @@ sealed unsafe class Speaker : IDisposable
     /// <summary>
     /// Mixes the sound again from the first frame that the device has not taken, and swaps it for what was queued: first a short
     /// head, made while the device plays on and handed over only if the device took nothing meanwhile, so that no change is heard
-    /// late or cut; then the rest of the lead. The queue is held only to swap, never while mixing, as a thread stopped while it holds
-    /// the queue would stop the device too.
+    /// late or cut; then the rest of the lead. After a few misses, as when the device takes a little at a time, the queue is held
+    /// while the head is mixed.
     /// </summary>
     void MixAgainFromDevice()
     {
+        const int TriesWhileDevicePlays = 4;
         var head = sound.AsSpan(0, HeadFrames * Channels);
-        while (true)
+        for (int attempt = 1; ; attempt++)
         {
+            bool isHolding = attempt > TriesWhileDevicePlays;
+            if (isHolding)
+            {
+                SDL_LockAudioStream(stream);
+            }
+
             int queued = Queued;
             long next = handedOver - queued;
             mixer.Schedule(next);
             mixer.Mix(next, head);
-            SDL_LockAudioStream(stream);
+            if (!isHolding)
+            {
+                SDL_LockAudioStream(stream);
+            }
+
             bool isInTime = Queued == queued;
             if (isInTime)
             {
