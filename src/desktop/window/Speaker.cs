@@ -1,68 +1,35 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
 namespace Dovoru.Desktop;
 
 /// <summary>
-/// Plays the mixer's sound on the default audio device. A thread of its own mixes it well ahead into the device's queue, which
-/// the device drains on its own thread without entering the game's code, so a stop of the game, the collector's, the tidying's or
-/// a busy machine's, goes unheard unless it outlasts the lead. A change is heard at once all the same, since the sound is then
-/// mixed again from the frame that the device is about to play. Without a device the game is silent.
+/// Plays the mixer's sound on the default audio device, which pulls it on a thread of its own. Without one the game is silent.
 /// </summary>
 sealed unsafe class Speaker : IDisposable
 {
     const int Channels = 2;
-    const int FrameBytes = Channels * sizeof(float);
+    const int SamplesInAChunk = 512 * Channels;
 
-    /// <summary>How far ahead of the device the sound is mixed: longer than the longest stop of the game, so that none is heard.</summary>
-    const int AheadFrames = SoundMixer.SampleRate / 5;
-
-    /// <summary>
-    /// How much is mixed again and handed over first at a change, before the rest of the lead: enough for a stop of the game
-    /// between the two, and short, so that the device seldom takes anything while it is mixed and the queue is held only briefly.
-    /// </summary>
-    const int HeadFrames = SoundMixer.SampleRate / 20;
-
-    /// <summary>How often the lead is topped up while the device plays and nothing changes.</summary>
-    static readonly TimeSpan TopUpEvery = TimeSpan.FromMilliseconds(50);
-
-    readonly SoundMixer mixer;
     readonly SDL_AudioStream* stream;
-    readonly float[] sound = new float[AheadFrames * Channels];
-    readonly AutoResetEvent wake = new(false);
-    readonly Thread? feeder;
-    volatile bool isClosing, isPlaying;
-
-    /// <summary>The frames handed to the device since the start, on the mixer's count.</summary>
-    long handedOver;
+    GCHandle<SoundMixer> mixer;
 
     public Speaker(SoundMixer source)
     {
-        mixer = source;
+        mixer = new GCHandle<SoundMixer>(source);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = SoundMixer.SampleRate };
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<SoundMixer>.ToIntPtr(mixer));
         }
 
         source.HasSpeaker = stream is not null;
         if (!source.HasSpeaker)
         {
             Log.Info($"No sound: {SDL_GetError()}");
-            return;
         }
-
-        SDL_AudioSpec device;
-        int deviceFrames;
-        if (SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &device, &deviceFrames))
-        {
-            // At another rate SDL resamples the stream, and the swap of its queue at a change may then be heard as a faint tick.
-            Log.Info($"Sound device: {device.freq} Hz, {device.channels} channels, buffers of {deviceFrames} frames.");
-        }
-
-        source.Changed += Wake;
-        feeder = new Thread(Feed) { Name = "Sound", IsBackground = true, Priority = ThreadPriority.AboveNormal };
-        feeder.Start();
     }
 
     /// <summary>A speaker starts paused.</summary>
@@ -70,112 +37,62 @@ sealed unsafe class Speaker : IDisposable
     {
         if (stream is not null)
         {
-            this.isPlaying = isPlaying;
             _ = isPlaying ? SDL_ResumeAudioStreamDevice(stream) : SDL_PauseAudioStreamDevice(stream);
-            wake.Set();
+        }
+    }
+
+    /// <summary>
+    /// Runs something that stops every thread of the game for up to <paramref name="longest"/>, as a full collection does. A
+    /// thread that enters the game's code meanwhile waits for it, the device's as well, so the device is given that much sound
+    /// beforehand and pulls none from the game until it is over.
+    /// </summary>
+    public void PlayThrough(TimeSpan longest, Action pause)
+    {
+        if (stream is null)
+        {
+            pause();
+            return;
+        }
+
+        nint source = GCHandle<SoundMixer>.ToIntPtr(mixer);
+        try
+        {
+            SDL_LockAudioStream(stream);
+            try
+            {
+                SDL_SetAudioStreamGetCallback(stream, null, 0);
+                Put(stream, source, (int)Math.Ceiling(longest.TotalSeconds * SoundMixer.SampleRate * Channels / SamplesInAChunk));
+            }
+            finally
+            {
+                SDL_UnlockAudioStream(stream);
+            }
+
+            pause();
+        }
+        finally
+        {
+            SDL_SetAudioStreamGetCallback(stream, &Feed, source);
         }
     }
 
     public void Dispose()
     {
-        if (feeder is not null)
-        {
-            mixer.Changed -= Wake;
-            isClosing = true;
-            wake.Set();
-            feeder.Join();
-        }
-
         SDL_DestroyAudioStream(stream);
-        wake.Dispose();
+        mixer.Dispose();
     }
 
-    int Queued => SDL_GetAudioStreamQueued(stream) / FrameBytes;
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Feed(nint mixer, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll) =>
+        Put(stream, mixer, (bytesNeeded + (SamplesInAChunk * sizeof(float)) - 1) / (SamplesInAChunk * sizeof(float)));
 
-    void Wake() => wake.Set();
-
-    void Feed()
+    static void Put(SDL_AudioStream* stream, nint mixer, int chunks)
     {
-        while (!isClosing)
+        float* chunk = stackalloc float[SamplesInAChunk];
+        for (int i = 0; i < chunks; i++)
         {
-            if (mixer.TakeChange())
-            {
-                MixAgainFromDevice();
-            }
-            else
-            {
-                TopUp();
-            }
-
-            mixer.Forget(handedOver - Queued);
-
-            // A paused device takes nothing, so only a change needs the thread.
-            wake.WaitOne(isPlaying ? TopUpEvery : Timeout.InfiniteTimeSpan);
-        }
-    }
-
-    void TopUp()
-    {
-        int frames = AheadFrames - Queued;
-        if (frames > 0)
-        {
-            var part = sound.AsSpan(0, frames * Channels);
-            mixer.Mix(handedOver, part);
-            Put(part);
-            handedOver += frames;
-        }
-    }
-
-    /// <summary>
-    /// Mixes the sound again from the first frame that the device has not taken, and swaps it for what was queued: first a short
-    /// head, made while the device plays on and handed over only if the device took nothing meanwhile, so that no change is heard
-    /// late or cut; then the rest of the lead. After a few misses, as when the device takes a little at a time, the queue is held
-    /// while the head is mixed.
-    /// </summary>
-    void MixAgainFromDevice()
-    {
-        const int TriesWhileDevicePlays = 4;
-        var head = sound.AsSpan(0, HeadFrames * Channels);
-        for (int attempt = 1; ; attempt++)
-        {
-            bool isHolding = attempt > TriesWhileDevicePlays;
-            if (isHolding)
-            {
-                SDL_LockAudioStream(stream);
-            }
-
-            int queued = Queued;
-            long next = handedOver - queued;
-            mixer.Schedule(next);
-            mixer.Mix(next, head);
-            if (!isHolding)
-            {
-                SDL_LockAudioStream(stream);
-            }
-
-            bool isInTime = Queued == queued;
-            if (isInTime)
-            {
-                SDL_ClearAudioStream(stream);
-                Put(head);
-            }
-
-            SDL_UnlockAudioStream(stream);
-            if (isInTime)
-            {
-                mixer.KeepSchedule();
-                handedOver = next + HeadFrames;
-                TopUp();
-                return;
-            }
-        }
-    }
-
-    void Put(ReadOnlySpan<float> samples)
-    {
-        fixed (float* first = samples)
-        {
-            SDL_PutAudioStreamData(stream, (nint)first, samples.Length * sizeof(float));
+            GCHandle<SoundMixer>.FromIntPtr(mixer).Target.Mix(new Span<float>(chunk, SamplesInAChunk));
+            SDL_PutAudioStreamData(stream, (nint)chunk, SamplesInAChunk * sizeof(float));
         }
     }
 }

@@ -1,93 +1,31 @@
 namespace Dovoru.Platform;
 
-/// <summary>
-/// Sums the playing sounds for a speaker, frame by frame, counting frames from the speaker's start. Without a speaker it only
-/// announces what starts. What a stretch of frames sounds like depends on the voices alone, so a speaker that mixes ahead can
-/// mix a stretch again when something changes, and hand that to the device from the frame that it is about to play.
-/// </summary>
+/// <summary>Sums the playing sounds for a speaker to pull. Without a speaker it only announces what starts.</summary>
 public sealed class SoundMixer
 {
     public const int SampleRate = 48000;
 
     readonly List<Voice> voices = [];
-    Voice[] mixing = [];
-    int hasChanged;
 
     /// <summary>Raised on the main thread with the name of each clip that starts.</summary>
     public event Action<string>? Started;
 
-    /// <summary>Raised on the thread that starts or stops a sound, or changes its volume.</summary>
-    public event Action? Changed;
-
     /// <summary>Set by a host that calls <see cref="Mix"/>.</summary>
     public bool HasSpeaker { get; set; }
 
-    /// <summary>True once after each change that is not yet heard.</summary>
-    public bool TakeChange() => Interlocked.Exchange(ref hasChanged, 0) != 0;
-
-    /// <summary>
-    /// Lets the starts and stops that are not yet heard take effect at a frame. Those scheduled since the last
-    /// <see cref="KeepSchedule"/> move to the new frame, for a speaker that could not hand their sound over in time.
-    /// </summary>
-    public void Schedule(long frame)
+    /// <summary>Fills interleaved stereo samples. Any thread may call it.</summary>
+    public void Mix(Span<float> stereo)
     {
-        lock (voices)
-        {
-            foreach (var voice in voices)
-            {
-                voice.Schedule(frame);
-            }
-        }
-    }
-
-    /// <summary>Keeps the frames that the last <see cref="Schedule"/> gave, once their sound has been handed over.</summary>
-    public void KeepSchedule()
-    {
-        lock (voices)
-        {
-            foreach (var voice in voices)
-            {
-                voice.Keep();
-            }
-        }
-    }
-
-    /// <summary>Drops the voices that are silent for good before a frame, which will not be mixed again.</summary>
-    public void Forget(long before)
-    {
+        stereo.Clear();
         lock (voices)
         {
             for (int i = voices.Count - 1; i >= 0; i--)
             {
-                if (voices[i].EndsAt <= before)
+                if (!voices[i].MixInto(stereo))
                 {
                     voices.RemoveAt(i);
                 }
             }
-        }
-    }
-
-    /// <summary>Fills interleaved stereo samples from a frame on, on the speaker's thread.</summary>
-    public void Mix(long from, Span<float> stereo)
-    {
-        // Mixed outside the lock, so that a start on the main thread does not wait for it: only the speaker's thread schedules
-        // and drops voices.
-        int count;
-        lock (voices)
-        {
-            count = voices.Count;
-            if (mixing.Length < count)
-            {
-                mixing = new Voice[voices.Capacity];
-            }
-
-            voices.CopyTo(mixing);
-        }
-
-        stereo.Clear();
-        foreach (var voice in mixing.AsSpan(0, count))
-        {
-            voice.MixInto(from, stereo);
         }
 
         // Many sounds at once are squeezed softly instead of clipping.
@@ -106,15 +44,6 @@ public sealed class SoundMixer
             {
                 voices.Add(voice);
             }
-
-            voice.Mixer = this;
-            Touch();
         }
-    }
-
-    internal void Touch()
-    {
-        Volatile.Write(ref hasChanged, 1);
-        Changed?.Invoke();
     }
 }

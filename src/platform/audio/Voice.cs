@@ -1,102 +1,41 @@
 namespace Dovoru.Platform;
 
-/// <summary>
-/// One play of a clip. The main thread sets its volume and stops it; the mixer reads it. What it adds to a frame follows from
-/// the frame and its volume alone, once the mixer has scheduled when it starts and when it stops, so the same stretch can be
-/// mixed again.
-/// </summary>
+/// <summary>One play of a clip. The main thread sets its volume and stops it; the audio thread reads it.</summary>
 sealed class Voice(SoundClip clip, bool loops, float pitch)
 {
-    const long Unscheduled = long.MinValue;
-
     /// <summary>A sound that is cut off fades over a few milliseconds, or it would click.</summary>
     const float FadePerFrame = 1 / (0.008f * SoundMixer.SampleRate);
 
-    static readonly long FadeFrames = (long)Math.Ceiling(1 / FadePerFrame);
-
-    readonly double stride = (double)clip.SampleRate * pitch / SoundMixer.SampleRate;
     volatile bool isStopped;
-    long startsAt = Unscheduled, stopsAt = Unscheduled;
-    bool isStartJustScheduled, isStopJustScheduled;
+    double position;
+    float fade = 1;
 
     public SoundClip Clip => clip;
+    public float Volume { get; set; }
 
-    /// <summary>Told of each change that is to be heard.</summary>
-    internal SoundMixer? Mixer { get; set; }
+    public void Stop() => isStopped = true;
 
-    public float Volume
+    /// <summary>Adds its next samples to both channels. False once it is over.</summary>
+    public bool MixInto(Span<float> stereo)
     {
-        get;
-        set
-        {
-            if (field != value)
-            {
-                field = value;
-                Mixer?.Touch();
-            }
-        }
-    }
-
-    public void Stop()
-    {
-        isStopped = true;
-        Mixer?.Touch();
-    }
-
-    /// <summary>The first frame from which it is silent for good.</summary>
-    internal long EndsAt =>
-        startsAt == Unscheduled
-            ? long.MaxValue
-            : Math.Min(
-                loops ? long.MaxValue : startsAt + (long)Math.Ceiling(clip.Samples.Length / stride),
-                stopsAt == Unscheduled ? long.MaxValue : stopsAt + FadeFrames);
-
-    /// <summary>
-    /// Lets a start or a stop that is not yet heard take effect at a frame; a start or stop scheduled since the last
-    /// <see cref="Keep"/> moves to it.
-    /// </summary>
-    internal void Schedule(long at)
-    {
-        if (startsAt == Unscheduled || isStartJustScheduled)
-        {
-            (startsAt, isStartJustScheduled) = (at, true);
-        }
-
-        if (isStopped && (stopsAt == Unscheduled || isStopJustScheduled))
-        {
-            (stopsAt, isStopJustScheduled) = (Math.Max(at, startsAt), true);
-        }
-    }
-
-    /// <summary>Keeps what was scheduled, once its sound has been handed over.</summary>
-    internal void Keep() => (isStartJustScheduled, isStopJustScheduled) = (false, false);
-
-    /// <summary>Adds its samples from frame <paramref name="from"/> on to both channels.</summary>
-    internal void MixInto(long from, Span<float> stereo)
-    {
-        if (startsAt == Unscheduled)
-        {
-            return;
-        }
-
         var samples = clip.Samples;
-        long end = Math.Min(from + (stereo.Length / 2), EndsAt);
-        for (long frame = Math.Max(from, startsAt); frame < end; frame++)
+        double stride = (double)clip.SampleRate * pitch / SoundMixer.SampleRate;
+        for (int i = 0; i + 1 < stereo.Length; i += 2, position += stride)
         {
-            double position = (frame - startsAt) * stride;
             position = loops ? position % samples.Length : position;
-            int at = (int)position;
-            if (at >= samples.Length)
+            fade -= isStopped ? FadePerFrame : 0;
+            if (position >= samples.Length || fade <= 0)
             {
-                return;
+                return false;
             }
 
-            float fade = stopsAt == Unscheduled ? 1 : Math.Max(0, 1 - ((frame - stopsAt + 1) * FadePerFrame));
+            int at = (int)position;
             float sample =
                 Unfused.Lerp(samples[at], samples[(at + 1) % samples.Length], (float)(position - at)) / short.MaxValue * Volume * fade;
-            int i = 2 * (int)(frame - from);
             stereo[i] += sample;
             stereo[i + 1] += sample;
         }
+
+        return true;
     }
 }
