@@ -24,6 +24,13 @@ sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDisposable
     /// <summary>Raised after each tidying at rest, with when its pause began on the monotonic clock and how long it lasted.</summary>
     public event Action<long, TimeSpan>? Tidied;
 
+    /// <summary>Raised on the speaker's thread with how many frames late a change of the sound is heard.</summary>
+    public event Action<long>? SoundSwappedLate
+    {
+        add => speaker.SwappedLate += value;
+        remove => speaker.SwappedLate -= value;
+    }
+
     /// <summary>Fits the camera, so that the game builds its first screen at the window's real size, and then starts it.</summary>
     public void Run(Action startGame)
     {
