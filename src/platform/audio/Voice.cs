@@ -38,8 +38,11 @@ sealed class Voice(SoundClip clip, bool loops, float pitch)
 
     public void Stop()
     {
-        isStopped = true;
-        Mixer?.Touch();
+        if (!isStopped)
+        {
+            isStopped = true;
+            Mixer?.Touch();
+        }
     }
 
     /// <summary>The first frame from which it is silent for good.</summary>
