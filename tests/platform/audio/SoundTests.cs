@@ -50,7 +50,7 @@ public sealed class SoundTests : RunningHost
         effect.Play();
         Host.Sound.Schedule(1000);
         music.Stop();
-        Host.Sound.Schedule(7000);
+        Host.Sound.Schedule(4000);
         float[] whole = Mix(0, frames);
 
         long from = 0;
@@ -63,10 +63,15 @@ public sealed class SoundTests : RunningHost
 
         Assert.Equal(whole, inPieces);
 
-        // What was scheduled stays, and a voice is dropped only once it is silent for good.
-        Host.Sound.Schedule(3000);
-        Host.Sound.Forget(3000);
-        Assert.Equal(whole.AsSpan(2 * 3000).ToArray(), Mix(3000, frames - 3000));
+        // What was scheduled stays, and a voice is dropped only once it is silent for good: the music is by then, and the effect
+        // is heard to its last frame, 4354 frames after its start (2000 samples at 22050 Hz).
+        const int Again = 5000, EffectEnds = 1000 + 4354;
+        Host.Sound.Schedule(Again);
+        Host.Sound.Forget(Again);
+        float[] again = Mix(Again, frames - Again);
+        Assert.Equal(whole.AsSpan(2 * Again).ToArray(), again);
+        Assert.NotEqual(0, again[2 * (EffectEnds - 1 - Again)]);
+        Assert.All(again[(2 * (EffectEnds - Again))..], sample => Assert.Equal(0, sample));
     }
 
     /// <summary>A sound is silent before the frame at which its start is scheduled, and fades over 8 ms from that of its stop.</summary>
