@@ -132,6 +132,7 @@ static partial class SoundCheck
     {
         var plays = new List<(string Name, long Ticks)>();
         var tidyings = new List<double>();
+        int lateSwaps = 0;
         using var recording = new Recording(sink.Address, NullSink.Monitor);
         using var marker = new Marker(sink.Address);
         List<(string Name, long Ticks)> phases;
@@ -140,6 +141,11 @@ static partial class SoundCheck
             if (TidyLine().Match(line) is { Success: true } tidying)
             {
                 tidyings.Add(double.Parse(tidying.Groups[1].Value, CultureInfo.InvariantCulture));
+            }
+
+            if (line.Contains(LateSwapLine, StringComparison.Ordinal))
+            {
+                Interlocked.Increment(ref lateSwaps);
             }
         });
         try
@@ -158,7 +164,7 @@ static partial class SoundCheck
 
         lock (plays)
         {
-            return Analyse(recording, plays, marker.Marks, phases, [.. tidyings]);
+            return Analyse(recording, plays, marker.Marks, phases, [.. tidyings]) with { LateSwaps = Volatile.Read(ref lateSwaps) };
         }
     }
 
@@ -487,6 +493,9 @@ static partial class SoundCheck
     [GeneratedRegex(@"Sound (\S+) at (\d+)")]
     private static partial Regex PlayLine();
 
+    /// <summary>What the game logs when a change of its sound is heard later than it was placed, as the device took more meanwhile.</summary>
+    const string LateSwapLine = "Sound swapped late by ";
+
     [GeneratedRegex(@"Tidied at \d+ in (\d+) ms")]
     private static partial Regex TidyLine();
 
@@ -496,17 +505,23 @@ static partial class SoundCheck
         double Seconds, List<double> Dropouts, List<(string Phase, List<double> Dropouts)> ByPhase, List<double> Delays, int Effects,
         List<double> MarkErrors, int Marks, List<double> Tidyings)
     {
+        /// <summary>How many changes of the sound the game logged as heard late; builds that do not log them show none.</summary>
+        public int LateSwaps { get; init; }
+
         public double DropoutsPerMinute => Dropouts.Count / Seconds * 60;
 
         /// <summary>This game's, and then the next's.</summary>
         public Result Then(Result next) => new(
             Seconds + next.Seconds, [.. Dropouts, .. next.Dropouts], [.. ByPhase, .. next.ByPhase], [.. Delays, .. next.Delays],
-            Effects + next.Effects, [.. MarkErrors, .. next.MarkErrors], Marks + next.Marks, [.. Tidyings, .. next.Tidyings]);
+            Effects + next.Effects, [.. MarkErrors, .. next.MarkErrors], Marks + next.Marks, [.. Tidyings, .. next.Tidyings])
+        {
+            LateSwaps = LateSwaps + next.LateSwaps,
+        };
 
         public override string ToString() => string.Create(
             CultureInfo.InvariantCulture,
             $"{Dropouts.Count} dropouts in {Seconds:0} s ({string.Join("; ", ByPhase.Select(phase => $"{phase.Phase} {phase.Dropouts.Count}{Lengths(phase.Dropouts)}"))}); "
-            + $"{Tidyings.Count} tidyings{(Tidyings.Count == 0 ? "" : $", longest {Tidyings.Max():0} ms")}; "
+            + $"{Tidyings.Count} tidyings{(Tidyings.Count == 0 ? "" : $", longest {Tidyings.Max():0} ms")}; {LateSwaps} late swaps; "
             + $"{Delays.Count} of {Effects} effects found, delay {Spread(Delays)} ms; {MarkErrors.Count} of {Marks} marks, off by {Spread(MarkErrors)} ms");
 
         static string Lengths(List<double> dropouts) => dropouts.Count switch
