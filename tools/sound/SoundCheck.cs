@@ -452,7 +452,7 @@ static partial class SoundCheck
     static void Print(TextWriter output, List<string[]> commands, List<List<Result>> results)
     {
         output.WriteLine(
-            $"{"Build",-40} {"Dropouts a minute",-18} {"Tidyings, longest",-22} {"Effect delay, median",-21} {"Worst",-7} {"Marks off by",-16}");
+            $"{"Build",-40} {"Dropouts a minute",-18} {"Tidyings, longest",-22} {"Late swaps",-11} {"Effect delay, median",-21} {"Worst",-7} {"Marks off by",-16}");
         for (int i = 0; i < commands.Count; i++)
         {
             var list = results[i];
@@ -462,8 +462,9 @@ static partial class SoundCheck
             string marks = Span(list.SelectMany(result => result.MarkErrors), "0.0");
             var pauses = list.SelectMany(result => result.Tidyings).ToList();
             string tidyings = Span(list.Select(result => (double)result.Tidyings.Count), "0") + (pauses.Count > 0 ? $", {pauses.Max():0} ms" : "");
+            string lateSwaps = Span(list.Select(result => (double)result.LateSwaps), "0");
             output.WriteLine(
-                $"{Describe(commands[i]),-40} {perMinute,-18} {tidyings,-22} {median + " ms",-21} {worst + " ms",-7} {marks + " ms",-16}");
+                $"{Describe(commands[i]),-40} {perMinute,-18} {tidyings,-22} {lateSwaps,-11} {median + " ms",-21} {worst + " ms",-7} {marks + " ms",-16}");
         }
 
         output.WriteLine();
@@ -472,6 +473,7 @@ static partial class SoundCheck
         output.WriteLine("Effect delay: from the moment that the game logs the play to its first sample at the sink, found by its first");
         output.WriteLine($"{Fingerprint.TotalMilliseconds:0} ms; the recording is placed in time by the earliest that its reads within a second allow.");
         output.WriteLine("Tidyings: how many times in a run the game logged that it tidied its memory at rest, the least and most; and its longest pause.");
+        output.WriteLine("Late swaps: how many changes of the sound the game logged as heard later than placed, over its whole run, the least and most.");
         output.WriteLine("Marks off by: how much later than the sound server said, marks played beside the game were found so; the least and most.");
     }
 

@@ -61,7 +61,9 @@ sealed unsafe class Speaker : IDisposable, ISoundDevice
             }
         }
 
-        queue = new SoundQueue(source, this, marginFrames);
+        // A device that takes long buffers at once needs a longer lead, or it would take more than the queue holds.
+        int topUpFrames = (int)(TopUpEvery.TotalSeconds * SoundMixer.SampleRate);
+        queue = new SoundQueue(source, this, marginFrames, (2 * marginFrames) + topUpFrames);
         source.Changed += Wake;
         feeder = new Thread(Feed) { Name = "Sound", IsBackground = true };
         feeder.Start();

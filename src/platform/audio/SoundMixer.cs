@@ -67,6 +67,7 @@ public sealed class SoundMixer
             }
 
             voices.CopyTo(mixing);
+            Array.Clear(mixing, count, mixing.Length - count);
         }
 
         stereo.Clear();

@@ -21,6 +21,8 @@ public sealed class SoundQueueTests : RunningHost
     [InlineData(4000, 0, 5000, 0)]
     [InlineData(4000, 1200, 5200, 200)]
     [InlineData(SoundQueue.AheadFrames, 0, SoundQueue.AheadFrames, 0)]
+    [InlineData(9000, 0, SoundQueue.AheadFrames, 0)]
+    [InlineData(0, Margin + 1, Margin + 1, 1)]
     public void The_device_hears_each_frame_once_and_a_change_from_its_frame(int played, int taken, int changedFrom, int late)
     {
         Host.Sound.HasSpeaker = true;
@@ -28,8 +30,8 @@ public sealed class SoundQueueTests : RunningHost
         var music = Live().Add(new SoundSource { Clip = new SoundClip("ramp", SoundMixer.SampleRate, ramp), Loops = true });
         var device = new Device();
         var queue = new SoundQueue(Host.Sound, device, Margin);
-        long lateBy = 0;
-        queue.SwappedLate += frames => lateBy += frames;
+        (int swaps, long lateBy) = (0, 0);
+        queue.SwappedLate += frames => (swaps, lateBy) = (swaps + 1, lateBy + frames);
         music.Play();
         queue.Feed();
         device.Take(played);
@@ -49,7 +51,7 @@ public sealed class SoundQueueTests : RunningHost
                 .SelectMany(sample => new[] { sample, sample }),
         ];
         Assert.Equal(expected, device.Heard);
-        Assert.Equal((late > 0 ? 1 : 0, late), (queue.LateSwaps, lateBy));
+        Assert.Equal((late > 0 ? 1 : 0, late), (swaps, lateBy));
     }
 
     /// <summary>A device's queue that takes frames only when told to, and once just before it is locked.</summary>
