@@ -64,6 +64,7 @@ sealed unsafe class Speaker : IDisposable, ISoundDevice
         // A device that takes long buffers at once needs a longer lead, or it would take more than the queue holds.
         int topUpFrames = (int)(TopUpEvery.TotalSeconds * SoundMixer.SampleRate);
         queue = new SoundQueue(source, this, marginFrames, (2 * marginFrames) + topUpFrames);
+        RaiseDeviceWatcher();
         source.Changed += Wake;
         feeder = new Thread(Feed) { Name = "Sound", IsBackground = true };
         feeder.Start();
@@ -121,6 +122,37 @@ sealed unsafe class Speaker : IDisposable, ISoundDevice
     void ISoundDevice.Unlock() => SDL_UnlockAudioStream(stream);
 
     void Wake() => wake.Set();
+
+    /// <summary>
+    /// SDL's link to a PulseAudio server watches for new devices on a thread of the lowest priority, which wakes whenever the server
+    /// asks the device for sound and takes the lock that the device's thread needs to answer. On a busy machine it is then kept
+    /// waiting for the processor while it holds that lock, and the device waits with it: beside a build and the tests, ten to
+    /// seventeen dropouts in a run where there were two to four with the watcher raised. So it gets the device's priority.
+    /// </summary>
+    static void RaiseDeviceWatcher()
+    {
+        const string Watcher = "PulseHotplug";
+        const int OrdinaryScheduling = 0;
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        try
+        {
+            foreach (string thread in Directory.EnumerateDirectories("/proc/self/task"))
+            {
+                if (File.ReadAllText(Path.Combine(thread, "comm")).TrimEnd() == Watcher && long.TryParse(Path.GetFileName(thread), out long id))
+                {
+                    _ = SDL_SetLinuxThreadPriorityAndPolicy(id, (int)SDL_ThreadPriority.SDL_THREAD_PRIORITY_TIME_CRITICAL, OrdinaryScheduling);
+                }
+            }
+        }
+        catch (IOException)
+        {
+            // A thread that ends while it is read has nothing to raise.
+        }
+    }
 
     void Feed()
     {
