@@ -70,7 +70,7 @@ sealed unsafe class Speaker : IDisposable, ISoundDevice
         feeder.Start();
     }
 
-    /// <summary>Raised on the speaker's thread with how many frames late a change is heard, as the device took more than a buffer.</summary>
+    /// <summary>Raised on the speaker's thread with how many frames late a change is heard, as the device took more than the margin.</summary>
     public event Action<long>? SwappedLate
     {
         add => queue?.SwappedLate += value;
@@ -126,8 +126,8 @@ sealed unsafe class Speaker : IDisposable, ISoundDevice
     /// <summary>
     /// SDL's link to a PulseAudio server watches for new devices on a thread of the lowest priority, which wakes whenever the server
     /// asks the device for sound and takes the lock that the device's thread needs to answer. On a busy machine it is then kept
-    /// waiting for the processor while it holds that lock, and the device waits with it: beside a build and the tests, ten to
-    /// seventeen dropouts in a run where there were two to four with the watcher raised. So it gets the device's priority.
+    /// waiting for the processor while it holds that lock, and the device waits with it. So it gets the priority that SDL gives
+    /// the device's thread. Elsewhere, or through another sound server, there is no such thread.
     /// </summary>
     static void RaiseDeviceWatcher()
     {
@@ -138,19 +138,22 @@ sealed unsafe class Speaker : IDisposable, ISoundDevice
             return;
         }
 
-        try
+        foreach (string thread in Directory.Exists("/proc/self/task") ? Directory.EnumerateDirectories("/proc/self/task") : [])
         {
-            foreach (string thread in Directory.EnumerateDirectories("/proc/self/task"))
+            try
             {
-                if (File.ReadAllText(Path.Combine(thread, "comm")).TrimEnd() == Watcher && long.TryParse(Path.GetFileName(thread), out long id))
+                if (File.ReadAllText(Path.Combine(thread, "comm")).TrimEnd() == Watcher
+                    && long.TryParse(Path.GetFileName(thread), out long id))
                 {
-                    _ = SDL_SetLinuxThreadPriorityAndPolicy(id, (int)SDL_ThreadPriority.SDL_THREAD_PRIORITY_TIME_CRITICAL, OrdinaryScheduling);
+                    const int Priority = (int)SDL_ThreadPriority.SDL_THREAD_PRIORITY_TIME_CRITICAL;
+                    _ = SDL_SetLinuxThreadPriorityAndPolicy(id, Priority, OrdinaryScheduling);
+                    return;
                 }
             }
-        }
-        catch (IOException)
-        {
-            // A thread that ends while it is read has nothing to raise.
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // A thread that ended meanwhile, or one that may not be read, is passed by.
+            }
         }
     }
 

@@ -13,6 +13,7 @@ public sealed class SoundQueueTests : RunningHost
     /// </summary>
     /// <param name="played">Taken before the change; 4000 makes the swap and the lead mixed again cross the end of the ring.</param>
     /// <param name="taken">Taken between the mix and the lock; -1 takes all that the queue holds.</param>
+    /// <param name="lead">How far ahead the queue is kept: 12000 makes the swap cross the end of a longer ring.</param>
     [Theory]
     [InlineData(0, 0, 1000, 0)]
     [InlineData(0, Margin, 1000, 0)]
@@ -23,13 +24,15 @@ public sealed class SoundQueueTests : RunningHost
     [InlineData(SoundQueue.AheadFrames, 0, SoundQueue.AheadFrames, 0)]
     [InlineData(9000, 0, SoundQueue.AheadFrames, 0)]
     [InlineData(0, Margin + 1, Margin + 1, 1)]
-    public void The_device_hears_each_frame_once_and_a_change_from_its_frame(int played, int taken, int changedFrom, int late)
+    [InlineData(10000, 1200, 11200, 200, 12000)]
+    public void The_device_hears_each_frame_once_and_a_change_from_its_frame(
+        int played, int taken, int changedFrom, int late, int lead = SoundQueue.AheadFrames)
     {
         Host.Sound.HasSpeaker = true;
         short[] ramp = [.. Enumerable.Range(1, RampFrames).Select(i => (short)i)];
         var music = Live().Add(new SoundSource { Clip = new SoundClip("ramp", SoundMixer.SampleRate, ramp), Loops = true });
         var device = new Device();
-        var queue = new SoundQueue(Host.Sound, device, Margin);
+        var queue = new SoundQueue(Host.Sound, device, Margin, lead);
         (int swaps, long lateBy) = (0, 0);
         queue.SwappedLate += frames => (swaps, lateBy) = (swaps + 1, lateBy + frames);
         music.Play();
