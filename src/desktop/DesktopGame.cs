@@ -43,6 +43,7 @@ static class DesktopGame
             // When each clip is asked to play, on the monotonic clock that any other process here reads too.
             host.Sound.Started += name => Log.Info($"Sound {name} at {Stopwatch.GetTimestamp()}");
             loop.Tidied += (at, pause) => Log.Info($"Tidied at {at} in {pause.TotalMilliseconds:0} ms");
+            loop.SoundSwappedLate += frames => Log.Info($"Sound swapped late by {frames} frames");
         }
 
         Log.Info($"{App.ProductName} {App.Version}, drawing with {window.RendererName}.");

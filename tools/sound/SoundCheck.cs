@@ -132,6 +132,7 @@ static partial class SoundCheck
     {
         var plays = new List<(string Name, long Ticks)>();
         var tidyings = new List<double>();
+        int lateSwaps = 0;
         using var recording = new Recording(sink.Address, NullSink.Monitor);
         using var marker = new Marker(sink.Address);
         List<(string Name, long Ticks)> phases;
@@ -140,6 +141,11 @@ static partial class SoundCheck
             if (TidyLine().Match(line) is { Success: true } tidying)
             {
                 tidyings.Add(double.Parse(tidying.Groups[1].Value, CultureInfo.InvariantCulture));
+            }
+
+            if (line.Contains(LateSwapLine, StringComparison.Ordinal))
+            {
+                Interlocked.Increment(ref lateSwaps);
             }
         });
         try
@@ -158,7 +164,7 @@ static partial class SoundCheck
 
         lock (plays)
         {
-            return Analyse(recording, plays, marker.Marks, phases, [.. tidyings]);
+            return Analyse(recording, plays, marker.Marks, phases, [.. tidyings]) with { LateSwaps = Volatile.Read(ref lateSwaps) };
         }
     }
 
@@ -446,7 +452,7 @@ static partial class SoundCheck
     static void Print(TextWriter output, List<string[]> commands, List<List<Result>> results)
     {
         output.WriteLine(
-            $"{"Build",-40} {"Dropouts a minute",-18} {"Tidyings, longest",-22} {"Effect delay, median",-21} {"Worst",-7} {"Marks off by",-16}");
+            $"{"Build",-40} {"Dropouts a minute",-18} {"Tidyings, longest",-22} {"Late swaps",-11} {"Effect delay, median",-21} {"Worst",-7} {"Marks off by",-16}");
         for (int i = 0; i < commands.Count; i++)
         {
             var list = results[i];
@@ -456,8 +462,9 @@ static partial class SoundCheck
             string marks = Span(list.SelectMany(result => result.MarkErrors), "0.0");
             var pauses = list.SelectMany(result => result.Tidyings).ToList();
             string tidyings = Span(list.Select(result => (double)result.Tidyings.Count), "0") + (pauses.Count > 0 ? $", {pauses.Max():0} ms" : "");
+            string lateSwaps = Span(list.Select(result => (double)result.LateSwaps), "0");
             output.WriteLine(
-                $"{Describe(commands[i]),-40} {perMinute,-18} {tidyings,-22} {median + " ms",-21} {worst + " ms",-7} {marks + " ms",-16}");
+                $"{Describe(commands[i]),-40} {perMinute,-18} {tidyings,-22} {lateSwaps,-11} {median + " ms",-21} {worst + " ms",-7} {marks + " ms",-16}");
         }
 
         output.WriteLine();
@@ -466,6 +473,7 @@ static partial class SoundCheck
         output.WriteLine("Effect delay: from the moment that the game logs the play to its first sample at the sink, found by its first");
         output.WriteLine($"{Fingerprint.TotalMilliseconds:0} ms; the recording is placed in time by the earliest that its reads within a second allow.");
         output.WriteLine("Tidyings: how many times in a run the game logged that it tidied its memory at rest, the least and most; and its longest pause.");
+        output.WriteLine("Late swaps: how many changes of the sound the game logged as heard later than placed, over its whole run, the least and most.");
         output.WriteLine("Marks off by: how much later than the sound server said, marks played beside the game were found so; the least and most.");
     }
 
@@ -487,6 +495,9 @@ static partial class SoundCheck
     [GeneratedRegex(@"Sound (\S+) at (\d+)")]
     private static partial Regex PlayLine();
 
+    /// <summary>What the game logs when a change of its sound is heard later than it was placed, as the device took more meanwhile.</summary>
+    const string LateSwapLine = "Sound swapped late by ";
+
     [GeneratedRegex(@"Tidied at \d+ in (\d+) ms")]
     private static partial Regex TidyLine();
 
@@ -496,17 +507,23 @@ static partial class SoundCheck
         double Seconds, List<double> Dropouts, List<(string Phase, List<double> Dropouts)> ByPhase, List<double> Delays, int Effects,
         List<double> MarkErrors, int Marks, List<double> Tidyings)
     {
+        /// <summary>How many changes of the sound the game logged as heard late; builds that do not log them show none.</summary>
+        public int LateSwaps { get; init; }
+
         public double DropoutsPerMinute => Dropouts.Count / Seconds * 60;
 
         /// <summary>This game's, and then the next's.</summary>
         public Result Then(Result next) => new(
             Seconds + next.Seconds, [.. Dropouts, .. next.Dropouts], [.. ByPhase, .. next.ByPhase], [.. Delays, .. next.Delays],
-            Effects + next.Effects, [.. MarkErrors, .. next.MarkErrors], Marks + next.Marks, [.. Tidyings, .. next.Tidyings]);
+            Effects + next.Effects, [.. MarkErrors, .. next.MarkErrors], Marks + next.Marks, [.. Tidyings, .. next.Tidyings])
+        {
+            LateSwaps = LateSwaps + next.LateSwaps,
+        };
 
         public override string ToString() => string.Create(
             CultureInfo.InvariantCulture,
             $"{Dropouts.Count} dropouts in {Seconds:0} s ({string.Join("; ", ByPhase.Select(phase => $"{phase.Phase} {phase.Dropouts.Count}{Lengths(phase.Dropouts)}"))}); "
-            + $"{Tidyings.Count} tidyings{(Tidyings.Count == 0 ? "" : $", longest {Tidyings.Max():0} ms")}; "
+            + $"{Tidyings.Count} tidyings{(Tidyings.Count == 0 ? "" : $", longest {Tidyings.Max():0} ms")}; {LateSwaps} late swaps; "
             + $"{Delays.Count} of {Effects} effects found, delay {Spread(Delays)} ms; {MarkErrors.Count} of {Marks} marks, off by {Spread(MarkErrors)} ms");
 
         static string Lengths(List<double> dropouts) => dropouts.Count switch

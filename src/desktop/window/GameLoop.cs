@@ -10,12 +10,6 @@ sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDisposable
     const int MinimisedNapMilliseconds = 1000;
     const int StepsBetweenTidying = 10 * Clock.FramesPerSecond;
 
-    /// <summary>
-    /// The tidying takes 16 to 37 ms at rest. One that takes longer, as on a busy machine, is heard as silence for the rest, since
-    /// the device plays silence rather than wait for sound.
-    /// </summary>
-    static readonly TimeSpan LongestTidying = TimeSpan.FromMilliseconds(40);
-
     readonly WindowInput input = new(window, host.Input);
     readonly SceneRenderer scene = new(host, new Renderer());
     readonly Speaker speaker = new(host.Sound);
@@ -29,6 +23,13 @@ sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDisposable
 
     /// <summary>Raised after each tidying at rest, with when its pause began on the monotonic clock and how long it lasted.</summary>
     public event Action<long, TimeSpan>? Tidied;
+
+    /// <summary>Raised on the speaker's thread with how many frames late a change of the sound is heard.</summary>
+    public event Action<long>? SoundSwappedLate
+    {
+        add => speaker.SwappedLate += value;
+        remove => speaker.SwappedLate -= value;
+    }
 
     /// <summary>Fits the camera, so that the game builds its first screen at the window's real size, and then starts it.</summary>
     public void Run(Action startGame)
@@ -106,14 +107,9 @@ sealed unsafe class GameLoop(GameWindow window, GameHost host) : IDisposable
         {
             (hasTidiedInRest, tidiedInStep) = (true, Clock.Frame);
             scene.Renderer.DropUnshown();
-            long began = 0, ended = 0;
-            speaker.PlayThrough(LongestTidying, () =>
-            {
-                began = Stopwatch.GetTimestamp();
-                NativeHeap.Tidy();
-                ended = Stopwatch.GetTimestamp();
-            });
-            Tidied?.Invoke(began, Stopwatch.GetElapsedTime(began, ended));
+            long began = Stopwatch.GetTimestamp();
+            NativeHeap.Tidy();
+            Tidied?.Invoke(began, Stopwatch.GetElapsedTime(began));
         }
     }
 
