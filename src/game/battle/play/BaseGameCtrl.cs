@@ -11,9 +11,6 @@ public class BaseGameCtrl : BaseUI, IBattleGame
 
     public BattlePhase Phase { get; protected set; }
 
-    /// <summary>Each mode hides this with a method of its own.</summary>
-    public static BaseGameCtrl CreateGame() => throw new NotImplementedException("Battle Game Not Implemented!");
-
     public virtual void EnterGame()
     {
         var mode = PlayManager.instance.GetGameMode();

@@ -40,7 +40,7 @@ public sealed class BattleTileGame : BaseGameCtrl
 
     public bool IsEnableGame { get; private set; }
 
-    public static new BattleTileGame CreateGame() =>
+    public static BattleTileGame CreateGame() =>
         Create<BattleTileGame>(nameof(BattleTileGame)).Also(game => game.mNodeGame = MainScene.GetInstance().mMiniGameNode);
 
     public override void ResetGame()

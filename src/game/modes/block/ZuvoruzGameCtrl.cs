@@ -18,7 +18,7 @@ public sealed class ZuvoruzGameCtrl : BaseGameCtrl
     bool gameOver => Phase == BattlePhase.Over;
     IBattleGame[] Parts => [battleUI, gameAI];
 
-    public static new BaseGameCtrl CreateGame() => Create<ZuvoruzGameCtrl>("woodBattleGame");
+    public static BaseGameCtrl CreateGame() => Create<ZuvoruzGameCtrl>("woodBattleGame");
 
     public override void ResetGame()
     {

@@ -18,7 +18,7 @@ public sealed class LinkeGameCtrl : BaseGameCtrl
 
     static LinkePlayCtrl Play => LinkePlayCtrl.instance;
 
-    public static new BaseGameCtrl CreateGame() => Create<LinkeGameCtrl>("LinkBattleGame").Also(game => game.Init(LInkConst.MYSORCE));
+    public static BaseGameCtrl CreateGame() => Create<LinkeGameCtrl>("LinkBattleGame").Also(game => game.Init(LInkConst.MYSORCE));
 
     public void Init(int MyScore)
     {

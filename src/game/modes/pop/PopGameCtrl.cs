@@ -26,7 +26,7 @@ public sealed partial class PopGameCtrl : BaseGameCtrl
     IBattleGame[] Parts => [battleUI, playCtrl, robotLogic];
     Vector2 PlayerHead => battleUI.Player.Head.Node.WorldPosition;
 
-    public static new BaseGameCtrl CreateGame() => Create<PopGameCtrl>("PopBattleGame");
+    public static BaseGameCtrl CreateGame() => Create<PopGameCtrl>("PopBattleGame");
 
     public override void EnterGame()
     {
