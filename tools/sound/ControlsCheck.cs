@@ -63,7 +63,7 @@ static class ControlsCheck
         Footprint.BuildGame();
         List<string[]> commands = [Footprint.PlayBuild, .. builds.Select(SoundCheck.Command)];
         output.WriteLine(
-            $"Each build runs {runs} times, in turn, under Xvfb and openbox with a new home folder, into a PulseAudio null sink whose monitor is recorded.");
+            $"Each build runs {(runs == 1 ? "once" : $"{runs} times")}, in turn, under Xvfb and openbox with a new home folder, into a PulseAudio null sink whose monitor is recorded.");
         var results = commands.ConvertAll(_ => new List<string[]>());
         using var sink = NullSink.Open();
         for (int run = 1; run <= runs; run++)

@@ -76,7 +76,7 @@ static partial class SoundCheck
         Footprint.BuildGame();
         List<string[]> commands = [Footprint.PlayBuild, .. builds.Select(Command)];
         output.WriteLine(
-            $"Each build runs {runs} times, in turn, under Xvfb with a new home folder, into a PulseAudio null sink whose monitor is recorded"
+            $"Each build runs {(runs == 1 ? "once" : $"{runs} times")}, in turn, under Xvfb with a new home folder, into a PulseAudio null sink whose monitor is recorded"
             + (busy ? $", beside {Load.Workers} processes that keep half the cores busy." : "."));
         var results = commands.ConvertAll(_ => new List<Result>());
         using var sink = NullSink.Open();

@@ -64,7 +64,7 @@ sealed unsafe class Speaker : IDisposable, ISoundDevice
         // A device that takes long buffers at once needs a longer lead, or it would take more than the queue holds.
         int topUpFrames = (int)(TopUpEvery.TotalSeconds * SoundMixer.SampleRate);
         queue = new SoundQueue(source, this, marginFrames, (2 * marginFrames) + topUpFrames);
-        RaiseDeviceWatcher();
+        RaiseServerLink();
         source.Changed += Wake;
         feeder = new Thread(Feed) { Name = "Sound", IsBackground = true };
         feeder.Start();
@@ -124,30 +124,40 @@ sealed unsafe class Speaker : IDisposable, ISoundDevice
     void Wake() => wake.Set();
 
     /// <summary>
-    /// SDL's link to a PulseAudio server watches for new devices on a thread of the lowest priority, which wakes whenever the server
-    /// asks the device for sound and takes the lock that the device's thread needs to answer. On a busy machine it is then kept
-    /// waiting for the processor while it holds that lock, and the device waits with it. So it gets the priority that SDL gives
-    /// the device's thread. Elsewhere, or through another sound server, there is no such thread.
+    /// SDL's link to a PulseAudio server has two threads of its own beside the device's. "PulseMainloop", at an ordinary priority,
+    /// does all of the link's talk with the server: it reads each request for sound and wakes the device's thread, and writes out
+    /// to the server what that thread has only queued, holding the lock that the device's thread needs while it does. "PulseHotplug",
+    /// at the lowest priority, watches for new devices; it wakes whenever the server asks for sound and takes the same lock. On a
+    /// busy machine either may be kept waiting for the processor, and the device with it. So both get the priority that SDL gives
+    /// the device's thread. Elsewhere, or through another of SDL's sound links, there are no such threads.
     /// </summary>
-    static void RaiseDeviceWatcher()
+    static void RaiseServerLink()
     {
-        const string Watcher = "PulseHotplug";
+        const int Priority = (int)SDL_ThreadPriority.SDL_THREAD_PRIORITY_TIME_CRITICAL;
         const int OrdinaryScheduling = 0;
         if (!OperatingSystem.IsLinux())
         {
             return;
         }
 
-        foreach (string thread in Directory.Exists("/proc/self/task") ? Directory.EnumerateDirectories("/proc/self/task") : [])
+        string[] threads;
+        try
+        {
+            threads = Directory.GetDirectories("/proc/self/task");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return;
+        }
+
+        foreach (string thread in threads)
         {
             try
             {
-                if (File.ReadAllText(Path.Combine(thread, "comm")).TrimEnd() == Watcher
+                if (File.ReadAllText(Path.Combine(thread, "comm")).TrimEnd() is "PulseMainloop" or "PulseHotplug"
                     && long.TryParse(Path.GetFileName(thread), out long id))
                 {
-                    const int Priority = (int)SDL_ThreadPriority.SDL_THREAD_PRIORITY_TIME_CRITICAL;
                     _ = SDL_SetLinuxThreadPriorityAndPolicy(id, Priority, OrdinaryScheduling);
-                    return;
                 }
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
