@@ -40,7 +40,7 @@ static class Footprint
         BuildGame();
         List<string[]> commands = peer.Length > 0 ? [GameCommand, peer] : [GameCommand];
         output.WriteLine(
-            $"Each command runs {runs} times, in turn, on an empty {Screen.Width} x {Screen.Height} screen of its own under Xvfb, with a new home folder.");
+            $"Each command runs {(runs == 1 ? "once" : $"{runs} times")}, in turn, on an empty {Screen.Width} x {Screen.Height} screen of its own under Xvfb, with a new home folder.");
         var readings = commands.ConvertAll(_ => new List<Reading>());
         for (int run = 1; run <= runs; run++)
         {
