@@ -23,7 +23,6 @@ public static class Texts
     public const string Use = "TXT_NO_290018";
     public const string Save = "TXT_NO_290019";
     public const string Quit = "TXT_NO_290020";
-    public const string Skip = "TXT_NO_290021";
     public const string NoThanks = "TXT_NO_290022";
     public const string Watch = "TXT_NO_290023";
     public const string Double = "TXT_NO_290024";
