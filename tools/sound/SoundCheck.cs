@@ -52,6 +52,13 @@ static partial class SoundCheck
     static readonly TimeSpan LookAfter = TimeSpan.FromMilliseconds(400);
     static readonly TimeSpan Fingerprint = TimeSpan.FromMilliseconds(30);
     const double Likeness = 0.6;
+    const double NearlyAsLike = 0.05;
+
+    /// <summary>
+    /// Plays of one effect closer together than this are not looked for: each copy is heard within the other's reach, and either
+    /// may be found for both.
+    /// </summary>
+    static readonly TimeSpan Apart = TimeSpan.FromMilliseconds(50);
 
     /// <param name="builds">Other builds of the game to measure in turn: a program, or an assembly that the runtime runs.</param>
     /// <param name="busy">Whether half the cores are kept busy beside each run.</param>
@@ -335,10 +342,12 @@ static partial class SoundCheck
             .ToList();
 
         var effects = plays.Where(play => play.Name != Music).ToList();
+        long apart = (long)(Apart.TotalSeconds * Stopwatch.Frequency);
         var delays = effects.Select((play, i) =>
         {
+            bool isClose = effects.Exists(other => other.Name == play.Name && other != play && Math.Abs(other.Ticks - play.Ticks) < apart);
             long next = effects.Skip(i + 1).FirstOrDefault(later => later.Name == play.Name).Ticks;
-            return Find(recording, left, play.Name, play.Ticks, next == 0 ? long.MaxValue : next);
+            return isClose ? null : Find(recording, left, play.Name, play.Ticks, next == 0 ? long.MaxValue : next);
         }).OfType<double>().ToList();
         var errors = marks.Select(mark => MarkError(recording, marked, mark)).OfType<double>().ToList();
         return new Result(Math.Max(0, last - first) / (double)SoundMixer.SampleRate, [.. dropouts.Select(dropout => dropout.Ms)], byPhase, delays, effects.Count, errors, marks.Count, tidyings);
@@ -378,26 +387,45 @@ static partial class SoundCheck
 
     /// <summary>
     /// The time from an effect's play to its first sample in the recording, in ms; null where it is not found. It is looked for
-    /// no later than the next play of the same effect, which would match as well.
+    /// no later than the next play of the same effect, which would match as well. Some effects are tones, whose start matches
+    /// their own sound some periods on nearly as well, and over the music a later place may match a little better: so the
+    /// earliest place that matches nearly as well as the best is taken, at its top.
     /// </summary>
     static double? Find(Recording recording, float[] left, string name, long playTicks, long nextPlayTicks)
     {
         var (print, onset) = FingerprintOf(name);
         int from = Math.Max(0, recording.FrameAt(playTicks) - Recording.Frames(LookBefore) + onset);
         int to = Math.Min(left.Length - print.Length, recording.FrameAt(Math.Min(playTicks + LookAfter.Ticks * Stopwatch.Frequency / TimeSpan.TicksPerSecond, nextPlayTicks)) + onset);
+        return Match(left, print, from, to) is int found
+            ? (recording.TicksOf(found - onset) - playTicks) * 1000.0 / Stopwatch.Frequency
+            : null;
+    }
+
+    /// <summary>Where a print starts to be heard from one frame up to another, at the earliest that matches nearly as well as the best.</summary>
+    static int? Match(float[] left, float[] print, int from, int to)
+    {
         double printNorm = Math.Sqrt(Dot(print, print));
-        (double Score, int At) best = (0, -1);
+        double[] scores = new double[Math.Max(0, to - from)];
         for (int at = from; at < to; at++)
         {
             var window = left.AsSpan(at, print.Length);
             double norm = Math.Sqrt(Dot(window, window));
-            double score = norm > 0 ? Dot(window, print) / (norm * printNorm) : 0;
-            best = score > best.Score ? (score, at) : best;
+            scores[at - from] = norm > 0 ? Dot(window, print) / (norm * printNorm) : 0;
         }
 
-        return best.Score >= Likeness
-            ? (recording.TicksOf(best.At - onset) - playTicks) * 1000.0 / Stopwatch.Frequency
-            : null;
+        double best = scores.DefaultIfEmpty(0).Max();
+        if (best < Likeness)
+        {
+            return null;
+        }
+
+        int found = Array.FindIndex(scores, score => score >= best - NearlyAsLike);
+        while (found + 1 < scores.Length && scores[found + 1] > scores[found])
+        {
+            found++;
+        }
+
+        return from + found;
     }
 
     static readonly Dictionary<string, (float[] Print, int Onset)> Fingerprints = [];
@@ -471,7 +499,8 @@ static partial class SoundCheck
         output.WriteLine(
             $"A dropout: {ShortestDropout.TotalMilliseconds:0} ms or more of exact silence in both channels, from {Settle.TotalSeconds:0} s after each game's music starts to its end.");
         output.WriteLine("Effect delay: from the moment that the game logs the play to its first sample at the sink, found by its first");
-        output.WriteLine($"{Fingerprint.TotalMilliseconds:0} ms; the recording is placed in time by the earliest that its reads within a second allow.");
+        output.WriteLine($"{Fingerprint.TotalMilliseconds:0} ms, where it first matches nearly as well as it does best; plays of one effect less than {Apart.TotalMilliseconds:0} ms apart are");
+        output.WriteLine("not looked for. The recording is placed in time by the earliest that its reads within a second allow.");
         output.WriteLine("Tidyings: how many times in a run the game logged that it tidied its memory at rest, the least and most; and its longest pause.");
         output.WriteLine("Late swaps: how many changes of the sound the game logged as heard later than placed, over its whole run, the least and most.");
         output.WriteLine("Marks off by: how much later than the sound server said, marks played beside the game were found so; the least and most.");
