@@ -55,8 +55,8 @@ static partial class SoundCheck
     const double NearlyAsLike = 0.05;
 
     /// <summary>
-    /// Plays of one effect closer together than this are not looked for: each copy is heard within the other's reach, and either
-    /// may be found for both.
+    /// Plays of one effect closer together than this are not looked for: the earlier copy sounds within the later play's reach,
+    /// where it comes first, and the later play ends the earlier one's reach, perhaps before its own copy sounds.
     /// </summary>
     static readonly TimeSpan Apart = TimeSpan.FromMilliseconds(50);
 
@@ -345,7 +345,7 @@ static partial class SoundCheck
         long apart = (long)(Apart.TotalSeconds * Stopwatch.Frequency);
         var delays = effects.Select((play, i) =>
         {
-            bool isClose = effects.Exists(other => other.Name == play.Name && other != play && Math.Abs(other.Ticks - play.Ticks) < apart);
+            bool isClose = effects.Count(other => other.Name == play.Name && Math.Abs(other.Ticks - play.Ticks) < apart) > 1;
             long next = effects.Skip(i + 1).FirstOrDefault(later => later.Name == play.Name).Ticks;
             return isClose ? null : Find(recording, left, play.Name, play.Ticks, next == 0 ? long.MaxValue : next);
         }).OfType<double>().ToList();
@@ -401,7 +401,10 @@ static partial class SoundCheck
             : null;
     }
 
-    /// <summary>Where a print starts to be heard from one frame up to another, at the earliest that matches nearly as well as the best.</summary>
+    /// <summary>
+    /// Where a print starts to be heard from one frame up to another, at the earliest that matches nearly as well as the best; null
+    /// where none matches well enough.
+    /// </summary>
     static int? Match(float[] left, float[] print, int from, int to)
     {
         double printNorm = Math.Sqrt(Dot(print, print));
