@@ -43,4 +43,33 @@ public sealed class SoundCheckTest
 
         Assert.Equal([(1000, 3.0), (5000, 10.0), (47_800, 200 * 1000.0 / SoundMixer.SampleRate)], SoundCheck.Dropouts(frame => silent[frame], 0, silent.Length - 1));
     }
+
+    /// <summary>
+    /// A tone matches its own start nearly as well a period or two early, where only a ms or two of it lies before its sound, and
+    /// again 45 to 75 ms on: the earliest near match was 3 ms early alone, and the best match was 32 ms late with its start under a
+    /// little noise. It is found at its start alone, under noise, and with its start under noise.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(0.3, 0, 0)]
+    [InlineData(0, 30, 0.3)]
+    public void A_tone_is_found_where_it_starts(double noise, int maskedMs, double mask)
+    {
+        const string Tone = "eff_battle_Dead";
+        var (print, onset) = SoundCheck.FingerprintOf(Tone);
+        float[] wave = SoundCheck.WaveOf(Tone);
+        int start = (SoundMixer.SampleRate / 10) + onset, masked = maskedMs * SoundMixer.SampleRate / 1000;
+        float[] left = new float[start + wave.Length];
+        wave.AsSpan(onset).CopyTo(left.AsSpan(start));
+        float loudest = wave.Max(MathF.Abs);
+        var random = new Random(5);
+        for (int i = 0; i < left.Length; i++)
+        {
+            double level = i >= start && i < start + masked ? mask : noise;
+            left[i] += (float)(level * loudest * ((2 * random.NextDouble()) - 1));
+        }
+
+        int? found = SoundCheck.Match(left, print, start - Recording.Frames(TimeSpan.FromMilliseconds(5)), start + Recording.Frames(TimeSpan.FromMilliseconds(400)));
+        Assert.InRange((found - start) * 1000.0 / SoundMixer.SampleRate ?? double.NaN, -0.7, 0.7);
+    }
 }
