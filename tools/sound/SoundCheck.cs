@@ -55,6 +55,12 @@ static partial class SoundCheck
     const double NearlyAsLike = 0.05;
 
     /// <summary>
+    /// A tone matches its own start nearly as well a period or two before it: its start is taken as the best match within this
+    /// after the first place that matches nearly as well as the best.
+    /// </summary>
+    static readonly TimeSpan ToneReach = TimeSpan.FromMilliseconds(5);
+
+    /// <summary>
     /// Plays of one effect closer together than this are not looked for: the earlier copy sounds within the later play's reach,
     /// where it comes first, and the later play ends the earlier one's reach, perhaps before its own copy sounds. It holds for
     /// delays of up to this less <see cref="LookBefore"/>, well beyond the 60 ms that an effect may take.
@@ -389,8 +395,8 @@ static partial class SoundCheck
     /// <summary>
     /// The time from an effect's play to its first sample in the recording, in ms; null where it is not found. It is looked for
     /// no later than the next play of the same effect, which would match as well. Some effects are tones, whose start matches
-    /// their own sound some periods on nearly as well, and over the music a later place may match a little better: so it is
-    /// taken near the earliest place that matches nearly as well as the best.
+    /// their own sound nearly as well at many periods on, and over the music a later place may match a little better: so it is
+    /// taken at the best match a few ms on from the earliest place that matches nearly as well as the best.
     /// </summary>
     static double? Find(Recording recording, float[] left, string name, long playTicks, long nextPlayTicks)
     {
@@ -403,8 +409,8 @@ static partial class SoundCheck
     }
 
     /// <summary>
-    /// Where a print starts to be heard from one frame up to another: the best match within a few ms of the earliest that matches
-    /// nearly as well as the best anywhere; null where none matches well enough.
+    /// Where a print starts to be heard from one frame up to another: the best match within a few ms after the earliest that
+    /// matches nearly as well as the best anywhere; null where none matches well enough.
     /// </summary>
     internal static int? Match(float[] left, float[] print, int from, int to)
     {
@@ -423,10 +429,10 @@ static partial class SoundCheck
             return null;
         }
 
-        // A tone matches itself nearly as well a period or two early, where only the first ms or two of the print lies before
-        // its sound; so the best place a little on from the first near match is its start.
+        // A tone matches itself nearly as well a period or two early, where only the print's first period or two lie before its
+        // sound; so the best place a little on from the first near match is its start.
         int first = Array.FindIndex(scores, score => score >= best - NearlyAsLike), found = first;
-        for (int at = first + 1; at < Math.Min(scores.Length, first + Recording.Frames(LookBefore)); at++)
+        for (int at = first + 1; at < Math.Min(scores.Length, first + Recording.Frames(ToneReach)); at++)
         {
             found = scores[at] > scores[found] ? at : found;
         }
@@ -505,7 +511,7 @@ static partial class SoundCheck
         output.WriteLine(
             $"A dropout: {ShortestDropout.TotalMilliseconds:0} ms or more of exact silence in both channels, from {Settle.TotalSeconds:0} s after each game's music starts to its end.");
         output.WriteLine("Effect delay: from the moment that the game logs the play to its first sample at the sink, found by its first");
-        output.WriteLine($"{Fingerprint.TotalMilliseconds:0} ms, at its best match within {LookBefore.TotalMilliseconds:0} ms of where it first matches nearly as well as anywhere; plays of one effect");
+        output.WriteLine($"{Fingerprint.TotalMilliseconds:0} ms, at its best match within {ToneReach.TotalMilliseconds:0} ms after where it first matches nearly as well as anywhere; plays of one effect");
         output.WriteLine($"less than {Apart.TotalMilliseconds:0} ms apart are not looked for. The recording is placed in time by the earliest that its reads within a second allow.");
         output.WriteLine("Tidyings: how many times in a run the game logged that it tidied its memory at rest, the least and most; and its longest pause.");
         output.WriteLine("Late swaps: how many changes of the sound the game logged as heard later than placed, over its whole run, the least and most.");

@@ -45,9 +45,10 @@ public sealed class SoundCheckTest
     }
 
     /// <summary>
-    /// A tone matches its own start nearly as well a period or two early, where only a ms or two of it lies before its sound, and
-    /// again 45 to 75 ms on: the earliest near match was 3 ms early alone, and the best match was 32 ms late with its start under a
-    /// little noise. It is found at its start alone, under noise, and with its start under noise.
+    /// A tone matches its own start nearly as well a period or two early, where only its first period or two lie before its sound,
+    /// and at every period on for some 60 ms: the earliest near match was 3 ms early alone, and the best match was 32 ms late with
+    /// its first 30 ms under noise at 0.3 of its level. It is found at its start alone, under noise, and with its start so covered
+    /// (at 0.4 the start no longer matches nearly as well as the best, and it is found 24 to 27 ms late).
     /// </summary>
     [Theory]
     [InlineData(0, 0, 0)]
@@ -59,8 +60,8 @@ public sealed class SoundCheckTest
         var (print, onset) = SoundCheck.FingerprintOf(Tone);
         float[] wave = SoundCheck.WaveOf(Tone);
         int start = (SoundMixer.SampleRate / 10) + onset, masked = maskedMs * SoundMixer.SampleRate / 1000;
-        float[] left = new float[start + wave.Length];
-        wave.AsSpan(onset).CopyTo(left.AsSpan(start));
+        float[] left = new float[start - onset + wave.Length];
+        wave.CopyTo(left.AsSpan(start - onset));
         float loudest = wave.Max(MathF.Abs);
         var random = new Random(5);
         for (int i = 0; i < left.Length; i++)
